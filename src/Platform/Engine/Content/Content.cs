@@ -1,0 +1,74 @@
+namespace Zorvane.Engine;
+
+/// <summary>Loads assets and templates by their path under <c>content/</c>, each once per boot.</summary>
+public static class Content
+{
+    private static readonly Dictionary<string, ContentNode> s_Documents = [];
+
+    internal static Dictionary<string, EngineObject> Loaded { get; } = [];
+
+    /// <summary>The path of every JSON file, in ordinal order.</summary>
+    public static IEnumerable<string> Paths =>
+        Host
+            .Current.Content.Files.Where(file => file.EndsWith(ContentPath.EXTENSION, StringComparison.Ordinal))
+            .Select(ContentPath.Normalize);
+
+    public static bool Exists(string path) =>
+        Host.Current.Content.Read(ContentPath.Normalize(path) + ContentPath.EXTENSION) != null;
+
+    /// <summary>A data asset, or a template as a <see cref="SceneObject"/> to copy.</summary>
+    /// <exception cref="ContentException">The file, or one that it names, is missing or broken.</exception>
+    public static T Load<T>(string path)
+        where T : EngineObject =>
+        Loaded.GetValueOrDefault(path) as T ?? ContentReader.Run(reader => (T)reader.Load(path, typeof(T)));
+
+    /// <summary>Any authored value from a text in the content form. Its references can name objects of the loaded scene.</summary>
+    public static T Parse<T>(string json) =>
+        ContentReader.Run(reader =>
+            reader.Within(new ObjectScope(Scenes.Roots, null), () => reader.Read<T>(ContentParser.Parse(json)))
+        );
+
+    /// <summary>A file that is not JSON, such as a font; the path includes the extension.</summary>
+    public static byte[] ReadBytes(string file) =>
+        Host.Current.Content.Read(ContentPath.Checked(file))
+        ?? throw new ContentException(
+            $"There is no file '{file}' in content/.{Suggestion.For(file, Host.Current.Content.Files)}"
+        );
+
+    public static bool IsScene(string path) =>
+        Document(path).Find(HierarchyBuilder.OBJECTS) != null && Document(path).Find(ContentReader.TYPE) == null;
+
+    /// <summary>Reads a scene, a template or an asset only to find its mistakes.</summary>
+    public static void Check(string path)
+    {
+        if (IsScene(path))
+            BuildScene(path);
+        else
+            Load<EngineObject>(path);
+    }
+
+    internal static void Reset()
+    {
+        s_Documents.Clear();
+        Loaded.Clear();
+    }
+
+    internal static ContentNode Document(string path)
+    {
+        string file = ContentPath.Normalize(path) + ContentPath.EXTENSION;
+        if (!s_Documents.TryGetValue(file, out ContentNode? document))
+            s_Documents[file] = document = ContentParser.Parse(ReadBytes(file), $"content/{file}");
+        return document;
+    }
+
+    internal static IReadOnlyList<SceneObject> BuildScene(string path) =>
+        ContentReader.Run(reader => new HierarchyBuilder(reader).BuildScene(Document(path)));
+
+    internal static IReadOnlyList<SceneObject> BuildObjects(string json)
+    {
+        ContentNode node = ContentParser.Parse(json);
+        return ContentReader.Run(reader =>
+            new HierarchyBuilder(reader).Build(node.Kind == NodeKind.List ? node.AsList() : [node], Scenes.Roots)
+        );
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zorvane.Engine;
+
+public interface IBeforeSave
+{
+    void OnBeforeSave();
+}

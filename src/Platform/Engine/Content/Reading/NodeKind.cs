@@ -1,0 +1,11 @@
+namespace Zorvane.Engine;
+
+public enum NodeKind
+{
+    Null,
+    Flag,
+    Number,
+    Text,
+    List,
+    Object,
+}

@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Zorvane.Engine;
+
+/// <summary>One field that content sets. An auto-property is reached through its backing field, so no setter runs.</summary>
+public sealed class AuthoredField
+{
+    private readonly FieldInfo m_Field;
+    private bool? m_AllowsNull;
+
+    internal AuthoredField(MemberInfo member, FieldInfo field)
+    {
+        m_Field = field;
+        Member = member;
+        Key = KeyOf(member.Name);
+        FormerKeys = [.. member.GetCustomAttributes<FormerNameAttribute>().Select(former => KeyOf(former.Name))];
+    }
+
+    public string Key { get; }
+
+    public Type Type => m_Field.FieldType;
+
+    /// <summary>The field or property as declared, with its attributes.</summary>
+    public MemberInfo Member { get; }
+
+    internal string[] FormerKeys { get; }
+
+    /// <summary>Content may write null only where the declaration says that the code expects it.</summary>
+    internal bool AllowsNull =>
+        m_AllowsNull ??= new NullabilityInfoContext().Create(m_Field).ReadState != NullabilityState.NotNull;
+
+    public object? Get(object owner) => m_Field.GetValue(owner);
+
+    public void Set(object owner, object? value) => m_Field.SetValue(owner, value);
+
+    private static string KeyOf(string name) =>
+        System.Text.Json.JsonNamingPolicy.CamelCase.ConvertName(
+            name.StartsWith("m_", StringComparison.Ordinal) ? name[2..] : name
+        );
+}

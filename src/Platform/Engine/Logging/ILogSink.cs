@@ -1,0 +1,6 @@
+namespace Zorvane.Engine;
+
+public interface ILogSink
+{
+    void Write(LogLine line);
+}
