@@ -1,0 +1,134 @@
+namespace Zorvane.Tests.EngineTests;
+
+public sealed class ContentTests : IDisposable
+{
+    private const string CHEST = """
+        {
+          "components": [{
+            "$type": "Chest", "coins": 7, "clock": "Real", "paint": "#ff800040", "mask": ["UI", 1], "lid": "@Lid",
+            "spawns": "chest", "table": "table", "slots": { "top": [0, 1, 0] },
+            "loot": [5, "$Key:gate", null, { "$type": "OldKey", "door": "tower" }], // a comment
+          }],
+          "children": [{ "name": "Hinge", "rotation": [10, 20, 30], "children": [{ "name": "Lid" }] }]
+        }
+        """;
+
+    private readonly TestWorld m_World = new TestWorld()
+        .With("chest", CHEST)
+        .With("table", """{ "$type": "LootTable", "luck": 2, "fallback": "table" }""");
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void Short_forms_former_names_and_rings_of_references_load()
+    {
+        Chest chest = m_World.Spawn<Chest>("""{ "template": "chest" }""");
+
+        Assert.Equal(
+            (7, TimeMode.Real, "#ff800040", 0b100010),
+            (chest.Gold, chest.Clock, $"{chest.Paint}", chest.Mask.Bits)
+        );
+        Assert.Equal(
+            ["5", "gate", null, "tower"],
+            chest.Loot.Select(loot => loot is Coins coins ? $"{coins.Count}" : (loot as LootKey)?.Door)
+        );
+        Assert.Same(chest.Table, chest.Table!.Fallback);
+        Assert.False(chest.Spawns!.IsActive);
+    }
+
+    [Fact]
+    public void Each_use_of_a_template_finds_its_own_parts_and_takes_its_own_overrides()
+    {
+        m_World.Spawn(
+            """
+            [{ "name": "A", "template": "chest", "components": [{ "$type": "Chest", "gold": 1, "twin": "@B" }] },
+             { "name": "B", "template": "chest", "children": [{ "name": "@Lid", "position": [0, 2, 0] }] }]
+            """
+        );
+        (Chest a, Chest b) = (m_World.Find<Chest>("A"), m_World.Find<Chest>("B"));
+
+        Assert.Equal((1, 7, TimeMode.Real), (a.Gold, b.Gold, a.Clock));
+        Assert.Same(b, a.Twin);
+        Assert.Equal(("A/Hinge/Lid", 0f, 2f), (a.Lid!.SceneObject.Path, a.Lid.LocalPosition.Y, b.Lid!.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void A_copy_refers_to_its_own_children_shares_assets_and_shares_no_values()
+    {
+        Chest original = Content.Load<Chest>("chest");
+        Chest copy = original.SceneObject.Copy(new Vector3(4, 0, 0), Quaternion.Identity).Get<Chest>()!;
+
+        Assert.True(copy.IsActiveAndEnabled);
+        Assert.True(copy.Lid!.IsAtOrBelow(copy.Transform));
+        Assert.Same(original.Table, copy.Table);
+        Assert.NotSame(original.Loot[0], copy.Loot[0]);
+        Assert.NotSame(original.Slots, copy.Slots);
+    }
+
+    [Fact]
+    public void A_scene_and_an_asset_come_back_from_their_saved_text_unchanged()
+    {
+        m_World.Spawn(
+            """[{ "name": "A", "template": "chest", "components": [{ "$type": "Chest", "twin": "@Row 2" }] }, { "name": "Row", "template": "chest", "repeat": { "count": 2, "step": [1, 0, 0] } }]"""
+        );
+        string saved = ContentWriter.SceneToJson();
+        m_World
+            .With("saved", saved)
+            .With("saved-table", ContentWriter.ToJson(Content.Load<LootTable>("table")))
+            .LoadScene("saved");
+
+        Assert.Equal(saved, ContentWriter.SceneToJson());
+        Assert.Equal(1f, m_World.Find<Chest>("A").Twin!.Transform.Position.X);
+        LootTable table = Content.Load<LootTable>("saved-table");
+        Assert.Equal((2f, 1), (table.Luck, table.Saves));
+    }
+
+    [Theory]
+    [InlineData("""{ "name": }""", "1:11: This is not valid JSON")]
+    [InlineData("""{ "name": "a", "name": "b" }""", "1:16: 'name' is written twice")]
+    [InlineData(
+        """{ "components": [{ "$type": "Chets" }] }""",
+        "1:29: There is no Component called 'Chets'. Did you mean 'Chest'?"
+    )]
+    [InlineData(
+        """{ "components": [{ "$type": "System.Diagnostics.Process" }] }""",
+        "1:29: There is no Component called"
+    )]
+    [InlineData(
+        "{ \"components\": [{ \"$type\": \"Chest\",\n  \"glod\": 1 }] }",
+        "2:11: Chest has no field 'glod'. Did you mean 'gold'?"
+    )]
+    [InlineData(
+        """{ "components": [{ "$type": "Chest", "gold": "many" }] }""",
+        "1:46: Expected a whole number for 'gold'"
+    )]
+    [InlineData("""{ "components": [{ "$type": "Chest", "loot": null }] }""", "1:46: Expected a value for 'loot'")]
+    [InlineData(
+        """{ "components": [{ "$type": "Chest", "clock": "Rael" }] }""",
+        "1:47: 'Rael' is no TimeMode. Did you mean 'Real'?"
+    )]
+    [InlineData(
+        """{ "name": "Box", "components": [{ "$type": "Chest", "lid": "@Bx" }] }""",
+        "1:60: There is no object 'Bx'. Did you mean 'Box'?"
+    )]
+    [InlineData(
+        """{ "components": [{ "$type": "Chest", "table": "tabel" }] }""",
+        "1:47: There is no file 'tabel.json' in content/. Did you mean 'table.json'?"
+    )]
+    [InlineData(
+        """{ "components": [{ "$type": "Chest", "table": { "luck": -1 } }] }""",
+        "1:47: Luck cannot be negative."
+    )]
+    [InlineData("""{ "children": [{ "template": "bad" }] }""", "1:30: The template 'bad' includes itself.")]
+    [InlineData("""{ "template": "../global" }""", "1:15: '../global' is not a path inside content/")]
+    [InlineData("""{ "$base": "bad" }""", "1:12: 'bad' is based on itself.")]
+    public void A_mistake_names_its_file_its_place_and_the_nearest_valid_name(string json, string expected)
+    {
+        m_World.With("bad", json);
+        Assert.StartsWith(
+            $"content/bad.json:{expected}",
+            Assert.Throws<ContentException>(() => Content.Check("bad")).Message
+        );
+        Assert.Throws<ContentException>(() => Content.Check("bad"));
+    }
+}

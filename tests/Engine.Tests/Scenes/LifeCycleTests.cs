@@ -1,0 +1,145 @@
+namespace Zorvane.Tests.EngineTests;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private readonly TestWorld m_World = new() { FrameTime = 0.02 };
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void All_creations_precede_any_enable_and_every_step_goes_by_priority()
+    {
+        m_World.Spawn("""[{ "name": "B", "components": ["Probe"] }, { "name": "A", "components": ["EarlyProbe"] }]""");
+        Assert.Equal("A create, B create, A enable, B enable", Probe.TakeJournal());
+        m_World.Step();
+        Assert.Equal("A start, B start, A fixed, B fixed, A update, B update, A late, B late", Probe.TakeJournal());
+    }
+
+    [Fact]
+    public void A_frame_runs_its_steps_in_order_and_destroys_last()
+    {
+        Probe probe = m_World.Spawn<Probe>("""{ "name": "A", "components": ["Probe"] }""");
+        foreach (FrameStep step in new[] { FrameStep.Input, FrameStep.Animation, FrameStep.Drawing })
+            EngineLoop.Subscribe(step, () => Probe.Journal.Add($"{step}"));
+        TaskQueue.Defer(() => Probe.Journal.Add("queue"));
+        probe.StartRoutine(AtEndOfFrame());
+        probe.WhenUpdated = probe.SceneObject.Destroy;
+        Probe.Journal.Clear();
+
+        m_World.Step();
+
+        Assert.Equal(
+            "Input, A start, A fixed, A update, queue, Animation, A late, Drawing, routine, A disable, A destroy",
+            Probe.TakeJournal()
+        );
+        Assert.False(probe.Exists());
+
+        static IEnumerator<RoutineWait> AtEndOfFrame()
+        {
+            yield return RoutineWait.EndOfFrame;
+            Probe.Journal.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void An_object_that_is_switched_off_and_on_in_its_own_update_runs_each_step_once()
+    {
+        Probe probe = m_World.Spawn<Probe>(
+            """{ "name": "Top", "children": [{ "name": "A", "components": ["Probe"] }] }"""
+        );
+        m_World.Step();
+        probe.WhenUpdated = () =>
+        {
+            m_World.Find("Top").SetActive(false);
+            m_World.Find("Top").SetActive(true);
+        };
+        Probe.Journal.Clear();
+
+        m_World.Step();
+
+        Assert.Equal("A fixed, A update, A disable, A enable, A late", Probe.TakeJournal());
+    }
+
+    [Fact]
+    public void A_failing_callback_is_logged_with_its_component_and_the_others_still_run()
+    {
+        Probe failing = m_World.Spawn<Probe>(
+            """[{ "name": "A", "components": ["Probe"] }, { "name": "B", "components": ["Probe"] }]"""
+        );
+        failing.WhenUpdated = () => throw new InvalidOperationException("boom");
+        m_World.Step();
+        Assert.Same(failing, m_World.Log.Take("boom").Context);
+        Assert.Contains("B update", Probe.Journal);
+    }
+
+    [Fact]
+    public void Loading_a_scene_spares_kept_objects_and_a_broken_scene_changes_nothing()
+    {
+        m_World
+            .With("next", """{ "objects": [{ "name": "New" }] }""")
+            .With("broken", """{ "objects": [{ "name": "Half" }, { "nme": 1 }] }""");
+        SceneObject old = m_World.Spawn("""{ "name": "Old" }""");
+        SceneObject kept = m_World.Spawn("""{ "name": "Kept" }""");
+        kept.KeepAcrossScenes();
+
+        Scenes.Load("broken");
+        m_World.Step();
+        m_World.Log.Take("Did you mean 'name'?");
+        Assert.True(old.Exists());
+        Assert.Null(Scenes.Find("Half"));
+
+        Scenes.Load("next");
+        m_World.Step();
+        Assert.Equal((false, true, true), (old.Exists(), kept.Exists(), Scenes.Find("New").Exists()));
+    }
+
+    [Fact]
+    public void A_wait_resumes_once_in_the_next_frame_and_wakes_its_whole_chain_there()
+    {
+        List<int> frames = [];
+        Probe probe = m_World.Spawn<Probe>("""{ "components": ["Probe"] }""");
+        probe.WhenUpdated = () =>
+        {
+            probe.WhenUpdated = null;
+            Outer().Forget();
+        };
+
+        m_World.Step(5);
+
+        Assert.Equal([2, 3, 3], frames);
+
+        async Task Outer()
+        {
+            await Inner();
+            frames.Add(FrameClock.Frame);
+        }
+
+        async Task Inner()
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                await TaskQueue.NextFrame();
+                frames.Add(FrameClock.Frame);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_time_scale_slows_game_time_and_fixed_steps_but_not_real_time()
+    {
+        m_World.Spawn("""{ "name": "A", "components": ["Probe"] }""");
+        FrameClock.TimeScale = 0.5f;
+        m_World.Run(1);
+        Assert.Equal(0.5, FrameClock.Time, 4);
+        Assert.Equal(1, FrameClock.RealTime, 4);
+        Assert.Equal(25, Probe.Journal.Count(line => line == "A fixed"));
+    }
+
+    [Fact]
+    public void A_quiet_frame_allocates_nothing()
+    {
+        TaskQueue.Delay(100f, TimeMode.Game).Forget();
+        m_World.Step(10);
+        Assert.Equal(0, m_World.AllocatedOver(100));
+    }
+}
