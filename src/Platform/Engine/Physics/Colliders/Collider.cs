@@ -1,0 +1,120 @@
+namespace Zorvane.Engine;
+
+/// <summary>A shape that follows its object's transform. Queries find it and, unless it is a trigger, it stops movers.</summary>
+[Repeatable]
+public abstract class Collider : Component
+{
+    [Authored]
+    private Vector3 m_Center;
+
+    [Authored]
+    private bool m_IsTrigger;
+
+    [Authored]
+    private bool m_IsStatic = true;
+
+    private ColliderProxy? m_Proxy;
+    private List<Collider>? m_Ignored;
+
+    /// <summary>The shape's centre in the object's own frame.</summary>
+    public Vector3 Center
+    {
+        get => m_Center;
+        set => Resize(ref m_Center, value);
+    }
+
+    /// <summary>A trigger stops nothing, and reports the movers that enter it to the contact listeners.</summary>
+    public bool IsTrigger
+    {
+        get => m_IsTrigger;
+        set => ChangeRole(ref m_IsTrigger, value);
+    }
+
+    /// <summary>
+    /// Whether the navigation mesh is built around this collider. It turns itself off when the collider moves after
+    /// that, so a swinging gate costs one rebuild and not one a frame.
+    /// </summary>
+    public bool IsStatic
+    {
+        get => m_IsStatic;
+        set => ChangeRole(ref m_IsStatic, value);
+    }
+
+    /// <summary>The shape in world space, as it stands now.</summary>
+    public RoundedBox Shape => Place(Transform.PointToWorld(m_Center), Vector3.Abs(Transform.WorldScale));
+
+    internal bool IsScenery => m_IsStatic && !m_IsTrigger && SceneObject.GetInParents<CapsuleMover>() is null;
+    internal bool IsInNavigationMesh { get; set; }
+
+    public bool Ignores(Collider other) => m_Ignored is not null && m_Ignored.Contains(other);
+
+    internal bool Matches(LayerMask layers, TriggerRule triggers) =>
+        (!m_IsTrigger || triggers == TriggerRule.Include) && layers.Contains(SceneObject.Layer);
+
+    internal void SetIgnored(Collider other, bool isIgnored)
+    {
+        m_Ignored?.RemoveAll(collider => collider == other || collider.IsDestroyed);
+        if (isIgnored)
+            (m_Ignored ??= []).Add(other);
+    }
+
+    protected abstract RoundedBox Place(Vector3 center, Vector3 scale);
+
+    protected void Resize<T>(ref T measure, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(measure, value))
+            return;
+
+        measure = value;
+        MarkStale();
+    }
+
+    protected override void OnEnable()
+    {
+        m_Proxy = new ColliderProxy(this);
+        Physics.Tree.Add(m_Proxy);
+        Transform.EventMoved += MarkStale;
+        TakeRole();
+    }
+
+    protected override void OnDisable()
+    {
+        DropRole();
+        Transform.EventMoved -= MarkStale;
+        Physics.Tree.Remove(m_Proxy!);
+        m_Proxy = null;
+    }
+
+    private void MarkStale()
+    {
+        if (m_Proxy is { IsStale: false })
+            Physics.Tree.Add(m_Proxy);
+    }
+
+    private void ChangeRole(ref bool flag, bool value)
+    {
+        bool isLive = m_Proxy is not null && flag != value;
+        if (isLive)
+            DropRole();
+        flag = value;
+        if (isLive)
+            TakeRole();
+    }
+
+    private void TakeRole()
+    {
+        if (m_IsTrigger)
+            Physics.Contacts.Triggers.Add(m_Proxy!);
+        else if (IsScenery)
+            Physics.Tree.SceneryVersion++;
+    }
+
+    private void DropRole()
+    {
+        if (m_IsTrigger)
+            Physics.Contacts.Triggers.Remove(m_Proxy!);
+        if (IsInNavigationMesh)
+            Physics.Tree.SceneryVersion++;
+        IsInNavigationMesh = false;
+    }
+}

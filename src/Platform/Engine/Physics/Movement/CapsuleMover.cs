@@ -1,0 +1,69 @@
+namespace Zorvane.Engine;
+
+/// <summary>
+/// An upright capsule that walks: it slides along walls and other movers, takes steps and slopes, keeps to the ground
+/// and works its way out of overlaps. It has no velocity and no gravity of its own; its owner calls <see cref="Move"/>.
+/// Setting the transform's position places it at once, through anything.
+/// </summary>
+public sealed class CapsuleMover : CapsuleCollider
+{
+    public const float DEFAULT_RADIUS = 0.3f;
+    public const float DEFAULT_STEP_HEIGHT = 0.35f;
+    public const float DEFAULT_SLOPE_LIMIT = 45f;
+
+    private readonly Walk m_Walk = new();
+
+    public CapsuleMover() => Radius = DEFAULT_RADIUS;
+
+    /// <summary>Metres: the tallest riser that is walked up, and down without falling.</summary>
+    [Authored]
+    public float StepHeight { get; set; } = DEFAULT_STEP_HEIGHT;
+
+    /// <summary>Degrees: steeper ground is a wall, and is slid down.</summary>
+    [Authored]
+    public float SlopeLimit { get; set; } = DEFAULT_SLOPE_LIMIT;
+
+    /// <summary>Whether the last move ended on something that can be stood on. Another mover never is.</summary>
+    public bool IsGrounded => Ground is not null;
+
+    public Collider? Ground { get; private set; }
+
+    /// <summary>Straight up while in the air and on the edge of a step.</summary>
+    public Vector3 GroundNormal { get; private set; } = Vector3.UnitY;
+
+    internal MoverContacts Contacts { get; } = new();
+
+    protected override Quaternion Rotation => Quaternion.Identity;
+
+    /// <summary>
+    /// Moves as far along a displacement as the scenery allows. On a slope the level part keeps its length. A disabled
+    /// mover collides with nothing.
+    /// </summary>
+    /// <param name="snapsToGround">Whether a grounded mover that is not rising follows steps and slopes downwards.</param>
+    public MoveResult Move(Vector3 displacement, bool snapsToGround = true)
+    {
+        if (!float.IsFinite(displacement.LengthSquared()))
+            return default;
+
+        MoveResult result = new(displacement, HitWall: false, HitCeiling: false);
+        PhysicsHit ground = default;
+        if (IsActiveAndEnabled)
+            result = m_Walk.Run(this, displacement, snapsToGround, out ground);
+
+        Ground = ground.Collider;
+        GroundNormal = IsGrounded ? ground.Normal : Vector3.UnitY;
+        if (result.Displacement != Vector3.Zero)
+            Transform.Position += result.Displacement;
+        Contacts.TouchedAt = Transform.Position;
+        return result;
+    }
+
+    /// <summary>What the mover carries, such as a weapon, is never in its way.</summary>
+    internal bool Meets(Collider other) => !Ignores(other) && !other.Transform.IsAtOrBelow(Transform);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Physics.Contacts.Track(this);
+    }
+}

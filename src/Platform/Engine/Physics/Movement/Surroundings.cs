@@ -1,0 +1,138 @@
+namespace Zorvane.Engine;
+
+/// <summary>
+/// The solid colliders within reach of one move, found with a single query. Places are given as offsets from where the
+/// body stood when they were gathered.
+/// </summary>
+internal sealed class Surroundings
+{
+    /// <summary>Metres of overlap that are let be, so that a body at rest is not nudged by rounding.</summary>
+    public const float SLOP = 1e-3f;
+
+    /// <summary>Metres within which the body counts as touching a surface.</summary>
+    public const float TOUCH_DISTANCE = 0.02f;
+
+    private const int MAX_ESCAPE_PASSES = 4;
+
+    private readonly List<ColliderProxy> m_Scenery = [];
+    private readonly List<ColliderProxy> m_Movers = [];
+    private Capsule m_Body;
+
+    public void Gather(CapsuleMover mover, in Capsule body, Vector3 reach)
+    {
+        m_Body = body;
+        m_Scenery.Clear();
+        m_Movers.Clear();
+        foreach (ColliderProxy proxy in Physics.Tree.FindInBounds(body.Min - reach, body.Max + reach))
+            if (!proxy.Collider.IsTrigger && mover.Meets(proxy.Collider))
+                (proxy.Collider is CapsuleMover ? m_Movers : m_Scenery).Add(proxy);
+    }
+
+    /// <summary>The shift that takes the body out of the scenery; out of ground it goes straight up, so as not to creep.</summary>
+    public Vector3 FindEscape(float walkableNormalY)
+    {
+        Vector3 offset = Vector3.Zero;
+        for (int pass = 0; pass < MAX_ESCAPE_PASSES; pass++)
+        {
+            Vector3 before = offset;
+            foreach (ColliderProxy proxy in m_Scenery)
+            {
+                Capsule body = m_Body.Shifted(offset);
+                float depth = -proxy.Shape.GapTo(body, out Vector3 normal, out _);
+                if (depth <= SLOP)
+                    continue;
+
+                if (normal == Vector3.Zero)
+                    offset += proxy.Shape.EscapeOf(body);
+                else
+                    offset += depth * (normal.Y >= walkableNormalY ? Vector3.UnitY / normal.Y : normal);
+            }
+
+            if (offset == before)
+                break;
+        }
+
+        return offset;
+    }
+
+    /// <summary>The level shift away from the movers that overlap the body. It is walked, so it cannot cross a wall.</summary>
+    public Vector3 FindRoomAmongMovers(CapsuleMover mover)
+    {
+        Vector3 push = Vector3.Zero;
+        foreach (ColliderProxy proxy in m_Movers)
+        {
+            float depth = -proxy.Shape.GapTo(m_Body, out _, out _);
+            if (depth <= SLOP)
+                continue;
+
+            Vector3 away = (m_Body.Start - proxy.Shape.Center).Horizontal();
+            if (away.Length() < SLOP)
+                away = Vector3.UnitX * (mover.InstanceId > proxy.Collider.InstanceId ? 1f : -1f);
+            push += Vector3.Normalize(away) * depth;
+        }
+
+        return push;
+    }
+
+    /// <summary>
+    /// Advances the offset along a motion up to the first touch, and leaves the rest of the motion. Of surfaces touched
+    /// together on the way down, the flattest is reported, so that the foot of a bank does not hide the floor.
+    /// </summary>
+    public bool Advance(ref Vector3 offset, ref Vector3 motion, bool meetsMovers, out PhysicsHit hit)
+    {
+        hit = default;
+        float length = motion.Length();
+        if (length < 1e-6f)
+            return false;
+
+        Vector3 direction = motion / length;
+        Capsule body = m_Body.Shifted(offset);
+        float free = length;
+        SweepAgainst(m_Scenery, body, direction, ref free, ref hit);
+        if (meetsMovers)
+            SweepAgainst(m_Movers, body, direction, ref free, ref hit);
+
+        offset += direction * free;
+        motion = direction * (length - free);
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Whether there is scenery within a depth straight below a point.</summary>
+    public bool HasFloorBelow(Vector3 point, float depth)
+    {
+        foreach (ColliderProxy proxy in m_Scenery)
+            if (proxy.Shape.CastRay(point, -Vector3.UnitY, depth, out _))
+                return true;
+        return false;
+    }
+
+    public void FindTouched(Vector3 offset, Collider? ground, List<Collider> touched)
+    {
+        touched.Clear();
+        Capsule body = m_Body.Shifted(offset);
+        foreach (List<ColliderProxy> proxies in (ReadOnlySpan<List<ColliderProxy>>)[m_Scenery, m_Movers])
+        foreach (ColliderProxy proxy in proxies)
+            if (proxy.Collider == ground || proxy.Shape.GapTo(body, out _, out _) <= TOUCH_DISTANCE)
+                touched.Add(proxy.Collider);
+    }
+
+    private static void SweepAgainst(
+        List<ColliderProxy> proxies,
+        in Capsule body,
+        Vector3 direction,
+        ref float free,
+        ref PhysicsHit hit
+    )
+    {
+        foreach (ColliderProxy proxy in proxies)
+        {
+            float tie = hit.Collider is not null && direction.Y < 0f ? SLOP : 0f;
+            if (!proxy.Shape.Sweep(body, direction, free + tie, out SurfaceHit touch))
+                continue;
+
+            if (tie == 0f || touch.Distance < free - tie || touch.Normal.Y > hit.Normal.Y)
+                hit = new PhysicsHit(proxy.Collider, touch);
+            free = MathF.Min(free, touch.Distance);
+        }
+    }
+}

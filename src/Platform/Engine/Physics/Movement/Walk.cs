@@ -1,0 +1,224 @@
+namespace Zorvane.Engine;
+
+/// <summary>Works out a mover's move: out of overlaps, then sideways, then up or down.</summary>
+internal sealed class Walk
+{
+    private const int MAX_SLIDES = 5;
+    private const int MAX_STRIDES = 32;
+    private const float SLOP = Surroundings.SLOP;
+
+    /// <summary>Metres in front of a step's edge at which its riser is measured.</summary>
+    private const float RISER_PROBE = 0.03f;
+
+    /// <summary>A surface that faces down more than this stops a rise; any other deflects it.</summary>
+    private const float CEILING_NORMAL_Y = -0.7f;
+
+    private readonly Surroundings m_Surroundings = new();
+    private Capsule m_Body;
+    private float m_StepHeight;
+    private float m_SlopeLimit = float.NaN;
+    private float m_WalkableNormalY;
+    private float m_SteepestGradient;
+
+    public MoveResult Run(CapsuleMover mover, Vector3 displacement, bool snapsToGround, out PhysicsHit ground)
+    {
+        Vector3 escape = Begin(mover, displacement);
+        displacement += m_Surroundings.FindRoomAmongMovers(mover).ClampLength(m_Body.Radius * 0.5f);
+
+        // A long move is taken in strides no longer than the radius, so that it meets stairs one step at a time.
+        float levelLength = displacement.Horizontal().Length();
+        int strides = (int)Math.Clamp(MathF.Ceiling(levelLength / MathF.Max(m_Body.Radius, SLOP)), 1f, MAX_STRIDES);
+        Vector3 level = (displacement / strides).Horizontal();
+        float rise = displacement.Y / strides;
+
+        Vector3 offset = Vector3.Zero;
+        (bool isGrounded, bool hitWall, bool hitCeiling) = (mover.IsGrounded, false, false);
+        ground = default;
+        for (int stride = 0; stride < strides; stride++)
+        {
+            Vector3 start = offset;
+            bool isBlocked = Slide(ref offset, level);
+            hitWall |= isBlocked && !(isGrounded && TryStepUp(start, level, ref offset));
+
+            if (rise > 0f)
+                hitCeiling |= Rise(ref offset, rise);
+            else if (!(isGrounded && snapsToGround && TrySnap(ref offset, levelLength / strides, out ground)))
+                ground = Settle(ref offset, -rise);
+            isGrounded = ground.Collider is not null;
+        }
+
+        m_Surroundings.FindTouched(offset, ground.Collider, mover.Contacts.Touched);
+        return new MoveResult(escape + offset, hitWall, hitCeiling);
+    }
+
+    /// <returns>The shift out of the scenery, from which all later offsets count.</returns>
+    private Vector3 Begin(CapsuleMover mover, Vector3 displacement)
+    {
+        m_Body = Capsule.Upright(mover.Shape);
+        m_StepHeight = MathF.Max(mover.StepHeight, 0f);
+        if (m_SlopeLimit != mover.SlopeLimit)
+        {
+            // The extra tenth of a degree lets a ramp built exactly at the limit be walked.
+            m_SlopeLimit = mover.SlopeLimit;
+            (float sine, m_WalkableNormalY) = MathF.SinCos(
+                float.DegreesToRadians(Math.Clamp(m_SlopeLimit, 0f, 85f) + 0.1f)
+            );
+            m_SteepestGradient = sine / m_WalkableNormalY;
+        }
+
+        float sideways = displacement.Length() + m_Body.Radius * 0.5f + Surroundings.TOUCH_DISTANCE;
+        var reach = new Vector3(sideways, sideways * MathF.Max(m_SteepestGradient, 1f) + m_StepHeight, sideways);
+        m_Surroundings.Gather(mover, m_Body, reach);
+        Vector3 escape = m_Surroundings.FindEscape(m_WalkableNormalY);
+        if (escape != Vector3.Zero)
+        {
+            m_Body = m_Body.Shifted(escape);
+            m_Surroundings.Gather(mover, m_Body, reach);
+        }
+
+        return escape;
+    }
+
+    private bool IsWalkable(in PhysicsHit hit) => hit.Normal.Y >= m_WalkableNormalY && hit.Collider is not CapsuleMover;
+
+    /// <summary>Moves sideways, up walkable slopes and along walls. Walls count as upright, so none can be climbed.</summary>
+    /// <returns>Whether a wall was in the way.</returns>
+    private bool Slide(ref Vector3 offset, Vector3 level)
+    {
+        (Vector3 motion, Vector3 floor, Vector3 lastWall) = (level, Vector3.UnitY, Vector3.Zero);
+        bool hitWall = false;
+        for (int slide = 0; slide < MAX_SLIDES; slide++)
+        {
+            if (!m_Surroundings.Advance(ref offset, ref motion, meetsMovers: true, out PhysicsHit hit))
+                break;
+
+            motion.Y = 0f;
+            if (IsWalkable(hit))
+            {
+                floor = hit.Normal;
+            }
+            else
+            {
+                hitWall = true;
+                Vector3 wall = hit.Normal.Horizontal();
+                if (wall.Length() < SLOP)
+                    break;
+
+                motion -= wall * (Vector3.Dot(motion, wall) / wall.LengthSquared());
+                bool isCornered = Vector3.Dot(motion, lastWall) < -SLOP * motion.Length();
+                if (isCornered || Vector3.Dot(motion, level) <= 0f)
+                    break;
+                lastWall = wall;
+            }
+
+            motion.Y = MathF.Max(-Vector3.Dot(motion, floor) / floor.Y, 0f);
+        }
+
+        return hitWall;
+    }
+
+    /// <summary>Tries a blocked stride again one step higher, and keeps it if it gets further and finds footing.</summary>
+    private bool TryStepUp(Vector3 start, Vector3 level, ref Vector3 offset)
+    {
+        Vector3 lifted = start;
+        Vector3 lift = Vector3.UnitY * (m_StepHeight + SLOP);
+        m_Surroundings.Advance(ref lifted, ref lift, meetsMovers: false, out _);
+        Slide(ref lifted, level);
+        if (Vector3.Dot(lifted - offset, level) <= 0.01f * level.LengthSquared())
+            return false;
+
+        Vector3 drop = Vector3.UnitY * (start.Y - lifted.Y - SLOP);
+        if (m_Surroundings.Advance(ref lifted, ref drop, meetsMovers: false, out PhysicsHit hit))
+        {
+            RoundedBox shape = hit.Collider.Shape;
+            bool isOnFace = shape.Radius == 0f && Vector3.Dot(shape.UppermostFaceAt(hit.Point), hit.Normal) > 0.999f;
+            if (!(isOnFace ? IsWalkable(hit) : IsStep(hit, lifted)))
+                return false;
+        }
+
+        offset = lifted;
+        return true;
+    }
+
+    /// <summary>
+    /// The round foot meets the edge of a step at a steep angle. What tells it from a ledge or a bank is the floor just
+    /// in front of it, or under the body, lying no more than a step lower.
+    /// </summary>
+    private bool IsStep(in PhysicsHit hit, Vector3 offset)
+    {
+        RoundedBox shape = hit.Collider.Shape;
+        bool hasTread = shape.Radius == 0f && shape.UppermostFaceAt(hit.Point).Y >= m_WalkableNormalY;
+        float lowestFloor = (hasTread ? hit.Point.Y : shape.Max.Y) - m_StepHeight - SLOP;
+        Vector3 foot = m_Body.Start + offset;
+        Vector3 outward = hit.Normal.Horizontal();
+        Vector3 front = hit.Point + outward * (RISER_PROBE / MathF.Max(outward.Length(), SLOP));
+        return m_Surroundings.HasFloorBelow(foot, foot.Y - lowestFloor)
+            || (hasTread && m_Surroundings.HasFloorBelow(front, front.Y - lowestFloor));
+    }
+
+    /// <returns>Whether a ceiling was in the way.</returns>
+    private bool Rise(ref Vector3 offset, float height)
+    {
+        Vector3 motion = Vector3.UnitY * height;
+        for (int slide = 0; slide < MAX_SLIDES; slide++)
+        {
+            if (!m_Surroundings.Advance(ref offset, ref motion, meetsMovers: false, out PhysicsHit hit))
+                return false;
+            if (hit.Normal.Y < CEILING_NORMAL_Y)
+                break;
+            motion -= hit.Normal * Vector3.Dot(motion, hit.Normal);
+        }
+
+        return true;
+    }
+
+    /// <summary>Follows the ground down as far as a step or the steepest slope could have taken it in one stride.</summary>
+    private bool TrySnap(ref Vector3 offset, float strideLength, out PhysicsHit ground)
+    {
+        Vector3 lowered = offset;
+        ground = Fall(ref lowered, m_StepHeight + strideLength * m_SteepestGradient + SLOP);
+        if (ground.Collider is null || (lowered - offset).Horizontal().Length() > strideLength + SLOP)
+            return false;
+
+        offset = lowered;
+        return true;
+    }
+
+    /// <summary>Falls, and feels a little further for ground, which a body without weight would otherwise never find.</summary>
+    private PhysicsHit Settle(ref Vector3 offset, float depth)
+    {
+        PhysicsHit ground = Fall(ref offset, depth);
+        Vector3 probe = offset;
+        return ground.Collider is null ? Fall(ref probe, 2f * SLOP) : ground;
+    }
+
+    /// <summary>Moves down, sliding off whatever is too steep. Other movers are passed, and then pushed away from.</summary>
+    /// <returns>The ground that ended the fall, if any.</returns>
+    private PhysicsHit Fall(ref Vector3 offset, float depth)
+    {
+        (Vector3 motion, Vector3 lastBank) = (Vector3.UnitY * -depth, Vector3.Zero);
+        for (int slide = 0; slide < MAX_SLIDES; slide++)
+        {
+            if (!m_Surroundings.Advance(ref offset, ref motion, meetsMovers: false, out PhysicsHit hit))
+                break;
+            if (IsWalkable(hit))
+                return hit;
+            if (hit.Normal.Y > 0f && IsStep(hit, offset))
+                return hit with { Normal = Vector3.UnitY };
+
+            motion -= hit.Normal * Vector3.Dot(motion, hit.Normal);
+            if (Vector3.Dot(motion, lastBank) < -SLOP * motion.Length())
+            {
+                // Wedged between two banks: a gully too flat to slide down is as good as ground.
+                Vector3 gully = Vector3.Cross(hit.Normal, lastBank);
+                if (gully.Horizontal().Length() >= m_WalkableNormalY * gully.Length())
+                    return hit with { Normal = Vector3.UnitY };
+                motion = gully * (Vector3.Dot(motion, gully) / gully.LengthSquared());
+            }
+
+            lastBank = hit.Normal;
+        }
+
+        return default;
+    }
+}
