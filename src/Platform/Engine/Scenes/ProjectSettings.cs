@@ -25,6 +25,10 @@ public sealed class ProjectSettings : DataAsset, IAfterLoad
     [Authored]
     public string[] Tags { get; private set; } = [];
 
+    /// <summary>The bodies that navigation meshes are built for; an agent type is an index into this list.</summary>
+    [Authored]
+    public AgentType[] AgentTypes { get; private set; } = [new()];
+
     void IAfterLoad.OnAfterLoad()
     {
         if (FixedStep < 0.001f)

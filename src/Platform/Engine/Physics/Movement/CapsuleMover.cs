@@ -11,7 +11,8 @@ public sealed class CapsuleMover : CapsuleCollider
     public const float DEFAULT_STEP_HEIGHT = 0.35f;
     public const float DEFAULT_SLOPE_LIMIT = 45f;
 
-    private readonly Walk m_Walk = new();
+    // Moves never nest and leave nothing behind in it, so all movers share one, which stays in the processor's cache.
+    private static readonly Walk s_Walk = new();
 
     public CapsuleMover() => Radius = DEFAULT_RADIUS;
 
@@ -48,7 +49,7 @@ public sealed class CapsuleMover : CapsuleCollider
         MoveResult result = new(displacement, HitWall: false, HitCeiling: false);
         PhysicsHit ground = default;
         if (IsActiveAndEnabled)
-            result = m_Walk.Run(this, displacement, snapsToGround, out ground);
+            result = s_Walk.Run(this, displacement, snapsToGround, out ground);
 
         Ground = ground.Collider;
         GroundNormal = IsGrounded ? ground.Normal : Vector3.UnitY;
@@ -57,6 +58,10 @@ public sealed class CapsuleMover : CapsuleCollider
         Contacts.TouchedAt = Transform.Position;
         return result;
     }
+
+    /// <summary>The extra tenth of a degree lets a ramp built exactly at the limit be walked.</summary>
+    internal static float WalkableNormalY(float slopeLimit) =>
+        MathF.Cos(float.DegreesToRadians(Math.Clamp(slopeLimit, 0f, 85f) + 0.1f));
 
     /// <summary>What the mover carries, such as a weapon, is never in its way.</summary>
     internal bool Meets(Collider other) => !Ignores(other) && !other.Transform.IsAtOrBelow(Transform);

@@ -16,7 +16,6 @@ internal sealed class Walk
     private readonly Surroundings m_Surroundings = new();
     private Capsule m_Body;
     private float m_StepHeight;
-    private float m_SlopeLimit = float.NaN;
     private float m_WalkableNormalY;
     private float m_SteepestGradient;
 
@@ -56,15 +55,8 @@ internal sealed class Walk
     {
         m_Body = Capsule.Upright(mover.Shape);
         m_StepHeight = MathF.Max(mover.StepHeight, 0f);
-        if (m_SlopeLimit != mover.SlopeLimit)
-        {
-            // The extra tenth of a degree lets a ramp built exactly at the limit be walked.
-            m_SlopeLimit = mover.SlopeLimit;
-            (float sine, m_WalkableNormalY) = MathF.SinCos(
-                float.DegreesToRadians(Math.Clamp(m_SlopeLimit, 0f, 85f) + 0.1f)
-            );
-            m_SteepestGradient = sine / m_WalkableNormalY;
-        }
+        m_WalkableNormalY = CapsuleMover.WalkableNormalY(mover.SlopeLimit);
+        m_SteepestGradient = MathF.Sqrt(1f / (m_WalkableNormalY * m_WalkableNormalY) - 1f);
 
         float sideways = displacement.Length() + m_Body.Radius * 0.5f + Surroundings.TOUCH_DISTANCE;
         var reach = new Vector3(sideways, sideways * MathF.Max(m_SteepestGradient, 1f) + m_StepHeight, sideways);
