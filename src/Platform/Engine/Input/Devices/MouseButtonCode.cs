@@ -1,0 +1,10 @@
+namespace Zorvane.Engine;
+
+public enum MouseButtonCode
+{
+    Left,
+    Right,
+    Middle,
+    Forward,
+    Back,
+}
