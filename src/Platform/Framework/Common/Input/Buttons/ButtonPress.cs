@@ -1,0 +1,16 @@
+namespace Zorvane.Runtime.Common;
+
+[DefaultKind, ContentName("Press")]
+public sealed class ButtonPress(params string[] paths) : PathButtonSource(paths)
+{
+    public ButtonPress()
+        : this([]) { }
+
+    public static ButtonBinding Create(params string[] paths) => new(new ButtonPress(paths));
+
+    protected override void Follow(bool wentDown, bool isHeld, bool wentUp)
+    {
+        if (wentDown)
+            RaiseStartAndPerform();
+    }
+}
