@@ -97,6 +97,13 @@ internal sealed class SolidColumns
             topFace.Y >= m_WalkableNormalY
                 ? new Solid(center.Y + bottom, center.Y + top - overstated, topFace, isWalkable: true)
                 : new Solid(center.Y + bottom, center.Y + MathF.Min(top, box.Extent.Y), Vectors.Up, isWalkable: false);
+
+        // A box with no level edge is a rock rather than a ramp, and its flanks give no footing on the way to its top.
+        if (
+            !solid.IsWalkable
+            && MathF.Min(MathF.Abs(axes.M12), MathF.Min(MathF.Abs(axes.M22), MathF.Abs(axes.M32))) > 0.01f
+        )
+            solid.Shoulder = box.Max.Y;
         return true;
     }
 
@@ -119,6 +126,7 @@ internal sealed class SolidColumns
             Vectors.Up,
             top.Normal.Y >= m_WalkableNormalY
         );
+        solid.Shoulder = MathF.Max(height, shape.ShoulderHeight(m_WalkableNormalY));
         return true;
     }
 
@@ -141,7 +149,7 @@ internal sealed class SolidColumns
             solid.Bottom = MathF.Min(low.Bottom, high.Bottom);
 
             // A steep sliver that barely stands out of a floor, such as the end of a ramp, is stepped over.
-            solid.IsWalkable |= low.IsWalkable && high.Top - low.Top <= m_StepHeight;
+            solid.IsWalkable |= low.IsWalkable && high.Shoulder - low.Top <= m_StepHeight;
         }
 
         solid.Above = link;
@@ -153,6 +161,9 @@ internal sealed class SolidColumns
     {
         public float Bottom = MathF.Min(bottom, top);
         public float Top = top;
+
+        /// <summary>How high a foot must be lifted to get onto a top that is too steep to walk.</summary>
+        public float Shoulder = top;
         public Vector2 Gradient = new Vector2(topNormal.X, topNormal.Z) / -topNormal.Y;
         public bool IsWalkable = isWalkable;
         public int Above;

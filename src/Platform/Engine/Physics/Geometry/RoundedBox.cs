@@ -141,6 +141,24 @@ public readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Ve
         return uppermost;
     }
 
+    /// <summary>Where a plain box ends when its surface is followed straight uphill from a touch; on an edge, that is at once.</summary>
+    internal Vector3 CrestAbove(Vector3 point, Vector3 normal)
+    {
+        Vector3 uphill = Vectors.ProjectOnPlane(Vectors.Up, normal).Normalized();
+        (Vector3 local, Vector3 heading) = (ToLocal(point - Center), ToLocal(uphill));
+        float distance = 2f * HalfSize.Length();
+        for (int axis = 0; axis < 3; axis++)
+            if (MathF.Abs(heading[axis]) > 10f * TOLERANCE)
+                distance = MathF.Min(
+                    distance,
+                    (MathF.CopySign(HalfSize[axis], heading[axis]) - local[axis]) / heading[axis]
+                );
+        return point + uphill * distance;
+    }
+
+    /// <summary>The height at which a steep flank gives way to the top: a dome's top begins where it is flat enough to walk.</summary>
+    internal float ShoulderHeight(float walkableNormalY) => Max.Y - Radius * (1f - walkableNormalY);
+
     /// <summary>Support points are given about the centre, along the world's axes.</summary>
     void ISupportMappable.SupportMap(in JVector direction, out JVector result)
     {

@@ -30,7 +30,7 @@ public sealed class CapsuleMover : CapsuleCollider
     public Collider? Ground { get; private set; }
 
     /// <summary>Straight up while in the air and on the edge of a step.</summary>
-    public Vector3 GroundNormal { get; private set; } = Vector3.UnitY;
+    public Vector3 GroundNormal { get; private set; } = Vectors.Up;
 
     internal MoverContacts Contacts { get; } = new();
 
@@ -52,7 +52,7 @@ public sealed class CapsuleMover : CapsuleCollider
             result = s_Walk.Run(this, displacement, snapsToGround, out ground);
 
         Ground = ground.Collider;
-        GroundNormal = IsGrounded ? ground.Normal : Vector3.UnitY;
+        GroundNormal = IsGrounded ? ground.Normal : Vectors.Up;
         if (result.Displacement != Vector3.Zero)
             Transform.Position += result.Displacement;
         Contacts.TouchedAt = Transform.Position;

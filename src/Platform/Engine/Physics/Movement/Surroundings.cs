@@ -45,7 +45,7 @@ internal sealed class Surroundings
                 if (normal == Vector3.Zero)
                     offset += proxy.Shape.EscapeOf(body);
                 else
-                    offset += depth * (normal.Y >= walkableNormalY ? Vector3.UnitY / normal.Y : normal);
+                    offset += depth * (normal.Y >= walkableNormalY ? Vectors.Up / normal.Y : normal);
             }
 
             if (offset == before)
@@ -67,7 +67,7 @@ internal sealed class Surroundings
 
             Vector3 away = (m_Body.Start - proxy.Shape.Center).Horizontal();
             if (away.Length() < SLOP)
-                away = Vector3.UnitX * (mover.InstanceId > proxy.Collider.InstanceId ? 1f : -1f);
+                away = Vectors.Right * (mover.InstanceId > proxy.Collider.InstanceId ? 1f : -1f);
             push += Vector3.Normalize(away) * depth;
         }
 
@@ -97,11 +97,11 @@ internal sealed class Surroundings
         return hit.Collider is not null;
     }
 
-    /// <summary>Whether there is scenery within a depth straight below a point.</summary>
-    public bool HasFloorBelow(Vector3 point, float depth)
+    /// <summary>Whether there is walkable ground within a depth straight below a point.</summary>
+    public bool HasFloorBelow(Vector3 point, float depth, float walkableNormalY)
     {
         foreach (ColliderProxy proxy in m_Scenery)
-            if (proxy.Shape.CastRay(point, -Vector3.UnitY, depth, out _))
+            if (proxy.Shape.CastRay(point, Vectors.Down, depth, out SurfaceHit hit) && hit.Normal.Y >= walkableNormalY)
                 return true;
         return false;
     }

@@ -77,7 +77,7 @@ internal sealed class Walk
     /// <returns>Whether a wall was in the way.</returns>
     private bool Slide(ref Vector3 offset, Vector3 level)
     {
-        (Vector3 motion, Vector3 floor, Vector3 lastWall) = (level, Vector3.UnitY, Vector3.Zero);
+        (Vector3 motion, Vector3 floor, Vector3 lastWall) = (level, Vectors.Up, Vector3.Zero);
         bool hitWall = false;
         for (int slide = 0; slide < MAX_SLIDES; slide++)
         {
@@ -113,18 +113,18 @@ internal sealed class Walk
     private bool TryStepUp(Vector3 start, Vector3 level, ref Vector3 offset)
     {
         Vector3 lifted = start;
-        Vector3 lift = Vector3.UnitY * (m_StepHeight + SLOP);
+        Vector3 lift = Vectors.Up * (m_StepHeight + SLOP);
         m_Surroundings.Advance(ref lifted, ref lift, meetsMovers: false, out _);
         Slide(ref lifted, level);
         if (Vector3.Dot(lifted - offset, level) <= 0.01f * level.LengthSquared())
             return false;
 
-        Vector3 drop = Vector3.UnitY * (start.Y - lifted.Y - SLOP);
+        Vector3 drop = Vectors.Up * (start.Y - lifted.Y - SLOP);
         if (m_Surroundings.Advance(ref lifted, ref drop, meetsMovers: false, out PhysicsHit hit))
         {
             RoundedBox shape = hit.Collider.Shape;
             bool isOnFace = shape.Radius == 0f && Vector3.Dot(shape.UppermostFaceAt(hit.Point), hit.Normal) > 0.999f;
-            if (!(isOnFace ? IsWalkable(hit) : IsStep(hit, lifted)))
+            if (!(isOnFace && IsWalkable(hit)) && !IsStep(hit, lifted))
                 return false;
         }
 
@@ -139,19 +139,20 @@ internal sealed class Walk
     private bool IsStep(in PhysicsHit hit, Vector3 offset)
     {
         RoundedBox shape = hit.Collider.Shape;
-        bool hasTread = shape.Radius == 0f && shape.UppermostFaceAt(hit.Point).Y >= m_WalkableNormalY;
-        float lowestFloor = (hasTread ? hit.Point.Y : shape.Max.Y) - m_StepHeight - SLOP;
+        Vector3 crest = shape.CrestAbove(hit.Point, hit.Normal);
+        bool hasTread = shape.Radius == 0f && shape.UppermostFaceAt(crest).Y >= m_WalkableNormalY;
+        float lowestFloor = (hasTread ? crest.Y : shape.ShoulderHeight(m_WalkableNormalY)) - m_StepHeight - SLOP;
         Vector3 foot = m_Body.Start + offset;
         Vector3 outward = hit.Normal.Horizontal();
         Vector3 front = hit.Point + outward * (RISER_PROBE / MathF.Max(outward.Length(), SLOP));
-        return m_Surroundings.HasFloorBelow(foot, foot.Y - lowestFloor)
-            || (hasTread && m_Surroundings.HasFloorBelow(front, front.Y - lowestFloor));
+        return m_Surroundings.HasFloorBelow(foot, foot.Y - lowestFloor, m_WalkableNormalY)
+            || (hasTread && m_Surroundings.HasFloorBelow(front, front.Y - lowestFloor, m_WalkableNormalY));
     }
 
     /// <returns>Whether a ceiling was in the way.</returns>
     private bool Rise(ref Vector3 offset, float height)
     {
-        Vector3 motion = Vector3.UnitY * height;
+        Vector3 motion = Vectors.Up * height;
         for (int slide = 0; slide < MAX_SLIDES; slide++)
         {
             if (!m_Surroundings.Advance(ref offset, ref motion, meetsMovers: false, out PhysicsHit hit))
@@ -188,7 +189,7 @@ internal sealed class Walk
     /// <returns>The ground that ended the fall, if any.</returns>
     private PhysicsHit Fall(ref Vector3 offset, float depth)
     {
-        (Vector3 motion, Vector3 lastBank) = (Vector3.UnitY * -depth, Vector3.Zero);
+        (Vector3 motion, Vector3 lastBank) = (Vectors.Up * -depth, Vector3.Zero);
         for (int slide = 0; slide < MAX_SLIDES; slide++)
         {
             if (!m_Surroundings.Advance(ref offset, ref motion, meetsMovers: false, out PhysicsHit hit))
@@ -196,7 +197,7 @@ internal sealed class Walk
             if (IsWalkable(hit))
                 return hit;
             if (hit.Normal.Y > 0f && IsStep(hit, offset))
-                return hit with { Normal = Vector3.UnitY };
+                return hit with { Normal = Vectors.Up };
 
             motion -= hit.Normal * Vector3.Dot(motion, hit.Normal);
             if (Vector3.Dot(motion, lastBank) < -SLOP * motion.Length())
@@ -204,7 +205,7 @@ internal sealed class Walk
                 // Wedged between two banks: a gully too flat to slide down is as good as ground.
                 Vector3 gully = Vector3.Cross(hit.Normal, lastBank);
                 if (gully.Horizontal().Length() >= m_WalkableNormalY * gully.Length())
-                    return hit with { Normal = Vector3.UnitY };
+                    return hit with { Normal = Vectors.Up };
                 motion = gully * (Vector3.Dot(motion, gully) / gully.LengthSquared());
             }
 

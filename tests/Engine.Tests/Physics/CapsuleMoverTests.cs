@@ -1,0 +1,208 @@
+using static Zorvane.Tests.EngineTests.Scenery;
+
+namespace Zorvane.Tests.EngineTests;
+
+public sealed class CapsuleMoverTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+
+    public CapsuleMoverTests() => Ground();
+
+    public void Dispose() => m_World.Dispose();
+
+    [Theory]
+    [InlineData(0.2f, 0.3f, 0.3f, 0.01f)]
+    [InlineData(0.2f, 0.25f, 0.3f, 0.1f)]
+    [InlineData(0.35f, 0.4f, 0.2f, 0.07f)]
+    [InlineData(0.3f, 0.3f, 0.5f, 0.07f)]
+    [InlineData(0.2f, 0.25f, 0.3f, 1.5f)]
+    public void Stairs_are_walked_up_and_down_at_full_pace_without_leaving_the_ground(
+        float riser,
+        float tread,
+        float radius,
+        float pace
+    )
+    {
+        Stairs(Vector3.Zero, 8, riser, tread);
+        Box(new(0f, 4f * riser, 8f * tread + 3f), new(2f, 8f * riser, 6f));
+        CapsuleMover mover = Mover(new(0f, 0f, -1f));
+        mover.Radius = radius;
+
+        Assert.Equal(0, Walk(mover, Vectors.Forward * 6f, pace));
+        Near.Equal(new(0f, 8f * riser, 5f), mover.Transform.Position, 0.1f);
+        Assert.Equal(0, Walk(mover, Vectors.Backward * 6f, pace));
+        Near.Equal(new(0f, 0f, -1f), mover.Transform.Position, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(1f)]
+    public void A_riser_just_above_the_step_height_is_a_wall_at_any_pace(float pace)
+    {
+        Box(new(0f, 0f, 3f), new(9f, 0.76f, 4f));
+        CapsuleMover mover = Mover(Vector3.Zero);
+
+        Walk(mover, Vectors.Forward * 3f, pace);
+
+        Near.Equal(new(0f, 0f, 0.7f), mover.Transform.Position, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(45f, true)]
+    [InlineData(50f, false)]
+    [InlineData(80f, false)]
+    public void Slopes_up_to_the_limit_are_climbed_and_stood_on_and_steeper_ones_slid_down(
+        float degrees,
+        bool isWalkable
+    )
+    {
+        Ramp(Vector3.Zero, degrees, 30f);
+        CapsuleMover climber = Mover(new(-1f, 0f, -1f));
+        CapsuleMover dropped = Mover(new(1f, 14f, 2f));
+
+        Assert.Equal(0, Walk(climber, Vectors.Forward * 6f));
+        Wait(climber);
+        Wait(dropped);
+
+        Assert.Equal(isWalkable ? 5f : -0.2f, climber.Transform.Position.Z, isWalkable ? 0.01f : 0.1f);
+        Assert.Equal(isWalkable ? 2f : -0.2f, dropped.Transform.Position.Z, isWalkable ? 0.01f : 0.1f);
+        Assert.Equal(isWalkable ? degrees : 0f, Vectors.Angle(Vectors.Up, dropped.GroundNormal), 0.1f);
+        Assert.Equal(0, Walk(climber, Vectors.Backward * 6f, 0.15f));
+    }
+
+    [Fact]
+    public void It_slides_along_a_wall_of_many_pieces_and_rests_in_a_sharp_corner()
+    {
+        for (int piece = 0; piece < 12; piece++)
+            Box(new(0.35f, 1f, piece), new(0.1f, 2f, 1f));
+        Box(new(-0.65f, 1f, 9f), new(0.1f, 2f, 8f), new(0f, 30f, 0f));
+        CapsuleMover mover = Mover(Vector3.Zero);
+
+        Walk(mover, new(6f, 0f, 6f));
+        Near.Equal(new(0f, 0f, 6f), mover.Transform.Position, 0.05f);
+
+        Walk(mover, Vectors.Forward * 6f);
+        MoveResult pressed = mover.Move(new(0f, -0.01f, 0.1f));
+        Assert.True(pressed.HitWall);
+        Near.Equal(Vector3.Zero, pressed.Displacement, 0.001f);
+        Near.Equal(Vector3.Zero, mover.Move(Vectors.Right * 50f).Displacement, 0.01f);
+    }
+
+    [Fact]
+    public void It_falls_off_a_ledge_and_a_jump_leaves_the_ground_and_ends_at_the_ceiling()
+    {
+        Box(new(0f, 0.5f, -1f), new(2f, 1f, 2f));
+        Box(new(0f, 3f, 4f), new(2f, 1f, 2f));
+        CapsuleMover mover = Mover(new(0f, 1f, -1f));
+
+        Assert.InRange(Walk(mover, Vectors.Forward * 5f), 10, 40);
+
+        Assert.False(mover.Move(Vectors.Up * 0.01f).HitCeiling || mover.IsGrounded);
+        Assert.True(mover.Move(Vectors.Up).HitCeiling);
+        Near.Equal(new(0f, 0.5f, 4f), mover.Transform.Position, 0.1f);
+    }
+
+    [Fact]
+    public void Wedged_between_two_banks_it_counts_as_grounded()
+    {
+        Box(new(-1f, 3f, 0f), new(0.2f, 4f, 4f), new(0f, 0f, 30f));
+        Box(new(1f, 3f, 0f), new(0.2f, 4f, 4f), new(0f, 0f, -30f));
+        CapsuleMover mover = Mover(new(0.4f, 5f, 0f));
+
+        Wait(mover);
+
+        Assert.True(mover.IsGrounded && mover.Transform.Position.Y > 1f);
+    }
+
+    [Fact]
+    public void It_passes_an_ignored_collider_and_gets_out_when_that_is_solid_again()
+    {
+        Collider wall = Box(new(0f, 2f, 2f), new(8f, 4f, 1f));
+        CapsuleMover mover = Mover(new(0f, -0.9f, 0f));
+
+        Physics.SetIgnored(wall, mover, true);
+        Walk(mover, Vectors.Forward * 2.2f);
+        Near.Equal(new(0f, 0f, 2.2f), mover.Transform.Position, 0.01f);
+
+        Physics.SetIgnored(mover, wall, false);
+        Wait(mover);
+        Near.Equal(new(0f, 0f, 2.8f), mover.Transform.Position, 0.01f);
+    }
+
+    [Fact]
+    public void Movers_go_round_each_other_and_neither_stack_nor_stay_merged()
+    {
+        CapsuleMover stander = Mover(Vector3.Zero);
+        CapsuleMover walker = Mover(new(0.1f, 0f, -2f));
+        Walk(walker, Vectors.Forward * 5f);
+        Assert.Equal(0.6f, walker.Transform.Position.X, 0.05f);
+        Assert.True(walker.Transform.Position.Z > 2f);
+
+        foreach (float height in (float[])[0f, 3f])
+        {
+            walker.Transform.Position = Vectors.Up * height;
+            Wait(walker);
+            Near.Equal(Vectors.Right * 0.6f, walker.Transform.Position, 0.01f);
+        }
+
+        Near.Equal(Vector3.Zero, stander.Move(Vectors.Down).Displacement, 0.01f);
+    }
+
+    [Fact]
+    public void Random_walks_through_rubble_never_end_inside_it_and_allocate_nothing()
+    {
+        for (int i = 0; i < 150; i++)
+            RandomCollider(new(10f, 1f, 10f), 3f);
+        CapsuleMover mover = Mover(Vectors.Up * 5f);
+        var found = new Collider[2];
+        (Vector3 heading, long allocated) = (Vector3.Zero, 0);
+        for (int move = 0; move < 20_000; move++)
+        {
+            if (move % 40 == 0)
+                heading =
+                    (RandomIn(new(10f, 0f, 10f)) - mover.Transform.Position.Horizontal()).Normalized()
+                    * SeededRandom.Range(0.02f, 0.4f);
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            mover.Move(heading + Vectors.Up * (move % 100 < 10 ? 0.15f : -0.15f));
+            allocated += move > 10_000 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+
+            Vector3 feet = mover.Transform.Position;
+            Assert.True(
+                Physics.FindInCapsule(
+                    feet + Vectors.Up * 0.3f,
+                    feet + Vectors.Up * 1.7f,
+                    0.29f,
+                    found,
+                    LayerMask.Everything
+                ) == 1,
+                $"Move {move} ended inside."
+            );
+        }
+
+        Assert.InRange(allocated, 0, 1024);
+    }
+
+    /// <summary>Walks under gravity at so many metres a frame, and gives the frames spent in the air.</summary>
+    private static int Walk(CapsuleMover mover, Vector3 way, float pace = 0.07f)
+    {
+        mover.Move(Vector3.Zero);
+        int frames = (int)MathF.Ceiling(way.Length() / pace);
+        (int airborne, float fall) = (0, 0f);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            fall = (mover.IsGrounded ? 0f : fall) + 9.81f / 3600f;
+            mover.Move(way / frames + Vectors.Down * fall);
+            airborne += mover.IsGrounded ? 0 : 1;
+        }
+
+        return airborne;
+    }
+
+    private static void Wait(CapsuleMover mover)
+    {
+        for (int frame = 0; frame < 300; frame++)
+            mover.Move(Vectors.Down * 0.1f);
+    }
+}
