@@ -15,6 +15,11 @@ public sealed record ContentNode(NodeKind Kind, string File, int Line, int Colum
 
     internal IReadOnlyList<ContentNode> Items { get; init; } = [];
 
+    private bool IsArgument { get; init; }
+
+    /// <summary>A part of this text, such as what follows the colon in "$Wait:0.5". It may spell a number or a flag.</summary>
+    public ContentNode Argument(string text) => this with { Kind = NodeKind.Text, Literal = text, IsArgument = true };
+
     public ContentException Error(string problem) => new(problem, Place);
 
     public string AsText() => Expect(NodeKind.Text, "a text").Literal;
@@ -97,5 +102,13 @@ public sealed record ContentNode(NodeKind Kind, string File, int Line, int Colum
         return Error($"Expected {wanted}{(Key.Length > 0 ? $" for '{Key}'" : "")}, but found {found}.");
     }
 
-    private ContentNode Expect(NodeKind kind, string wanted) => Kind == kind ? this : throw Unexpected(wanted);
+    private ContentNode Expect(NodeKind kind, string wanted) =>
+        Kind == kind || (IsArgument && Spells(kind)) ? this : throw Unexpected(wanted);
+
+    private bool Spells(NodeKind kind) =>
+        kind == NodeKind.Flag
+            ? Literal is "true" or "false"
+            : kind == NodeKind.Number
+                && double.TryParse(Literal, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+                && float.IsFinite((float)number);
 }

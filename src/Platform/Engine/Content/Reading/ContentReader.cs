@@ -205,7 +205,7 @@ public sealed partial class ContentReader
             string[] parts = node.Literal[1..].Split(':', 2);
             object target = Create(node, parts[0], expected);
             if (parts.Length == 2)
-                return FillShortForm(target, node with { Literal = parts[1] });
+                return FillShortForm(target, node.Argument(parts[1]));
             NoteFilled(target, node);
             return target;
         }
@@ -217,11 +217,13 @@ public sealed partial class ContentReader
     private object FillShortForm(object target, ContentNode node)
     {
         TypeDescription description = TypeDescription.Of(target.GetType());
-        Set(
-            target,
-            description.ShortForm ?? throw node.Unexpected($"an object with the fields of {description.Name}"),
-            node
-        );
+        if (target is IReadsShortForm custom)
+            custom.ReadShortForm(node, this);
+        else if (description.ShortForm is { } field)
+            Set(target, field, node);
+        else
+            throw node.Unexpected($"an object with the fields of {description.Name}");
+
         NoteFilled(target, node);
         return target;
     }

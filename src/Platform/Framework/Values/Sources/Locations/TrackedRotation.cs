@@ -1,0 +1,8 @@
+namespace Zorvane.Runtime.Common;
+
+public enum TrackedRotation
+{
+    Towards,
+    Away,
+    None,
+}

@@ -1,0 +1,7 @@
+namespace Zorvane.Runtime.Variables;
+
+[ContentName("Global")]
+[Category("Variables/Global Name Variable")]
+[Description("Sets the value of a Global Name Variable")]
+[Icon(typeof(IconNameVariable), ThemeColor.Purple, typeof(DotOverlay))]
+public sealed class SetGlobalName<T> : TSetVariable<T, GlobalNameField>;

@@ -1,0 +1,38 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+/// <summary>
+/// One step of a list. It is the token of its own run, so pass <c>this</c> to whatever should end with it.
+/// A step that never waits derives from <see cref="ImmediateInstruction"/>.
+/// </summary>
+public abstract class Instruction : PolymorphicItem, ICancellationToken
+{
+    public bool IsCancelled => Owner?.IsCancelled ?? EngineLoop.IsExiting;
+
+    /// <summary>The list that runs this instruction.</summary>
+    protected internal InlineInstructionList? Owner { get; private set; }
+
+    internal Task RunIn(InlineInstructionList owner, SelfTargetPair pair)
+    {
+        Owner = owner;
+        StopAtBreakpoint();
+        return Run(pair);
+    }
+
+    /// <returns>An operation that is already complete when there was nothing to wait for.</returns>
+    protected abstract Task Run(SelfTargetPair pair);
+
+    /// <summary>Runs a list that this instruction holds, as a part of the list that holds the instruction.</summary>
+    protected Task RunNested(InlineInstructionList list, SelfTargetPair pair) => list.Run(pair, this, Owner);
+
+    protected Task NextFrame() => Waits.NextFrame(this);
+
+    /// <inheritdoc cref="Waits.Seconds"/>
+    protected Task WaitSeconds(double duration, TimeMode timeMode = TimeMode.Game) =>
+        Waits.Seconds(duration, timeMode, this);
+
+    /// <inheritdoc cref="Waits.Until"/>
+    protected Task WaitUntil(Func<bool> predicate) => Waits.Until(predicate, this);
+
+    /// <inheritdoc cref="Waits.While"/>
+    protected Task WaitWhile(Func<bool> predicate) => Waits.While(predicate, this);
+}

@@ -1,0 +1,50 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+/// <summary>The list of a component or asset. Every run works on its own copy, so several may overlap.</summary>
+[Unwrapped]
+public sealed class InstructionList(params Instruction?[] instructions) : PooledRunner<InlineInstructionList>
+{
+    private const int COPIES_MADE_AT_FIRST_USE = 5;
+
+    [Authored]
+    private InlineInstructionList m_Instructions = new(instructions);
+
+    public InstructionList()
+        : this([]) { }
+
+    public override InlineInstructionList Value => m_Instructions;
+
+    public int Length => m_Instructions.Length;
+
+    /// <summary>Runs inside the call up to the first real wait. A failure is held by the operation, never thrown.</summary>
+    public Task Run(SelfTargetPair pair, RunnerConfiguration configuration = default)
+    {
+        if (Length == 0 || Pick(configuration, COPIES_MADE_AT_FIRST_USE) is not { } runner)
+            return Task.CompletedTask;
+
+        Task run = runner.Value.Run(pair, configuration.Token);
+        if (!run.IsCompleted)
+            return RestoreAfter(run, runner);
+
+        Restore(runner);
+        return run;
+    }
+
+    public Task Run(SelfTargetPair pair, ICancellationToken? token) => Run(pair, new RunnerConfiguration(Token: token));
+
+    /// <summary>Runs the list with nobody waiting for it; a failure is logged with the pair's self.</summary>
+    public void Start(SelfTargetPair pair, RunnerConfiguration configuration = default) =>
+        Run(pair, configuration).Forget(pair.Self);
+
+    private async Task RestoreAfter(Task run, Runner<InlineInstructionList> runner)
+    {
+        try
+        {
+            await run;
+        }
+        finally
+        {
+            Restore(runner);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+[ContentName("WaitUntil")]
+[Category("Time/Wait Until")]
+[Description("Waits until every condition passes")]
+[Icon(typeof(IconHourglass), ThemeColor.Green)]
+public sealed class InstructionWaitUntil : Instruction
+{
+    [Authored]
+    private InlineConditionList m_If = new();
+
+    public override string Title => $"Wait until {m_If}";
+
+    protected override Task Run(SelfTargetPair pair) => WaitUntil(() => m_If.Check(pair));
+}
