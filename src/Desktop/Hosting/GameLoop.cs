@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Reflection;
+using SDL;
+using static SDL.SDL3;
+
+namespace Zorvane.Desktop;
+
+/// <summary>Boots the engine on the real window, and runs frames until the game or the player quits.</summary>
+internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
+{
+    private static readonly string[] s_Platform = ["Zorvane.Engine", "Zorvane.Framework", "Zorvane.Services"];
+
+    private readonly WallClock m_Clock = new();
+
+    public void Run(Launch launch)
+    {
+        try
+        {
+            Boot(launch);
+            Play();
+            EngineLoop.Shutdown();
+        }
+        finally
+        {
+            foreach (IDesktopFeature feature in features.Reverse())
+                feature.Dispose();
+        }
+    }
+
+    /// <summary>The platform from the bottom up, then every package beside the program.</summary>
+    private static Assembly[] FindAssemblies()
+    {
+        IEnumerable<string> beside = Directory
+            .GetFiles(AppContext.BaseDirectory, "Zorvane.*.dll")
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Order(StringComparer.Ordinal);
+        return [.. s_Platform.Union(beside).Select(Assembly.Load)];
+    }
+
+    private void Boot(Launch launch)
+    {
+        var graphics = new GraphicsDevice(window);
+        Host host = new Host(m_Clock, new ContentFolder(launch.ContentFolder), FindAssemblies())
+        {
+            Seed = (ulong)Random.Shared.NextInt64(),
+        }
+            .Provide<ILogSink>(new ConsoleLog())
+            .Provide<IDisplay>(window)
+            .Provide<IGraphicsDevice>(graphics);
+        foreach (IDesktopFeature feature in features)
+            feature.Provide(host);
+
+        EngineLoop.Boot(host);
+        EngineLoop.Subscribe(FrameStep.Drawing, () => graphics.DrawFrame(features));
+        foreach (IDesktopFeature feature in features)
+            feature.Start();
+
+        string scene = launch.Scene ?? ProjectSettings.Current.FirstScene;
+        if (scene.Length == 0)
+            throw new DesktopException(
+                "Name a scene to open, here or as 'firstScene' in content/settings/project.json."
+            );
+        Scenes.LoadNow(scene);
+        window.Show(ProjectSettings.Current.Title);
+    }
+
+    private void Play()
+    {
+        RunFrame();
+        using (var process = Process.GetCurrentProcess())
+            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalSeconds:F2} s.");
+
+        var pacer = new FramePacer(m_Clock);
+        double startedAt = m_Clock.Seconds;
+        int frames = 0;
+        for (; !EngineLoop.IsQuitRequested; frames++)
+        {
+            pacer.WaitForNextFrame();
+            RunFrame();
+        }
+        Log.Info($"Drew {frames} more frames, {frames / (m_Clock.Seconds - startedAt):F1} a second.");
+    }
+
+    private unsafe void RunFrame()
+    {
+        for (SDL_Event sdlEvent; SDL_PollEvent(&sdlEvent); )
+        {
+            foreach (IDesktopFeature feature in features)
+                feature.Handle(sdlEvent);
+        }
+        foreach (IDesktopFeature feature in features)
+            feature.BeforeFrame();
+        EngineLoop.RunFrame();
+    }
+}

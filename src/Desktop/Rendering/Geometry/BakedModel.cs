@@ -1,0 +1,57 @@
+namespace Zorvane.Desktop;
+
+/// <summary>A model's vertices in its own space, sorted by the shader that draws them.</summary>
+internal sealed class BakedModel(Model model)
+{
+    private int m_Revision = -1;
+    private Extent m_LocalExtent;
+
+    public Triangles Plain { get; } = new();
+
+    public Triangles Patterned { get; } = new();
+
+    public Triangles Blended { get; } = new();
+
+    public Matrix4x4 ToWorld { get; private set; }
+
+    public Extent WorldExtent { get; private set; }
+
+    public int Layer { get; private set; }
+
+    public bool CastsShadow { get; private set; }
+
+    /// <summary>The batch that draws the model for as long as it never changes.</summary>
+    public StillBatch? Batch { get; set; }
+
+    public long LastSeen { get; set; }
+
+    /// <returns>Whether anything has changed since the last call.</returns>
+    public bool Refresh(MeshBaker baker)
+    {
+        Matrix4x4 toWorld = model.Transform.LocalToWorld;
+        int layer = model.SceneObject.Layer;
+        if (m_Revision == model.Revision && ToWorld == toWorld && Layer == layer && CastsShadow == model.CastsShadow)
+            return false;
+
+        (ToWorld, Layer, CastsShadow) = (toWorld, layer, model.CastsShadow);
+        if (m_Revision != model.Revision)
+            Bake(baker);
+        WorldExtent = m_LocalExtent.Transformed(toWorld);
+        return true;
+    }
+
+    private void Bake(MeshBaker baker)
+    {
+        m_Revision = model.Revision;
+        Plain.Clear();
+        Patterned.Clear();
+        Blended.Clear();
+        foreach (MeshDraw draw in model.BuildMeshes())
+        {
+            Triangles opaque = MeshBaker.IsPatterned(draw) ? Patterned : Plain;
+            baker.Bake(draw, ToWorld, MeshBaker.IsBlended(draw) ? Blended : opaque);
+        }
+        bool isEmpty = Plain.IsEmpty && Patterned.IsEmpty && Blended.IsEmpty;
+        m_LocalExtent = isEmpty ? default : Plain.Measure().With(Patterned.Measure()).With(Blended.Measure());
+    }
+}

@@ -1,0 +1,129 @@
+using Silk.NET.OpenGL;
+
+namespace Zorvane.Desktop;
+
+/// <summary>
+/// What there is to draw, sorted by kind. A model starts in the still batch of its cell; once it moves or changes it
+/// leaves for good, and is placed anew every frame along with all the others that move.
+/// </summary>
+internal sealed class SceneContents(GL gl, MeshBaker baker)
+{
+    private readonly Dictionary<Model, BakedModel> m_Baked = [];
+    private readonly Triangles m_Scratch = new();
+    private readonly Atmosphere m_DefaultAtmosphere = new();
+    private Atmosphere? m_Atmosphere;
+    private long m_Gathering;
+
+    public Dictionary<StillBatch.Key, StillBatch> StillBatches { get; } = [];
+
+    public List<BakedModel> MovingModels { get; } = [];
+
+    public List<BakedModel> BlendedModels { get; } = [];
+
+    public List<Light> Lamps { get; } = [];
+
+    /// <summary>The lines, sprites and particles.</summary>
+    public List<Drawn> Others { get; } = [];
+
+    public Light? Sun { get; private set; }
+
+    public Atmosphere Atmosphere => m_Atmosphere ?? m_DefaultAtmosphere;
+
+    public void Gather()
+    {
+        m_Gathering++;
+        MovingModels.Clear();
+        BlendedModels.Clear();
+        Lamps.Clear();
+        Others.Clear();
+        (Sun, m_Atmosphere) = (null, null);
+        for (int i = 0; i < Drawn.All.Count; i++)
+            Sort(Drawn.All[i]);
+
+        foreach ((Model model, BakedModel baked) in m_Baked)
+        {
+            if (baked.LastSeen == m_Gathering)
+                continue;
+            LeaveBatch(baked);
+            if (model.IsDestroyed)
+                m_Baked.Remove(model);
+        }
+        RenewStaleBatches();
+    }
+
+    private void Sort(Drawn drawn)
+    {
+        switch (drawn)
+        {
+            case Model model:
+                Track(model);
+                break;
+            case Light { Kind: LightKind.Directional } light:
+                Sun = Sun == null || light.Intensity > Sun.Intensity ? light : Sun;
+                break;
+            case Light lamp:
+                Lamps.Add(lamp);
+                break;
+            case Atmosphere atmosphere:
+                m_Atmosphere = atmosphere;
+                break;
+            default:
+                Others.Add(drawn);
+                break;
+        }
+    }
+
+    private void Track(Model model)
+    {
+        if (!m_Baked.TryGetValue(model, out BakedModel? baked))
+        {
+            m_Baked[model] = baked = new BakedModel(model);
+            baked.Refresh(baker);
+            JoinBatch(baked);
+        }
+        else if (baked.Refresh(baker))
+        {
+            LeaveBatch(baked);
+        }
+
+        baked.LastSeen = m_Gathering;
+        if (baked.Batch == null)
+            MovingModels.Add(baked);
+        if (!baked.Blended.IsEmpty)
+            BlendedModels.Add(baked);
+    }
+
+    private void JoinBatch(BakedModel baked)
+    {
+        var key = StillBatch.Key.Of(baked);
+        if (!StillBatches.TryGetValue(key, out StillBatch? batch))
+            StillBatches[key] = batch = new StillBatch(gl, key);
+        batch.Models.Add(baked);
+        batch.IsStale = true;
+        baked.Batch = batch;
+    }
+
+    private static void LeaveBatch(BakedModel baked)
+    {
+        baked.Batch?.Models.Remove(baked);
+        baked.Batch?.IsStale = true;
+        baked.Batch = null;
+    }
+
+    private void RenewStaleBatches()
+    {
+        foreach ((StillBatch.Key key, StillBatch batch) in StillBatches)
+        {
+            if (batch.Models.Count == 0)
+            {
+                batch.Dispose();
+                StillBatches.Remove(key);
+            }
+            else if (batch.IsStale)
+            {
+                batch.Fill(batch.Models, m_Scratch);
+                batch.IsStale = false;
+            }
+        }
+    }
+}

@@ -1,0 +1,19 @@
+// Put before every shader of the 3D picture. The block mirrors ViewUniforms.
+layout(std140) uniform View
+{
+    mat4 worldToClip;
+    mat4 worldToShadow;
+    vec4 eye;           // w: 1 / the fog's half distance
+    vec4 towardsSun;    // w: a shadow texel's width in metres
+    vec4 sunColor;      // w: 1 while the sun casts shadows
+    vec4 skyAmbient;    // w: exposure
+    vec4 groundAmbient;
+    vec4 horizon;
+};
+
+// The share of a colour that survives this many metres of fog.
+float clarity(float metres)
+{
+    float reach = metres * eye.w;
+    return exp2(-reach * (0.5 + 0.5 * reach));
+}

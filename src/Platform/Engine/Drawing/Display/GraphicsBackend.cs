@@ -1,0 +1,8 @@
+namespace Zorvane.Engine;
+
+public enum GraphicsBackend
+{
+    None,
+    OpenGL,
+    Metal,
+}
