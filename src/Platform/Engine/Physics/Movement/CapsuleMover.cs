@@ -11,6 +11,9 @@ public sealed class CapsuleMover : CapsuleCollider
     public const float DEFAULT_STEP_HEIGHT = 0.35f;
     public const float DEFAULT_SLOPE_LIMIT = 45f;
 
+    /// <summary>Metres: the gap that a move leaves between the capsule and what it runs into.</summary>
+    public const float SKIN_WIDTH = Surroundings.SLOP;
+
     // Moves never nest and leave nothing behind in it, so all movers share one, which stays in the processor's cache.
     private static readonly Walk s_Walk = new();
 

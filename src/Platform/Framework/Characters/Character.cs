@@ -1,0 +1,210 @@
+namespace Zorvane.Runtime.Characters;
+
+/// <summary>
+/// A walking body. Its object's position is the centre of the body, so the feet lie half the height below; the first
+/// skeleton below the object is the figure that it animates.
+/// </summary>
+[UpdatePriority(-1), OnePerObject, Requires(typeof(CapsuleMover))]
+[ComponentMenu("Zorvane/Characters/Character")]
+public sealed class Character : Component, IAfterLoad
+{
+    private static readonly List<Character> s_Created = [];
+    private static Character? s_Player;
+
+    [Authored]
+    private bool m_IsPlayer;
+
+    [Authored]
+    private Driver m_Driver = new DirectionalDriver();
+
+    [Authored]
+    private Jump m_Jump = new();
+
+    [Authored]
+    private Dash m_Dash = new();
+
+    private bool m_IsDead;
+
+    public Character()
+    {
+        Combat = new CombatComponent(this);
+        Props = new Props(this);
+    }
+
+    /// <summary>The character flagged as the player; none when there is none.</summary>
+    public static Character? Player => s_Player.OrNull();
+
+    [Authored]
+    public TimeMode TimeMode { get; set; }
+
+    [Authored]
+    public PlayerInputUnit Input { get; private set; } = new();
+
+    [Authored]
+    public MotionUnit Motion { get; private set; } = new();
+
+    [Authored]
+    public FacingUnit Facing { get; private set; } = new();
+
+    /// <summary>Plays when no weapon has a reaction to a blow.</summary>
+    [Authored]
+    public HitReaction? DefaultReaction { get; set; }
+
+    public Driver Driver => Own(m_Driver);
+
+    public Jump Jump => Own(m_Jump);
+
+    public Dash Dash => Own(m_Dash);
+
+    public BusyLimbs Busy { get; } = new();
+
+    public AnimationGraph Animation { get; } = new();
+
+    public CombatComponent Combat { get; }
+
+    public Props Props { get; }
+
+    /// <summary>At most one character is the player: flagging one takes the flag from the last.</summary>
+    public bool IsPlayer
+    {
+        get => m_IsPlayer;
+        set
+        {
+            if (value && s_Player is { } previous)
+                previous.m_IsPlayer = false;
+            if (value || s_Player == this)
+                s_Player = value ? this : null;
+            m_IsPlayer = value;
+        }
+    }
+
+    /// <summary>Dying lowers the guard and ends a walk to a goal. How it looks is up to those who hear of it.</summary>
+    public bool IsDead
+    {
+        get => m_IsDead;
+        set
+        {
+            if (m_IsDead == value)
+                return;
+
+            m_IsDead = value;
+            if (value)
+            {
+                Combat.Guard.Lower();
+                Motion.Stop();
+            }
+
+            (value ? EventDie : EventRevive)?.Invoke();
+        }
+    }
+
+    /// <summary>A limp body: like a dead one it still falls, but does not walk, turn, jump, dash or guard.</summary>
+    public bool IsRagdoll { get; set; }
+
+    public bool CanAct => !m_IsDead && !IsRagdoll;
+
+    /// <summary>Now on the character's clock; it stays the same through a frame.</summary>
+    public float Time => TimeMode.Now();
+
+    public float DeltaTime => TimeMode.DeltaTime();
+
+    public Vector3 Position => Transform.Position;
+
+    public Vector3 Feet => Transform.Position - Vectors.Up * (Motion.Height * 0.5f);
+
+    public Vector3 Crown => Transform.Position + Vectors.Up * (Motion.Height * 0.5f);
+
+    /// <summary>The character's object as self and target, for reading its own settings. Not to be changed.</summary>
+    internal SelfTargetPair Pair => field ??= new SelfTargetPair(SceneObject);
+
+    public event Action? EventDie;
+    public event Action? EventRevive;
+
+    /// <summary>Where an object stands: a character's feet, or the position of anything else.</summary>
+    public static Vector3 FeetOf(SceneObject sceneObject) =>
+        sceneObject.Get<Character>()?.Feet ?? sceneObject.Transform.Position;
+
+    /// <summary>A bone of the figure; none for a character without a figure or a figure without that bone.</summary>
+    public Transform? GetBone(Bone bone) => (Animation.Skeleton ?? SceneObject.GetInChildren<Skeleton>())?[bone];
+
+    void IAfterLoad.OnAfterLoad()
+    {
+        if (m_Driver is null || m_Jump is null || m_Dash is null || Input is null || Motion is null || Facing is null)
+            throw new ContentException("A character cannot do without its driver, motion, facing, input, jump or dash.");
+    }
+
+    protected override void OnCreate()
+    {
+        IsPlayer = m_IsPlayer;
+        Animation.Skeleton = SceneObject.GetInChildren<Skeleton>();
+        Driver.Mover.Height = Motion.Height;
+        Driver.Mover.Radius = Motion.Radius;
+        s_Created.Add(this);
+    }
+
+    protected override void OnEnable() => Combat.Enable();
+
+    protected override void OnUpdate()
+    {
+        float deltaTime = DeltaTime;
+        Input.Update(this);
+        Dash.Update();
+        Jump.Update();
+        Driver.Update(deltaTime);
+        Facing.Update(this, deltaTime);
+    }
+
+    protected override void OnLateUpdate() => Combat.LateUpdate();
+
+    protected override void OnDisable()
+    {
+        Combat.Disable();
+        Input.Release(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        IsPlayer = false;
+        s_Created.Remove(this);
+        Motion.Stop(int.MaxValue);
+        Animation.Clear();
+    }
+
+    [OnLoad(LoadPhase.Earliest)]
+    private static void Reset()
+    {
+        s_Player = null;
+        s_Created.Clear();
+        EngineLoop.Subscribe(FrameStep.Animation, AnimateAll);
+    }
+
+    private static void AnimateAll()
+    {
+        foreach (Character character in s_Created)
+        {
+            try
+            {
+                if (character.IsActiveAndEnabled)
+                    character.Animate();
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(failure, character);
+            }
+        }
+    }
+
+    private T Own<T>(T unit)
+        where T : CharacterUnit
+    {
+        unit.Character ??= this;
+        return unit;
+    }
+
+    private void Animate()
+    {
+        Driver driver = Driver;
+        RootMotion motion = Animation.Update(driver.AnimationVelocity, driver.IsGrounded, Dash.IsDashing, DeltaTime);
+        driver.ApplyRootMotion(motion);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zorvane.Runtime.Characters;
+
+public enum BlockOutcome
+{
+    None = 0,
+    Block = 1,
+    Parry = 2,
+    Break = 3,
+}

@@ -1,0 +1,16 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+/// <summary>
+/// An instruction for a character, by default the player. Without a character it does nothing. One that never waits
+/// derives from <see cref="ImmediateCharacterInstruction"/>.
+/// </summary>
+public abstract class CharacterInstruction : Instruction
+{
+    [Authored, ShortForm]
+    protected SceneObjectProperty m_Character = GetPlayer.Create();
+
+    protected sealed override Task Run(SelfTargetPair pair) =>
+        m_Character.Get<Character>(pair) is { } character ? Run(character, pair) : Task.CompletedTask;
+
+    protected abstract Task Run(Character character, SelfTargetPair pair);
+}

@@ -1,0 +1,13 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+[Title("On Change Target"), Category("Characters/Events/On Change Target")]
+[Description("Executed when the character gains, changes or loses its primary combat target")]
+[Icon(typeof(IconBullsEye), ThemeColor.Yellow)]
+public sealed class EventCharacterChangeTarget : CharacterEventUnit
+{
+    protected override void Subscribe(Trigger trigger, Character character) => character.Combat.Targets.EventChangePrimary += OnChange;
+
+    protected override void Unsubscribe(Trigger trigger, Character character) => character.Combat.Targets.EventChangePrimary -= OnChange;
+
+    private void OnChange(SceneObject? target) => FireForCharacter();
+}

@@ -1,0 +1,11 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+[Title("On Dash"), Category("Characters/Events/On Dash")]
+[Description("Executed when the character starts a dash")]
+[Icon(typeof(IconDash), ThemeColor.Yellow)]
+public sealed class EventCharacterDash : CharacterEventUnit
+{
+    protected override void Subscribe(Trigger trigger, Character character) => character.Dash.EventStart += FireForCharacter;
+
+    protected override void Unsubscribe(Trigger trigger, Character character) => character.Dash.EventStart -= FireForCharacter;
+}

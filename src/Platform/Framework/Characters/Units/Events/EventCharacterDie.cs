@@ -1,0 +1,11 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+[Title("On Die"), Category("Characters/Events/On Die")]
+[Description("Executed when the character dies")]
+[Icon(typeof(IconHeart), ThemeColor.Yellow)]
+public sealed class EventCharacterDie : CharacterEventUnit
+{
+    protected override void Subscribe(Trigger trigger, Character character) => character.EventDie += FireForCharacter;
+
+    protected override void Unsubscribe(Trigger trigger, Character character) => character.EventDie -= FireForCharacter;
+}

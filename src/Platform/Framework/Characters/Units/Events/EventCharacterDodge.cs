@@ -1,0 +1,13 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+[Title("On Dodge"), Category("Characters/Events/On Dodge")]
+[Description("Executed when the character dodges a blow")]
+[Icon(typeof(IconDash), ThemeColor.Yellow)]
+public sealed class EventCharacterDodge : CharacterEventUnit
+{
+    protected override void Subscribe(Trigger trigger, Character character) => character.Dash.EventDodge += OnDodge;
+
+    protected override void Unsubscribe(Trigger trigger, Character character) => character.Dash.EventDodge -= OnDodge;
+
+    private void OnDodge(SelfTargetPair blow) => FireForCharacter();
+}

@@ -1,0 +1,11 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+[Title("On Jump"), Category("Characters/Events/On Jump")]
+[Description("Executed when the character jumps")]
+[Icon(typeof(IconJump), ThemeColor.Yellow)]
+public sealed class EventCharacterJump : CharacterEventUnit
+{
+    protected override void Subscribe(Trigger trigger, Character character) => character.Jump.EventJump += FireForCharacter;
+
+    protected override void Unsubscribe(Trigger trigger, Character character) => character.Jump.EventJump -= FireForCharacter;
+}

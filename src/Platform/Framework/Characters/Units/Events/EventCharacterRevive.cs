@@ -1,0 +1,11 @@
+namespace Zorvane.Runtime.VisualScripting;
+
+[Title("On Revive"), Category("Characters/Events/On Revive")]
+[Description("Executed when the character comes back to life")]
+[Icon(typeof(IconHeart), ThemeColor.Yellow)]
+public sealed class EventCharacterRevive : CharacterEventUnit
+{
+    protected override void Subscribe(Trigger trigger, Character character) => character.EventRevive += FireForCharacter;
+
+    protected override void Unsubscribe(Trigger trigger, Character character) => character.EventRevive -= FireForCharacter;
+}

@@ -1,0 +1,12 @@
+namespace Zorvane.Runtime.Characters;
+
+[ContentName("WorldInput")]
+[Title("World Input"), Category("Characters/World Input")]
+[Description("The way on the ground that the player's stick points")]
+[Icon(typeof(IconJoystick), ThemeColor.Yellow)]
+public sealed class GetDirectionWorldInput : CharacterSource<Vector3>
+{
+    public static DirectionProperty Create() => new(new GetDirectionWorldInput());
+
+    protected override Vector3 Read(Character character) => character.Input.WorldDirection;
+}

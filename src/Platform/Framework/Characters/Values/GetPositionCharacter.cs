@@ -1,0 +1,12 @@
+namespace Zorvane.Runtime.Characters;
+
+[ContentName("CharacterPosition")]
+[Title("Position"), Category("Characters/Position")]
+[Description("The centre of a character's body")]
+[Icon(typeof(IconFigure), ThemeColor.Yellow)]
+public sealed class GetPositionCharacter : CharacterSource<Vector3>
+{
+    public static PositionProperty Create() => new(new GetPositionCharacter());
+
+    protected override Vector3 Read(Character character) => character.Position;
+}
