@@ -130,7 +130,9 @@ public sealed class Character : Component, IAfterLoad
     void IAfterLoad.OnAfterLoad()
     {
         if (m_Driver is null || m_Jump is null || m_Dash is null || Input is null || Motion is null || Facing is null)
-            throw new ContentException("A character cannot do without its driver, motion, facing, input, jump or dash.");
+            throw new ContentException(
+                "A character cannot do without its driver, motion, facing, input, jump or dash."
+            );
     }
 
     protected override void OnCreate()

@@ -16,7 +16,8 @@ public sealed partial class CombatComponent
     public bool IsEquipped(Weapon? weapon) => IndexOf(weapon) >= 0;
 
     /// <summary>The scene object with which the weapon was equipped, while that exists.</summary>
-    public SceneObject? GetProp(Weapon? weapon) => IndexOf(weapon) is >= 0 and int i ? m_Weapons[i].Prop.OrNull() : null;
+    public SceneObject? GetProp(Weapon? weapon) =>
+        IndexOf(weapon) is >= 0 and int i ? m_Weapons[i].Prop.OrNull() : null;
 
     /// <summary>The weapon's munition state; none before its first equip, and kept after it is put away.</summary>
     public Munition? GetMunition(Weapon weapon) => m_Munitions.GetValueOrDefault(weapon.Id);

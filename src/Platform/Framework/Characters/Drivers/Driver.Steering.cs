@@ -15,7 +15,8 @@ public abstract partial class Driver
     /// <summary>Whether the body covered less than a tenth of the way that it tried to walk.</summary>
     protected bool IsStuck => Velocity.LengthSquared() < 0.01f * DesiredVelocity.LengthSquared();
 
-    private bool AreLegsTaken => Character.Busy.AreLegsBusy || Character.Animation.HasRootMotion || Character.Motion.IsCrossingLink;
+    private bool AreLegsTaken =>
+        Character.Busy.AreLegsBusy || Character.Animation.HasRootMotion || Character.Motion.IsCrossingLink;
 
     /// <summary>Where to head for now, on the way from the feet to a goal. Called once a frame while walking.</summary>
     protected abstract Route FindRoute(Vector3 feet, Vector3 goal, float deltaTime);
@@ -41,7 +42,9 @@ public abstract partial class Driver
 
         return order.Kind switch
         {
-            MotionKind.Direction when order.Space == MoveSpace.Local => Character.Transform.DirectionToWorld(order.Velocity),
+            MotionKind.Direction when order.Space == MoveSpace.Local => Character.Transform.DirectionToWorld(
+                order.Velocity
+            ),
             MotionKind.Direction => order.Velocity,
             MotionKind.Destination => SteerToDestination(order, deltaTime),
             MotionKind.Follow => SteerBehind(order.Follow, deltaTime),

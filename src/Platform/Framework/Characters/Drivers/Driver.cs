@@ -173,7 +173,10 @@ public abstract partial class Driver : CharacterUnit
         m_RootMotionTravel = Vector3.Zero;
         AnimationVelocity = offset.HasValue
             ? DesiredVelocity
-            : (result.Displacement.Horizontal() / deltaTime).ClampLength(velocity.Length()) with { Y = VerticalSpeed };
+            : (result.Displacement.Horizontal() / deltaTime).ClampLength(velocity.Length()) with
+            {
+                Y = VerticalSpeed,
+            };
 
         if (m_IsOnGround && !wasOnGround && !IsForcedGrounded)
             EventLand?.Invoke(MathF.Max(fallSpeed, 0f));

@@ -16,10 +16,12 @@ public sealed class NavigationDriver : Driver
     private readonly NavigationPath m_Path = new();
 
     /// <summary>An index into the project's agent types.</summary>
-    [Authored] private int m_AgentType;
+    [Authored]
+    private int m_AgentType;
 
     /// <summary>Bit n allows the off-mesh links of area n.</summary>
-    [Authored] private int m_Areas = Navigation.ALL_AREAS;
+    [Authored]
+    private int m_Areas = Navigation.ALL_AREAS;
 
     private Vector3? m_PlannedGoal;
     private int m_PlannedVersion;
@@ -40,7 +42,11 @@ public sealed class NavigationDriver : Driver
             return Route.Straight(feet, goal);
 
         float reach = MathF.Max(CORNER_REACH, Character.Motion.LinearSpeed * deltaTime);
-        for (; m_NextCorner < corners.Length - 1 && IsWithin(feet, corners[m_NextCorner].Position, reach); m_NextCorner++)
+        for (
+            ;
+            m_NextCorner < corners.Length - 1 && IsWithin(feet, corners[m_NextCorner].Position, reach);
+            m_NextCorner++
+        )
         {
             if (corners[m_NextCorner].StartsLink && HandOver(corners[m_NextCorner].Link))
                 return new Route(Vector3.Zero, float.PositiveInfinity, ReachesGoal: true);
@@ -57,7 +63,8 @@ public sealed class NavigationDriver : Driver
     }
 
     private bool IsWithin(Vector3 feet, Vector3 corner, float reach) =>
-        (corner - feet).Horizontal().Length() <= reach && MathF.Abs(corner.Y - feet.Y) < Character.Motion.Height * 0.75f;
+        (corner - feet).Horizontal().Length() <= reach
+        && MathF.Abs(corner.Y - feet.Y) < Character.Motion.Height * 0.75f;
 
     private bool IsOutOfDate(Vector3 feet, Vector3 goal)
     {

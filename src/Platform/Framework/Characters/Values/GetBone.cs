@@ -6,7 +6,8 @@ namespace Zorvane.Runtime.Characters;
 [Icon(typeof(IconBone), ThemeColor.Yellow)]
 public sealed class GetBone : CharacterSource<SceneObject>
 {
-    [Authored] private Bone m_Bone = Bone.RightHand;
+    [Authored]
+    private Bone m_Bone = Bone.RightHand;
 
     public override string EditorText => $"{m_Character}/{m_Bone}";
 

@@ -6,5 +6,6 @@ namespace Zorvane.Runtime.Characters;
 [Icon(typeof(IconShield), ThemeColor.Yellow)]
 public sealed class GetNumberDefenseRatio : CharacterSource<double>
 {
-    protected override double Read(Character character) => character.Combat.MaximumDefense > 0f ? character.Combat.CurrentDefense / character.Combat.MaximumDefense : 0f;
+    protected override double Read(Character character) =>
+        character.Combat.MaximumDefense > 0f ? character.Combat.CurrentDefense / character.Combat.MaximumDefense : 0f;
 }

@@ -2,5 +2,6 @@ namespace Zorvane.Runtime.Characters;
 
 public sealed class ShieldOutput(ValueTarget<IShield>? target) : OutputProperty<IShield>(target)
 {
-    public ShieldOutput() : this(null) { }
+    public ShieldOutput()
+        : this(null) { }
 }

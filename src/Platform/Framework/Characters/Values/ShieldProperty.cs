@@ -2,5 +2,6 @@ namespace Zorvane.Runtime.Characters;
 
 public sealed class ShieldProperty(ValueSource<IShield>? source) : Property<IShield>(source)
 {
-    public ShieldProperty() : this(new GetNone<IShield>()) { }
+    public ShieldProperty()
+        : this(new GetNone<IShield>()) { }
 }

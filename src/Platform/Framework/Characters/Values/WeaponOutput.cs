@@ -2,5 +2,6 @@ namespace Zorvane.Runtime.Characters;
 
 public sealed class WeaponOutput(ValueTarget<Weapon>? target) : OutputProperty<Weapon>(target)
 {
-    public WeaponOutput() : this(null) { }
+    public WeaponOutput()
+        : this(null) { }
 }

@@ -2,5 +2,6 @@ namespace Zorvane.Runtime.Characters;
 
 public sealed class WeaponProperty(ValueSource<Weapon>? source) : Property<Weapon>(source)
 {
-    public WeaponProperty() : this(new GetNone<Weapon>()) { }
+    public WeaponProperty()
+        : this(new GetNone<Weapon>()) { }
 }

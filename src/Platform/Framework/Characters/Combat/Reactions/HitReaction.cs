@@ -8,10 +8,17 @@ namespace Zorvane.Runtime.Characters;
 [AssetMenu("Zorvane/Characters/Reaction", "Reaction")]
 public class HitReaction : DataAsset
 {
-    [Authored] private ReactionEntry?[] m_Entries = [];
-    [Authored] private NumberProperty m_Speed = new(1);
-    [Authored] private bool m_UsesRootMotion = true;
-    [Authored] private InstructionList m_OnPlay = new();
+    [Authored]
+    private ReactionEntry?[] m_Entries = [];
+
+    [Authored]
+    private NumberProperty m_Speed = new(1);
+
+    [Authored]
+    private bool m_UsesRootMotion = true;
+
+    [Authored]
+    private InstructionList m_OnPlay = new();
 
     [Authored]
     public float TransitionIn { get; private set; } = 0.05f;

@@ -3,9 +3,14 @@ namespace Zorvane.Runtime.Characters;
 /// <summary>One way to react, and the blows that it suits.</summary>
 public sealed class ReactionEntry
 {
-    [Authored] private BlowSide m_From = BlowSide.Any;
-    [Authored] private Optional<float> m_MinimumPower;
-    [Authored] private ConditionList m_Conditions = new();
+    [Authored]
+    private BlowSide m_From = BlowSide.Any;
+
+    [Authored]
+    private Optional<float> m_MinimumPower;
+
+    [Authored]
+    private ConditionList m_Conditions = new();
 
     [Authored, ShortForm]
     public AnimationClip? Clip { get; private set; }

@@ -3,16 +3,35 @@ namespace Zorvane.Runtime.Characters;
 /// <summary>What every kind of weapon has. A weapon is shared by all who wield it, so it keeps no state of theirs.</summary>
 public abstract class Weapon : DataAsset
 {
-    [Authored] private UniqueId m_Id = new();
-    [Authored] private TextProperty m_Title = new("");
-    [Authored] private TextProperty m_Description = new("");
-    [Authored] private Property<Sprite> m_Icon = new();
-    [Authored] private ColorProperty m_Color = new(Color.White);
-    [Authored] private HitReaction? m_HitReaction;
-    [Authored] private HitReaction? m_ParriedReaction;
-    [Authored] private InstructionList m_OnEquip = new();
-    [Authored] private InstructionList m_OnUnequip = new();
-    [Authored] private InstructionList m_OnDodge = new();
+    [Authored]
+    private UniqueId m_Id = new();
+
+    [Authored]
+    private TextProperty m_Title = new("");
+
+    [Authored]
+    private TextProperty m_Description = new("");
+
+    [Authored]
+    private Property<Sprite> m_Icon = new();
+
+    [Authored]
+    private ColorProperty m_Color = new(Color.White);
+
+    [Authored]
+    private HitReaction? m_HitReaction;
+
+    [Authored]
+    private HitReaction? m_ParriedReaction;
+
+    [Authored]
+    private InstructionList m_OnEquip = new();
+
+    [Authored]
+    private InstructionList m_OnUnequip = new();
+
+    [Authored]
+    private InstructionList m_OnDodge = new();
 
     /// <summary>A character takes two weapons with one id for the same weapon.</summary>
     public StringId Id => m_Id;
@@ -40,7 +59,8 @@ public abstract class Weapon : DataAsset
     /// <summary>Runs the equip list with the wielder as self and the pair's target as target, as does the unequip step.</summary>
     public virtual Task RunOnEquip(Character character, SelfTargetPair pair) => Run(m_OnEquip, character, pair.Target);
 
-    public virtual Task RunOnUnequip(Character character, SelfTargetPair pair) => Run(m_OnUnequip, character, pair.Target);
+    public virtual Task RunOnUnequip(Character character, SelfTargetPair pair) =>
+        Run(m_OnUnequip, character, pair.Target);
 
     /// <summary>The list's target is the other party of the dodged blow, on whichever side of the pair that stands.</summary>
     public virtual Task RunOnDodge(Character character, SelfTargetPair pair) =>

@@ -7,5 +7,6 @@ public sealed class ConditionCharacterIsInvincible : CharacterCondition
 {
     protected override string Summary => $"{m_Character} is Invincible";
 
-    protected override bool Test(Character character, SelfTargetPair pair) => character.Combat.Invincibility.IsInvincible;
+    protected override bool Test(Character character, SelfTargetPair pair) =>
+        character.Combat.Invincibility.IsInvincible;
 }

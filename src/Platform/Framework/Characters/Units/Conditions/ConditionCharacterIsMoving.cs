@@ -7,5 +7,6 @@ public sealed class ConditionCharacterIsMoving : CharacterCondition
 {
     protected override string Summary => $"{m_Character} is Moving";
 
-    protected override bool Test(Character character, SelfTargetPair pair) => character.Driver.Velocity.Horizontal().Length() > 0.1f;
+    protected override bool Test(Character character, SelfTargetPair pair) =>
+        character.Driver.Velocity.Horizontal().Length() > 0.1f;
 }

@@ -6,7 +6,8 @@ namespace Zorvane.Runtime.VisualScripting;
 public sealed class EventCharacterLand : CharacterEventUnit
 {
     /// <summary>Metres a second; a softer landing, such as that after a small step, goes unnoticed.</summary>
-    [Authored] private float m_MinimumSpeed = 3f;
+    [Authored]
+    private float m_MinimumSpeed = 3f;
 
     protected override void Subscribe(Trigger trigger, Character character) => character.Driver.EventLand += OnLand;
 

@@ -5,10 +5,17 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconBone), ThemeColor.Green)]
 public sealed class InstructionCharacterAttachProp : ImmediateCharacterInstruction
 {
-    [Authored] private SceneObjectProperty m_Prop = new();
-    [Authored] private Bone m_Bone = Bone.RightHand;
-    [Authored] private Vector3 m_Position;
-    [Authored] private Quaternion m_Rotation = Quaternion.Identity;
+    [Authored]
+    private SceneObjectProperty m_Prop = new();
+
+    [Authored]
+    private Bone m_Bone = Bone.RightHand;
+
+    [Authored]
+    private Vector3 m_Position;
+
+    [Authored]
+    private Quaternion m_Rotation = Quaternion.Identity;
 
     public override string Title => $"Attach {m_Prop} to {m_Character}/{m_Bone}";
 

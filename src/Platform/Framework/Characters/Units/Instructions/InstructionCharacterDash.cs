@@ -5,16 +5,30 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconDash), ThemeColor.Blue)]
 public sealed class InstructionCharacterDash : CharacterInstruction
 {
-    [Authored] private DirectionProperty m_Direction = new();
-    [Authored] private MoveSpace m_Space = MoveSpace.World;
-    [Authored] private NumberProperty m_Speed = new(11);
-    [Authored] private NumberProperty m_Duration = new(0.22);
-    [Authored] private float m_Fade = 0.14f;
-    [Authored] private float m_Gravity = 1f;
+    [Authored]
+    private DirectionProperty m_Direction = new();
+
+    [Authored]
+    private MoveSpace m_Space = MoveSpace.World;
+
+    [Authored]
+    private NumberProperty m_Speed = new(11);
+
+    [Authored]
+    private NumberProperty m_Duration = new(0.22);
+
+    [Authored]
+    private float m_Fade = 0.14f;
+
+    [Authored]
+    private float m_Gravity = 1f;
 
     /// <summary>Seconds of invincibility, granted only if the dash starts. They make it a dodge.</summary>
-    [Authored] private NumberProperty m_Invincibility = new(0);
-    [Authored] private bool m_Wait;
+    [Authored]
+    private NumberProperty m_Invincibility = new(0);
+
+    [Authored]
+    private bool m_Wait;
 
     public override string Title => $"Dash {m_Character} along {m_Direction}";
 
@@ -27,7 +41,10 @@ public sealed class InstructionCharacterDash : CharacterInstruction
             direction = character.Transform.DirectionToWorld(direction);
 
         Dash dash = character.Dash;
-        if (!dash.IsReady || !dash.Start(direction, m_Speed.GetSingle(pair), m_Gravity, m_Duration.GetSingle(pair), m_Fade))
+        if (
+            !dash.IsReady
+            || !dash.Start(direction, m_Speed.GetSingle(pair), m_Gravity, m_Duration.GetSingle(pair), m_Fade)
+        )
             return Task.CompletedTask;
 
         character.Combat.Invincibility.Open(m_Invincibility.GetSingle(pair));

@@ -5,10 +5,17 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconCompass), ThemeColor.Blue)]
 public sealed class InstructionCharacterFace : CharacterInstruction
 {
-    [Authored] private SceneObjectProperty m_Target = new();
-    [Authored] private DirectionProperty m_Direction = new();
-    [Authored] private bool m_AtOnce;
-    [Authored] private bool m_Wait;
+    [Authored]
+    private SceneObjectProperty m_Target = new();
+
+    [Authored]
+    private DirectionProperty m_Direction = new();
+
+    [Authored]
+    private bool m_AtOnce;
+
+    [Authored]
+    private bool m_Wait;
 
     public override string Title => $"Turn {m_Character} to {m_Target}";
 
@@ -23,6 +30,8 @@ public sealed class InstructionCharacterFace : CharacterInstruction
         else
             character.Facing.TurnTo(direction);
 
-        return m_Wait ? WaitWhile(() => character.IsActiveAndEnabled && character.Facing.IsTurning) : Task.CompletedTask;
+        return m_Wait
+            ? WaitWhile(() => character.IsActiveAndEnabled && character.Facing.IsTurning)
+            : Task.CompletedTask;
     }
 }

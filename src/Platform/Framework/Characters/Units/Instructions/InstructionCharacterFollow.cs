@@ -5,13 +5,23 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconRunner), ThemeColor.Blue)]
 public sealed class InstructionCharacterFollow : ImmediateCharacterInstruction
 {
-    [Authored] private SceneObjectProperty m_Target = SceneObjectProperty.Target();
-    [Authored] private NumberProperty m_MinimumRadius = new(2);
-    [Authored] private NumberProperty m_MaximumRadius = new(3);
-    [Authored] private int m_Priority = MotionUnit.SCRIPT_PRIORITY;
+    [Authored]
+    private SceneObjectProperty m_Target = SceneObjectProperty.Target();
+
+    [Authored]
+    private NumberProperty m_MinimumRadius = new(2);
+
+    [Authored]
+    private NumberProperty m_MaximumRadius = new(3);
+
+    [Authored]
+    private int m_Priority = MotionUnit.SCRIPT_PRIORITY;
 
     public override string Title => $"{m_Character} follows {m_Target}";
 
     protected override void Apply(Character character, SelfTargetPair pair) =>
-        character.Motion.Follow(new FollowOrder(m_Target.Get(pair), m_MinimumRadius.GetSingle(pair), m_MaximumRadius.GetSingle(pair)), m_Priority);
+        character.Motion.Follow(
+            new FollowOrder(m_Target.Get(pair), m_MinimumRadius.GetSingle(pair), m_MaximumRadius.GetSingle(pair)),
+            m_Priority
+        );
 }

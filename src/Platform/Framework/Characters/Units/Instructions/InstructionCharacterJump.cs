@@ -5,7 +5,8 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconJump), ThemeColor.Blue)]
 public sealed class InstructionCharacterJump : ImmediateCharacterInstruction
 {
-    [Authored] private Optional<float> m_Force;
+    [Authored]
+    private Optional<float> m_Force;
 
     public override string Title => $"Jump {m_Character}";
 

@@ -5,12 +5,18 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconRoute), ThemeColor.Blue)]
 public sealed class InstructionCharacterMoveTo : CharacterInstruction
 {
-    [Authored] private LocationProperty m_Location = new();
-    [Authored] private NumberProperty m_StopDistance = new(0);
-    [Authored] private int m_Priority = MotionUnit.SCRIPT_PRIORITY;
+    [Authored]
+    private LocationProperty m_Location = new();
+
+    [Authored]
+    private NumberProperty m_StopDistance = new(0);
+
+    [Authored]
+    private int m_Priority = MotionUnit.SCRIPT_PRIORITY;
 
     /// <summary>A list that is cancelled while it waits also ends the walk.</summary>
-    [Authored] private bool m_Wait = true;
+    [Authored]
+    private bool m_Wait = true;
 
     public override string Title => $"Move {m_Character} to {m_Location}";
 

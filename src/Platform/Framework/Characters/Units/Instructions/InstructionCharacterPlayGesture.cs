@@ -5,15 +5,32 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconWave), ThemeColor.Green)]
 public sealed class InstructionCharacterPlayGesture : CharacterInstruction
 {
-    [Authored] private AnimationClip? m_Clip;
-    [Authored] private BodyMask? m_Mask;
-    [Authored] private AnimationBlend m_Blend = AnimationBlend.Blend;
-    [Authored] private NumberProperty m_Speed = new(1);
-    [Authored] private float m_Delay;
-    [Authored] private bool m_UsesRootMotion;
-    [Authored] private float m_TransitionIn = 0.1f;
-    [Authored] private float m_TransitionOut = 0.2f;
-    [Authored] private bool m_Wait = true;
+    [Authored]
+    private AnimationClip? m_Clip;
+
+    [Authored]
+    private BodyMask? m_Mask;
+
+    [Authored]
+    private AnimationBlend m_Blend = AnimationBlend.Blend;
+
+    [Authored]
+    private NumberProperty m_Speed = new(1);
+
+    [Authored]
+    private float m_Delay;
+
+    [Authored]
+    private bool m_UsesRootMotion;
+
+    [Authored]
+    private float m_TransitionIn = 0.1f;
+
+    [Authored]
+    private float m_TransitionOut = 0.2f;
+
+    [Authored]
+    private bool m_Wait = true;
 
     public override string Title => $"Play {EditorTexts.Of(m_Clip)} on {m_Character}";
 
@@ -23,7 +40,14 @@ public sealed class InstructionCharacterPlayGesture : CharacterInstruction
         if (m_Clip is null || speed <= 0f)
             return Task.CompletedTask;
 
-        var settings = new GestureSettings(m_Clip.Length, m_Delay, speed, m_UsesRootMotion, m_TransitionIn, m_TransitionOut);
+        var settings = new GestureSettings(
+            m_Clip.Length,
+            m_Delay,
+            speed,
+            m_UsesRootMotion,
+            m_TransitionIn,
+            m_TransitionOut
+        );
         Task gesture = character.Animation.Gestures.Play(m_Clip, m_Mask, m_Blend, settings);
         return m_Wait ? WaitUntil(() => gesture.IsCompleted) : Task.CompletedTask;
     }

@@ -5,7 +5,8 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconBone), ThemeColor.Red)]
 public sealed class InstructionCharacterRemoveProp : ImmediateCharacterInstruction
 {
-    [Authored] private SceneObjectProperty m_Prop = new();
+    [Authored]
+    private SceneObjectProperty m_Prop = new();
 
     public override string Title => $"Remove {m_Prop} from {m_Character}";
 

@@ -5,9 +5,11 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconJoystick), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetControllable : ImmediateCharacterInstruction
 {
-    [Authored] private BoolProperty m_IsControllable = new(true);
+    [Authored]
+    private BoolProperty m_IsControllable = new(true);
 
     public override string Title => $"{m_Character} controllable = {m_IsControllable}";
 
-    protected override void Apply(Character character, SelfTargetPair pair) => character.Input.IsControllable = m_IsControllable.Get(pair);
+    protected override void Apply(Character character, SelfTargetPair pair) =>
+        character.Input.IsControllable = m_IsControllable.Get(pair);
 }

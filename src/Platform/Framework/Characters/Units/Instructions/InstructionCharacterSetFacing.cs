@@ -5,7 +5,8 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconCompass), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetFacing : ImmediateCharacterInstruction
 {
-    [Authored] private FacingMode m_Mode = FacingMode.Target;
+    [Authored]
+    private FacingMode m_Mode = FacingMode.Target;
 
     public override string Title => $"{m_Character} faces its {m_Mode}";
 

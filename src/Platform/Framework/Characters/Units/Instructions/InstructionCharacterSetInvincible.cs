@@ -5,7 +5,8 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconStar), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetInvincible : ImmediateCharacterInstruction
 {
-    [Authored] private NumberProperty m_Duration = new(1);
+    [Authored]
+    private NumberProperty m_Duration = new(1);
 
     public override string Title => $"{m_Character} invincible for {m_Duration} seconds";
 

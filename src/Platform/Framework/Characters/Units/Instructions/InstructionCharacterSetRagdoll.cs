@@ -5,9 +5,11 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconBone), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetRagdoll : ImmediateCharacterInstruction
 {
-    [Authored] private BoolProperty m_IsRagdoll = new(true);
+    [Authored]
+    private BoolProperty m_IsRagdoll = new(true);
 
     public override string Title => $"{m_Character} ragdoll = {m_IsRagdoll}";
 
-    protected override void Apply(Character character, SelfTargetPair pair) => character.IsRagdoll = m_IsRagdoll.Get(pair);
+    protected override void Apply(Character character, SelfTargetPair pair) =>
+        character.IsRagdoll = m_IsRagdoll.Get(pair);
 }

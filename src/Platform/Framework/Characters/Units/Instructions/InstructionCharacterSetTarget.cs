@@ -5,9 +5,11 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconBullsEye), ThemeColor.Red)]
 public sealed class InstructionCharacterSetTarget : ImmediateCharacterInstruction
 {
-    [Authored] private SceneObjectProperty m_Target = new();
+    [Authored]
+    private SceneObjectProperty m_Target = new();
 
     public override string Title => $"Target of {m_Character} = {m_Target}";
 
-    protected override void Apply(Character character, SelfTargetPair pair) => character.Combat.Targets.Primary = m_Target.Get(pair);
+    protected override void Apply(Character character, SelfTargetPair pair) =>
+        character.Combat.Targets.Primary = m_Target.Get(pair);
 }

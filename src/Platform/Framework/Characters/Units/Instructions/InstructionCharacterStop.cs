@@ -5,7 +5,8 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconStop), ThemeColor.Red)]
 public sealed class InstructionCharacterStop : ImmediateCharacterInstruction
 {
-    [Authored] private int m_Priority = MotionUnit.SCRIPT_PRIORITY;
+    [Authored]
+    private int m_Priority = MotionUnit.SCRIPT_PRIORITY;
 
     public override string Title => $"Stop {m_Character}";
 

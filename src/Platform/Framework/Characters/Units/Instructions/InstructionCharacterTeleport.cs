@@ -5,7 +5,8 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconPin), ThemeColor.Blue)]
 public sealed class InstructionCharacterTeleport : ImmediateCharacterInstruction
 {
-    [Authored] private LocationProperty m_Location = new();
+    [Authored]
+    private LocationProperty m_Location = new();
 
     public override string Title => $"Teleport {m_Character} to {m_Location}";
 
