@@ -1,0 +1,141 @@
+namespace Zorvane.Engine;
+
+/// <summary>
+/// Hands mouse, fingers, keyboard and gamepad to the widgets, straight after each input update. It needs no place in
+/// a scene and goes on while game time stands still.
+/// </summary>
+public sealed class UiEventSystem
+{
+    private readonly UiPointer m_Mouse = new();
+    private readonly UiPointer[] m_Fingers = [.. Enumerable.Range(0, Touches.MAX_FINGERS).Select(_ => new UiPointer())];
+    private readonly UiPointer m_Probe = new();
+    private readonly List<UiHit> m_Hits = [];
+    private readonly UiMenuKeys m_Keys = new();
+
+    public static UiEventSystem Current { get; private set; } = new();
+
+    /// <summary>The widget under the mouse.</summary>
+    public UiWidget? Hovered { get; private set; }
+
+    /// <summary>The menu that keyboard and gamepad operate, if one is open.</summary>
+    public UiMenu? Menu => Menus.Count > 0 ? Menus[^1] : null;
+
+    public UiWidget? Focused => Menu?.Focused;
+
+    /// <summary>The focus ring is put away by a pointer and brought back by a key.</summary>
+    public bool ShowsFocus { get; private set; } = true;
+
+    internal List<UiMenu> Menus { get; } = [];
+
+    /// <summary>The object of the topmost graphic at a screen point.</summary>
+    public SceneObject? TopmostAt(Vector2 screenPoint)
+    {
+        m_Probe.Position = screenPoint;
+        UiRayCaster.CastAll(m_Probe, m_Hits);
+        return m_Hits.Count > 0 ? m_Hits[0].SceneObject : null;
+    }
+
+    internal bool IsHeld(UiWidget widget)
+    {
+        foreach (UiPointer finger in m_Fingers)
+        {
+            if (finger.Held == widget)
+                return true;
+        }
+        return m_Mouse.Held == widget;
+    }
+
+    [OnLoad(LoadPhase.Earliest)]
+    private static void Reset() => Current = new UiEventSystem();
+
+    [OnLoad(LoadPhase.BeforeFirstScene, Order = 100)]
+    private static void JoinFrame() => EngineLoop.Subscribe(FrameStep.Input, Current.Update);
+
+    private void Update()
+    {
+        UiCanvases.FitToView();
+        FollowMouse();
+        foreach (Touch touch in Touches.All)
+            FollowTouch(touch);
+        FollowKeys();
+    }
+
+    private void FollowMouse()
+    {
+        if (MouseDevice.Hardware is not { } mouse)
+        {
+            Hovered = m_Mouse.Held = null;
+            return;
+        }
+
+        bool hasMoved = m_Mouse.Position != mouse.Position.Value;
+        m_Mouse.Position = mouse.Position.Value;
+        Hovered = WidgetAt(m_Mouse.Position);
+        if (hasMoved && Hovered is not null)
+            PointAt(Hovered);
+
+        // While the mouse plays a finger, its presses arrive as touches.
+        if (mouse.Press.WentDown && !TouchSimulation.IsEnabled)
+            Press(m_Mouse);
+        Carry(m_Mouse, isLetGo: !mouse.Press.IsPressed);
+    }
+
+    private void FollowTouch(in Touch touch)
+    {
+        UiPointer finger = m_Fingers[touch.Finger.Index];
+        if (float.IsFinite(touch.ScreenPosition.X) && float.IsFinite(touch.ScreenPosition.Y))
+            finger.Position = touch.ScreenPosition;
+        else if (touch.Phase == FingerPhase.Began)
+            return;
+
+        if (touch.Phase == FingerPhase.Began)
+            Press(finger);
+        if (touch.Phase == FingerPhase.Cancelled)
+            finger.Held = null;
+        Carry(finger, touch.HasEnded);
+    }
+
+    private void FollowKeys()
+    {
+        Vector2 step = m_Keys.ReadStep();
+        if (Menu is not { } menu)
+            return;
+
+        if (UiMenuKeys.IsBackPressed)
+            menu.GoBack();
+        else if (UiMenuKeys.IsConfirmPressed)
+            menu.Focused?.Confirm();
+        else if (step != Vector2.Zero)
+            menu.Move(step);
+        else
+            return;
+        ShowsFocus = true;
+    }
+
+    private void Press(UiPointer pointer)
+    {
+        if (WidgetAt(pointer.Position) is not { } widget || IsHeld(widget))
+            return;
+        pointer.Held = widget;
+        PointAt(widget);
+    }
+
+    private void Carry(UiPointer pointer, bool isLetGo)
+    {
+        UiWidget? widget = pointer.Held is { IsInteractable: true } ? pointer.Held : null;
+        pointer.Held = isLetGo ? null : widget;
+        widget?.Hold(pointer.Position);
+        if (isLetGo && widget is not null && WidgetAt(pointer.Position) == widget)
+            widget.Confirm();
+    }
+
+    private void PointAt(UiWidget widget)
+    {
+        ShowsFocus = false;
+        if (Menu is { } menu && widget.Transform.IsAtOrBelow(menu.Transform))
+            menu.Focused = widget;
+    }
+
+    private UiWidget? WidgetAt(Vector2 screenPoint) =>
+        TopmostAt(screenPoint)?.GetInParents<UiWidget>() is { IsInteractable: true } widget ? widget : null;
+}

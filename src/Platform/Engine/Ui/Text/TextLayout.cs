@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvane.Engine;
+
+/// <summary>Breaks a run of characters into lines and gives each its place.</summary>
+internal sealed class TextLayout
+{
+    private const float CAPITAL_HEIGHT = 0.73f;
+    private const float PLAIN_ADVANCE = 0.55f;
+
+    private readonly List<(int Start, int End, float Width)> m_Lines = [];
+
+    public List<PlacedGlyph> Glyphs { get; } = [];
+
+    /// <summary>The room that the lines take up.</summary>
+    public Vector2 Size { get; private set; }
+
+    public void Place(in TextLayoutSettings settings)
+    {
+        var glyphs = CollectionsMarshal.AsSpan(Glyphs);
+        BreakLines(glyphs, settings);
+
+        var lineHeight = settings.FontSize * settings.LineSpacing;
+        var height = m_Lines.Count * lineHeight;
+        var alignment = settings.Alignment.Point();
+        var anchor = settings.Bounds.PointAt(alignment);
+
+        // Centring the capitals rather than the whole letter box is what makes a label look centred on its button.
+        var baseline = anchor.Y + height * (1f - alignment.Y) - (lineHeight + settings.FontSize * CAPITAL_HEIGHT) / 2f;
+        var widest = 0f;
+        foreach (var (start, end, width) in m_Lines)
+        {
+            foreach (ref var glyph in glyphs[start..end])
+                glyph.Position += new Vector2(anchor.X - width * alignment.X, baseline);
+            baseline -= lineHeight;
+            widest = Math.Max(widest, width);
+        }
+        Size = new Vector2(widest, height);
+    }
+
+    private void BreakLines(Span<PlacedGlyph> glyphs, in TextLayoutSettings settings)
+    {
+        m_Lines.Clear();
+        var metrics = Host.Current.Find<IFontMetrics>();
+        var limit = settings.Wrap ? settings.Bounds.Size.X + 0.01f : float.PositiveInfinity;
+        var indent = 0f;
+        for (var start = 0; start < glyphs.Length; )
+        {
+            var (pen, width, end) = (indent, 0f, start);
+            var lastBreak = (End: start, Width: 0f);
+            for (; end < glyphs.Length; end++)
+            {
+                var (character, isBold, _, _) = glyphs[end];
+                glyphs[end].Position = new Vector2(pen, 0f);
+                if (character == '\n')
+                {
+                    (indent, end) = (0f, end + 1);
+                    break;
+                }
+
+                // What follows a tab wraps under itself, so a list of keys and meanings keeps its columns.
+                var next = end + 1 < glyphs.Length ? glyphs[end + 1].Character : ' ';
+                if (character == '\t' && settings.TabWidth > 0f)
+                    indent = pen = (MathF.Floor(pen / settings.TabWidth) + 1f) * settings.TabWidth;
+                else
+                    pen += settings.FontSize * (metrics?.Advance(character, next, isBold) ?? PLAIN_ADVANCE);
+
+                if (character is ' ' or '\t')
+                    lastBreak = (end + 1, width);
+                else if (pen <= limit || end == start)
+                    width = pen;
+                else
+                {
+                    if (lastBreak.End > start)
+                        (end, width) = lastBreak;
+                    break;
+                }
+            }
+            m_Lines.Add((start, end, width));
+            start = end;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zorvane.Tests;
+
+/// <summary>Operates the interface as a player does: a covered, locked or off-screen widget does not answer.</summary>
+public static class TestUi
+{
+    /// <summary>Where the middle of a named rectangle is drawn, in screen pixels.</summary>
+    public static Vector2 ScreenPointOf(this TestWorld world, string nameOrPath)
+    {
+        UiCanvases.Arrange();
+        UiRect rect = world.Find<UiRect>(nameOrPath);
+        return rect.LocalToScreen(rect.Bounds.Center, Canvas.Above(rect.Transform)?.EventCamera);
+    }
+
+    /// <summary>Clicks with the mouse, and steps the two frames that press and release take.</summary>
+    public static void Click(this TestWorld world, TestInput input, string nameOrPath)
+    {
+        Vector2 point = PointOnScreen(world, nameOrPath);
+        input.Click(point.X, point.Y);
+        world.Step(2);
+    }
+
+    /// <summary>Taps with a finger, and steps the two frames that takes.</summary>
+    public static void Tap(this TestWorld world, TestInput input, string nameOrPath)
+    {
+        Vector2 point = PointOnScreen(world, nameOrPath);
+        input.Touch(point.X, point.Y).Lift();
+        world.Step(2);
+    }
+
+    private static Vector2 PointOnScreen(TestWorld world, string nameOrPath)
+    {
+        Vector2 point = world.ScreenPointOf(nameOrPath);
+        Assert.True(world.Find(nameOrPath).IsActive, $"'{nameOrPath}' is not shown.");
+        Assert.True(
+            new UiBounds(Vector2.Zero, Screen.Size).Contains(point),
+            $"'{nameOrPath}' is off the screen, at {point}."
+        );
+        return point;
+    }
+}
