@@ -31,6 +31,7 @@ public sealed class TestWorld : IDisposable
     public SteppedTime Time { get; } = new();
     public TestContent Files { get; } = new();
     public TestLog Log { get; } = new();
+    public TestDisk Disk { get; } = new();
 
     /// <summary>Real seconds that each stepped frame takes.</summary>
     public double FrameTime { get; set; } = 1.0 / 60;
@@ -125,7 +126,10 @@ public sealed class TestWorld : IDisposable
 
     private void Boot()
     {
-        Host = new Host(Time, Files, s_Assemblies) { Seed = 1 }.Provide<ILogSink>(Log);
+        Host = new Host(Time, Files, s_Assemblies) { Seed = 1 }
+            .Provide<ILogSink>(Log)
+            .Provide<ISaveDevice>(Disk)
+            .Provide<IPreferenceStore>(Disk);
         m_Prepare?.Invoke(this);
         EngineLoop.Boot(Host);
     }

@@ -22,6 +22,10 @@ public static class Content
         where T : EngineObject =>
         Loaded.GetValueOrDefault(path) as T ?? ContentReader.Run(reader => (T)reader.Load(path, typeof(T)));
 
+    /// <summary>The assets of a kind that have been loaded since the boot, in the order of their paths.</summary>
+    public static T[] LoadedAssets<T>()
+        where T : DataAsset => [.. Loaded.Values.OfType<T>().OrderBy(asset => asset.AssetPath, StringComparer.Ordinal)];
+
     /// <summary>Any authored value from a text in the content form. Its references can name objects of the loaded scene.</summary>
     public static T Parse<T>(string json) =>
         ContentReader.Run(reader =>

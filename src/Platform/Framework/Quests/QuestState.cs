@@ -1,0 +1,8 @@
+namespace Zorvane.Runtime.Quests;
+
+public enum QuestState
+{
+    NotStarted,
+    Active,
+    Completed,
+}

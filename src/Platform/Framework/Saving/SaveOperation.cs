@@ -1,0 +1,9 @@
+namespace Zorvane.Runtime.Common;
+
+public enum SaveOperation
+{
+    Read,
+    Save,
+    Load,
+    Delete,
+}

@@ -1,0 +1,203 @@
+namespace Zorvane.Runtime.Common;
+
+/// <summary>
+/// Keeps one saved game and the player's settings in the storage that it binds when it is created. Operations run one
+/// after another, and one that does not happen fails with a <see cref="SaveException"/>.
+/// </summary>
+[UpdatePriority(51)]
+public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
+{
+    private readonly List<(ISaveSubscriber Subscriber, int Priority)> m_Subscriptions = [];
+    private SaveStorage m_Storage = null!;
+    private SaveArchive m_Archive = null!;
+    private Task m_LastOperation = Task.CompletedTask;
+    private SavedGame? m_Arriving;
+
+    /// <summary>Static, like <see cref="EventFailed"/>, so that listeners outlast a save system that is made anew.</summary>
+    public static event Action<SaveOperation>? EventDone;
+
+    public static event Action<SaveOperation>? EventFailed;
+
+    /// <summary>Whether the storage held a readable game when it was last looked at.</summary>
+    public bool HasSavedGame { get; private set; }
+
+    /// <summary>The tokens last loaded or saved. Objects that appear later, in this scene or another, start from them.</summary>
+    internal Dictionary<string, SaveToken[]> Remembered { get; private set; } = [];
+
+    private IEnumerable<ISaveSubscriber> Subscribers =>
+        m_Subscriptions.OrderByDescending(entry => entry.Priority).Select(entry => entry.Subscriber);
+
+    /// <summary>Higher priorities are restored first. A setting has been restored when the operation ends.</summary>
+    public Task Subscribe(ISaveSubscriber subscriber, int priority = 0)
+    {
+        m_Subscriptions.RemoveAll(entry => entry.Subscriber == subscriber);
+        m_Subscriptions.Add((subscriber, priority));
+        return InTurn(
+            SaveOperation.Read,
+            async () =>
+            {
+                if (subscriber.IsSetting && await m_Archive.ReadSetting(subscriber.SaveId) is { } tokens)
+                    subscriber.Restore(tokens);
+            }
+        );
+    }
+
+    /// <summary>Subscribes the audio settings and both kinds of global variables, as a save system made anew needs.</summary>
+    public Task SubscribeFrameworkState() =>
+        Task.WhenAll(
+            Subscribe(SoundSettings.Instance),
+            Subscribe(GlobalVariablesSaver<GlobalListVariables>.Instance),
+            Subscribe(GlobalVariablesSaver<GlobalNameVariables>.Instance)
+        );
+
+    /// <summary>Stores the game and the settings. It refuses to replace a game that it cannot read.</summary>
+    public Task Save() =>
+        InTurn(
+            SaveOperation.Save,
+            async () =>
+            {
+                SavedGame game = Capture();
+                await m_Archive.ReadGame();
+                await WriteSettings();
+                await m_Archive.WriteGame(game);
+                await m_Storage.Commit();
+                HasSavedGame = true;
+                foreach ((string id, SaveToken[] tokens) in game.Tokens)
+                    Remembered[id] = tokens;
+            }
+        );
+
+    public Task StoreSettings() =>
+        InTurn(
+            SaveOperation.Save,
+            async () =>
+            {
+                await WriteSettings();
+                await m_Storage.Commit();
+            },
+            isAnnounced: false
+        );
+
+    /// <summary>Opens the saved scene afresh and restores it before its objects start.</summary>
+    public Task Load() =>
+        InTurn(
+            SaveOperation.Load,
+            async () =>
+                await Enter(await m_Archive.ReadGame() ?? throw new InvalidDataException("None has been saved."))
+        );
+
+    /// <summary>Forgets the game in progress and opens a scene. The stored game stays until the next save.</summary>
+    public Task StartNewGame(string scene) =>
+        InTurn(SaveOperation.Load, () => Enter(new SavedGame(scene, [])), isAnnounced: false);
+
+    /// <summary>Empties the storage, readable or not, and keeps in it only the present settings.</summary>
+    public Task Delete() =>
+        InTurn(
+            SaveOperation.Delete,
+            async () =>
+            {
+                await m_Storage.DeleteAll();
+                await WriteSettings();
+                await m_Storage.Commit();
+                HasSavedGame = false;
+            }
+        );
+
+    protected override void OnCreate()
+    {
+        SceneObject.IsHidden = true;
+        m_Storage = SaveSettings.Current.Storage.WithEncryption(SaveSettings.Current.Encryption);
+        m_Archive = new SaveArchive(m_Storage);
+        Scenes.EventUnloading += AdoptArrivingGame;
+        Scenes.EventLoaded += RestoreObjects;
+        InTurn(SaveOperation.Read, async () => HasSavedGame = await m_Archive.ReadGame() != null).Forget(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        Scenes.EventUnloading -= AdoptArrivingGame;
+        Scenes.EventLoaded -= RestoreObjects;
+    }
+
+    [OnLoad(LoadPhase.Earliest, Order = 100)]
+    private static void Create()
+    {
+        EventDone = EventFailed = null;
+        Instance!.SubscribeFrameworkState().Forget(Instance);
+    }
+
+    private async Task InTurn(SaveOperation operation, Func<Task> steps, bool isAnnounced = true)
+    {
+        TaskCompletionSource turn = new();
+        (Task earlier, m_LastOperation) = (m_LastOperation, turn.Task);
+        await earlier;
+        try
+        {
+            await steps();
+        }
+        catch (Exception cause)
+        {
+            turn.SetResult();
+            EventFailed?.Invoke(operation);
+            throw new SaveException(operation, cause);
+        }
+        turn.SetResult();
+        if (isAnnounced)
+            EventDone?.Invoke(operation);
+    }
+
+    private SavedGame Capture()
+    {
+        Dictionary<string, SaveToken[]> present = [];
+        foreach (ISaveSubscriber subscriber in Subscribers.Where(subscriber => !subscriber.IsSetting))
+            present[subscriber.SaveId] = subscriber.GetTokens();
+        foreach (Rememberer rememberer in Scenes.FindAll<Rememberer>(includeInactive: true))
+        {
+            rememberer.RestoreOnce(Remembered);
+            if (!present.TryAdd(rememberer.SaveId, rememberer.GetTokens()))
+                throw new InvalidOperationException($"Two objects have the save id '{rememberer.SaveId}'.");
+        }
+        return new SavedGame(Scenes.CurrentPath, present.UnionBy(Remembered, entry => entry.Key).ToDictionary());
+    }
+
+    private async Task WriteSettings()
+    {
+        foreach (ISaveSubscriber setting in Subscribers.Where(subscriber => subscriber.IsSetting))
+            await m_Archive.WriteSetting(setting.SaveId, setting.GetTokens());
+    }
+
+    private async Task Enter(SavedGame game)
+    {
+        m_Arriving = game;
+        if (game.Scene.Length == 0)
+        {
+            AdoptArrivingGame();
+            RestoreObjects();
+            return;
+        }
+
+        Scenes.Load(game.Scene);
+        while (Scenes.IsLoadPending)
+            await TaskQueue.NextFrame();
+        if (m_Arriving == null)
+            return;
+        m_Arriving = null;
+        throw new InvalidDataException($"The scene '{game.Scene}' does not open.");
+    }
+
+    /// <summary>Runs once the new scene is known to be sound and before it wakes, so its objects never see the old variables.</summary>
+    private void AdoptArrivingGame()
+    {
+        if (m_Arriving == null)
+            return;
+        (Remembered, m_Arriving) = (m_Arriving.Tokens, null);
+        foreach (ISaveSubscriber subscriber in Subscribers.Where(subscriber => !subscriber.IsSetting))
+            subscriber.Restore(Remembered.GetValueOrDefault(subscriber.SaveId, []));
+    }
+
+    private void RestoreObjects()
+    {
+        foreach (Rememberer rememberer in Scenes.FindAll<Rememberer>(includeInactive: true))
+            rememberer.RestoreOnce(Remembered);
+    }
+}

@@ -1,0 +1,178 @@
+namespace Zorvane.Tests.FrameworkTests;
+
+public sealed class SaveSystemTests : IDisposable
+{
+    private const string HALL = """
+        { "objects": [
+          { "name": "Crate", "components": [
+            { "$type": "LocalNameVariables", "variables": { "label": "new" } },
+            { "$type": "Rememberer", "memories": ["$Transform", "$Variables", "$Active"] } ] },
+          { "name": "Bridge", "active": false, "components": [{ "$type": "Rememberer", "memories": "$Active" }] }
+        ] }
+        """;
+
+    private readonly TestWorld m_World = new TestWorld()
+        .With("hall", HALL)
+        .With("yard", """{ "objects": [] }""")
+        .With("progress", """{ "$type": "GlobalNameVariables", "variables": { "coins": 1 } }""");
+
+    public SaveSystemTests() => m_World.LoadScene("hall");
+
+    private static SaveSystem Saves => SaveSystem.Instance!;
+    private static VariableSet Progress => Content.Load<GlobalNameVariables>("progress").Variables;
+    private SceneObject Crate => m_World.Find("Crate");
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void A_saved_game_comes_back_after_a_restart_in_its_own_scene()
+    {
+        Assert.False(Content.Parse<Condition>("\"$HasSavedGame\"").Check(new SelfTargetPair()));
+        Crate.Transform.Position = new Vector3(1, 2, 3);
+        Crate.Get<LocalNameVariables>()!.Variables.Set("label", "Zoë's");
+        Crate.SetActive(false);
+        m_World.Find("Bridge").SetActive(true);
+        Progress.Set("coins", 7.0);
+        Run("\"$SaveGame\"");
+
+        m_World.Restart();
+        m_World.LoadScene("yard");
+        Assert.True(Saves.HasSavedGame);
+        Run("\"$LoadGame\"");
+
+        Assert.Equal(new Vector3(1, 2, 3), Crate.Transform.Position);
+        Assert.Equal("Zoë's", Crate.Get<LocalNameVariables>()!.Variables.Get<string>("label"));
+        Assert.False(Crate.IsActive);
+        Assert.True(m_World.Find("Bridge").IsActive);
+        Assert.Equal(7.0, Progress.Get<double>("coins"));
+    }
+
+    [Fact]
+    public void A_save_keeps_what_other_scenes_remembered_until_a_new_game_forgets_it()
+    {
+        Crate.Transform.Position = Vector3.One;
+        Progress.Set("coins", 7.0);
+        Run("\"$SaveGame\"");
+        m_World.LoadScene("yard");
+        Run("""["$SaveGame", "$LoadGame"]""");
+        m_World.LoadScene("hall");
+        Assert.Equal(Vector3.One, Crate.Transform.Position);
+
+        Run("\"$NewGame:hall\"");
+        Assert.Equal(Vector3.Zero, Crate.Transform.Position);
+        Assert.Equal(1.0, Progress.Get<double>("coins"));
+        m_World.LoadScene("yard");
+        Run("\"$SaveGame\"");
+        Assert.DoesNotContain("game/hall:Crate", m_World.Disk.Saves.Keys);
+    }
+
+    [Fact]
+    public void Volumes_come_back_without_a_load_and_outlast_a_deleted_game()
+    {
+        Run("""["$SaveGame", { "$type": "SetVolume", "channel": "Music", "volume": 0.25 }, "$SaveSettings"]""");
+        m_World.Restart();
+        Assert.Equal(0.25f, SoundSettings.Instance[SoundChannel.Music]);
+
+        Run("\"$DeleteGame\"");
+        m_World.Restart();
+        Assert.Equal(0.25f, SoundSettings.Instance[SoundChannel.Music]);
+        Assert.False(Saves.HasSavedGame);
+        Assert.Throws<SaveException>(() => Run("\"$LoadGame\""));
+    }
+
+    [Fact]
+    public void A_failed_save_stops_its_list_and_fires_only_the_failure_event()
+    {
+        foreach (string name in (string[])["OnGameSaved", "OnSaveFailed"])
+            m_World.Spawn(
+                $$"""{ "name": "{{name}}", "components": [{ "$type": "Trigger", "event": "${{name}}", "instructions": "$Destroy" }] }"""
+            );
+        m_World.Disk.IsFull = true;
+
+        Assert.Throws<SaveException>(() => Run("""["$SaveGame", { "$type": "SetVolume", "volume": 0 }]"""));
+        m_World.Step();
+
+        Assert.Equal(1f, SoundSettings.Instance[SoundChannel.Master]);
+        Assert.False(Saves.HasSavedGame);
+        Assert.NotNull(Scenes.Find("OnGameSaved"));
+        Assert.Null(Scenes.Find("OnSaveFailed"));
+    }
+
+    [Fact]
+    public void A_load_whose_scene_is_gone_fails_and_changes_nothing()
+    {
+        Run("\"$SaveGame\"");
+        m_World.Files.Add("hall", "{");
+        m_World.Restart();
+        Progress.Set("coins", 5.0);
+
+        Assert.Throws<SaveException>(() => Run("\"$LoadGame\""));
+        m_World.Log.Take("hall.json");
+        m_World.LoadScene("yard");
+        Assert.Equal(5.0, Progress.Get<double>("coins"));
+    }
+
+    [Fact]
+    public void Two_objects_with_one_save_id_fail_the_save_instead_of_losing_one()
+    {
+        Crate.Copy().Name = "Crate";
+        Assert.Contains("hall:Crate", Assert.Throws<SaveException>(() => Run("\"$SaveGame\"")).Message);
+    }
+
+    [Fact]
+    public void A_save_system_made_anew_reads_a_slow_storage_that_has_become_ready_and_runs_operations_in_turn()
+    {
+        SlowStorage storage = new();
+        SaveSettings.Current.Storage = storage;
+        Remake();
+        SoundSettings.Instance[SoundChannel.Ambient] = 0.5f;
+        Progress.Set("coins", 7.0);
+        m_World.Await(Saves.Save());
+        SoundSettings.Instance[SoundChannel.Ambient] = 1f;
+
+        Remake();
+        Assert.False(Saves.HasSavedGame);
+        storage.IsReady = true;
+        Remake();
+        Assert.True(Saves.HasSavedGame);
+        Assert.Equal(0.5f, SoundSettings.Instance[SoundChannel.Ambient]);
+
+        Progress.Set("coins", 9.0);
+        m_World.Await(Task.WhenAll(Saves.Load(), Saves.Save(), Saves.Load()));
+        Assert.Equal(7.0, Progress.Get<double>("coins"));
+
+        void Remake()
+        {
+            Saves.SceneObject.Destroy();
+            m_World.Step();
+            m_World.Await(Saves.SubscribeFrameworkState());
+        }
+    }
+
+    private void Run(string instructions) =>
+        m_World.Await(Content.Parse<InstructionList>(instructions).Run(new SelfTargetPair()));
+
+    /// <summary>Answers a frame late, and with a number in place of a record until it is ready.</summary>
+    private sealed class SlowStorage : SaveStorage
+    {
+        private readonly StorageDevice m_Device = new();
+
+        public bool IsReady { get; set; }
+
+        public override Task DeleteAll() => m_Device.DeleteAll();
+
+        public override Task DeleteKey(string key) => m_Device.DeleteKey(key);
+
+        public override Task<bool> HasKey(string key) => m_Device.HasKey(key);
+
+        public override Task Set(string key, object value) => m_Device.Set(key, value);
+
+        public override Task Commit() => m_Device.Commit();
+
+        public override async Task<object?> Get(string key, Type type)
+        {
+            await TaskQueue.NextFrame();
+            return IsReady ? await m_Device.Get(key, type) : 1;
+        }
+    }
+}

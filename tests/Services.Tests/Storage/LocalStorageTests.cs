@@ -1,0 +1,187 @@
+using Microsoft.Data.Sqlite;
+using Zorvane.Services;
+
+namespace Zorvane.Tests.ServicesTests;
+
+/// <summary>The save system and the preferences on a real database file.</summary>
+public sealed class LocalStorageTests : IDisposable
+{
+    private const string ENCRYPTED = """{ "encryption": { "$type": "EncryptionAes", "key": "first" } }""";
+
+    private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("zorvane-");
+    private readonly TestWorld m_World;
+    private TamperedDatabase m_Database;
+
+    public LocalStorageTests()
+    {
+        m_Database = new TamperedDatabase(Path.Combine(m_Folder.FullName, "not yet made", "game.db"));
+        m_World = new TestWorld(world => world.Host.ProvideStorage(m_Database))
+            .With("names", """{ "$type": "GlobalNameVariables", "variables": { "note": "" } }""")
+            .With(
+                "room",
+                """
+                { "objects": [{ "name": "Chest", "components": [
+                  { "$type": "LocalNameVariables", "variables": { "note": "" } },
+                  { "$type": "Rememberer", "memories": "$Variables" } ] }] }
+                """
+            );
+        m_World.LoadScene("room");
+    }
+
+    private static SaveSystem Saves => SaveSystem.Instance!;
+
+    /// <summary>Two variables that are stored in different rows.</summary>
+    private VariableSet[] Notes =>
+        [Content.Load<GlobalNameVariables>("names").Variables, m_World.Find<LocalNameVariables>("Chest").Variables];
+
+    public void Dispose()
+    {
+        m_Folder.Delete(recursive: true);
+        m_World.Dispose();
+    }
+
+    [Fact]
+    public void A_save_cut_off_at_any_row_leaves_the_old_game_whole()
+    {
+        // Long notes and a tiny cache make SQLite write into the file well before it commits.
+        (string before, string after) = (new string('a', 50_000), new string('b', 60_000));
+        Save(before);
+        string file = m_Database.FilePath;
+        byte[] committed = File.ReadAllBytes(file);
+        List<string> wrecks = [];
+        m_Database.OnOpen = connection =>
+        {
+            connection.CreateFunction(
+                "cut_off",
+                () =>
+                {
+                    wrecks.Add($"{file}-wreck{wrecks.Count}");
+                    File.Copy(file, wrecks[^1]);
+                    File.Copy($"{file}-journal", $"{wrecks[^1]}-journal");
+                    return 0;
+                }
+            );
+            connection.Execute("PRAGMA cache_size = 1");
+            connection.Execute("CREATE TEMP TRIGGER cut AFTER INSERT ON saves BEGIN SELECT cut_off(); END");
+        };
+        Save(after);
+
+        AssertRestartLoads(after);
+        Assert.Contains(wrecks, wreck => !File.ReadAllBytes(wreck).SequenceEqual(committed));
+        foreach (string wreck in wrecks)
+        {
+            m_Database = new TamperedDatabase(wreck);
+            AssertRestartLoads(before);
+        }
+    }
+
+    [Theory]
+    [InlineData("PRAGMA max_page_count = 5", "disk is full")]
+    [InlineData("PRAGMA query_only = ON", "readonly")]
+    public void A_full_or_read_only_disk_fails_the_save_and_keeps_the_old_game(string fault, string reason)
+    {
+        Save("old");
+        m_Database.OnOpen = connection => connection.Execute(fault);
+
+        Assert.Contains(reason, Assert.Throws<SaveException>(() => Save(new string('x', 100_000))).Message);
+        m_World.Await(Saves.Load());
+        Assert.All(Notes, notes => Assert.Equal("old", notes.Get<string>("note")));
+        AssertRestartLoads("old");
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_fails_the_save()
+    {
+        File.WriteAllText(Path.GetDirectoryName(m_Database.FilePath)!, "a file in the folder's place");
+
+        Assert.Throws<SaveException>(() => Save("new"));
+        Assert.False(Saves.HasSavedGame);
+    }
+
+    [Theory]
+    [InlineData("UPDATE saves SET value = substr(value, 1, 20) WHERE key = 'game'")]
+    [InlineData("UPDATE saves SET value = '' WHERE key = 'game'")]
+    [InlineData("UPDATE saves SET value = '{}' WHERE key = 'game/room:Chest'")]
+    [InlineData("DELETE FROM saves WHERE key = 'game/room:Chest'")]
+    [InlineData(null)]
+    public void An_unreadable_save_is_reported_and_kept_until_the_player_deletes_it(string? damage)
+    {
+        Save("old");
+        if (damage == null)
+            File.WriteAllText(m_Database.FilePath, new string('?', 5000));
+        else
+            m_Database.Write(connection => connection.Execute(damage));
+        byte[] damaged = File.ReadAllBytes(m_Database.FilePath);
+
+        AssertRestartRefusesTheSave();
+        Assert.Equal(damaged, File.ReadAllBytes(m_Database.FilePath));
+
+        m_World.Await(Saves.Delete());
+        Save("new");
+        AssertRestartLoads("new");
+        Assert.Equal(damage == null, File.Exists($"{m_Database.FilePath}.damaged-1"));
+    }
+
+    [Fact]
+    public void An_encrypted_save_hides_its_text_and_opens_only_with_its_key()
+    {
+        m_World.With("settings/saving", ENCRYPTED).Restart();
+        m_World.LoadScene("room");
+        Save("the gate's password");
+        Assert.DoesNotContain("password", File.ReadAllText(m_Database.FilePath));
+
+        m_World.With("settings/saving", ENCRYPTED.Replace("first", "second"));
+        AssertRestartRefusesTheSave();
+        m_World.With("settings/saving", ENCRYPTED);
+        AssertRestartLoads("the gate's password");
+    }
+
+    [Fact]
+    public void Preferences_keep_their_kind_and_last_only_once_a_save_call_has_worked()
+    {
+        const string ODD_KEY = "'); DROP TABLE preferences; --";
+        Preferences.SetInteger("level", 7);
+        Preferences.SetText(ODD_KEY, "7");
+        m_Database.OnOpen = connection => connection.Execute("PRAGMA query_only = ON");
+        Assert.Throws<IOException>(Preferences.Save);
+        m_Database.OnOpen = null;
+        Preferences.Save();
+        Preferences.SetInteger("unsaved", 1);
+
+        m_World.Restart();
+        Assert.Equal((7, ""), (Preferences.GetInteger("level"), Preferences.GetText("level")));
+        Assert.Equal((0, "7"), (Preferences.GetInteger(ODD_KEY), Preferences.GetText(ODD_KEY)));
+        Assert.False(Preferences.Has("unsaved"));
+    }
+
+    private void Save(string note)
+    {
+        foreach (VariableSet notes in Notes)
+            notes.Set("note", note);
+        m_World.Await(Saves.Save());
+    }
+
+    private void AssertRestartLoads(string note)
+    {
+        m_World.Restart();
+        m_World.Await(Saves.Load());
+        Assert.All(Notes, notes => Assert.Equal(note, notes.Get<string>("note")));
+    }
+
+    private void AssertRestartRefusesTheSave()
+    {
+        m_World.Restart();
+        Assert.StartsWith("Could not read the game.", m_World.Log.TakeAll()[0].Message);
+        m_World.LoadScene("room");
+        Assert.False(Saves.HasSavedGame);
+        Assert.Throws<SaveException>(() => m_World.Await(Saves.Load()));
+        Assert.Throws<SaveException>(() => Save("new"));
+    }
+
+    private sealed class TamperedDatabase(string path) : LocalDatabase(path)
+    {
+        public Action<SqliteConnection>? OnOpen { get; set; }
+
+        protected override void Configure(SqliteConnection connection) => OnOpen?.Invoke(connection);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Zorvane.Tests;
+
+/// <summary>Saves and preferences in memory. It belongs to the test, so it outlives a restart of the game.</summary>
+public sealed class TestDisk : ISaveDevice, IPreferenceStore
+{
+    public Dictionary<string, string> Saves { get; } = [];
+    public Dictionary<string, object> Preferences { get; } = [];
+
+    /// <summary>Makes every write fail.</summary>
+    public bool IsFull { get; set; }
+
+    public string? Read(string key) => Saves.GetValueOrDefault(key);
+
+    public void Write(IReadOnlyDictionary<string, string?> changes, bool clearsFirst)
+    {
+        CheckRoom();
+        if (clearsFirst)
+            Saves.Clear();
+        foreach ((string key, string? text) in changes)
+        {
+            if (text == null)
+                Saves.Remove(key);
+            else
+                Saves[key] = text;
+        }
+    }
+
+    public IReadOnlyDictionary<string, object> ReadAll() => Preferences;
+
+    public void Write(IReadOnlyDictionary<string, object> changes)
+    {
+        CheckRoom();
+        foreach ((string key, object value) in changes)
+            Preferences[key] = value;
+    }
+
+    private void CheckRoom()
+    {
+        if (IsFull)
+            throw new IOException("The disk is full.");
+    }
+}
