@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -6,6 +7,12 @@ namespace Zorvane.Desktop;
 /// <summary>Answers the window's own events and F3, and carries out what the game asks of the screen.</summary>
 internal sealed unsafe class WindowControl(GameWindow window) : IDesktopFeature
 {
+    private readonly PosixSignalRegistration[] m_Signals =
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit),
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit),
+    ];
+
     private ScreenRotations m_Rotations = ScreenRotations.Any;
     private int m_SyncCount = -1;
     private bool m_IsMinimised;
@@ -49,6 +56,15 @@ internal sealed unsafe class WindowControl(GameWindow window) : IDesktopFeature
 
         if (m_Rotations != Screen.PossibleRotations)
             TurnTo(m_Rotations = Screen.PossibleRotations);
+    }
+
+    public void Dispose() => Array.ForEach(m_Signals, signal => signal.Dispose());
+
+    /// <summary>Runs on another thread. A second signal, while the first still waits, ends the process as usual.</summary>
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     }
 
     /// <summary>Swaps the window's width and height if it lies a way that is not allowed, shrinking it to fit the display.</summary>
