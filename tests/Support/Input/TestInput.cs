@@ -45,9 +45,9 @@ public sealed class TestInput
 
     public void TiltRightStick(float x, float y) => Gamepad.Set(Gamepad.Device.RightStick, new Vector2(x, y));
 
-    public void Press(MouseButtonCode button) => Mouse.SetButton(button, true);
+    public void Press(MouseButtonCode button) => Mouse.SetButton(button, true, m_MousePosition);
 
-    public void Release(MouseButtonCode button) => Mouse.SetButton(button, false);
+    public void Release(MouseButtonCode button) => Mouse.SetButton(button, false, m_MousePosition);
 
     public void MoveMouse(float x, float y)
     {

@@ -8,17 +8,18 @@ public sealed class MouseFeed
 {
     private readonly DeviceFeed<MouseDevice> m_Feed = new((MouseDevice)InputDevices.Add(MouseDevice.LAYOUT));
     private readonly Queue<Report> m_Reports = new();
+    private Vector2 m_Position;
     private Vector2 m_Scroll;
 
     public MouseFeed() => InputQueue.EventBeforeUpdate += Flush;
 
     public MouseDevice Device => m_Feed.Device;
 
-    /// <summary>Both in screen pixels, y up. They are separate because a captured mouse moves without going anywhere.</summary>
+    /// <summary>Both in screen pixels, y up. They are separate because a mouse that enters the window has not moved that far.</summary>
     public void Move(Vector2 position, Vector2 delta) => m_Reports.Enqueue(new Report(null, false, position, delta));
 
-    public void SetButton(MouseButtonCode button, bool isPressed) =>
-        m_Reports.Enqueue(new Report(button, isPressed, default, default));
+    public void SetButton(MouseButtonCode button, bool isPressed, Vector2 position) =>
+        m_Reports.Enqueue(new Report(button, isPressed, position, default));
 
     public void Scroll(Vector2 notches) => m_Scroll += notches;
 
@@ -28,21 +29,16 @@ public sealed class MouseFeed
         int changedButtons = 0;
         while (m_Reports.TryPeek(out Report report))
         {
-            int buttonBit = report.Button is { } code ? 1 << (int)code : ~0;
-            if ((changedButtons & buttonBit) != 0)
+            int buttonBit = report.Button is { } code ? 1 << (int)code : 0;
+            if (changedButtons != 0 && ((changedButtons & buttonBit) != 0 || report.Position != m_Position))
                 break;
 
             m_Reports.Dequeue();
+            changedButtons |= buttonBit;
+            delta += report.Delta;
+            m_Feed.Set(Device.Position, m_Position = report.Position);
             if (report.Button is { } button)
-            {
-                changedButtons |= buttonBit;
                 m_Feed.Set(Device[button], report.IsPressed);
-            }
-            else
-            {
-                delta += report.Delta;
-                m_Feed.Set(Device.Position, report.Position);
-            }
         }
 
         m_Feed.Set(Device.Delta, delta);

@@ -1,0 +1,31 @@
+namespace Zorvane.Runtime.Cameras;
+
+[Title("Change Shot")]
+[Category("Cameras/Change Shot")]
+[Description("Makes a camera show another Shot, at once or over a transition")]
+[Keywords("Camera", "Cut", "Blend", "View")]
+[Icon(typeof(IconCamera), ThemeColor.Blue)]
+public sealed class InstructionChangeShot : Instruction
+{
+    [Authored]
+    private SceneObjectProperty m_Camera = GetMainCamera.Create();
+
+    [Authored, ShortForm]
+    private SceneObjectProperty m_Shot = new();
+
+    [Authored]
+    private TransitionSetting m_Transition = new();
+
+    public override string Title => $"Change Shot to {m_Shot}";
+
+    protected override Task Run(SelfTargetPair pair)
+    {
+        if (m_Shot.Get<CameraShot>(pair) is not { } shot)
+            return Task.CompletedTask;
+
+        Tween? transition = m_Camera.Get<ShotCamera>(pair)?.ChangeShot(shot, m_Transition);
+        return transition != null && m_Transition.IsWaitedFor
+            ? WaitUntil(() => transition.IsFinished)
+            : Task.CompletedTask;
+    }
+}
