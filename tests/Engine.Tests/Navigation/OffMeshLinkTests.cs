@@ -85,6 +85,18 @@ public sealed class OffMeshLinkTests : IDisposable
         Assert.Equal(default, Crossing());
     }
 
+    [Fact]
+    public void Debug_drawing_shows_the_colliders_the_mesh_and_the_links()
+    {
+        Add(s_Leap);
+        EngineLoop.DrawsDebug = true;
+        m_World.Step();
+
+        Assert.Contains(DebugDraw.Lines, line => line.From == new Vector3(-15f, -1f, 1f));
+        Assert.Contains(DebugDraw.Lines, line => line.From.Y == 0f && line.From.X is > 14.5f and < 14.9f);
+        Assert.Contains(DebugDraw.Lines, line => (line.From, line.To) == (s_Leap.Start, s_Leap.End));
+    }
+
     private static OffMeshLinkHandle Add(OffMeshLinkRecord record, float x = 0f) =>
         Navigation.AddLink(record, Vectors.Right * x, Quaternion.Identity);
 

@@ -120,11 +120,22 @@ public static class Navigation
         return shapes;
     }
 
+    private static void DrawDebug()
+    {
+        if (!EngineLoop.DrawsDebug)
+            return;
+
+        FinderOf(agentType: 0)?.Mesh.DrawDebug();
+        foreach (OffMeshLink link in s_Links)
+            link.DrawDebug();
+    }
+
     [OnLoad(LoadPhase.Earliest)]
     private static void Reset()
     {
         s_Links.Clear();
         s_Finders.Clear();
         s_SceneryVersion = s_LinksVersion = 0;
+        EngineLoop.Subscribe(FrameStep.BeforeDrawing, DrawDebug);
     }
 }

@@ -18,4 +18,17 @@ internal sealed class OffMeshLink(OffMeshLinkRecord record, Vector3 right)
             return (level.Length() > 0.01f ? level.Normalized() : right) * MathF.Abs(Record.Width);
         }
     }
+
+    /// <summary>An arrow from the link's whole width to its end.</summary>
+    public void DrawDebug()
+    {
+        var color = new Color(1f, 0.4f, 1f, IsActive ? 1f : 0.3f);
+        Vector3 half = Across * 0.5f;
+        DebugDraw.Line(Record.Start - half, Record.Start + half, color);
+        DebugDraw.Line(Record.Start - half, Record.End, color);
+        DebugDraw.Line(Record.Start + half, Record.End, color);
+        DebugDraw.Octahedron(Record.End, 0.15f, color);
+        if (Record.IsBidirectional)
+            DebugDraw.Octahedron(Record.Start, 0.15f, color);
+    }
 }

@@ -4,6 +4,9 @@ namespace Zorvane.Engine;
 [Repeatable]
 public abstract class Collider : Component
 {
+    private static readonly Color s_SolidColor = new(0.4f, 1f, 0.4f, 0.35f);
+    private static readonly Color s_TriggerColor = new(1f, 0.8f, 0.2f, 0.7f);
+
     [Authored]
     private Vector3 m_Center;
 
@@ -83,6 +86,17 @@ public abstract class Collider : Component
         Transform.EventMoved -= MarkStale;
         Physics.Tree.Remove(m_Proxy!);
         m_Proxy = null;
+    }
+
+    protected override void OnDrawDebug()
+    {
+        RoundedBox shape = Shape;
+        Color color = m_IsTrigger ? s_TriggerColor : s_SolidColor;
+        Vector3 halfAxis = shape.Rotation.Rotate(shape.HalfSize);
+        if (shape.Radius > 0f)
+            DebugDraw.Capsule(shape.Center - halfAxis, shape.Center + halfAxis, shape.Radius, color);
+        else
+            DebugDraw.Box(shape.Center, shape.HalfSize * 2f, color, shape.Rotation);
     }
 
     private void MarkStale()
