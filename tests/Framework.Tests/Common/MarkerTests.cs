@@ -10,7 +10,10 @@ public sealed class MarkerTests
         Location location = Location.Of(post);
 
         post.Transform.SetPose(new(1f, 2f, 3f), Rotations.Euler(0f, 90f, 0f));
-        Assert.Equal((post.Transform.Position, post.Transform.Rotation), (location.PositionFor(null), location.RotationFor(null)));
+        Assert.Equal(
+            (post.Transform.Position, post.Transform.Rotation),
+            (location.PositionFor(null), location.RotationFor(null))
+        );
 
         post.Destroy();
         world.Step();

@@ -170,7 +170,7 @@ internal sealed class HierarchyBuilder(ContentReader reader)
             && (
                 key != null
                     ? m_ComponentKeys.GetValueOrDefault(candidate) == key
-                    : !type.IsDefined(typeof(RepeatableAttribute))
+                    : !type.IsDefined(typeof(RepeatableAttribute)) || type.IsDefined(typeof(OnePerObjectAttribute))
             )
         );
         if (component != null)

@@ -75,14 +75,12 @@ internal sealed class FloorGrid
     private void Join(int index, int direction, int firstCandidate, int candidateLimit)
     {
         ref Floor floor = ref Floors[index];
+        int axis = direction == WEST ? 0 : 1;
         for (int candidate = firstCandidate; candidate < candidateLimit; candidate++)
         {
             ref Floor other = ref Floors[candidate];
             float headroom = MathF.Min(floor.Ceiling, other.Ceiling) - MathF.Max(floor.Height, other.Height);
-            float slope = MathF.Min(
-                MathF.Abs(floor.Gradient[direction == WEST ? 0 : 1]),
-                MathF.Abs(other.Gradient[direction == WEST ? 0 : 1])
-            );
+            float slope = MathF.Min(MathF.Abs(floor.Gradient[axis]), MathF.Abs(other.Gradient[axis]));
             float climb = MathF.Max(m_Agent.StepHeight, slope * m_Agent.Radius / EROSION_LAYERS);
             if (MathF.Abs(floor.Height - other.Height) <= climb + SLACK && headroom >= m_Agent.Height - SLACK)
             {

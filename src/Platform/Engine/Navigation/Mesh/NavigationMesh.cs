@@ -54,7 +54,13 @@ internal sealed class NavigationMesh
         var color = new Color(0.2f, 0.7f, 1f, 0.4f);
         foreach (Patch patch in Patches)
         {
-            ReadOnlySpan<Vector2> ring = [patch.Min, new(patch.Min.X, patch.Max.Y), patch.Max, new(patch.Max.X, patch.Min.Y)];
+            ReadOnlySpan<Vector2> ring =
+            [
+                patch.Min,
+                new(patch.Min.X, patch.Max.Y),
+                patch.Max,
+                new(patch.Max.X, patch.Min.Y),
+            ];
             for (int i = 0; i < ring.Length; i++)
                 DebugDraw.Line(patch.PointAt(ring[i]), patch.PointAt(ring[(i + 1) % ring.Length]), color);
         }

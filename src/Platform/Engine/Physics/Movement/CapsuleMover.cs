@@ -5,6 +5,7 @@ namespace Zorvane.Engine;
 /// and works its way out of overlaps. It has no velocity and no gravity of its own; its owner calls <see cref="Move"/>.
 /// Setting the transform's position places it at once, through anything.
 /// </summary>
+[OnePerObject]
 public sealed class CapsuleMover : CapsuleCollider
 {
     public const float DEFAULT_RADIUS = 0.3f;
