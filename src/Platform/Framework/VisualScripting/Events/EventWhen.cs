@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconQuestion), ThemeColor.Green)]
 public sealed class EventWhen : EventUnit
 {
-    [Authored]
+    [Authored, ShortForm]
     private InlineConditionList m_If = new();
 
     private bool m_HasPassed;

@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconQuestion), ThemeColor.Red)]
 public sealed class InstructionRequire : ImmediateInstruction
 {
-    [Authored]
+    [Authored, ShortForm]
     private InlineConditionList m_If = new();
 
     public override string Title => $"Require: {m_If}";

@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconHourglass), ThemeColor.Green)]
 public sealed class InstructionWaitUntil : Instruction
 {
-    [Authored]
+    [Authored, ShortForm]
     private InlineConditionList m_If = new();
 
     public override string Title => $"Wait until {m_If}";
