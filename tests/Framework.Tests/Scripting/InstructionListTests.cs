@@ -7,7 +7,10 @@ public sealed class InstructionListTests : ScriptedWorld
     [Fact]
     public void A_list_that_never_waits_ends_inside_its_call_and_skips_what_is_empty_or_off()
     {
-        Task run = List("""["$Log:a", null, { "$type": "Log", "text": "off", "enabled": false }, { "$type": "WaitUntil" }, "$Log:b"]""").Run(m_Pair);
+        Task run = List(
+                """["$Log:a", null, { "$type": "Log", "text": "off", "enabled": false }, { "$type": "WaitUntil" }, "$Log:b"]"""
+            )
+            .Run(m_Pair);
 
         Assert.True(run.IsCompletedSuccessfully);
         Assert.Equal("a b", Said());
@@ -89,6 +92,15 @@ public sealed class InstructionListTests : ScriptedWorld
     }
 
     [Fact]
+    public void A_shared_list_that_runs_itself_fails_instead_of_crashing_the_game()
+    {
+        World.With("lists/echo", """{ "instructions": "$Run:lists/echo" }""");
+        List("\"$Run:lists/echo\"").Start(m_Pair);
+
+        World.Log.Take("runs itself without end");
+    }
+
+    [Fact]
     public void Require_and_restart_act_on_the_whole_list_from_inside_a_branch()
     {
         Trigger trigger = SpawnTrigger(
@@ -140,14 +152,21 @@ public sealed class InstructionListTests : ScriptedWorld
               { "$type": "SetText", "set": "$Local:text", "to": { "$type": "Format", "format": "{0}%", "values": "$NumberText:5" } },
               { "$type": "SetObject", "set": "$Local:who", "to": "$Self" }, "$Command:poke", "$Signal:ping" ]
             """;
-        Trigger trigger = SpawnTrigger(WORK, "\"$OnUpdate\"", """{ "n": 0, "flag": false, "text": "", "who": "$Object" }""");
+        Trigger trigger = SpawnTrigger(
+            WORK,
+            "\"$OnUpdate\"",
+            """{ "n": 0, "flag": false, "text": "", "who": "$Object" }"""
+        );
         (InstructionList pooled, var pair) = (List(WORK), new SelfTargetPair(trigger.SceneObject));
         var number = Content.Parse<NumberProperty>("\"$Local:n\"");
-        EngineLoop.Subscribe(FrameStep.Animation, () =>
-        {
-            pooled.Start(pair);
-            number.Get(trigger.SceneObject);
-        });
+        EngineLoop.Subscribe(
+            FrameStep.Animation,
+            () =>
+            {
+                pooled.Start(pair);
+                number.Get(trigger.SceneObject);
+            }
+        );
         World.Step(10);
 
         Assert.Equal(0, World.AllocatedOver(100));

@@ -143,8 +143,13 @@ public sealed class TriggerTests : ScriptedWorld
     [Fact]
     public void A_trigger_waits_for_another_and_then_loads_a_scene()
     {
-        World.With("next", """{ "objects": [{ "components": [{ "$type": "Trigger", "event": "$OnStart", "instructions": "$Log:arrived" }] }] }""");
-        World.Spawn("""{ "name": "Fade", "components": [{ "$type": "Trigger", "instructions": ["$Wait:0.1", "$Log:faded"] }] }""");
+        World.With(
+            "next",
+            """{ "objects": [{ "components": [{ "$type": "Trigger", "event": "$OnStart", "instructions": "$Log:arrived" }] }] }"""
+        );
+        World.Spawn(
+            """{ "name": "Fade", "components": [{ "$type": "Trigger", "instructions": ["$Wait:0.1", "$Log:faded"] }] }"""
+        );
         SpawnTrigger("""["$RunTrigger:@Fade", "$LoadScene:next", "$Wait:0.1", "$Log:never"]""", "\"$OnStart\"");
         World.Run(0.5);
 

@@ -44,9 +44,18 @@ public sealed class ValueSourceTests : ScriptedWorld
     [InlineData("\"$Towards\"", 0, 0.6, 0.8)]
     [InlineData("""{ "$type": "Direction", "of": "$Self" }""", 1, 0, 0)]
     [InlineData("""{ "$type": "PositionOf", "offset": [0, 0, 2] }""", 2, 1, 0)]
-    [InlineData("""{ "$type": "Sum", "of": ["$Target", { "$type": "Scaled", "vector": [0, 1, 0], "by": 2 }] }""", 0, 6, 4)]
+    [InlineData(
+        """{ "$type": "Sum", "of": ["$Target", { "$type": "Scaled", "vector": [0, 1, 0], "by": 2 }] }""",
+        0,
+        6,
+        4
+    )]
     public void Positions_and_directions_share_their_sources(string json, float x, float y, float z) =>
-        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, z), Content.Parse<PositionProperty>(json).Get(m_Pair)), 1e-5);
+        Assert.Equal(
+            0,
+            Vector3.Distance(new Vector3(x, y, z), Content.Parse<PositionProperty>(json).Get(m_Pair)),
+            1e-5
+        );
 
     [Fact]
     public void A_formatted_text_follows_its_parts()
@@ -100,7 +109,10 @@ public sealed class ValueSourceTests : ScriptedWorld
     {
         var comparison = Content.Parse<NumberComparison>(json);
 
-        Assert.Equal(expected, string.Concat(new[] { 4, 5, 6 }.Select(number => comparison.Matches(number, m_Pair) ? 1 : 0)));
+        Assert.Equal(
+            expected,
+            string.Concat(new[] { 4, 5, 6 }.Select(number => comparison.Matches(number, m_Pair) ? 1 : 0))
+        );
     }
 
     [Theory]
@@ -127,12 +139,16 @@ public sealed class ValueSourceTests : ScriptedWorld
     [InlineData("\"$LoadScene:nowhere\"", "no scene 'nowhere'")]
     [InlineData("\"$Toggle:$Global:open\"", "variables/global")]
     [InlineData("""{ "$type": "EnableComponent", "component": "Triger" }""", "'Trigger'")]
-    [InlineData("""{ "$type": "Log", "text": { "$type": "Format", "format": "{1}", "values": "a" } }""", "needs 2 values")]
+    [InlineData(
+        """{ "$type": "Log", "text": { "$type": "Format", "format": "{1}", "values": "a" } }""",
+        "needs 2 values"
+    )]
     public void A_mistake_in_a_unit_is_found_at_load(string json, string expected) =>
         Assert.Contains(expected, Assert.Throws<ContentException>(() => Content.Parse<Instruction>(json)).Message);
 
     private sealed class Trail
     {
-        [Authored] public Optional<float> Length { get; private set; } = new(false, 2);
+        [Authored]
+        public Optional<float> Length { get; private set; } = new(false, 2);
     }
 }

@@ -135,7 +135,10 @@ public sealed class VariableTests : ScriptedWorld
     [InlineData("""{ "$type": "LocalListVariables", "list": { "kind": "nubmer" } }""", "'number'")]
     [InlineData("""{ "$type": "LocalNameVariables", "variables": { "foe": null } }""", "needs a kind")]
     public void A_mistake_in_variables_is_found_at_load(string component, string expected) =>
-        Assert.Contains(expected, Assert.Throws<ContentException>(() => World.Spawn($$"""{ "components": [{{component}}] }""")).Message);
+        Assert.Contains(
+            expected,
+            Assert.Throws<ContentException>(() => World.Spawn($$"""{ "components": [{{component}}] }""")).Message
+        );
 
     private sealed class Spell : DataAsset;
 

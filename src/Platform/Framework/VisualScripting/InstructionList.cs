@@ -6,6 +6,11 @@ public sealed class InstructionList(params Instruction?[] instructions) : Pooled
 {
     private const int COPIES_MADE_AT_FIRST_USE = 5;
 
+    /// <summary>A list that runs itself without waiting would otherwise overflow the stack, which ends the process.</summary>
+    private const int DEEPEST_NESTING = 64;
+
+    private static int s_Nesting;
+
     [Authored]
     private InlineInstructionList m_Instructions = new(instructions);
 
@@ -19,10 +24,14 @@ public sealed class InstructionList(params Instruction?[] instructions) : Pooled
     /// <summary>Runs inside the call up to the first real wait. A failure is held by the operation, never thrown.</summary>
     public Task Run(SelfTargetPair pair, RunnerConfiguration configuration = default)
     {
+        if (s_Nesting >= DEEPEST_NESTING)
+            return Task.FromException(new InvalidOperationException("A list of instructions runs itself without end."));
         if (Length == 0 || Pick(configuration, COPIES_MADE_AT_FIRST_USE) is not { } runner)
             return Task.CompletedTask;
 
+        s_Nesting++;
         Task run = runner.Value.Run(pair, configuration.Token);
+        s_Nesting--;
         if (!run.IsCompleted)
             return RestoreAfter(run, runner);
 

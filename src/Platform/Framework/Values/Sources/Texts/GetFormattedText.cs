@@ -10,7 +10,7 @@ namespace Zorvane.Runtime.Common;
 public sealed class GetFormattedText : ValueSource<string>, IAfterLoad
 {
     [Authored]
-    private string m_Format = "{0}";
+    private string m_Format = "";
 
     [Authored]
     private TextProperty[] m_Values = [];
