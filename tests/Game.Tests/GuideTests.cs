@@ -6,9 +6,12 @@ namespace Zorvane.Tests.GameTests;
 public sealed partial class GuideTests
 {
     public static TheoryData<string> Guides =>
-        [.. Directory.GetFiles(Path.Combine(Repository.Root, "docs"), "*.md", SearchOption.AllDirectories)
-            .Where(guide => Example().IsMatch(File.ReadAllText(guide)))
-            .Select(guide => Path.GetRelativePath(Repository.Root, guide))];
+        [
+            .. Directory
+                .GetFiles(Path.Combine(Repository.Root, "docs"), "*.md", SearchOption.AllDirectories)
+                .Where(guide => Example().IsMatch(File.ReadAllText(guide)))
+                .Select(guide => Path.GetRelativePath(Repository.Root, guide)),
+        ];
 
     [Theory]
     [MemberData(nameof(Guides))]

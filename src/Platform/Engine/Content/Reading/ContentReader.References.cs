@@ -60,11 +60,10 @@ public sealed partial class ContentReader
             layers.Insert(0, layer);
         }
 
-        DataAsset asset = (DataAsset)(
-            layers.Select(layer => layer.Find(TYPE)).LastOrDefault(name => name != null) is { } typeName
-                ? Create(typeName, typeName.AsText(), typeof(DataAsset))
-                : CreateDefault(document, typeof(DataAsset).IsAssignableFrom(expected) ? expected : typeof(DataAsset))
-        );
+        ContentNode typeName =
+            layers.Select(layer => layer.Find(TYPE)).LastOrDefault(name => name != null)
+            ?? throw document.Error($"An asset file says what it is, as in \"$type\": \"{expected.Name}\".");
+        DataAsset asset = (DataAsset)Create(typeName, typeName.AsText(), typeof(DataAsset));
         asset.AssetPath = path;
         asset.Name = path[(path.LastIndexOf('/') + 1)..];
         Remember(path, asset);
