@@ -3,6 +3,7 @@ namespace Zorvane.Engine;
 /// <summary>A key with nothing left unsaid, as a row of numbers that can be interpolated.</summary>
 internal sealed class KeyFrame(float time)
 {
+    private const float GROUND_CLEARANCE = 0.02f;
     private const int SHIFT = HumanoidRig.BONE_COUNT;
     private const int ROOT = SHIFT + 1;
     private const int FIRST_GOAL = ROOT + 1;
@@ -54,7 +55,14 @@ internal sealed class KeyFrame(float time)
         return frame;
     }
 
-    public bool IsPinned(int limb) => Placements[limb] is { } placement && (placement.Pinned ?? Limb.All[limb].IsLeg);
+    /// <summary>Whether the limb stays where it is in the world when the next key does not place it anew.</summary>
+    public bool IsPinned(int limb) =>
+        Placements[limb] is { } placement
+        && (placement.Pinned ?? (Limb.All[limb].IsLeg && placement.At?.Y < GROUND_CLEARANCE));
+
+    /// <summary>Whether the limb's path is laid over the ground, so that it lands without a skid, or in the figure.</summary>
+    public bool FollowsGround(int limb) =>
+        Placements[limb] is { } placement && (placement.Pinned ?? Limb.All[limb].IsLeg);
 
     /// <summary>Whether a channel means anything in this key: the goals of a limb posed by angles do not.</summary>
     public bool Uses(int channel) =>

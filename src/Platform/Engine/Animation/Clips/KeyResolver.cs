@@ -54,6 +54,7 @@ internal static class KeyResolver
                 placements[limb] = placements[limb]! with
                 {
                     At = root.PointToFigure(last[limb, LimbGoal.OnGround].AsVector3()),
+                    Pinned = true,
                     Yaw = last[limb, LimbGoal.FootAngles].Z - root.Turn,
                 };
             }

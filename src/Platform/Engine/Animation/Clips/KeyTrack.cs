@@ -42,7 +42,7 @@ internal sealed class KeyTrack
                 continue;
 
             Pose solved = pose;
-            LimbSolver.Place(ref solved, limb, blend, from.IsPinned(limb) && to.IsPinned(limb) ? root : null);
+            LimbSolver.Place(ref solved, limb, blend, from.FollowsGround(limb) && to.FollowsGround(limb) ? root : null);
             for (Bone bone = Limb.All[limb].Upper; bone <= Limb.All[limb].End; bone++)
                 pose.Joints[(int)bone] = Quaternion.Slerp(pose.Joints[(int)bone], solved.Joints[(int)bone], placed);
         }

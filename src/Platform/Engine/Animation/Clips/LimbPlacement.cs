@@ -30,7 +30,7 @@ public sealed record LimbPlacement
     [Authored]
     public float? Yaw { get; set; }
 
-    /// <summary>Whether the limb stays where it is in the world while the root moves on. Feet do, hands do not.</summary>
+    /// <summary>Whether the limb stays where it is in the world while the root moves on. By default only a foot on the ground does.</summary>
     [Authored]
     public bool? Pinned { get; set; }
 

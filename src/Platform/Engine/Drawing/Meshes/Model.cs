@@ -43,8 +43,9 @@ public sealed class Model : Drawn
     public List<MeshDraw> BuildMeshes()
     {
         List<MeshDraw> draws = [];
+        Palette? palette = SceneObject.GetInParents<Palette>();
         foreach (MeshPart? part in m_Parts)
-            part?.Collect(draws, Matrix4x4.Identity, m_Material, m_Color);
+            part?.Collect(draws, Matrix4x4.Identity, m_Material, m_Color, palette);
         return draws;
     }
 

@@ -11,10 +11,11 @@ public sealed class GroupPart : MeshPart
         List<MeshDraw> draws,
         Matrix4x4 placement,
         Material? material,
-        Color tint
+        Color tint,
+        Palette? palette
     )
     {
         foreach (MeshPart? part in Parts)
-            part?.Collect(draws, placement, material, tint);
+            part?.Collect(draws, placement, material, tint, palette);
     }
 }

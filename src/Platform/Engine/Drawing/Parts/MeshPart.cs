@@ -22,6 +22,10 @@ public abstract class MeshPart : IAfterLoad
     [Authored]
     public Color Color { get; init; } = Color.White;
 
+    /// <summary>The name of a colour of the nearest <see cref="Palette"/>, which multiplies the material's colour too.</summary>
+    [Authored]
+    public string? Paint { get; init; }
+
     /// <summary>The number of copies, each one <see cref="Step"/> and one <see cref="Turn"/> on from the last.</summary>
     [Authored]
     public int Repeat { get; init; } = 1;
@@ -43,17 +47,18 @@ public abstract class MeshPart : IAfterLoad
             throw new ContentException($"\"repeat\" must be from 0 to {MOST_COPIES}.");
     }
 
-    internal void Collect(List<MeshDraw> draws, Matrix4x4 parent, Material? material, Color tint)
+    internal void Collect(List<MeshDraw> draws, Matrix4x4 parent, Material? material, Color tint, Palette? palette)
     {
+        tint *= Paint != null && palette != null ? palette[Paint] * Color : Color;
         Matrix4x4 pose = Matrix4x4.CreateScale(Scale) * Turned(Rotation) * Matrix4x4.CreateTranslation(Position);
         for (int copy = 0; copy < Repeat; copy++)
         {
             Matrix4x4 placement = pose * Turned(Turn * copy) * Matrix4x4.CreateTranslation(Step * copy);
-            CollectCopy(draws, placement * parent, Material ?? material, tint * Color);
+            CollectCopy(draws, placement * parent, Material ?? material, tint, palette);
             if (Mirror)
             {
                 placement *= Matrix4x4.CreateScale(-1f, 1f, 1f);
-                CollectCopy(draws, placement * parent, Material ?? material, tint * Color);
+                CollectCopy(draws, placement * parent, Material ?? material, tint, palette);
             }
         }
     }
@@ -62,7 +67,8 @@ public abstract class MeshPart : IAfterLoad
         List<MeshDraw> draws,
         Matrix4x4 placement,
         Material? material,
-        Color tint
+        Color tint,
+        Palette? palette
     );
 
     private static Matrix4x4 Turned(Vector3 degrees) => Matrix4x4.CreateFromQuaternion(Rotations.Euler(degrees));

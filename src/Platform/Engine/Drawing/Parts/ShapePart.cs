@@ -15,7 +15,8 @@ public abstract class ShapePart : MeshPart
         List<MeshDraw> draws,
         Matrix4x4 placement,
         Material? material,
-        Color tint
+        Color tint,
+        Palette? palette
     )
     {
         if (m_Mesh == null)
