@@ -17,6 +17,9 @@ internal interface IDesktopFeature : IDisposable
     /// <summary>Runs after the frame's events and before the engine's frame.</summary>
     void BeforeFrame() { }
 
+    /// <summary>Draws into the finished 3D picture, which is bound with its depth buffer closed to writing.</summary>
+    void DrawInPicture(Camera camera, int width, int height) { }
+
     /// <summary>
     /// Draws over the 3D picture. The window is bound at its full size, with depth testing, culling and blending off.
     /// Use texture unit 0 only, and turn scissoring off again.

@@ -6,7 +6,7 @@ try
     using var window = new GameWindow();
 
     // Features get their events, and draw, in this order.
-    IDesktopFeature[] features = [new WindowControl(window), new DesktopInput(window)];
+    IDesktopFeature[] features = [new WindowControl(window), new DesktopInput(window), new UiRenderer(window.Gl)];
     new GameLoop(window, features).Run(launch);
     return 0;
 }

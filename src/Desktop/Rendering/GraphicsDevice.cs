@@ -37,7 +37,7 @@ internal sealed class GraphicsDevice(GameWindow window) : IGraphicsDevice
     public void DrawFrame(IReadOnlyList<IDesktopFeature> features)
     {
         long startedAt = Stopwatch.GetTimestamp();
-        DrawCamera(Camera.OnScreen);
+        DrawCamera(Camera.OnScreen, features);
         for (int i = 0; i < features.Count; i++)
             features[i].DrawOverlay();
         if (EngineLoop.DrawsDebug)
@@ -59,7 +59,7 @@ internal sealed class GraphicsDevice(GameWindow window) : IGraphicsDevice
         );
     }
 
-    private void DrawCamera(Camera? camera)
+    private void DrawCamera(Camera? camera, IReadOnlyList<IDesktopFeature> features)
     {
         if (camera == null)
         {
@@ -80,6 +80,8 @@ internal sealed class GraphicsDevice(GameWindow window) : IGraphicsDevice
             m_Picture = new Picture(m_Gl, fullWidth, fullHeight);
         }
         m_Scene.Draw(camera, m_Picture, width, height);
+        for (int i = 0; i < features.Count; i++)
+            features[i].DrawInPicture(camera, width, height);
         BindWindow();
         m_Present.Draw(m_Picture, width, height, camera.SceneObject.Get<UpscalingPass>() is { IsOn: true });
     }
