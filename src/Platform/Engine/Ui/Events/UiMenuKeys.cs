@@ -18,6 +18,9 @@ internal sealed class UiMenuKeys
 
     public static bool IsBackPressed => WentDown(KeyboardKey.Escape) || WentDown(GamepadButtonCode.East);
 
+    /// <summary>Not a virtual one: the on-screen stick and buttons are for playing, and a finger can reach the menu itself.</summary>
+    private static GamepadDevice? Gamepad => InputDevices.Current<GamepadDevice>(hardwareOnly: true);
+
     /// <summary>Up, down, left or right in the frames that take a step; otherwise zero. Call it once a frame.</summary>
     public Vector2 ReadStep()
     {
@@ -36,7 +39,7 @@ internal sealed class UiMenuKeys
             Held(KeyboardKey.RightArrow) + Held(KeyboardKey.D) - Held(KeyboardKey.LeftArrow) - Held(KeyboardKey.A),
             Held(KeyboardKey.UpArrow) + Held(KeyboardKey.W) - Held(KeyboardKey.DownArrow) - Held(KeyboardKey.S)
         );
-        if (GamepadDevice.Current is { } gamepad)
+        if (Gamepad is { } gamepad)
             sum += gamepad.Dpad.Value + gamepad.LeftStick.Value;
 
         if (sum.Length() >= STICK_THRESHOLD)
@@ -46,9 +49,9 @@ internal sealed class UiMenuKeys
 
     /// <summary>A tap too quick to be down at the end of the update counts too.</summary>
     private static float Held(KeyboardKey key) =>
-        KeyboardDevice.Current?[key] is { IsPressed: true } or { WentDown: true } ? 1f : 0f;
+        KeyboardDevice.Hardware?[key] is { IsPressed: true } or { WentDown: true } ? 1f : 0f;
 
-    private static bool WentDown(KeyboardKey key) => KeyboardDevice.Current?[key].WentDown ?? false;
+    private static bool WentDown(KeyboardKey key) => KeyboardDevice.Hardware?[key].WentDown ?? false;
 
-    private static bool WentDown(GamepadButtonCode button) => GamepadDevice.Current?[button].WentDown ?? false;
+    private static bool WentDown(GamepadButtonCode button) => Gamepad?[button].WentDown ?? false;
 }
