@@ -39,7 +39,7 @@ public sealed class InstructionListTests : ScriptedWorld
     [InlineData("\"$Run:lists/slow\"")]
     public void Cancelling_ends_the_wait_and_the_list_but_not_the_next_run(string wait)
     {
-        World.With("lists/slow", """{ "instructions": ["$Wait:100", "$Log:shared"] }""");
+        World.With("lists/slow", """{ "$type": "InstructionsAsset", "instructions": ["$Wait:100", "$Log:shared"] }""");
         InstructionList list = List($"""["$Log:begun", {wait}, "$Log:ended"]""");
         var token = new CancellationFlag();
         Task run = list.Run(m_Pair, token);
@@ -94,7 +94,7 @@ public sealed class InstructionListTests : ScriptedWorld
     [Fact]
     public void A_shared_list_that_runs_itself_fails_instead_of_crashing_the_game()
     {
-        World.With("lists/echo", """{ "instructions": "$Run:lists/echo" }""");
+        World.With("lists/echo", """{ "$type": "InstructionsAsset", "instructions": "$Run:lists/echo" }""");
         List("\"$Run:lists/echo\"").Start(m_Pair);
 
         World.Log.Take("runs itself without end");

@@ -27,7 +27,7 @@ public sealed class VariableTests : ScriptedWorld
     [Fact]
     public void Copies_of_a_template_have_their_own_locals_and_share_the_globals_until_the_next_boot()
     {
-        World.With("variables/global", """{ "variables": { "total": 10 } }""");
+        World.With("variables/global", """{ "$type": "GlobalNameVariables", "variables": { "total": 10 } }""");
         World.With(
             "coin",
             """
