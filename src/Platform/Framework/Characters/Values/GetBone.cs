@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("Bone")]
-[Title("Bone"), Category("Characters/Bone")]
+[Category("Characters/Bone")]
 [Description("A bone of a character's figure")]
 [Icon(typeof(IconBone), ThemeColor.Yellow)]
 public sealed class GetBone : CharacterSource<SceneObject>

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("CombatTarget")]
-[Title("Combat Target"), Category("Characters/Combat Target")]
+[Category("Characters/Combat Target")]
 [Description("A character's primary combat target")]
 [Icon(typeof(IconBullsEye), ThemeColor.Yellow)]
 public sealed class GetCombatTarget : CharacterSource<SceneObject>

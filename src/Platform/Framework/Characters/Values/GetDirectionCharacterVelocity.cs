@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("CharacterVelocity")]
-[Title("Velocity"), Category("Characters/Velocity")]
+[Category("Characters/Velocity")]
 [Description("How fast a character moves, and which way")]
 [Icon(typeof(IconRunner), ThemeColor.Yellow)]
 public sealed class GetDirectionCharacterVelocity : CharacterSource<Vector3>

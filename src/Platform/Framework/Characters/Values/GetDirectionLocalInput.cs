@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("LocalInput")]
-[Title("Local Input"), Category("Characters/Local Input")]
+[Category("Characters/Local Input")]
 [Description("The player's stick as (x, 0, y), whichever way the camera looks")]
 [Icon(typeof(IconJoystick), ThemeColor.Yellow)]
 public sealed class GetDirectionLocalInput : CharacterSource<Vector3>

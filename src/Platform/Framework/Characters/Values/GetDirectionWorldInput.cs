@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("WorldInput")]
-[Title("World Input"), Category("Characters/World Input")]
+[Category("Characters/World Input")]
 [Description("The way on the ground that the player's stick points")]
 [Icon(typeof(IconJoystick), ThemeColor.Yellow)]
 public sealed class GetDirectionWorldInput : CharacterSource<Vector3>

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("LastProp")]
-[Title("Last Prop"), Category("Characters/Last Prop")]
+[Category("Characters/Last Prop")]
 [Description("The prop that was last attached to a character")]
 [Icon(typeof(IconBone), ThemeColor.Yellow)]
 public sealed class GetLastProp : CharacterSource<SceneObject>

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("CharacterSpeed")]
-[Title("Speed"), Category("Characters/Speed")]
+[Category("Characters/Speed")]
 [Description("How fast a character moves over the ground, in metres a second")]
 [Icon(typeof(IconRunner), ThemeColor.Yellow)]
 public sealed class GetNumberCharacterSpeed : CharacterSource<double>

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("DefenseRatio")]
-[Title("Defense Ratio"), Category("Characters/Defense Ratio")]
+[Category("Characters/Defense Ratio")]
 [Description("The share of a character's defence that is left, from 0 to 1")]
 [Icon(typeof(IconShield), ThemeColor.Yellow)]
 public sealed class GetNumberDefenseRatio : CharacterSource<double>

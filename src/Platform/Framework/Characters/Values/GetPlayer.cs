@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("Player")]
-[Title("Player"), Category("Characters/Player")]
+[Category("Characters/Player")]
 [Description("The character that is flagged as the player")]
 [Icon(typeof(IconCrown), ThemeColor.Green)]
 public sealed class GetPlayer : ValueSource<SceneObject>

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("CharacterPosition")]
-[Title("Position"), Category("Characters/Position")]
+[Category("Characters/Position")]
 [Description("The centre of a character's body")]
 [Icon(typeof(IconFigure), ThemeColor.Yellow)]
 public sealed class GetPositionCharacter : CharacterSource<Vector3>

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Characters;
 
 [ContentName("Feet")]
-[Title("Feet"), Category("Characters/Feet")]
+[Category("Characters/Feet")]
 [Description("The point on which a character stands")]
 [Icon(typeof(IconFigure), ThemeColor.Yellow)]
 public sealed class GetPositionCharacterFeet : CharacterSource<Vector3>

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Is Busy"), Category("Characters/Properties/Is Busy")]
+[ContentName("IsBusy")]
+[Category("Characters/Properties/Is Busy")]
 [Description("Returns true if any of the character's limbs is busy")]
 [Icon(typeof(IconHourglass), ThemeColor.Green)]
 public sealed class ConditionCharacterIsBusy : CharacterCondition

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Is Dashing"), Category("Characters/Properties/Is Dashing")]
+[ContentName("IsDashing")]
+[Category("Characters/Properties/Is Dashing")]
 [Description("Returns true if the character is in a dash")]
 [Icon(typeof(IconDash), ThemeColor.Green)]
 public sealed class ConditionCharacterIsDashing : CharacterCondition

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Is Dead"), Category("Characters/Properties/Is Dead")]
+[ContentName("IsDead")]
+[Category("Characters/Properties/Is Dead")]
 [Description("Returns true if the character is dead")]
 [Icon(typeof(IconHeart), ThemeColor.Green)]
 public sealed class ConditionCharacterIsDead : CharacterCondition

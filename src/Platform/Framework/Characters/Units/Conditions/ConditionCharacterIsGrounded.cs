@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Is Grounded"), Category("Characters/Properties/Is Grounded")]
+[ContentName("IsGrounded")]
+[Category("Characters/Properties/Is Grounded")]
 [Description("Returns true if the character stands on something")]
 [Icon(typeof(IconFigure), ThemeColor.Green)]
 public sealed class ConditionCharacterIsGrounded : CharacterCondition

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Is Invincible"), Category("Characters/Properties/Is Invincible")]
+[ContentName("IsInvincible")]
+[Category("Characters/Properties/Is Invincible")]
 [Description("Returns true if nothing can hit the character")]
 [Icon(typeof(IconStar), ThemeColor.Green)]
 public sealed class ConditionCharacterIsInvincible : CharacterCondition

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Is Moving"), Category("Characters/Properties/Is Moving")]
+[ContentName("IsMoving")]
+[Category("Characters/Properties/Is Moving")]
 [Description("Returns true if the character moves over the ground")]
 [Icon(typeof(IconRunner), ThemeColor.Green)]
 public sealed class ConditionCharacterIsMoving : CharacterCondition

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Is Player"), Category("Characters/Properties/Is Player")]
+[ContentName("IsPlayer")]
+[Category("Characters/Properties/Is Player")]
 [Description("Returns true if the object is the player's character")]
 [Icon(typeof(IconCrown), ThemeColor.Green)]
 public sealed class ConditionCharacterIsPlayer : CharacterCondition

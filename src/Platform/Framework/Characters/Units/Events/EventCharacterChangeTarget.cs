@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("On Change Target"), Category("Characters/Events/On Change Target")]
+[ContentName("OnChangeTarget")]
+[Category("Characters/Events/On Change Target")]
 [Description("Executed when the character gains, changes or loses its primary combat target")]
 [Icon(typeof(IconBullsEye), ThemeColor.Yellow)]
 public sealed class EventCharacterChangeTarget : CharacterEventUnit

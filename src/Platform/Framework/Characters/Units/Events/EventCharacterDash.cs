@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("On Dash"), Category("Characters/Events/On Dash")]
+[ContentName("OnDash")]
+[Category("Characters/Events/On Dash")]
 [Description("Executed when the character starts a dash")]
 [Icon(typeof(IconDash), ThemeColor.Yellow)]
 public sealed class EventCharacterDash : CharacterEventUnit

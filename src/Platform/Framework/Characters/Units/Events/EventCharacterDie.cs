@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("On Die"), Category("Characters/Events/On Die")]
+[ContentName("OnDie")]
+[Category("Characters/Events/On Die")]
 [Description("Executed when the character dies")]
 [Icon(typeof(IconHeart), ThemeColor.Yellow)]
 public sealed class EventCharacterDie : CharacterEventUnit

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("On Dodge"), Category("Characters/Events/On Dodge")]
+[ContentName("OnDodge")]
+[Category("Characters/Events/On Dodge")]
 [Description("Executed when the character dodges a blow")]
 [Icon(typeof(IconDash), ThemeColor.Yellow)]
 public sealed class EventCharacterDodge : CharacterEventUnit

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("On Jump"), Category("Characters/Events/On Jump")]
+[ContentName("OnJump")]
+[Category("Characters/Events/On Jump")]
 [Description("Executed when the character jumps")]
 [Icon(typeof(IconJump), ThemeColor.Yellow)]
 public sealed class EventCharacterJump : CharacterEventUnit

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("On Land"), Category("Characters/Events/On Land")]
+[ContentName("OnLand")]
+[Category("Characters/Events/On Land")]
 [Description("Executed when the character touches down after a fall")]
 [Icon(typeof(IconFigure), ThemeColor.Yellow)]
 public sealed class EventCharacterLand : CharacterEventUnit

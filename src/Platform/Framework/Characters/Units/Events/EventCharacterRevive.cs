@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("On Revive"), Category("Characters/Events/On Revive")]
+[ContentName("OnRevive")]
+[Category("Characters/Events/On Revive")]
 [Description("Executed when the character comes back to life")]
 [Icon(typeof(IconHeart), ThemeColor.Yellow)]
 public sealed class EventCharacterRevive : CharacterEventUnit

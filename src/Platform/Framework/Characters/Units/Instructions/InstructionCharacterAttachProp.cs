@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Attach Prop"), Category("Characters/Props/Attach Prop")]
+[ContentName("AttachProp")]
+[Category("Characters/Props/Attach Prop")]
 [Description("Hangs a copy of a template on one of a character's bones")]
 [Icon(typeof(IconBone), ThemeColor.Green)]
 public sealed class InstructionCharacterAttachProp : ImmediateCharacterInstruction

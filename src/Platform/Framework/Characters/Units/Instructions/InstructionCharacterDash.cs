@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Dash"), Category("Characters/Motion/Dash")]
+[ContentName("Dash")]
+[Category("Characters/Motion/Dash")]
 [Description("Makes a character dash if it is ready to; with no direction it dashes forwards")]
 [Icon(typeof(IconDash), ThemeColor.Blue)]
 public sealed class InstructionCharacterDash : CharacterInstruction

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Enter State"), Category("Characters/Animation/Enter State")]
+[ContentName("EnterState")]
+[Category("Characters/Animation/Enter State")]
 [Description("Starts a lasting animation state on one of a character's layers")]
 [Icon(typeof(IconFigure), ThemeColor.Green)]
 public sealed class InstructionCharacterEnterState : ImmediateCharacterInstruction

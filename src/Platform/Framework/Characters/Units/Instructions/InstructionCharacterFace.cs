@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Face"), Category("Characters/Motion/Face")]
+[ContentName("Face")]
+[Category("Characters/Motion/Face")]
 [Description("Turns a character to an object or, when there is none, along a direction")]
 [Icon(typeof(IconCompass), ThemeColor.Blue)]
 public sealed class InstructionCharacterFace : CharacterInstruction

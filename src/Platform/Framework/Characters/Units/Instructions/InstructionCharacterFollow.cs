@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Follow"), Category("Characters/Motion/Follow")]
+[ContentName("Follow")]
+[Category("Characters/Motion/Follow")]
 [Description("Makes a character keep near an object until it is told otherwise")]
 [Icon(typeof(IconRunner), ThemeColor.Blue)]
 public sealed class InstructionCharacterFollow : ImmediateCharacterInstruction

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Jump"), Category("Characters/Motion/Jump")]
+[ContentName("Jump")]
+[Category("Characters/Motion/Jump")]
 [Description("Makes a character jump if it has footing; given a force, it is thrown upwards in any case")]
 [Icon(typeof(IconJump), ThemeColor.Blue)]
 public sealed class InstructionCharacterJump : ImmediateCharacterInstruction

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Kill"), Category("Characters/Properties/Kill")]
+[ContentName("Kill")]
+[Category("Characters/Properties/Kill")]
 [Description("Marks a character as dead")]
 [Icon(typeof(IconHeart), ThemeColor.Red)]
 public sealed class InstructionCharacterKill : ImmediateCharacterInstruction

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Move Along"), Category("Characters/Motion/Move Along")]
+[ContentName("MoveAlong")]
+[Category("Characters/Motion/Move Along")]
 [Description("Walks a character in a direction until it is stopped; a direction shorter than 1 is slower")]
 [Icon(typeof(IconArrow), ThemeColor.Blue)]
 public sealed class InstructionCharacterMoveAlong : ImmediateCharacterInstruction

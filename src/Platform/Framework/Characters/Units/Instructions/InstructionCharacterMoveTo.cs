@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Move To"), Category("Characters/Motion/Move To")]
+[ContentName("MoveTo")]
+[Category("Characters/Motion/Move To")]
 [Description("Walks a character to a location, and turns it if the location has a rotation")]
 [Icon(typeof(IconRoute), ThemeColor.Blue)]
 public sealed class InstructionCharacterMoveTo : CharacterInstruction

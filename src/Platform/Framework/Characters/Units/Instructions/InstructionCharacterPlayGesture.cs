@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Play Gesture"), Category("Characters/Animation/Play Gesture")]
+[ContentName("PlayGesture")]
+[Category("Characters/Animation/Play Gesture")]
 [Description("Plays a clip once on a character")]
 [Icon(typeof(IconWave), ThemeColor.Green)]
 public sealed class InstructionCharacterPlayGesture : CharacterInstruction

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Remove Prop"), Category("Characters/Props/Remove Prop")]
+[ContentName("RemoveProp")]
+[Category("Characters/Props/Remove Prop")]
 [Description("Destroys the copy of a template that a character carries")]
 [Icon(typeof(IconBone), ThemeColor.Red)]
 public sealed class InstructionCharacterRemoveProp : ImmediateCharacterInstruction

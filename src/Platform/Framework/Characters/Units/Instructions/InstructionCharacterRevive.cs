@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Revive"), Category("Characters/Properties/Revive")]
+[ContentName("Revive")]
+[Category("Characters/Properties/Revive")]
 [Description("Brings a dead character back to life")]
 [Icon(typeof(IconHeart), ThemeColor.Green)]
 public sealed class InstructionCharacterRevive : ImmediateCharacterInstruction

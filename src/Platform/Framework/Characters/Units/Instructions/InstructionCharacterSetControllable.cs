@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Set Controllable"), Category("Characters/Properties/Set Controllable")]
+[ContentName("SetControllable")]
+[Category("Characters/Properties/Set Controllable")]
 [Description("Chooses whether the player's stick moves a character")]
 [Icon(typeof(IconJoystick), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetControllable : ImmediateCharacterInstruction

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Set Facing"), Category("Characters/Motion/Set Facing")]
+[ContentName("SetFacing")]
+[Category("Characters/Motion/Set Facing")]
 [Description("Chooses whether a character turns the way it moves or to its combat target")]
 [Icon(typeof(IconCompass), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetFacing : ImmediateCharacterInstruction

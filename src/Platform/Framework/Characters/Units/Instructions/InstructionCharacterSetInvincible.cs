@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Set Invincible"), Category("Characters/Combat/Set Invincible")]
+[ContentName("SetInvincible")]
+[Category("Characters/Combat/Set Invincible")]
 [Description("Makes a character invincible for some seconds; 0 ends its invincibility")]
 [Icon(typeof(IconStar), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetInvincible : ImmediateCharacterInstruction

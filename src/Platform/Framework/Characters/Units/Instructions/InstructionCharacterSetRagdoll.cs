@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Set Ragdoll"), Category("Characters/Properties/Set Ragdoll")]
+[ContentName("SetRagdoll")]
+[Category("Characters/Properties/Set Ragdoll")]
 [Description("Takes away or gives back a character's control of its body")]
 [Icon(typeof(IconBone), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetRagdoll : ImmediateCharacterInstruction

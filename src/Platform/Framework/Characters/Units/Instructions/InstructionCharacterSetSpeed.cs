@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Set Speed"), Category("Characters/Motion/Set Speed")]
+[ContentName("SetSpeed")]
+[Category("Characters/Motion/Set Speed")]
 [Description("Sets how fast a character walks, in metres a second")]
 [Icon(typeof(IconRunner), ThemeColor.Yellow)]
 public sealed class InstructionCharacterSetSpeed : ImmediateCharacterInstruction

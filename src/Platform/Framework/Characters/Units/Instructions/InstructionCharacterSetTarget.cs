@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Set Combat Target"), Category("Characters/Combat/Set Combat Target")]
+[ContentName("SetTarget")]
+[Category("Characters/Combat/Set Combat Target")]
 [Description("Sets a character's primary combat target; none clears it")]
 [Icon(typeof(IconBullsEye), ThemeColor.Red)]
 public sealed class InstructionCharacterSetTarget : ImmediateCharacterInstruction

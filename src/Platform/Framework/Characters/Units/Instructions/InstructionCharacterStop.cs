@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Stop Moving"), Category("Characters/Motion/Stop Moving")]
+[ContentName("StopMoving")]
+[Category("Characters/Motion/Stop Moving")]
 [Description("Ends a character's walk, directional move or following")]
 [Icon(typeof(IconStop), ThemeColor.Red)]
 public sealed class InstructionCharacterStop : ImmediateCharacterInstruction

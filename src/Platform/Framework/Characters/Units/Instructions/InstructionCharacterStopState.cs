@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Stop State"), Category("Characters/Animation/Stop State")]
+[ContentName("StopState")]
+[Category("Characters/Animation/Stop State")]
 [Description("Fades out the animation state on one of a character's layers")]
 [Icon(typeof(IconFigure), ThemeColor.Red)]
 public sealed class InstructionCharacterStopState : ImmediateCharacterInstruction

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Target Nearest Candidate"), Category("Characters/Combat/Target Nearest Candidate")]
+[ContentName("TargetNearest")]
+[Category("Characters/Combat/Target Nearest Candidate")]
 [Description("Makes the nearest living candidate a character's primary combat target")]
 [Icon(typeof(IconBullsEye), ThemeColor.Yellow)]
 public sealed class InstructionCharacterTargetNearest : ImmediateCharacterInstruction

@@ -1,6 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
-[Title("Teleport"), Category("Characters/Motion/Teleport")]
+[ContentName("Teleport")]
+[Category("Characters/Motion/Teleport")]
 [Description("Puts a character's feet at a location at once")]
 [Icon(typeof(IconPin), ThemeColor.Blue)]
 public sealed class InstructionCharacterTeleport : ImmediateCharacterInstruction
