@@ -73,7 +73,12 @@ public sealed class CharacterCombatTests : CharacterFixture
     [InlineData(BlockOutcome.Block, false, true, BlockOutcome.Break)]
     [InlineData(BlockOutcome.Parry, false, true, BlockOutcome.Parry)]
     [InlineData(BlockOutcome.Parry, true, false, BlockOutcome.Break)]
-    public void A_forbidden_defence_breaks_and_only_the_final_outcome_is_remembered(BlockOutcome answer, bool canBlock, bool canParry, BlockOutcome expected)
+    public void A_forbidden_defence_breaks_and_only_the_final_outcome_is_remembered(
+        BlockOutcome answer,
+        bool canBlock,
+        bool canParry,
+        BlockOutcome expected
+    )
     {
         TrainingWeapon weapon = Wield("\"defense\": 10");
         weapon.Answer = answer;
@@ -81,7 +86,10 @@ public sealed class CharacterCombatTests : CharacterFixture
 
         BlockResult result = m_Combat.TestBlock(default, m_Pair, canBlock, canParry, out IShield? shield);
 
-        Assert.Equal((expected, expected is BlockOutcome.Block or BlockOutcome.Parry), (result.Outcome, result.IsBlocked));
+        Assert.Equal(
+            (expected, expected is BlockOutcome.Block or BlockOutcome.Parry),
+            (result.Outcome, result.IsBlocked)
+        );
         Assert.Same(expected == BlockOutcome.None ? null : weapon, shield);
         Assert.Equal(
             (TimeOf(BlockOutcome.Block), TimeOf(BlockOutcome.Parry), TimeOf(BlockOutcome.Break)),
@@ -133,17 +141,27 @@ public sealed class CharacterCombatTests : CharacterFixture
     [InlineData(0, -1, 4f, 3f)]
     [InlineData(0, 1, 0f, 4f)]
     [InlineData(0, 0, 0f, 4f)]
-    public void The_first_reaction_with_a_fitting_entry_plays_given_one_then_weapons_then_own(float x, float z, float power, float expected)
+    public void The_first_reaction_with_a_fitting_entry_plays_given_one_then_weapons_then_own(
+        float x,
+        float z,
+        float power,
+        float expected
+    )
     {
         World.With("flinch", """{ "$type": "AnimationClip", "keys": [{}, { "time": 0.5 }] }""");
-        World.With("given", """{ "$type": "HitReaction", "entries": { "from": "Left", "clip": "flinch", "cancelTime": 1 } }""");
+        World.With(
+            "given",
+            """{ "$type": "HitReaction", "entries": { "from": "Left", "clip": "flinch", "cancelTime": 1 } }"""
+        );
         World.With("own", """{ "$type": "HitReaction", "entries": { "clip": "flinch", "cancelTime": 4 } }""");
         m_Fighter.DefaultReaction = Content.Load<HitReaction>("own");
         Wield("");
-        Wield("""
+        Wield(
+            """
             "hitReaction": { "entries": [
               { "minimumPower": 5, "clip": "flinch", "cancelTime": 2 }, { "from": "Front", "clip": "flinch", "cancelTime": 3 }] }
-            """);
+            """
+        );
 
         var request = new ReactionRequest(new Vector3(x, 0, z), power);
         ReactionResult result = m_Combat.PlayHitReaction(request, m_Pair, Content.Load<HitReaction>("given"));
@@ -208,8 +226,12 @@ public sealed class CharacterCombatTests : CharacterFixture
     public void A_prop_hangs_on_its_bone_and_replaces_its_earlier_copy()
     {
         World.With("hat", """{ "name": "Hat" }""");
-        var wearer = World.Spawn<Character>("""{ "name": "Wearer", "components": ["Character"], "children": [{ "components": ["Skeleton"], "children": [{ "name": "Hips" }] }] }""");
-        Trigger dress = Script("""{ "$type": "AttachProp", "character": "@Wearer", "prop": "hat", "bone": "Hips", "position": [0, 0.2, 0] }""");
+        var wearer = World.Spawn<Character>(
+            """{ "name": "Wearer", "components": ["Character"], "children": [{ "components": ["Skeleton"], "children": [{ "name": "Hips" }] }] }"""
+        );
+        Trigger dress = Script(
+            """{ "$type": "AttachProp", "character": "@Wearer", "prop": "hat", "bone": "Hips", "position": [0, 0.2, 0] }"""
+        );
         dress.Run();
         dress.Run();
         World.Step();

@@ -21,7 +21,9 @@ public abstract class CharacterFixture : IDisposable
     /// <summary>A character that has had its first frame.</summary>
     protected Character Stand(string fields = "", string position = "[0, 1, 0]")
     {
-        var character = World.Spawn<Character>($$"""{ "position": {{position}}, "components": [{ "$type": "Character", {{fields}} }] }""");
+        var character = World.Spawn<Character>(
+            $$"""{ "position": {{position}}, "components": [{ "$type": "Character", {{fields}} }] }"""
+        );
         World.Step();
         return character;
     }
@@ -29,5 +31,7 @@ public abstract class CharacterFixture : IDisposable
     protected Character StandPlayer() => Stand("\"isPlayer\": true");
 
     protected Trigger Script(string instructions, string eventUnit = "null") =>
-        World.Spawn<Trigger>($$"""{ "components": [{ "$type": "Trigger", "event": {{eventUnit}}, "instructions": {{instructions}} }] }""");
+        World.Spawn<Trigger>(
+            $$"""{ "components": [{ "$type": "Trigger", "event": {{eventUnit}}, "instructions": {{instructions}} }] }"""
+        );
 }

@@ -177,7 +177,10 @@ public sealed class CharacterMotionTests : CharacterFixture
     [InlineData(false, true)]
     public void Root_motion_moves_and_turns_the_body_by_separate_switches(bool moves, bool turns)
     {
-        World.With("lunge", """{ "$type": "AnimationClip", "keys": [{}, { "time": 0.5, "move": [0, 0, 2], "turn": 20 }] }""");
+        World.With(
+            "lunge",
+            """{ "$type": "AnimationClip", "keys": [{}, { "time": 0.5, "root": [0, 0, 2], "turn": 20 }] }"""
+        );
         Character body = StandPlayer();
         (body.Animation.RootMotionMoves, body.Animation.RootMotionTurns) = (moves, turns);
 

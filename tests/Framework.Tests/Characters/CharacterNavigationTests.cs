@@ -8,7 +8,11 @@ public sealed class CharacterNavigationTests : CharacterFixture
     [InlineData(NAVIGATES, 60, true)]
     [InlineData(NAVIGATES, 20, true)]
     [InlineData("", 60, false)]
-    public void A_wall_is_walked_round_by_the_navigation_driver_and_given_up_on_by_the_other(string driver, int framesASecond, bool arrives)
+    public void A_wall_is_walked_round_by_the_navigation_driver_and_given_up_on_by_the_other(
+        string driver,
+        int framesASecond,
+        bool arrives
+    )
     {
         World.FrameTime = 1.0 / framesASecond;
         Block("[0, 1.5, 3]", "[8, 3, 0.5]");

@@ -3,9 +3,11 @@ namespace Zorvane.Tests.FrameworkTests;
 /// <summary>A weapon that is its own shield, when it has any defence, and answers every blow as it is told to.</summary>
 public sealed class TrainingWeapon : Weapon, IShield
 {
-    [Authored] private float m_Defense;
+    [Authored]
+    private float m_Defense;
 
-    [Authored] public int Priority { get; private set; }
+    [Authored]
+    public int Priority { get; private set; }
 
     public BlockOutcome Answer { get; set; }
 
