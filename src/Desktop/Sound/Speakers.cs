@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Zorvane.Desktop;
 
 /// <summary>The default playback device, fed from the main thread through a stream that SDL drains at its own pace.</summary>
-public sealed unsafe class Speakers : ISoundOutput, IDisposable
+internal sealed unsafe class Speakers : ISoundOutput, IDisposable
 {
     private const int CHANNELS = 2;
     private const int BYTES_PER_PAIR = CHANNELS * sizeof(float);

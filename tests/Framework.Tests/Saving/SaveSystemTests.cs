@@ -48,6 +48,24 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_character_stays_where_and_as_it_was_restored()
+    {
+        m_World.With("yard", """
+            { "objects": [
+              { "name": "Floor", "position": [0, -0.5, 0], "scale": [40, 1, 40], "components": [{ "$type": "BoxCollider" }] },
+              { "name": "Hero", "position": [0, 1, 0], "components": [{ "$type": "Character" }, { "$type": "Rememberer", "memories": "$Transform" }] }
+            ] }
+            """).LoadScene("yard");
+        m_World.Find("Hero").Transform.SetPose(new Vector3(8, 1, 3), Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0));
+        Run("""["$SaveGame", "$LoadGame"]""");
+        m_World.Run(1);
+
+        Transform hero = m_World.Find("Hero").Transform;
+        Assert.InRange(Vector3.Distance(new Vector3(8, 1, 3), hero.Position), 0f, 0.15f);
+        Assert.Equal(90f, hero.EulerAngles.Y, 0.1f);
+    }
+
+    [Fact]
     public void A_save_keeps_what_other_scenes_remembered_until_a_new_game_forgets_it()
     {
         Crate.Transform.Position = Vector3.One;
