@@ -6,7 +6,14 @@ try
     using var window = new GameWindow();
 
     // Features get their events, and draw, in this order.
-    IDesktopFeature[] features = [new WindowControl(window), new DesktopInput(window), new UiRenderer(window.Gl)];
+    IDesktopFeature[] features =
+    [
+        new WindowControl(window),
+        new DesktopInput(window),
+        new UiRenderer(window.Gl),
+        new SoundFeature(),
+        new StorageFeature(),
+    ];
     new GameLoop(window, features).Run(launch);
     return 0;
 }

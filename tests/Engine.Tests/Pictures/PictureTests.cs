@@ -39,12 +39,12 @@ public sealed class PictureTests
     }
 
     [Theory]
-    [InlineData("""{ "shape": "circel 1 2 3" }""", "\"circel\" is not one of circle")]
-    [InlineData("""{ "shape": "circle 1 2" }""", "ends too early")]
-    [InlineData("""{ "shape": "circle 1 2 NaN" }""", "not a number")]
-    [InlineData("""{ "shape": "circle 1 2 3 box 1 2 3 4" }""", "is missing")]
-    [InlineData("""{ "shape": "#12 circle 1 2 3" }""", "not a colour")]
-    [InlineData("""{ "width": 100000 }""", "sides must be")]
+    [InlineData("""{ "$type": "Sprite", "shape": "circel 1 2 3" }""", "\"circel\" is not one of circle")]
+    [InlineData("""{ "$type": "Sprite", "shape": "circle 1 2" }""", "ends too early")]
+    [InlineData("""{ "$type": "Sprite", "shape": "circle 1 2 NaN" }""", "not a number")]
+    [InlineData("""{ "$type": "Sprite", "shape": "circle 1 2 3 box 1 2 3 4" }""", "is missing")]
+    [InlineData("""{ "$type": "Sprite", "shape": "#12 circle 1 2 3" }""", "not a colour")]
+    [InlineData("""{ "$type": "Sprite", "width": 100000 }""", "sides must be")]
     public void A_broken_picture_is_refused_when_it_is_loaded(string json, string reason)
     {
         using TestWorld world = new TestWorld().With("sprites/broken", json);

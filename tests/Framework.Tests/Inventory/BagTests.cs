@@ -5,15 +5,21 @@ namespace Zorvane.Tests.FrameworkTests;
 public sealed class BagTests : IDisposable
 {
     private readonly TestWorld m_World = new TestWorld()
-        .With("items/sword", """{ "isConsumed": false }""")
-        .With("items/sabre", """{ "parent": "items/sword", "isConsumed": false }""")
-        .With("items/potion", """{ "onUse": { "$type": "AddItem", "item": "items/bottle", "bag": "$Self" } }""")
-        .With("items/bottle", """{ "canUse": "$HasSavedGame" }""")
-        .With("camp", """
+        .With("items/sword", """{ "$type": "Item", "isConsumed": false }""")
+        .With("items/sabre", """{ "$type": "Item", "parent": "items/sword", "isConsumed": false }""")
+        .With(
+            "items/potion",
+            """{ "$type": "Item", "onUse": { "$type": "AddItem", "item": "items/bottle", "bag": "$Self" } }"""
+        )
+        .With("items/bottle", """{ "$type": "Item", "canUse": "$HasSavedGame" }""")
+        .With(
+            "camp",
+            """
             { "objects": [{ "name": "Hero", "components": [
               { "$type": "Bag", "items": ["items/potion", "items/sabre"], "slots": ["items/sword", null] },
               { "$type": "Rememberer", "memories": "$Bag" } ] }] }
-            """);
+            """
+        );
 
     public BagTests() => m_World.LoadScene("camp");
 
@@ -50,18 +56,28 @@ public sealed class BagTests : IDisposable
         m_World.Await(SaveSystem.Instance!.Load());
 
         Assert.Equal(["sabre", "bottle"], Bag.Content.Instances.Select(instance => instance.Item.Name));
-        Assert.Equal([StringId.Empty, First("sabre"), StringId.Empty], ((int[])[-1, 0, 1]).Select(Bag.Equipment.GetRuntimeId));
+        Assert.Equal(
+            [StringId.Empty, First("sabre"), StringId.Empty],
+            ((int[])[-1, 0, 1]).Select(Bag.Equipment.GetRuntimeId)
+        );
     }
 
     [Fact]
     public void An_item_that_inherits_from_itself_is_refused()
     {
-        m_World.With("items/egg", """{ "parent": "items/hen" }""").With("items/hen", """{ "parent": "items/egg" }""");
-        Assert.Contains("inherits from itself", Assert.Throws<ContentException>(() => Content.Load<Item>("items/egg")).Message);
+        m_World
+            .With("items/egg", """{ "$type": "Item", "parent": "items/hen" }""")
+            .With("items/hen", """{ "$type": "Item", "parent": "items/egg" }""");
+        Assert.Contains(
+            "inherits from itself",
+            Assert.Throws<ContentException>(() => Content.Load<Item>("items/egg")).Message
+        );
     }
 
     private StringId First(string item) => Bag.Content.FindFirst(Content.Load<Item>($"items/{item}"))!.RuntimeId;
 
     private int Count(string item) =>
-        Content.Parse<IntegerProperty>($$"""{ "$type": "ItemCount", "item": "items/{{item}}", "bag": "@Hero" }""").Get(new SelfTargetPair());
+        Content
+            .Parse<IntegerProperty>($$"""{ "$type": "ItemCount", "item": "items/{{item}}", "bag": "@Hero" }""")
+            .Get(new SelfTargetPair());
 }

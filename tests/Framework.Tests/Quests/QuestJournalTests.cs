@@ -10,8 +10,11 @@ public sealed class QuestJournalTests
     public void A_task_of_a_started_quest_is_announced_once_and_stays_done_after_a_load()
     {
         using TestWorld world = new TestWorld()
-            .With("rescue", """{ "tasks": ["gate", "bell"] }""")
-            .With("camp", """{ "objects": [{ "name": "Hero", "components": [{ "$type": "QuestJournal" }, { "$type": "Rememberer", "memories": "$Journal" }] }] }""");
+            .With("rescue", """{ "$type": "Quest", "tasks": ["gate", "bell"] }""")
+            .With(
+                "camp",
+                """{ "objects": [{ "name": "Hero", "components": [{ "$type": "QuestJournal" }, { "$type": "Rememberer", "memories": "$Journal" }] }] }"""
+            );
         List<string> announced = [];
         world.LoadScene("camp");
         Listen();
@@ -34,8 +37,15 @@ public sealed class QuestJournalTests
         void Run(string list) => world.Await(Content.Parse<InstructionList>(list).Run(new SelfTargetPair()));
 
         void Complete(params string[] tasks) =>
-            Array.ForEach(tasks, task => Run($$"""{ "$type": "CompleteTask", "quest": "rescue", "task": "{{task}}", "journal": "@Hero" }"""));
+            Array.ForEach(
+                tasks,
+                task =>
+                    Run($$"""{ "$type": "CompleteTask", "quest": "rescue", "task": "{{task}}", "journal": "@Hero" }""")
+            );
 
-        bool IsDone() => Content.Parse<Condition>("""{ "$type": "QuestIsDone", "quest": "rescue", "journal": "@Hero" }""").Check(new SelfTargetPair());
+        bool IsDone() =>
+            Content
+                .Parse<Condition>("""{ "$type": "QuestIsDone", "quest": "rescue", "journal": "@Hero" }""")
+                .Check(new SelfTargetPair());
     }
 }

@@ -50,13 +50,20 @@ public sealed class SaveSystemTests : IDisposable
     [Fact]
     public void A_character_stays_where_and_as_it_was_restored()
     {
-        m_World.With("yard", """
-            { "objects": [
-              { "name": "Floor", "position": [0, -0.5, 0], "scale": [40, 1, 40], "components": [{ "$type": "BoxCollider" }] },
-              { "name": "Hero", "position": [0, 1, 0], "components": [{ "$type": "Character" }, { "$type": "Rememberer", "memories": "$Transform" }] }
-            ] }
-            """).LoadScene("yard");
-        m_World.Find("Hero").Transform.SetPose(new Vector3(8, 1, 3), Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0));
+        m_World
+            .With(
+                "yard",
+                """
+                { "objects": [
+                  { "name": "Floor", "position": [0, -0.5, 0], "scale": [40, 1, 40], "components": [{ "$type": "BoxCollider" }] },
+                  { "name": "Hero", "position": [0, 1, 0], "components": [{ "$type": "Character" }, { "$type": "Rememberer", "memories": "$Transform" }] }
+                ] }
+                """
+            )
+            .LoadScene("yard");
+        m_World
+            .Find("Hero")
+            .Transform.SetPose(new Vector3(8, 1, 3), Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0));
         Run("""["$SaveGame", "$LoadGame"]""");
         m_World.Run(1);
 

@@ -2,7 +2,7 @@ namespace Zorvane.Tests.FrameworkTests;
 
 public sealed class SoundChannelTests
 {
-    private const string TONE = """{ "length": 0.5, "volume": 0.4, "layers": {} }""";
+    private const string TONE = """{ "$type": "SoundClip", "length": 0.5, "volume": 0.4, "layers": {} }""";
 
     [Fact]
     public void A_playing_loop_follows_its_channel_and_the_master_and_ends_with_its_object()

@@ -6,7 +6,8 @@ namespace Zorvane.Tests.ServicesTests;
 /// <summary>The save system and the preferences on a real database file.</summary>
 public sealed class LocalStorageTests : IDisposable
 {
-    private const string ENCRYPTED = """{ "encryption": { "$type": "EncryptionAes", "key": "first" } }""";
+    private const string ENCRYPTED =
+        """{ "$type": "SaveSettings", "encryption": { "$type": "EncryptionAes", "key": "first" } }""";
 
     private readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("zorvane-");
     private readonly TestWorld m_World;

@@ -1,6 +1,6 @@
 namespace Zorvane.Engine;
 
-/// <summary>The ears of the scene, usually on the camera. Without one, every sound is heard as if it were close by.</summary>
+/// <summary>The ears of the scene. Without one, sounds are heard from the main camera.</summary>
 [OnePerObject]
 public sealed class SoundListener : Component
 {
@@ -20,15 +20,15 @@ public sealed class SoundListener : Component
     protected override void OnDisable() => s_Enabled.Remove(this);
 
     /// <summary>The left and right gains of a sound at a point. The pan keeps the total power constant.</summary>
-    internal Vector2 GetGains(Vector3 point, float range)
+    internal static Vector2 GetGains(Transform ears, Vector3 point, float range)
     {
-        Vector3 offset = point - Transform.Position;
+        Vector3 offset = point - ears.Position;
         float distance = offset.Length();
         if (!(distance < range))
             return Vector2.Zero;
         float reach = distance / range;
         float level = NEAR_DISTANCE / Math.Max(distance, NEAR_DISTANCE) * (1f - reach * reach);
-        float pan = WIDEST_PAN * Vector3.Dot(offset, Transform.Right) / Math.Max(distance, 1f);
+        float pan = WIDEST_PAN * Vector3.Dot(offset, ears.Right) / Math.Max(distance, 1f);
         return new Vector2(MathF.Sqrt(1f - pan), MathF.Sqrt(1f + pan)) * level;
     }
 

@@ -42,8 +42,9 @@ public static class SoundMixer
     private static Span<float> Mix(Span<float> block)
     {
         block.Clear();
+        Transform? ears = SoundListener.Active?.Transform ?? Camera.Main?.Transform;
         foreach (SoundVoice voice in s_Voices)
-            voice.MixInto(block, SoundListener.Active);
+            voice.MixInto(block, ears);
         foreach (ref float sample in block)
         {
             sample *= Master.Level;

@@ -61,13 +61,13 @@ public sealed class SoundVoice(SoundClip clip)
     }
 
     /// <summary>Adds the next stretch to interleaved stereo. The gains glide across it, since a step would click.</summary>
-    internal void MixInto(Span<float> block, SoundListener? listener)
+    internal void MixInto(Span<float> block, Transform? ears)
     {
         ReadOnlySpan<float> samples = Clip.Samples;
         float speed = Speed;
         Vector2 gains = m_IsStopped || speed == 0f ? Vector2.Zero : new Vector2(Level * m_Fade * (Group?.Level ?? 1f));
-        if (IsSpatial && Origin != null && listener != null)
-            gains *= listener.GetGains(m_Position, Range);
+        if (IsSpatial && Origin != null && ears != null)
+            gains *= SoundListener.GetGains(ears, m_Position, Range);
 
         Vector2 gain = m_LastGains ?? gains;
         Vector2 glide = (gains - gain) / (block.Length / 2);

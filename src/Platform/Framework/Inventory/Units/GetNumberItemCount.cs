@@ -15,5 +15,6 @@ public sealed class GetNumberItemCount : ValueSource<double>
     public override string EditorText => $"{m_Item} in {m_Bag}";
     public override bool IsStable => m_Item.IsStable && m_Bag.IsStable;
 
-    public override double Get(SelfTargetPair pair) => m_Item.Get(pair) is { } item ? m_Bag.Get<Bag>(pair)?.Content.Count(item) ?? 0 : 0;
+    public override double Get(SelfTargetPair pair) =>
+        m_Item.Get(pair) is { } item ? m_Bag.Get<Bag>(pair)?.Content.Count(item) ?? 0 : 0;
 }
