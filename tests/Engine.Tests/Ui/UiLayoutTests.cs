@@ -45,8 +45,8 @@ public sealed class UiLayoutTests : IDisposable
     {
         UiRect rect = Spawn(
             """
-            { "name": "It", "components": [{ "$type": "UiRect", "anchor": "BottomLeft" }] },
-            { "name": "Other", "components": [{ "$type": "UiRect", "anchor": "BottomRight" }] }
+            { "name": "It", "components": ["UiRect:BottomLeft"] },
+            { "name": "Other", "components": ["UiRect:BottomRight"] }
             """
         );
         rect.Transform.Position = new Vector3(100, 50, 0);
@@ -76,8 +76,8 @@ public sealed class UiLayoutTests : IDisposable
 
     [Theory]
     [InlineData("""{ "$type": "Canvas", "scale": 2 }""")]
-    [InlineData("""{ "$type": "Canvas", "mode": "Camera" }""")]
-    [InlineData("""{ "$type": "Canvas", "mode": "World" }""")]
+    [InlineData(""""Canvas:Camera"""")]
+    [InlineData(""""Canvas:World"""")]
     public void Screen_points_convert_both_ways_under_rotation_and_scale(string canvas)
     {
         m_World.Spawn(

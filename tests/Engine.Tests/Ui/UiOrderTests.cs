@@ -24,11 +24,11 @@ public sealed class UiOrderTests : IDisposable
                 { "name": "nested", "components": ["Canvas", {{Image("nested")}}] },
                 { "name": "sibling", "components": [{{Image("sibling")}}] } ] },
               { "name": "later", "components": ["Canvas", {{Image("later")}}] },
-              { "name": "camera", "components": [{ "$type": "Canvas", "mode": "Camera" }, {{Image("camera")}}] },
-              { "name": "near", "position": [0, 0, 5], "components": [{ "$type": "Canvas", "mode": "World" }, {{Image(
+              { "name": "camera", "components": ["Canvas:Camera", {{Image("camera")}}] },
+              { "name": "near", "position": [0, 0, 5], "components": ["Canvas:World", {{Image(
                 "near"
             )}}] },
-              { "name": "far", "position": [0, 0, 9], "components": [{ "$type": "Canvas", "mode": "World" }, {{Image(
+              { "name": "far", "position": [0, 0, 9], "components": ["Canvas:World", {{Image(
                 "far"
             )}}] } ]
             """

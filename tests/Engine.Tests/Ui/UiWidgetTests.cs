@@ -11,13 +11,13 @@ public sealed class UiWidgetTests : IDisposable
         m_World.Spawn(
             """
             { "template": "ui/canvas", "children": [
-              { "name": "Hud", "template": "ui/button", "components": [{ "$type": "UiRect", "anchor": "TopLeft" }] },
+              { "name": "Hud", "template": "ui/button", "components": ["UiRect:TopLeft"] },
               { "name": "Menu", "template": "ui/panel", "components": [{ "$type": "UiMenu", "back": "@Back" }, "UiGroup"], "children": [
                 { "name": "Play", "template": "ui/button" },
                 { "name": "Locked", "template": "ui/button", "components": [{ "$type": "UiButton", "interactable": false }] },
                 { "name": "Volume", "template": "ui/slider", "components": [{ "$type": "UiSlider", "maximum": 10, "step": 1, "value": 5 }] },
                 { "name": "Back", "template": "ui/button" } ] },
-              { "name": "Veil", "active": false, "components": [{ "$type": "UiRect", "anchor": "Fill" }, "UiImage"] } ] }
+              { "name": "Veil", "active": false, "components": ["UiRect:Fill", "UiImage"] } ] }
             """
         );
         foreach (UiButton button in Scenes.FindAll<UiButton>())

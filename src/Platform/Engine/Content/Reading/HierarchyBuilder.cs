@@ -152,14 +152,25 @@ internal sealed class HierarchyBuilder(ContentReader reader)
         Apply(name.Blame(() => below.Resolve($"/{name.AsText()[1..]}")), node);
     }
 
+    /// <summary>"Kind" is a component with its defaults, and "Kind:value" sets its short-form field too.</summary>
+    private static ContentNode ExpandShortComponent(ContentNode text)
+    {
+        string[] parts = text.Literal.TrimStart('$').Split(':', 2);
+        List<ContentNode> members = [text with { Key = ContentReader.TYPE, Literal = parts[0] }];
+        if (parts.Length == 2)
+        {
+            AuthoredField field =
+                TypeDescription.Of(TypeRegistry.Resolve(parts[0], typeof(Component))).ShortForm
+                ?? throw text.Unexpected($"an object with the fields of {parts[0]}");
+            members.Add(text with { Key = field.Key, Literal = parts[1] });
+        }
+        return text with { Kind = NodeKind.Object, Items = [.. members] };
+    }
+
     private void ApplyComponent(SceneObject target, ContentNode node, List<Component> inherited)
     {
         if (node.Kind == NodeKind.Text)
-            node = node with
-            {
-                Kind = NodeKind.Object,
-                Items = [node with { Key = ContentReader.TYPE, Literal = node.Literal.TrimStart('$') }],
-            };
+            node = node.Blame(() => ExpandShortComponent(node));
         ContentNode name =
             node.Find(ContentReader.TYPE) ?? throw node.Error("Say which component this is, with \"$type\".");
         Type type = name.Blame(() => TypeRegistry.Resolve(name.AsText(), typeof(Component)));

@@ -99,8 +99,8 @@ public sealed class Canvas : UiElement
             if (!ScalesWithScreen || Screen.Width <= 0 || Screen.Height <= 0)
                 return Scale;
 
-            var alongLongSide = Math.Max(Screen.Width, Screen.Height) / Math.Max(DesignSize.X, DesignSize.Y);
-            var alongShortSide = Math.Min(Screen.Width, Screen.Height) / Math.Min(DesignSize.X, DesignSize.Y);
+            float alongLongSide = Math.Max(Screen.Width, Screen.Height) / Math.Max(DesignSize.X, DesignSize.Y);
+            float alongShortSide = Math.Min(Screen.Width, Screen.Height) / Math.Min(DesignSize.X, DesignSize.Y);
             return Scale * Math.Min(alongLongSide, alongShortSide);
         }
     }
@@ -142,7 +142,7 @@ public sealed class Canvas : UiElement
     private void CoverScreen(Camera? camera)
     {
         var pixels = Screen.Size;
-        var scale = Math.Max(OwnScaleFactor, 1e-4f);
+        float scale = Math.Max(OwnScaleFactor, 1e-4f);
         Rect.PinTo(new Vector2(0.5f));
         Rect.Size = pixels / scale;
 

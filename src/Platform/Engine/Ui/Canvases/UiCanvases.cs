@@ -55,7 +55,7 @@ public static class UiCanvases
     private static void InsertInDrawOrder(Canvas canvas)
     {
         var key = DrawKey(canvas);
-        var index = InDrawOrder.Count;
+        int index = InDrawOrder.Count;
         while (index > 0 && DrawKey(InDrawOrder[index - 1]).CompareTo(key) > 0)
             index--;
         InDrawOrder.Insert(index, canvas);

@@ -10,7 +10,7 @@ internal static class UiTree
         if (!node.SceneObject.IsActiveSelf)
             return;
         ArrangeObject(node.SceneObject, s_Elements);
-        for (var i = 0; i < node.Children.Count; i++)
+        for (int i = 0; i < node.Children.Count; i++)
             Arrange(node.Children[i]);
     }
 
@@ -59,7 +59,7 @@ internal static class UiTree
                 visits.Add(inherited with { Element = element });
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        for (int i = 0; i < node.Children.Count; i++)
             Flatten(node.Children[i], inherited, visits);
     }
 

@@ -23,7 +23,7 @@ public sealed class UiDrawList
                 continue;
             m_Camera = canvas.EventCamera;
             m_IsInWorld = canvas.Mode == CanvasMode.World;
-            var visibility = m_IsInWorld ? VisibilityInWorld(canvas.Root) : 1f;
+            float visibility = m_IsInWorld ? VisibilityInWorld(canvas.Root) : 1f;
             if (visibility <= 0f)
                 continue;
 
@@ -48,7 +48,7 @@ public sealed class UiDrawList
             return 0f;
         if (root.FadeDistance <= 0f)
             return 1f;
-        var distance = Vector3.Distance(root.Transform.Position, m_Camera.Transform.Position);
+        float distance = Vector3.Distance(root.Transform.Position, m_Camera.Transform.Position);
         return Math.Min((1f - distance / root.FadeDistance) / FADING_PART_OF_DISTANCE, 1f);
     }
 }

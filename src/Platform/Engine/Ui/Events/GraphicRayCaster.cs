@@ -35,7 +35,7 @@ public sealed class GraphicRayCaster : UiRayCaster
             drawnWith = Canvas.Above(drawnWith.Transform.Parent)!;
         UiTree.Flatten(drawnWith, m_Visits);
 
-        for (var depth = 0; depth < m_Visits.Count; depth++)
+        for (int depth = 0; depth < m_Visits.Count; depth++)
         {
             var visit = m_Visits[depth];
             if (
@@ -46,7 +46,7 @@ public sealed class GraphicRayCaster : UiRayCaster
             if (!graphic.Rect.ContainsScreenPoint(pointer.Position, camera))
                 continue;
 
-            var distance = 0f;
+            float distance = 0f;
             if (camera is not null && graphic.Rect.TryScreenToWorld(pointer.Position, camera, out var point))
                 distance = Vector3.Distance(point, camera.Transform.Position);
             hits.Add(

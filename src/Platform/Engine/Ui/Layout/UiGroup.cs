@@ -4,7 +4,7 @@ namespace Zorvane.Engine;
 [OnePerObject]
 public sealed class UiGroup : UiElement
 {
-    [Authored, ShortForm]
+    [Authored]
     private float m_Alpha = 1f;
 
     public float Alpha

@@ -7,7 +7,7 @@ public sealed partial class UiRect
     /// <summary>Writes four corners, clockwise from the bottom-left, in local units.</summary>
     public void WriteLocalCorners(Span<Vector3> corners)
     {
-        for (var i = 0; i < 4; i++)
+        for (int i = 0; i < 4; i++)
             corners[i] = new Vector3(Bounds.Corner(i), 0f);
     }
 
@@ -15,7 +15,7 @@ public sealed partial class UiRect
     public void WriteWorldCorners(Span<Vector3> corners)
     {
         WriteLocalCorners(corners);
-        for (var i = 0; i < 4; i++)
+        for (int i = 0; i < 4; i++)
             corners[i] = Transform.PointToWorld(corners[i]);
     }
 
@@ -32,8 +32,8 @@ public sealed partial class UiRect
         }
 
         var normal = Transform.Forward;
-        var along = Vector3.Dot(Transform.Position - origin, normal) / Vector3.Dot(direction, normal);
-        var meets = float.IsFinite(along) && (camera is null || along >= 0f);
+        float along = Vector3.Dot(Transform.Position - origin, normal) / Vector3.Dot(direction, normal);
+        bool meets = float.IsFinite(along) && (camera is null || along >= 0f);
         worldPoint = meets ? origin + direction * along : Vector3.Zero;
         return meets;
     }
@@ -42,7 +42,7 @@ public sealed partial class UiRect
     public bool TryScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 localPoint)
     {
         var scale = Transform.WorldScale;
-        var meets = TryScreenToWorld(screenPoint, camera, out var worldPoint) && scale.X != 0f && scale.Y != 0f;
+        bool meets = TryScreenToWorld(screenPoint, camera, out var worldPoint) && scale.X != 0f && scale.Y != 0f;
         localPoint = meets ? Transform.PointToLocal(worldPoint).AsVector2() : Vector2.Zero;
         return meets;
     }
@@ -74,7 +74,7 @@ public sealed partial class UiRect
                 bounds = bounds.Including(container.PointToLocal(corner).AsVector2());
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        for (int i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].SceneObject.IsActiveSelf)
                 bounds = Include(node.Children[i], container, bounds);

@@ -158,7 +158,7 @@ public sealed partial class UiRect : Component
         if (Transform.Parent != m_ParentTransform)
         {
             // A loose copy that is put into a canvas with its local values takes the place it was authored for.
-            var keepsAnchoredPosition = m_Parent is null && local == m_LastLocalPosition;
+            bool keepsAnchoredPosition = m_Parent is null && local == m_LastLocalPosition;
             FindParent();
             if (!keepsAnchoredPosition)
                 m_Position = local - AnchoredSpan().PointAt(Pivot);
@@ -222,7 +222,7 @@ public sealed partial class UiRect : Component
         m_Bounds = bounds;
 
         var children = Transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (int i = 0; i < children.Count; i++)
         {
             if (children[i].SceneObject.Get<UiRect>() is not { } child)
                 continue;

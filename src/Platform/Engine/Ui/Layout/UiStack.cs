@@ -33,7 +33,7 @@ public sealed class UiStack : UiElement
 
     internal override void Arrange()
     {
-        var length = MeasureItems();
+        float length = MeasureItems();
         if (Fit)
             Rect.Size = Rect.Size * Across + (new Vector2(length) + Padding * 2f) * Along;
 
@@ -55,9 +55,9 @@ public sealed class UiStack : UiElement
     private float MeasureItems()
     {
         m_Items.Clear();
-        var length = 0f;
+        float length = 0f;
         var children = Transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (int i = 0; i < children.Count; i++)
         {
             if (!children[i].SceneObject.IsActiveSelf || children[i].SceneObject.Get<UiRect>() is not { } item)
                 continue;

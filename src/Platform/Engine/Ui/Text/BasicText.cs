@@ -5,7 +5,7 @@ public sealed class BasicText : UiText
 {
     private protected override void WriteGlyphs(List<PlacedGlyph> glyphs)
     {
-        foreach (var character in Text)
+        foreach (char character in Text)
             glyphs.Add(new PlacedGlyph(character, Bold, null));
     }
 }

@@ -43,7 +43,7 @@ public sealed class RichText : UiText
         var style = new PlacedGlyph(' ', Bold, null);
         for (var rest = Characters; !rest.IsEmpty; rest = rest[1..])
         {
-            var tagEnd = rest[0] == '<' ? rest.IndexOf('>') : -1;
+            int tagEnd = rest[0] == '<' ? rest.IndexOf('>') : -1;
             if (tagEnd > 0 && Restyle(style, rest[1..tagEnd]) is { } restyled)
             {
                 style = restyled;

@@ -20,14 +20,14 @@ internal sealed class TextLayout
         var glyphs = CollectionsMarshal.AsSpan(Glyphs);
         BreakLines(glyphs, settings);
 
-        var lineHeight = settings.FontSize * settings.LineSpacing;
-        var height = m_Lines.Count * lineHeight;
+        float lineHeight = settings.FontSize * settings.LineSpacing;
+        float height = m_Lines.Count * lineHeight;
         var alignment = settings.Alignment.Point();
         var anchor = settings.Bounds.PointAt(alignment);
 
         // Centring the capitals rather than the whole letter box is what makes a label look centred on its button.
-        var baseline = anchor.Y + height * (1f - alignment.Y) - (lineHeight + settings.FontSize * CAPITAL_HEIGHT) / 2f;
-        var widest = 0f;
+        float baseline = anchor.Y + height * (1f - alignment.Y) - (lineHeight + settings.FontSize * CAPITAL_HEIGHT) / 2f;
+        float widest = 0f;
         foreach (var (start, end, width) in m_Lines)
         {
             foreach (ref var glyph in glyphs[start..end])
@@ -42,9 +42,9 @@ internal sealed class TextLayout
     {
         m_Lines.Clear();
         var metrics = Host.Current.Find<IFontMetrics>();
-        var limit = settings.Wrap ? settings.Bounds.Size.X + 0.01f : float.PositiveInfinity;
-        var indent = 0f;
-        for (var start = 0; start < glyphs.Length; )
+        float limit = settings.Wrap ? settings.Bounds.Size.X + 0.01f : float.PositiveInfinity;
+        float indent = 0f;
+        for (int start = 0; start < glyphs.Length; )
         {
             var (pen, width, end) = (indent, 0f, start);
             var lastBreak = (End: start, Width: 0f);
@@ -59,7 +59,7 @@ internal sealed class TextLayout
                 }
 
                 // What follows a tab wraps under itself, so a list of keys and meanings keeps its columns.
-                var next = end + 1 < glyphs.Length ? glyphs[end + 1].Character : ' ';
+                char next = end + 1 < glyphs.Length ? glyphs[end + 1].Character : ' ';
                 if (character == '\t' && settings.TabWidth > 0f)
                     indent = pen = (MathF.Floor(pen / settings.TabWidth) + 1f) * settings.TabWidth;
                 else

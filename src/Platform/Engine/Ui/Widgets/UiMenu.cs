@@ -53,8 +53,8 @@ public sealed class UiMenu : UiElement
         foreach (var widget in FindWidgets())
         {
             var offset = CenterOf(widget) - CenterOf(from);
-            var ahead = Vector2.Dot(offset, direction);
-            var aside = (offset - direction * ahead).Length();
+            float ahead = Vector2.Dot(offset, direction);
+            float aside = (offset - direction * ahead).Length();
             if (ahead > 1f && ahead + aside * 2f < neighbourCost)
                 (neighbour, neighbourCost) = (widget, ahead + aside * 2f);
             else if (ahead < -1f && direction.Y != 0f && ahead + aside * 0.1f < backCost)

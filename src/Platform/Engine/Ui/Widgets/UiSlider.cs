@@ -55,8 +55,8 @@ public sealed class UiSlider : UiWidget
         get => m_Value;
         set
         {
-            var snapped = Step > 0f ? m_Minimum + MathF.Round((value - m_Minimum) / Step) * Step : value;
-            var clamped = Math.Max(Math.Min(snapped, m_Maximum), m_Minimum);
+            float snapped = Step > 0f ? m_Minimum + MathF.Round((value - m_Minimum) / Step) * Step : value;
+            float clamped = Math.Max(Math.Min(snapped, m_Maximum), m_Minimum);
             if (clamped == m_Value || float.IsNaN(clamped))
                 return;
             m_Value = clamped;

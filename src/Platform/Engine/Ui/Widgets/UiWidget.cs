@@ -46,14 +46,14 @@ public abstract class UiWidget : UiElement
 
     internal override void Arrange()
     {
-        var change = FrameClock.RealDeltaTime / FADE_SECONDS;
+        float change = FrameClock.RealDeltaTime / FADE_SECONDS;
         m_Hover = Math.Clamp(m_Hover + (IsHovered || ShowsFocus ? change : -change), 0f, 1f);
         m_Press = IsPressed ? 1f : Math.Max(m_Press - change, 0f);
     }
 
     internal override void Draw(UiDrawList list, float alpha)
     {
-        var radius = SceneObject.Get<UiImage>()?.CornerRadius ?? 0f;
+        float radius = SceneObject.Get<UiImage>()?.CornerRadius ?? 0f;
         var cover = new UiDrawItem(Transform.LocalToWorld, Rect.Bounds, default, alpha) { CornerRadius = radius };
         list.Add(cover with { Color = new Color(1f, 1f, 1f, HOVER_ALPHA * m_Hover) });
         list.Add(cover with { Color = new Color(0f, 0f, 0f, PRESS_ALPHA * m_Press) });
