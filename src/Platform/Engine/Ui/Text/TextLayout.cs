@@ -26,7 +26,8 @@ internal sealed class TextLayout
         var anchor = settings.Bounds.PointAt(alignment);
 
         // Centring the capitals rather than the whole letter box is what makes a label look centred on its button.
-        float baseline = anchor.Y + height * (1f - alignment.Y) - (lineHeight + settings.FontSize * CAPITAL_HEIGHT) / 2f;
+        float baseline =
+            anchor.Y + height * (1f - alignment.Y) - (lineHeight + settings.FontSize * CAPITAL_HEIGHT) / 2f;
         float widest = 0f;
         foreach (var (start, end, width) in m_Lines)
         {
