@@ -1,0 +1,158 @@
+namespace Zorvane.Tests.FrameworkTests;
+
+public sealed class ShotTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+    private readonly TestInput m_Input = new();
+    private readonly ShotCamera m_Camera;
+    private readonly Transform m_Hero;
+
+    public ShotTests()
+    {
+        m_Camera = m_World.Spawn<ShotCamera>(
+            """
+            [
+              { "name": "Hero", "rotation": 90, "children": [{ "position": [0, 0, -1], "components": ["BoxCollider"] }] },
+              { "name": "Camera", "components": [{ "$type": "ShotCamera", "shot": "@Follow" }] },
+              { "name": "Follow", "components": [{ "$type": "CameraShot",
+                "shotType": { "$type": "ThirdPerson", "orbit": { "target": "@Hero", "height": 0, "pitch": 0 } } }] },
+              { "name": "Tower", "position": [0, 10, 10], "components": [{ "$type": "CameraShot", "fieldOfView": 30,
+                "shotType": { "look": "@Hero" } }] }
+            ]
+            """
+        );
+        m_Hero = m_World.Find("Hero").Transform;
+        m_World.Step();
+    }
+
+    private OrbitSystem Orbit => m_World.Find<CameraShot>("Follow").ShotType.FindSystem<OrbitSystem>()!;
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void The_orbit_opens_behind_its_target_turns_with_the_stick_and_stops_at_its_pitch_limit()
+    {
+        AssertCameraAt(-5, 0, 0);
+
+        m_Input.TiltRightStick(1f, 0f);
+        m_World.Run(0.5);
+        m_Input.TiltRightStick(0f, 0f);
+        m_World.Run(1);
+        AssertCameraAt(0, 0, 5);
+
+        m_Input.TiltRightStick(0f, 1f);
+        m_World.Run(2);
+        Assert.Equal(0.5f, m_Camera.Transform.Forward.Y, 0.01f);
+        Assert.Equal(0, m_World.AllocatedOver(10));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_mouse_drag_turns_as_far_at_any_frame_rate_and_only_with_the_button_down(int framesPerSecond)
+    {
+        m_World.FrameTime = 1.0 / framesPerSecond;
+        m_Input.MoveMouse(100, 0);
+        m_World.Step();
+        m_Input.Press(MouseButtonCode.Right);
+        m_Input.MoveMouse(300, 0);
+        m_World.Run(1);
+
+        Assert.Equal(90f + 45f, Orbit.Yaw, 0.1f);
+    }
+
+    [Fact]
+    public void The_camera_comes_in_front_of_a_wall_at_once_and_eases_back_when_it_is_gone()
+    {
+        SceneObject wall = m_World.Spawn("""{ "position": [-3.5, 0, 0], "scale": [1, 9, 9], "components": ["BoxCollider"] }""");
+        m_World.Step();
+        AssertCameraAt(-2.75f, 0, 0);
+
+        wall.SetActive(false);
+        m_World.Step(5);
+        Assert.InRange(m_Camera.Transform.Position.X, -4f, -2.8f);
+        m_World.Run(2);
+        AssertCameraAt(-5, 0, 0);
+    }
+
+    [Fact]
+    public void Aligning_waits_for_its_delay_and_takes_the_short_way_round()
+    {
+        (Orbit.AutoAlign, Orbit.AlignDelay, Orbit.AlignSmoothTime) = (true, 1f, 0.2f);
+        m_Hero.EulerAngles = new Vector3(0, 350, 0);
+
+        m_World.Run(0.9);
+        Assert.Equal(90f, Orbit.Yaw, 0.01f);
+        m_World.Run(2);
+        Assert.Equal(-10f, Orbit.Yaw, 0.1f);
+    }
+
+    [Fact]
+    public void Changing_shot_blends_pose_and_lens_and_the_list_waits_for_it()
+    {
+        m_World.Spawn(
+            """
+            { "components": [{ "$type": "Trigger", "event": "$EventOnEnable", "instructions": [
+              { "$type": "InstructionChangeShot", "shot": "@Tower", "transition": { "duration": 1, "easing": "Linear" } },
+              { "$type": "InstructionChangeShot", "shot": "$PreviousShot" }
+            ] }] }
+            """
+        );
+        m_World.Run(0.5);
+        AssertCameraAt(-2.5f, 5, 5, tolerance: 0.3f);
+        Assert.Equal(45f, m_Camera.SceneObject.Get<Camera>()!.FieldOfView, 1f);
+        Assert.Equal(0f, m_Camera.Transform.Right.Y, 0.001f);
+
+        m_Input.TiltRightStick(1f, 0f);
+        m_World.Run(0.4);
+        m_Input.TiltRightStick(0f, 0f);
+        Assert.Equal(90f, Orbit.Yaw, 0.01f);
+
+        m_World.Until("the orbit is back", () => m_Camera.CurrentShot!.SceneObject.Name == "Follow", 0.2);
+        m_World.Step();
+        AssertCameraAt(0, 0, 5, tolerance: 0.2f);
+    }
+
+    [Fact]
+    public void A_change_in_mid_transition_makes_no_jump_and_a_destroyed_shot_leaves_the_camera_standing()
+    {
+        var second = new TransitionSetting { Duration = 1f };
+        m_Camera.ChangeShot(m_World.Find<CameraShot>("Tower"), second);
+        m_World.Run(0.5);
+        Vector3 midway = m_Camera.Transform.Position;
+
+        m_Camera.ChangeShot(m_World.Find<CameraShot>("Follow"), second);
+        m_World.Find("Follow").Destroy();
+        m_World.Run(2);
+        AssertCameraAt(midway.X, midway.Y, midway.Z, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_shake_plays_while_game_time_stands_still_and_leaves_no_trace()
+    {
+        Vector3 rest = m_Camera.Transform.Forward;
+        FrameClock.TimeScale = 0f;
+        m_Camera.Shake.Add(degrees: 2f, duration: 0.3f, frequency: 13f);
+        m_World.Step(2);
+        Assert.InRange(Vectors.Angle(rest, m_Camera.Transform.Forward), 0.5f, 2.6f);
+        m_World.Run(0.3);
+        Assert.Equal(rest, m_Camera.Transform.Forward);
+    }
+
+    [Fact]
+    public void The_main_camera_is_the_tagged_object_else_any_camera_else_a_warning()
+    {
+        SceneObject tagged = m_World.Spawn("""{ "tag": "MainCamera", "components": ["Camera"] }""");
+        Assert.Same(tagged, MainCamera.SceneObject);
+        tagged.SetActive(false);
+        Assert.Same(m_Camera.SceneObject, MainCamera.SceneObject);
+
+        m_Camera.SceneObject.Destroy();
+        m_World.Step();
+        Assert.Null(MainCamera.SceneObject);
+        m_World.Log.Take("No 'Main Camera' found");
+    }
+
+    private void AssertCameraAt(float x, float y, float z, float tolerance = 0.02f) =>
+        Assert.True(Vector3.Distance(new Vector3(x, y, z), m_Camera.Transform.Position) < tolerance, $"The camera is at {m_Camera.Transform.Position}");
+}
