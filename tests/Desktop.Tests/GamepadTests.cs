@@ -47,7 +47,16 @@ public sealed unsafe class GamepadTests : IDisposable
         Pump();
         Assert.False(pad.IsPresent);
         Plug();
-        Assert.Equal([DeviceChange.Added, DeviceChange.Removed, DeviceChange.Disconnected, DeviceChange.Added, DeviceChange.Reconnected], changes);
+        Assert.Equal(
+            [
+                DeviceChange.Added,
+                DeviceChange.Removed,
+                DeviceChange.Disconnected,
+                DeviceChange.Added,
+                DeviceChange.Reconnected,
+            ],
+            changes
+        );
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

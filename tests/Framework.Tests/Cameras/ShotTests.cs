@@ -62,9 +62,12 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_comes_in_front_of_a_wall_at_once_and_eases_back_when_it_is_gone()
+    public void The_camera_comes_in_front_of_a_wall_at_once_but_not_of_a_character_and_eases_back()
     {
-        SceneObject wall = m_World.Spawn("""{ "position": [-3.5, 0, 0], "scale": [1, 9, 9], "components": ["BoxCollider"] }""");
+        m_World.Spawn("""{ "position": [-1.5, 0, 0], "components": ["Character"] }""");
+        SceneObject wall = m_World.Spawn(
+            """{ "position": [-3.5, 0, 0], "scale": [1, 9, 9], "components": ["BoxCollider"] }"""
+        );
         m_World.Step();
         AssertCameraAt(-2.75f, 0, 0);
 
@@ -154,5 +157,5 @@ public sealed class ShotTests : IDisposable
     }
 
     private void AssertCameraAt(float x, float y, float z, float tolerance = 0.02f) =>
-        Assert.True(Vector3.Distance(new Vector3(x, y, z), m_Camera.Transform.Position) < tolerance, $"The camera is at {m_Camera.Transform.Position}");
+        Near.Equal(new Vector3(x, y, z), m_Camera.Transform.Position, tolerance);
 }

@@ -50,8 +50,8 @@ public sealed class BindingTests : IDisposable
               "$type": "Trigger",
               "event": { "$type": "EventOnInput", "input": ["<Keyboard>/space", "<Mouse>/leftButton"] },
               "instructions": [
-                { "$type": "InstructionRequire", "conditions": { "$type": "ConditionInputIsHeld", "paths": "<Keyboard>/leftshift", "not": true } },
-                { "$type": "InstructionLog", "message": "ran" }
+                { "$type": "InstructionRequire", "if": { "$type": "ConditionInputIsHeld", "paths": "<Keyboard>/leftshift", "not": true } },
+                { "$type": "InstructionLog", "text": "ran" }
               ]
             }] }
             """
@@ -77,7 +77,9 @@ public sealed class BindingTests : IDisposable
     [Fact]
     public void A_two_axis_binding_follows_its_strongest_source_and_diagonal_keys_are_no_faster()
     {
-        TwoAxisBinding binding = Load("""{ "twoAxis": ["$PrimaryMotion", "<Gamepad>/dpad", "<NotInThisBuild>/stick"] }""").TwoAxis;
+        TwoAxisBinding binding = Load(
+            """{ "twoAxis": ["$PrimaryMotion", "<Gamepad>/dpad", "<NotInThisBuild>/stick"] }"""
+        ).TwoAxis;
 
         m_Input.TiltLeftStick(0.3f, 0f);
         m_World.Step();

@@ -6,9 +6,8 @@ namespace Zorvane.Runtime.Cameras;
 /// </summary>
 public sealed class WallAvoidance
 {
-    /// <summary>Characters are left out: a camera that jumped in for every passer-by would never rest.</summary>
     [Authored]
-    private LayerMask m_Layers = LayerMask.Default.Without(Layers.CHARACTERS).Without(Layers.UI);
+    private LayerMask m_Layers = LayerMask.Default;
 
     /// <summary>Metres kept from a wall; more than reaches the corners of the camera's near plane.</summary>
     [Authored]
@@ -57,6 +56,8 @@ public sealed class WallAvoidance
             if (ignored != null && collider.Transform.IsAtOrBelow(ignored))
                 return false;
         }
-        return true;
+
+        // A camera that jumped in for every passer-by would never rest.
+        return collider.SceneObject.GetInParents<Character>() == null;
     }
 }

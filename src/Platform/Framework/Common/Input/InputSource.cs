@@ -9,5 +9,5 @@ public abstract class InputSource : IDisposable
 
     public virtual void Dispose() { }
 
-    public override string ToString() => ReadableName.Of(GetType().Name);
+    public override string ToString() => CatalogueEntry.Of(this).Title;
 }

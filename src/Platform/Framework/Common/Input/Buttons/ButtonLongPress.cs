@@ -1,7 +1,9 @@
 namespace Zorvane.Runtime.Common;
 
-/// <summary>Starts at the press and performs once the button has been down long enough; an earlier release cancels.</summary>
 [ContentName("LongPress")]
+[Title("Long Press"), Category("Buttons/Long Press")]
+[Description("Performs once a button has been down long enough; an earlier release cancels")]
+[Icon(typeof(IconStopwatch), ThemeColor.Yellow)]
 public sealed class ButtonLongPress() : PathButtonSource([])
 {
     /// <summary>Seconds of real time.</summary>

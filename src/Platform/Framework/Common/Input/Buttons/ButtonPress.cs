@@ -1,6 +1,9 @@
 namespace Zorvane.Runtime.Common;
 
 [DefaultKind, ContentName("Press")]
+[Title("Press"), Category("Buttons/Press")]
+[Description("Performs when a key or button goes down")]
+[Icon(typeof(IconKeyCap), ThemeColor.Yellow)]
 public sealed class ButtonPress(params string[] paths) : PathButtonSource(paths)
 {
     public ButtonPress()

@@ -1,7 +1,9 @@
 namespace Zorvane.Runtime.Common;
 
-/// <summary>Two buttons as one axis from -1 to 1.</summary>
 [ContentName("Keys")]
+[Title("Keys"), Category("Devices/Keys")]
+[Description("Two buttons as one axis from -1 to 1")]
+[Icon(typeof(IconKeyCap), ThemeColor.Yellow)]
 public sealed class NumberFromKeys : NumberInputSource
 {
     [Authored]

@@ -1,6 +1,9 @@
 namespace Zorvane.Runtime.Common;
 
 [DefaultKind, ContentName("Paths")]
+[Title("Control"), Category("Devices/Control")]
+[Description("Reads an axis, a trigger or a button as a number")]
+[Icon(typeof(IconGamepad), ThemeColor.Yellow)]
 public sealed class NumberFromPaths(params string[] paths) : NumberInputSource
 {
     [Authored, ShortForm]

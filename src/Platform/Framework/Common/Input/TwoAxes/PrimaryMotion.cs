@@ -1,6 +1,9 @@
 namespace Zorvane.Runtime.Common;
 
 /// <summary>The usual way to walk: the left stick, W, A, S, D or the arrows. Y is forward.</summary>
+[Title("Primary Motion"), Category("Usage/Primary Motion")]
+[Description("The usual controls for walking")]
+[Icon(typeof(IconRunner), ThemeColor.Yellow)]
 public sealed class PrimaryMotion : TwoAxisInputSource
 {
     private readonly ControlPaths<Vector2> m_Stick = new("<Gamepad>/leftStick");

@@ -5,6 +5,9 @@ namespace Zorvane.Runtime.Common;
 /// frame time then gets the same turn for the same drag at any frame rate.
 /// </summary>
 [ContentName("Drag")]
+[Title("Drag"), Category("Devices/Drag")]
+[Description("The speed of a drag, read like a stick")]
+[Icon(typeof(IconMouse), ThemeColor.Yellow)]
 public sealed class TwoAxisFromDrag : TwoAxisInputSource
 {
     [Authored, ShortForm]

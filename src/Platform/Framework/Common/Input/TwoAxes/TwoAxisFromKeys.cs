@@ -2,6 +2,9 @@ namespace Zorvane.Runtime.Common;
 
 /// <summary>Four buttons as a stick, by default W, A, S, D and the arrows. A diagonal is no longer than 1.</summary>
 [ContentName("Keys")]
+[Title("Keys"), Category("Devices/Keys")]
+[Description("Four buttons as a stick")]
+[Icon(typeof(IconKeyCap), ThemeColor.Yellow)]
 public sealed class TwoAxisFromKeys : TwoAxisInputSource
 {
     [Authored]

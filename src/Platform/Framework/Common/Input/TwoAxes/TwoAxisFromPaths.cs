@@ -1,6 +1,9 @@
 namespace Zorvane.Runtime.Common;
 
 [DefaultKind, ContentName("Paths")]
+[Title("Control"), Category("Devices/Control")]
+[Description("Reads a stick, a D-pad or another two-axis control")]
+[Icon(typeof(IconJoystick), ThemeColor.Yellow)]
 public sealed class TwoAxisFromPaths(params string[] paths) : TwoAxisInputSource
 {
     [Authored, ShortForm]
