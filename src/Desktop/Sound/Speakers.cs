@@ -17,13 +17,18 @@ internal sealed unsafe class Speakers : ISoundOutput, IDisposable
 
     private readonly SDL_AudioStream* m_Stream;
     private readonly Stopwatch m_SinceLastFrame = new();
-    private double m_SlowestRecentFrame;
+
+    /// <summary>Starts high, since the first frames are the slowest of all.</summary>
+    private double m_SlowestRecentFrame = LONGEST_COVERED_FRAME_SECONDS;
 
     private Speakers(SDL_AudioStream* stream) => m_Stream = stream;
 
     /// <summary>None on a machine without a sound device, where the game plays in silence.</summary>
     public static Speakers? TryOpen()
     {
+        // ALSA fills the console with complaints when it is tried without a card; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         SDL_AudioSpec format = new()
