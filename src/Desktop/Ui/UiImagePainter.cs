@@ -1,7 +1,7 @@
 namespace Zorvane.Desktop;
 
 /// <summary>Turns panels and sprites into quads.</summary>
-internal sealed class UiImagePainter(UiBatch batch, ResourceCache<Texture, UiSpriteTexture> textures)
+internal sealed class UiImagePainter(UiBatch batch, ResourceCache<Texture, UploadedTexture> textures)
 {
     public void PaintPanel(in UiDrawItem item, in UiPlacement placement)
     {
@@ -30,7 +30,8 @@ internal sealed class UiImagePainter(UiBatch batch, ResourceCache<Texture, UiSpr
     /// <summary>A sprite with a border is drawn in nine slices, of which only the middle ones stretch.</summary>
     public void PaintSprite(in UiDrawItem item, in UiPlacement placement, Sprite sprite)
     {
-        uint texture = textures[sprite.Texture].Renewed(sprite.Texture);
+        UploadedTexture texture = textures[sprite.Texture];
+        texture.Bind(sprite.Texture);
         UiBounds bounds = item.Bounds;
         Vector2 inset = Vector2.Min(new Vector2(sprite.Border), bounds.Size * 0.5f);
         Vector2 rim = new Vector2(sprite.Border) / sprite.Size;
@@ -41,7 +42,7 @@ internal sealed class UiImagePainter(UiBatch batch, ResourceCache<Texture, UiSpr
         {
             if (sprite.Border <= 0f && slice != 4)
                 continue;
-            Span<UiVertex> quad = batch.AddQuad(UiPaint.Sprite, texture);
+            Span<UiVertex> quad = batch.AddQuad(UiPaint.Sprite, texture.Handle);
             for (int i = 0; i < 4; i++)
             {
                 int column = slice % 3 + i / 2;

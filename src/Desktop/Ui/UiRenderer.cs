@@ -19,7 +19,7 @@ internal sealed class UiRenderer : IDesktopFeature
     public UiRenderer(GL gl)
     {
         (m_Gl, m_Batch) = (gl, new UiBatch(gl));
-        m_Images = new UiImagePainter(m_Batch, new(_ => new UiSpriteTexture(gl)));
+        m_Images = new UiImagePainter(m_Batch, new(_ => new UploadedTexture(gl, isPremultiplied: true)));
         m_Texts = new UiTextPainter(m_Batch, new GlyphAtlas(gl, m_Typeface, m_Batch));
     }
 

@@ -76,8 +76,8 @@ public sealed class UiLayoutTests : IDisposable
 
     [Theory]
     [InlineData("""{ "$type": "Canvas", "scale": 2 }""")]
-    [InlineData(""""Canvas:Camera"""")]
-    [InlineData(""""Canvas:World"""")]
+    [InlineData("\"Canvas:Camera\"")]
+    [InlineData("\"Canvas:World\"")]
     public void Screen_points_convert_both_ways_under_rotation_and_scale(string canvas)
     {
         m_World.Spawn(

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Zorvane.Desktop;
 
 /// <summary>The graphics card's copy of a texture.</summary>
-internal sealed class UploadedTexture(GL gl) : IDisposable
+/// <param name="isPremultiplied">Keeps a picture that is shown smaller than it was drawn free of dark fringes.</param>
+internal sealed class UploadedTexture(GL gl, bool isPremultiplied = false) : IDisposable
 {
     private readonly uint m_Handle = gl.CreateTexture(
         TextureTarget.Texture2D,
@@ -11,6 +12,8 @@ internal sealed class UploadedTexture(GL gl) : IDisposable
         GLEnum.ClampToEdge
     );
     private int m_Version = -1;
+
+    public uint Handle => m_Handle;
 
     /// <summary>Binds the copy, after renewing it if the pixels have changed.</summary>
     public void Bind(Engine.Texture texture)
@@ -28,10 +31,20 @@ internal sealed class UploadedTexture(GL gl) : IDisposable
             0,
             PixelFormat.Rgba,
             PixelType.UnsignedByte,
-            texture.Pixels
+            isPremultiplied ? Premultiply(texture.Pixels.ToArray()) : texture.Pixels
         );
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
     public void Dispose() => gl.DeleteTexture(m_Handle);
+
+    private static byte[] Premultiply(byte[] pixels)
+    {
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            if (i % 4 != 3)
+                pixels[i] = (byte)(pixels[i] * pixels[i | 3] / 255);
+        }
+        return pixels;
+    }
 }
