@@ -83,7 +83,10 @@ public sealed class AnimationClipTests : IDisposable
     [Fact]
     public void Root_motion_adds_up_across_loops_and_derived_clips_mirror_and_reverse_it()
     {
-        m_World.With("step", """{ "length": 1, "loop": true, "travel": [1, 0, 2], "keys": [{ "leftElbow": 90 }] }""");
+        m_World.With(
+            "step",
+            """{ "$type": "AnimationClip", "length": 1, "loop": true, "travel": [1, 0, 2], "keys": [{ "leftElbow": 90 }] }"""
+        );
         var mirrored = Content.Parse<AnimationClip>("""{ "source": "step", "mirror": true }""");
         var reversed = Content.Parse<AnimationClip>("""{ "source": "step", "reverse": true, "length": 2 }""");
 
@@ -101,7 +104,7 @@ public sealed class AnimationClipTests : IDisposable
     {
         m_World.With(
             "poses",
-            """{ "poses": [{ "name": "low", "shift": [0, -0.2, 0] }, { "name": "reach", "pose": "low", "leftHand": [-0.2, 1, 0.4] }] }"""
+            """{ "$type": "PoseLibrary", "poses": [{ "name": "low", "shift": [0, -0.2, 0] }, { "name": "reach", "pose": "low", "leftHand": [-0.2, 1, 0.4] }] }"""
         );
         var clip = Content.Parse<AnimationClip>(
             """{ "poses": "poses", "keys": { "pose": "reach", "mirror": true } }"""
@@ -117,10 +120,15 @@ public sealed class AnimationClipTests : IDisposable
     [InlineData("""{ "loop": true, "keys": [{}, { "time": 1 }] }""", "looping")]
     [InlineData("""{ "symmetric": true, "length": 1, "keys": [{}, { "time": 0.5 }] }""", "symmetric")]
     [InlineData("""{ "length": 0.5, "keys": [{}, { "time": 1 }] }""", "beyond")]
+    [InlineData("""{ "source": "ring" }""", "own source")]
     [InlineData("""{ "length": 1e9 }""", "length")]
     [InlineData("""{ "keys": [{ "name": "guard" }, { "time": 1, "pose": "gaurd" }] }""", "guard")]
-    public void A_clip_that_cannot_be_played_says_why(string json, string expected) =>
+    public void A_clip_that_cannot_be_played_says_why(string json, string expected)
+    {
+        m_World.With("ring", """{ "$type": "AnimationClip", "source": "ring" }""");
+
         Assert.Contains(expected, Assert.Throws<ContentException>(() => Content.Parse<AnimationClip>(json)).Message);
+    }
 
     [Theory]
     [InlineData(-1f, 1f)]

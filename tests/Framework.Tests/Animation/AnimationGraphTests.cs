@@ -147,7 +147,7 @@ public sealed class AnimationGraphTests : IDisposable
         m_World.With(
             "wall",
             $$"""
-            { "plane": "Wall", "slots": [
+            { "$type": "AnimationController", "plane": "Wall", "slots": [
               { "name": "Idle", "role": "Idle", "clip": {{ClipText(10)}} }, { "name": "Up" },
               { "name": "Down", "heading": 180, "clip": {{ClipText(
                 30

@@ -1,6 +1,6 @@
 namespace Zorvane.Tests.FrameworkTests;
 
-/// <summary>The shipped figure with its own clips, measured at its bones.</summary>
+/// <summary>The shipped figure with its own clips and paints, measured at its bones.</summary>
 public sealed class LocomotionTests : IDisposable
 {
     private const float FRAME = 1f / 120f;
@@ -18,25 +18,21 @@ public sealed class LocomotionTests : IDisposable
     public void Dispose() => m_World.Dispose();
 
     [Theory]
-    [InlineData(0f, 0.4f, 0.15f)]
-    [InlineData(0f, 1.4f, 0.05f)]
-    [InlineData(0f, 1.95f, 0.15f)]
-    [InlineData(0f, 2.5f, 0.05f)]
-    [InlineData(0f, 3.25f, 0.15f)]
-    [InlineData(0f, 4f, 0.05f)]
-    [InlineData(0f, 6f, 0.05f)]
-    [InlineData(180f, 1.4f, 0.05f)]
-    [InlineData(180f, 4f, 0.05f)]
-    [InlineData(90f, 1f, 0.05f)]
-    [InlineData(-90f, 4f, 0.05f)]
-    [InlineData(45f, 1.4f, 0.15f)]
-    [InlineData(-45f, 4f, 0.15f)]
-    [InlineData(135f, 3f, 0.15f)]
-    public void A_foot_on_the_ground_slides_by_only_a_small_share_of_the_speed(
-        float heading,
-        float speed,
-        float allowedShare
-    )
+    [InlineData(0f, 0.4f)]
+    [InlineData(0f, 1.4f)]
+    [InlineData(0f, 1.95f)]
+    [InlineData(0f, 2.5f)]
+    [InlineData(0f, 3.25f)]
+    [InlineData(0f, 4f)]
+    [InlineData(0f, 6f)]
+    [InlineData(180f, 1.4f)]
+    [InlineData(180f, 4f)]
+    [InlineData(90f, 1f)]
+    [InlineData(-90f, 4f)]
+    [InlineData(45f, 1.4f)]
+    [InlineData(-45f, 4f)]
+    [InlineData(135f, 3f)]
+    public void A_foot_on_the_ground_slides_by_only_a_small_share_of_the_speed(float heading, float speed)
     {
         Vector3 velocity =
             m_Figure.Transform.DirectionToWorld(Rotations.Euler(0f, heading, 0f).Rotate(Vectors.Forward)) * speed;
@@ -49,7 +45,7 @@ public sealed class LocomotionTests : IDisposable
             Move(velocity);
             Vector3[] after = Soles();
             int lowest = Array.IndexOf(after, after.MinBy(point => point.Y));
-            Assert.True(after[lowest].Y > -0.03f, $"A foot sinks to {after[lowest].Y}.");
+            Assert.True(after[lowest].Y > -0.02f, $"A foot sinks to {after[lowest].Y}.");
             if (before[lowest].Y < 0.005f && after[lowest].Y < 0.005f)
             {
                 slid += (after[lowest] - before[lowest]).Horizontal().Length();
@@ -62,7 +58,9 @@ public sealed class LocomotionTests : IDisposable
             $"{heading}° at {speed} m/s: {share:P1} over {contacts} frames"
         );
         Assert.True(contacts > 120, $"The feet touch the ground in only {contacts} frames.");
-        Assert.InRange(share, 0f, allowedShare);
+
+        // A diagonal mixes two clips whose feet do not land at quite the same moment.
+        Assert.InRange(share, 0f, heading % 90f == 0f ? 0.05f : 0.12f);
     }
 
     [Fact]
@@ -89,6 +87,36 @@ public sealed class LocomotionTests : IDisposable
         Assert.True(heights.Min() < standing - 0.15f);
         Assert.Equal(standing, heights[^1], 0.03f);
         Assert.All(heights.Zip(heights.Skip(1)), step => Assert.Equal(step.First, step.Second, 0.05f));
+    }
+
+    [Fact]
+    public void Feet_stay_on_the_ground_while_a_crouching_gesture_fades_in()
+    {
+        var crouch = Content.Parse<AnimationClip>("""{ "length": 1, "keys": { "shift": [0, -0.5, 0] } }""");
+        m_Graph.Gestures.Play(crouch, null, AnimationBlend.Blend, new GestureSettings(1f, TransitionIn: 0.5f));
+
+        Move(Vector3.Zero, frames: 30);
+
+        Assert.Equal(0.77f, m_Figure[Bone.Hips]!.Position.Y, 0.02f);
+        Assert.All(Soles(), sole => Assert.Equal(0f, sole.Y, 0.01f));
+    }
+
+    [Fact]
+    public void A_figure_overrides_one_paint_and_keeps_the_others()
+    {
+        SceneObject guard = m_World.Spawn(
+            """{ "template": "characters/figure", "components": [{ "$type": "Palette", "paints": { "cloth": [1, 0, 0] } }] }"""
+        );
+
+        Color[] before = ColorsOfHips(m_Figure);
+        Color[] after = ColorsOfHips(guard.Get<Skeleton>()!);
+
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), after[0]);
+        Assert.NotEqual(before[0], after[0]);
+        Assert.Equal(before[1..], after[1..]);
+
+        static Color[] ColorsOfHips(Skeleton figure) =>
+            [.. figure[Bone.Hips]!.SceneObject.Get<Model>()!.BuildMeshes().Select(draw => draw.Color)];
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class BodyMask : DataAsset, IAfterLoad
 
     private int m_Bits;
 
+    internal bool CoversLegs => Contains(Bone.Hips) && Contains(Bone.LeftFoot) && Contains(Bone.RightFoot);
+
     public bool Contains(Bone bone) => (m_Bits & (1 << (int)bone)) != 0;
 
     public void OnAfterLoad()

@@ -13,14 +13,15 @@ public struct Pose
     /// <summary>Moves the bones under the mask (all of them without one) part of the way to another pose.</summary>
     public void BlendTowards(in Pose other, float weight, BodyMask? mask = null)
     {
-        for (int bone = 0; bone < HumanoidRig.BONE_COUNT; bone++)
+        if (weight is <= 0f or >= 1f || mask is { CoversLegs: false })
         {
-            if (mask is null || mask.Contains((Bone)bone))
-                Joints[bone] = Mix(Joints[bone], other.Joints[bone], weight);
+            MixJoints(other, weight, mask);
+            return;
         }
 
-        if (mask is null || mask.Contains(Bone.Hips))
-            Shift = Vector3.Lerp(Shift, other.Shift, weight);
+        Footing footing = Footing.Lerp(Footing.Of(this), Footing.Of(other), weight);
+        MixJoints(other, weight, mask);
+        footing.ApplyTo(ref this);
     }
 
     /// <summary>Adds a share of the change from one pose to another to the bones under the mask.</summary>
@@ -61,6 +62,19 @@ public struct Pose
         }
 
         return mirrored;
+    }
+
+    /// <summary>Blends the rotations alone, which is enough between poses that are nearly alike.</summary>
+    internal void MixJoints(in Pose other, float weight, BodyMask? mask = null)
+    {
+        for (int bone = 0; bone < HumanoidRig.BONE_COUNT; bone++)
+        {
+            if (mask is null || mask.Contains((Bone)bone))
+                Joints[bone] = Mix(Joints[bone], other.Joints[bone], weight);
+        }
+
+        if (mask is null || mask.Contains(Bone.Hips))
+            Shift = Vector3.Lerp(Shift, other.Shift, weight);
     }
 
     // A normalised linear blend on vector registers: this is the innermost loop of a crowd.

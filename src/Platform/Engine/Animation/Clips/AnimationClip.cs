@@ -43,6 +43,7 @@ public sealed class AnimationClip : DataAsset, IAfterLoad
 
     private Pose[] m_Samples = [Pose.Rest, Pose.Rest];
     private RootMotion[] m_Roots = new RootMotion[2];
+    private bool m_IsBaked;
 
     /// <summary>Seconds at speed 1.</summary>
     public float Length { get; private set; }
@@ -57,7 +58,7 @@ public sealed class AnimationClip : DataAsset, IAfterLoad
     {
         int index = FindSample(time - CompletedLoops(time) * Length, out float progress);
         pose = m_Samples[index];
-        pose.BlendTowards(m_Samples[index + 1], progress);
+        pose.MixJoints(m_Samples[index + 1], progress);
     }
 
     /// <summary>The move of the origin from one time to a later one, across any number of loops.</summary>
@@ -79,6 +80,7 @@ public sealed class AnimationClip : DataAsset, IAfterLoad
         else
             CopySource(m_Source);
 
+        m_IsBaked = true;
         if (m_Mirror)
             Mirror();
         if (m_Reverse)
@@ -126,6 +128,8 @@ public sealed class AnimationClip : DataAsset, IAfterLoad
     {
         if (m_Keys.Length > 0)
             throw new ContentException("A clip takes either keys or a source, not both.");
+        if (!source.m_IsBaked)
+            throw new ContentException("This clip is, in the end, its own source.");
 
         Length = m_Length > 0f ? m_Length : source.Length;
         IsLooping = source.IsLooping;

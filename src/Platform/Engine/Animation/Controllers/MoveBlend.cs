@@ -11,7 +11,7 @@ internal sealed class MoveBlend
     private const float MIXED_SHARE_OF_GAP = 0.3f;
 
     // Below this share of the slowest gait's speed the steps grow shorter instead of slower.
-    private const float FULL_STRIDE_SHARE = 0.5f;
+    private const float FULL_STRIDE_SHARE = 0.35f;
 
     private const float NEGLIGIBLE_WEIGHT = 0.005f;
 
