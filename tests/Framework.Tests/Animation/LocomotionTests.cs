@@ -59,8 +59,8 @@ public sealed class LocomotionTests : IDisposable
         );
         Assert.True(contacts > 120, $"The feet touch the ground in only {contacts} frames.");
 
-        // A diagonal mixes two clips whose feet do not land at quite the same moment.
-        Assert.InRange(share, 0f, heading % 90f == 0f ? 0.05f : 0.12f);
+        // A diagonal mixes two clips whose feet do not land at quite the same moment, and a creep mixes in the idle.
+        Assert.InRange(share, 0f, heading % 90f == 0f && speed >= 1f ? 0.05f : 0.12f);
     }
 
     [Fact]
