@@ -50,7 +50,7 @@ internal sealed class DesktopInput(GameWindow window) : IDesktopFeature
 
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN
             and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                m_Touchscreens.Handle(news.tfinger, new Vector2(news.tfinger.x, 1f - news.tfinger.y) * Screen.Size);
+                m_Touchscreens.Handle(news.tfinger);
                 break;
 
             default:

@@ -15,7 +15,7 @@ internal sealed class DesktopTouchscreens
             FindOrAdd(present[i]);
     }
 
-    public void Handle(in SDL_TouchFingerEvent news, Vector2 screenPosition)
+    public void Handle(in SDL_TouchFingerEvent news)
     {
         FingerPhase phase = news.type switch
         {
@@ -24,6 +24,9 @@ internal sealed class DesktopTouchscreens
             SDL_EventType.SDL_EVENT_FINGER_CANCELED => FingerPhase.Cancelled,
             _ => FingerPhase.Moved,
         };
+
+        // Fingers come as fractions of the window, counted from its top.
+        Vector2 screenPosition = new Vector2(news.x, 1f - news.y) * Screen.Size;
         FindOrAdd(news.touchID)?.Report((long)news.fingerID, phase, screenPosition);
     }
 

@@ -53,9 +53,10 @@ public sealed class ShotTests : IDisposable
     {
         m_World.FrameTime = 1.0 / framesPerSecond;
         m_Input.MoveMouse(100, 0);
-        m_World.Step();
         m_Input.Press(MouseButtonCode.Right);
         m_Input.MoveMouse(300, 0);
+        m_Input.Release(MouseButtonCode.Right);
+        m_Input.MoveMouse(900, 0);
         m_World.Run(1);
 
         Assert.Equal(90f + 45f, Orbit.Yaw, 0.1f);

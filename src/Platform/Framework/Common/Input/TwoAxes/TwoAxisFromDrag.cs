@@ -24,7 +24,10 @@ public sealed class TwoAxisFromDrag : TwoAxisInputSource
     public override Vector2 Read()
     {
         Vector2 fullTravel = m_FullSpeed * FrameClock.RealDeltaTime;
-        if (!WhileHeld.IsEmpty && !WhileHeld.IsPressed)
+
+        // Within an update the mouse moves before its buttons change: up to a release it drags, up to a press it does not.
+        bool wasHeld = (WhileHeld.IsPressed || WhileHeld.WentUp) && !WhileHeld.WentDown;
+        if (!WhileHeld.IsEmpty && !wasHeld)
             return Vector2.Zero;
 
         Vector2 travel = m_Paths.Read();
