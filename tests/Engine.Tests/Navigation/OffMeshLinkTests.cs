@@ -9,7 +9,9 @@ public sealed class OffMeshLinkTests : IDisposable
     private static readonly Vector3 s_North = new(0f, 0f, 6f);
     private static readonly OffMeshLinkRecord s_Leap = new(new(0f, 0f, -2f), new(0f, 0f, 2f));
 
-    private readonly TestWorld m_World = new(world => world.With("settings/project", """{ "agentTypes": [{}, {}] }"""));
+    private readonly TestWorld m_World = new(world =>
+        world.With("settings/project", """{ "$type": "ProjectSettings", "agentTypes": [{}, {}] }""")
+    );
     private readonly NavigationPath m_Path = new();
 
     public OffMeshLinkTests()

@@ -104,7 +104,12 @@ public sealed class PathTests : IDisposable
         PathStatus expected
     )
     {
-        m_World.With("settings/project", """{ "agentTypes": [{}, { "radius": 0.8, "height": 1.5 }] }""").Restart();
+        m_World
+            .With(
+                "settings/project",
+                """{ "$type": "ProjectSettings", "agentTypes": [{}, { "radius": 0.8, "height": 1.5 }] }"""
+            )
+            .Restart();
         Ground(20f);
         Box(new(0.07f - 10f - width / 2f, 3f, 0.04f), new(20f, 6f, 0.02f));
         Box(new(0.07f + 10f + width / 2f, 3f, 0.04f), new(20f, 6f, 0.02f));
