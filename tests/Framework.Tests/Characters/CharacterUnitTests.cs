@@ -27,7 +27,12 @@ public sealed class CharacterUnitTests : CharacterFixture
     public void After_a_teleport_the_nearest_living_candidate_is_targeted_and_faced()
     {
         Character player = StandPlayer();
-        Character[] foes = [Stand(position: "[1, 1, 0]"), Stand(position: "[10, 1, 2]"), Stand(position: "[10, 1, -4]")];
+        Character[] foes =
+        [
+            Stand(position: "[1, 1, 0]"),
+            Stand(position: "[10, 1, 2]"),
+            Stand(position: "[10, 1, -4]"),
+        ];
         foes[1].IsDead = true;
         foreach (Character foe in foes)
             player.Combat.Targets.AddCandidate(foe.SceneObject);
