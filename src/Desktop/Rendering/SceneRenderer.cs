@@ -9,6 +9,7 @@ internal sealed class SceneRenderer
     private readonly uint m_Uniforms;
     private readonly View m_View = new();
     private readonly LooseMeshes m_Loose = new();
+    private readonly PatternTextures m_Patterns;
     private readonly SceneContents m_Scene;
     private readonly SurfaceShaders m_Surfaces;
     private readonly ShadowPass m_Shadows;
@@ -20,18 +21,19 @@ internal sealed class SceneRenderer
     {
         var baker = new MeshBaker();
         (m_Gl, m_Uniforms) = (gl, gl.GenBuffer());
+        m_Patterns = new PatternTextures(gl);
         m_Scene = new SceneContents(gl, baker);
         m_Surfaces = new SurfaceShaders(gl);
         m_Shadows = new ShadowPass(gl);
         m_Opaque = new OpaquePass(gl, baker, m_Surfaces);
         m_Sky = new SkyPass(gl);
         m_Blended = new BlendedPass(gl, baker, m_Surfaces);
-        PatternTextures.Upload(gl);
     }
 
     /// <summary>Leaves depth testing, culling and blending off.</summary>
     public void Draw(Camera camera, Picture picture, int width, int height)
     {
+        m_Patterns.EnsureUploaded();
         m_View.Set(camera, width, height);
         m_Scene.Gather();
         m_Loose.Gather(m_View, m_Scene);

@@ -4,7 +4,8 @@ namespace Zorvane.Desktop;
 internal sealed class View
 {
     private readonly Frustum m_Frustum = new();
-    private LayerMask m_Layers;
+
+    public LayerMask Layers { get; private set; }
 
     public int Width { get; private set; }
 
@@ -27,7 +28,7 @@ internal sealed class View
     {
         Transform pose = camera.Transform;
         (Eye, Right, Up, Forward) = (pose.Position, pose.Right, pose.Up, pose.Forward);
-        (Width, Height, m_Layers) = (width, height, camera.VisibleLayers);
+        (Width, Height, Layers) = (width, height, camera.VisibleLayers);
         HalfSize = camera.HalfSizeAtOneMetre;
 
         float near = MathF.Max(camera.Near, 0.001f);
@@ -42,7 +43,7 @@ internal sealed class View
         m_Frustum.Set(WorldToClip);
     }
 
-    public bool Shows(int layer) => m_Layers.Contains(layer);
+    public bool Shows(int layer) => Layers.Contains(layer);
 
     public bool Sees(Extent box) => m_Frustum.Touches(box);
 }

@@ -3,18 +3,21 @@ using Silk.NET.OpenGL;
 namespace Zorvane.Desktop;
 
 /// <summary>
-/// What there is to draw, sorted by kind. A model starts in the still batch of its cell; once it moves or changes it
+/// What there is to draw, sorted by kind. A model starts in the still batch of its region; once it moves or changes it
 /// leaves for good, and is placed anew every frame along with all the others that move.
 /// </summary>
 internal sealed class SceneContents(GL gl, MeshBaker baker)
 {
     private readonly Dictionary<Model, BakedModel> m_Baked = [];
-    private readonly Triangles m_Scratch = new();
+
     private readonly Atmosphere m_DefaultAtmosphere = new();
     private Atmosphere? m_Atmosphere;
     private long m_Gathering;
 
     public Dictionary<StillBatch.Key, StillBatch> StillBatches { get; } = [];
+
+    /// <summary>Changes whenever a still batch does.</summary>
+    public int StillRevision { get; private set; }
 
     public List<BakedModel> MovingModels { get; } = [];
 
@@ -114,15 +117,17 @@ internal sealed class SceneContents(GL gl, MeshBaker baker)
     {
         foreach ((StillBatch.Key key, StillBatch batch) in StillBatches)
         {
+            if (!batch.IsStale)
+                continue;
+            StillRevision++;
             if (batch.Models.Count == 0)
             {
                 batch.Dispose();
                 StillBatches.Remove(key);
             }
-            else if (batch.IsStale)
+            else
             {
-                batch.Fill(batch.Models, m_Scratch);
-                batch.IsStale = false;
+                batch.Rebuild();
             }
         }
     }

@@ -5,50 +5,54 @@ namespace Zorvane.Desktop;
 /// <summary>Draws everything solid, nearest first, so that hidden pixels are never shaded.</summary>
 internal sealed class OpaquePass(GL gl, MeshBaker baker, SurfaceShaders shaders)
 {
-    private readonly Batch m_Moving = new(gl);
-    private readonly List<BakedModel> m_MovingInView = [];
-    private readonly List<(float Distance, Batch Batch)> m_StillInView = [];
-    private readonly Triangles m_Scratch = new();
+    private readonly MovingBatch m_Moving = new(gl);
+    private readonly List<(float Order, Patch Patch)> m_InView = [];
 
     public void Draw(View view, SceneContents scene, LooseMeshes loose)
     {
         foreach (MeshDraw draw in loose.Draws)
         {
             if (!MeshBaker.IsBlended(draw))
-                baker.Bake(draw, Matrix4x4.Identity, m_Scratch);
+                baker.Bake(draw, Matrix4x4.Identity, m_Moving.Plain);
         }
-        m_MovingInView.Clear();
         foreach (BakedModel model in scene.MovingModels)
         {
             if (view.Shows(model.Layer) && view.Sees(model.WorldExtent))
-                m_MovingInView.Add(model);
+                m_Moving.Add(model);
         }
-        m_Moving.Fill(m_MovingInView, m_Scratch);
-        Draw(m_Moving);
+        (Patch plain, Patch patterned) = m_Moving.Flush();
+        Draw(plain);
+        Draw(patterned);
 
-        m_StillInView.Clear();
+        m_InView.Clear();
         foreach (StillBatch batch in scene.StillBatches.Values)
         {
-            // Adding the size puts the ground, which hides little, after what stands on it.
-            if (view.Shows(batch.Shared.Layer) && view.Sees(batch.Extent))
-                m_StillInView.Add((batch.Extent.DistanceTo(view.Eye) + batch.Extent.HalfSize.Length(), batch));
+            foreach (Patch patch in batch.Patches)
+            {
+                if (view.Shows(batch.Shared.Layer) && view.Sees(patch.Extent))
+                    m_InView.Add((OrderOf(patch, view), patch));
+            }
         }
-        m_StillInView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach ((_, Batch batch) in m_StillInView)
-            Draw(batch);
+        m_InView.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach ((_, Patch patch) in m_InView)
+            Draw(patch);
     }
 
-    private void Draw(Batch batch)
+    /// <summary>Ground hides nothing but the ground below it, so it comes last, from the top down.</summary>
+    private static float OrderOf(in Patch patch, View view)
     {
-        Draw(batch, SurfaceKind.Plain, batch.Plain);
-        Draw(batch, SurfaceKind.Patterned, batch.Patterned);
+        const float GROUND_ORDER = 10_000f;
+        float belowEye = view.Eye.Y - patch.Extent.Max.Y;
+        return patch.Extent.HalfSize.Y <= 0.5f && belowEye > 0f
+            ? GROUND_ORDER + belowEye
+            : Vector3.Distance(patch.Extent.Centre, view.Eye);
     }
 
-    private void Draw(Batch batch, SurfaceKind kind, IndexRange range)
+    private void Draw(in Patch patch)
     {
-        if (range.Count == 0)
+        if (patch.Indices.Count == 0)
             return;
-        shaders.Use(kind, batch.Extent);
-        batch.Buffer.Draw(range);
+        shaders.Use(patch.Kind, patch.Extent);
+        patch.Buffer.Draw(patch.Indices);
     }
 }

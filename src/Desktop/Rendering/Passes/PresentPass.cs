@@ -6,7 +6,7 @@ namespace Zorvane.Desktop;
 internal sealed class PresentPass(GL gl)
 {
     private readonly uint m_NoVertices = gl.GenVertexArray();
-    private readonly ShaderProgram m_Upscaler = ShaderProgram.Load(gl, "Screen.vert", "Upscale.frag");
+    private readonly ShaderProgram m_Upscaler = ShaderProgram.Load(gl, "Upscale.vert", "Upscale.frag");
 
     /// <summary>The picture's bottom-left <paramref name="width"/> by <paramref name="height"/> pixels are shown.</summary>
     public void Draw(Picture picture, int width, int height, bool smoothsEdges)

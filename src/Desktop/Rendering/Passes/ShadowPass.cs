@@ -2,51 +2,27 @@ using Silk.NET.OpenGL;
 
 namespace Zorvane.Desktop;
 
-/// <summary>Draws the sun's shadow map over a square of the world that lies ahead of the camera.</summary>
-internal sealed class ShadowPass
+/// <summary>
+/// Draws the sun's shadow map over a square of the world ahead of the camera. The square moves in strides, so the still
+/// things are drawn only now and then, and each picture adds the moving ones to a copy of that.
+/// </summary>
+internal sealed class ShadowPass(GL gl)
 {
-    private const uint SIZE = 2048;
+    private const int SIZE = DepthMap.SIZE;
 
     /// <summary>How far towards the sun and away from it a thing may be and still cast a shadow.</summary>
     private const float REACH_METRES = 120f;
 
-    private readonly GL m_Gl;
-    private readonly uint m_Framebuffer;
-    private readonly ShaderProgram m_Shader;
+    private readonly ShaderProgram m_Shader = ShaderProgram.Load(gl, "Shadow.vert", "Shadow.frag");
+    private readonly DepthMap m_StillMap = new(gl);
+    private readonly DepthMap m_WholeMap = new(gl);
+    private readonly MovingBatch m_Moving = new(gl);
     private readonly Frustum m_Frustum = new();
-    private readonly Batch m_Moving;
-    private readonly List<BakedModel> m_MovingCasters = [];
-    private readonly Triangles m_Scratch = new();
+    private Vector3 m_Focus;
+    private (Matrix4x4 Aim, int Revision, LayerMask Layers) m_StillMapShows;
 
-    public unsafe ShadowPass(GL gl)
-    {
-        (m_Gl, m_Moving) = (gl, new Batch(gl));
-        m_Shader = ShaderProgram.Load(gl, "Shadow.vert", "Shadow.frag");
-
-        gl.SelectSlot(TextureSlots.SHADOW_MAP);
-        uint depths = gl.CreateTexture(TextureTarget.Texture2D, GLEnum.Linear, GLEnum.ClampToEdge);
-        gl.TexImage2D(
-            GLEnum.Texture2D,
-            0,
-            InternalFormat.DepthComponent16,
-            SIZE,
-            SIZE,
-            0,
-            GLEnum.DepthComponent,
-            GLEnum.UnsignedShort,
-            null
-        );
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.SelectSlot(TextureSlots.PICTURE);
-
-        m_Framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(GLEnum.Framebuffer, m_Framebuffer);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depths, 0);
-        gl.DrawBuffer(GLEnum.None);
-        gl.ReadBuffer(GLEnum.None);
-    }
-
-    public bool IsCast { get; private set; }
+    /// <summary>In metres from the camera; 0 while nothing casts shadows.</summary>
+    public float Distance { get; private set; }
 
     public Matrix4x4 WorldToShadow { get; private set; }
 
@@ -54,18 +30,19 @@ internal sealed class ShadowPass
 
     public void Aim(View view, SceneContents scene)
     {
-        float distance = scene.Atmosphere.ShadowDistance;
-        IsCast = scene.Sun is { CastsShadows: true } && distance > 0f;
-        if (!IsCast)
+        Distance = scene.Sun is { CastsShadows: true } ? MathF.Max(scene.Atmosphere.ShadowDistance, 0f) : 0f;
+        if (Distance == 0f)
             return;
 
-        float halfWidth = distance * 0.65f;
+        Vector3 wanted = view.Eye + view.Forward * (Distance * 0.4f);
+        if (!(Vector3.Distance(wanted, m_Focus) < Distance * 0.1f))
+            m_Focus = wanted;
+        float halfWidth = Distance * 0.75f;
         TexelMetres = 2f * halfWidth / SIZE;
-        Matrix4x4 toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(scene.Sun!.Transform.Rotation));
-        Vector3 centre = Vector3.Transform(view.Eye + view.Forward * (distance * 0.4f), toSun);
+        Matrix4x4 toSun = Matrix4x4.CreateFromQuaternion(scene.Sun!.Transform.Rotation.Inverse());
 
-        // Moving by whole texels keeps the shadows' edges from crawling as the camera moves.
-        centre = Vector3.Round(centre / TexelMetres) * TexelMetres;
+        // Moving by whole texels keeps the shadows' edges where they were.
+        Vector3 centre = Vector3.Round(Vector3.Transform(m_Focus, toSun) / TexelMetres) * TexelMetres;
         WorldToShadow =
             toSun
             * Matrix4x4.CreateTranslation(-centre)
@@ -75,29 +52,45 @@ internal sealed class ShadowPass
 
     public void Draw(View view, SceneContents scene)
     {
-        if (!IsCast)
+        if (Distance == 0f)
             return;
-        m_Gl.BindFramebuffer(GLEnum.Framebuffer, m_Framebuffer);
-        m_Gl.Viewport(0, 0, SIZE, SIZE);
-        m_Gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Viewport(0, 0, SIZE, SIZE);
         m_Shader.Use();
 
         // With only the far sides in the map, a lit surface can never shadow itself.
-        m_Gl.CullFace(GLEnum.Front);
+        gl.CullFace(GLEnum.Front);
+        if (m_StillMapShows != (WorldToShadow, scene.StillRevision, view.Layers))
+            DrawStill(view, scene);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, m_StillMap.Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, m_WholeMap.Framebuffer);
+        gl.BlitFramebuffer(0, 0, SIZE, SIZE, 0, 0, SIZE, SIZE, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        DrawMoving(view, scene);
+        gl.CullFace(GLEnum.Back);
+    }
+
+    private void DrawStill(View view, SceneContents scene)
+    {
+        m_StillMapShows = (WorldToShadow, scene.StillRevision, view.Layers);
+        gl.BindFramebuffer(GLEnum.Framebuffer, m_StillMap.Framebuffer);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         foreach (StillBatch batch in scene.StillBatches.Values)
         {
-            if (batch.Shared.CastsShadow && view.Shows(batch.Shared.Layer) && m_Frustum.Touches(batch.Extent))
-                batch.Buffer.Draw(batch.Whole);
+            foreach (Patch patch in batch.Patches)
+            {
+                if (batch.Shared.CastsShadow && view.Shows(batch.Shared.Layer) && m_Frustum.Touches(patch.Extent))
+                    patch.Buffer.Draw(patch.Indices);
+            }
         }
+    }
 
-        m_MovingCasters.Clear();
+    private void DrawMoving(View view, SceneContents scene)
+    {
         foreach (BakedModel model in scene.MovingModels)
         {
             if (model.CastsShadow && view.Shows(model.Layer) && m_Frustum.Touches(model.WorldExtent))
-                m_MovingCasters.Add(model);
+                m_Moving.Add(model);
         }
-        m_Moving.Fill(m_MovingCasters, m_Scratch);
-        m_Moving.Buffer.Draw(m_Moving.Whole);
-        m_Gl.CullFace(GLEnum.Back);
+        (Patch plain, Patch patterned) = m_Moving.Flush();
+        plain.Buffer.Draw(IndexRange.Between(0, patterned.Indices.End));
     }
 }

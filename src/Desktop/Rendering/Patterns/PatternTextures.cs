@@ -3,19 +3,21 @@ using Silk.NET.OpenGL;
 namespace Zorvane.Desktop;
 
 /// <summary>Paints every surface pattern into one array texture, which stays bound for good.</summary>
-internal static class PatternTextures
+internal sealed class PatternTextures(GL gl)
 {
     private const int SIZE = 512;
 
-    public static void Upload(GL gl)
+    private static readonly SurfacePattern[] s_Layers = Enum.GetValues<SurfacePattern>()[1..];
+
+    /// <summary>Painted on other threads while the engine boots and the first scene loads.</summary>
+    private Task<uint[]>? m_Painting = Task.Run(PaintAll);
+
+    public void EnsureUploaded()
     {
-        SurfacePattern[] patterns = Enum.GetValues<SurfacePattern>()[1..];
-        uint[] texels = new uint[SIZE * SIZE * patterns.Length];
-        Parallel.For(
-            0,
-            patterns.Length,
-            layer => Paint(patterns[layer], texels.AsSpan(layer * SIZE * SIZE, SIZE * SIZE))
-        );
+        if (m_Painting == null)
+            return;
+        uint[] texels = m_Painting.Result;
+        m_Painting = null;
 
         gl.SelectSlot(TextureSlots.PATTERNS);
         gl.CreateTexture(TextureTarget.Texture2DArray, GLEnum.LinearMipmapNearest, GLEnum.Repeat);
@@ -25,7 +27,7 @@ internal static class PatternTextures
             InternalFormat.Rgba8,
             SIZE,
             SIZE,
-            (uint)patterns.Length,
+            (uint)s_Layers.Length,
             0,
             GLEnum.Rgba,
             GLEnum.UnsignedByte,
@@ -33,6 +35,17 @@ internal static class PatternTextures
         );
         gl.GenerateMipmap(TextureTarget.Texture2DArray);
         gl.SelectSlot(TextureSlots.PICTURE);
+    }
+
+    private static uint[] PaintAll()
+    {
+        uint[] texels = new uint[SIZE * SIZE * s_Layers.Length];
+        Parallel.For(
+            0,
+            s_Layers.Length,
+            layer => Paint(s_Layers[layer], texels.AsSpan(layer * SIZE * SIZE, SIZE * SIZE))
+        );
+        return texels;
     }
 
     /// <summary>Each texel holds the brightness, the two slopes of the relief, and the warmth, all about a half.</summary>

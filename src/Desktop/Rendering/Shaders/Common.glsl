@@ -5,8 +5,8 @@ layout(std140) uniform View
     mat4 worldToShadow;
     vec4 eye;           // w: 1 / the fog's half distance
     vec4 towardsSun;    // w: a shadow texel's width in metres
-    vec4 sunColor;      // w: 1 while the sun casts shadows
-    vec4 skyAmbient;    // w: exposure
+    vec4 sunColor;      // w: 1 / the distance that shadows reach
+    vec4 skyAmbient;
     vec4 groundAmbient;
     vec4 horizon;
 };
@@ -15,5 +15,6 @@ layout(std140) uniform View
 float clarity(float metres)
 {
     float reach = metres * eye.w;
-    return exp2(-reach * (0.5 + 0.5 * reach));
+    float thickness = 1.0 + reach * (0.2 + reach * (0.15 + reach * 0.064));
+    return 1.0 / (thickness * thickness);
 }

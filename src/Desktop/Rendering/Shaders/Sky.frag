@@ -1,7 +1,6 @@
-in vec2 screenUv;
+in vec3 throughPixel;
 out vec4 pixel;
 
-uniform vec4 rays[3]; // through the bottom-left corner, then across and up the picture
 uniform vec4 zenith;  // w: how far the clouds have drifted
 uniform vec4 night;   // stars, clouds, the moon's radius in radians, a pixel's width in radians
 uniform sampler2DArray patterns;
@@ -18,14 +17,14 @@ float starlight(vec3 ray)
     const float CELLS = 70.0;
     vec3 cell = floor(ray * CELLS);
     vec3 chance = scatter(cell);
-    float away = length(normalize(cell + 0.25 + 0.5 * chance) - ray);
+    float away = length(cross(cell + 0.25 + 0.5 * chance, ray)) / CELLS;
     float magnitude = max(fract(chance.x * 37.0) * 7.0 - 6.0, 0.0);
     return max(1.0 - away / max(night.w * 1.1, 0.0016), 0.0) * magnitude * (0.4 + magnitude);
 }
 
 void main()
 {
-    vec3 ray = normalize(rays[0].xyz + rays[1].xyz * screenUv.x + rays[2].xyz * screenUv.y);
+    vec3 ray = normalize(throughPixel);
     float height = max(ray.y, 0.0);
     float aboveHaze = smoothstep(0.0, 0.25, height);
     vec3 color = mix(horizon.rgb, zenith.rgb, smoothstep(0.0, 1.0, sqrt(height) * 1.25 - 0.1));
@@ -37,9 +36,9 @@ void main()
     float glow = aboveHaze / (1.0 + radii * (0.5 + radii * 0.08));
 
     // One look-up serves the moon's seas within its disc, and the clouds elsewhere.
-    vec2 cloudUv = ray.xz / (height + 0.25) * vec2(0.09, 0.16) + zenith.w;
-    float mottle = textureLod(patterns, vec3(disc > 0.0 ? fromMoon.xy * 0.22 : cloudUv, CLOUD_LAYER), 1.0).a;
-    float veil = smoothstep(0.0, 0.45, mottle + night.y * 0.6 - 0.75) * aboveHaze * min(night.y * 4.0, 1.0);
+    vec2 cloudUv = ray.xz / (height + 0.25) * vec2(0.16, 0.3) + zenith.w;
+    float mottle = textureLod(patterns, vec3(disc > 0.0 ? fromMoon.xy * 0.22 : cloudUv, CLOUD_LAYER), 0.0).a;
+    float veil = smoothstep(0.0, 0.3, mottle + night.y * 0.7 - 0.8) * aboveHaze * min(night.y * 4.0, 1.0);
 
     color += MOONLIGHT * (glow * 0.3 + starlight(ray) * night.x * aboveHaze);
     color = mix(color, horizon.rgb * 1.15 + MOONLIGHT * glow * 0.6, veil * 0.8);

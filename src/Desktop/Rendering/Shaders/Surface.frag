@@ -1,101 +1,103 @@
-// Software GL runs both sides of every branch and indexes arrays slowly, so this shader has no branch and no loop:
-// it is compiled once for each number of LAMPS, with and without PATTERNED and BLENDED.
-in vec3 worldPosition;
+// Software GL runs both sides of every branch, and reads a uniform more slowly than it multiplies. So this shader has
+// no branch or loop, leaves what it can to the vertices, and is compiled once for each number of LAMPS and CONES.
+in vec3 fromEye;
 in vec3 worldNormal;
-in vec4 paint;
+in vec3 shadowPlace;
+in vec3 ambient;
+flat in vec3 albedo;
 flat in vec4 finish;
 out vec4 pixel;
 
 uniform sampler2DShadow shadowMap;
-uniform vec4 lampPlace[LAMPS]; // w: 1 / range
-uniform vec4 lampColor[LAMPS]; // w: the cone's offset
-uniform vec4 lampCone[4];      // the backward axis times the cone's steepness
+uniform vec4 lampPlace[12]; // from the eye; w: 1 / range
+uniform vec4 lampColor[12];
+uniform vec4 lampCone[2];
 
 #ifdef PATTERNED
 in vec2 patternUv;
 uniform sampler2DArray patterns; // brightness, slope along u, slope along v, warmth
+#endif
+#ifdef BLENDED
+in float alpha;
 #endif
 
 vec3 normal;
 vec3 lampLight = vec3(0.0);
 vec3 towardsLamps = vec3(0.0, 1e-6, 0.0);
 
-void addLamp(vec4 place, vec3 color, vec3 cone, float coneOffset)
+void addLamp(vec4 place, vec3 color, vec4 cone)
 {
-    vec3 offset = place.xyz - worldPosition;
+    vec3 offset = place.xyz - fromEye;
     float squared = dot(offset, offset) + 1e-4;
     float inverse = inversesqrt(squared);
     float reach = max(1.0 - squared * inverse * place.w, 0.0);
-    float facing = max(dot(normal, offset) * inverse * 0.85 + 0.15, 0.0);
-    float amount = reach * reach * facing * clamp(dot(cone, offset) * inverse + coneOffset, 0.0, 1.0);
+    float facing = max(dot(normal, offset) * inverse + 0.15, 0.0);
+    float amount = reach * reach * facing * clamp(dot(cone.xyz, offset) * inverse + cone.w, 0.0, 1.0);
     lampLight += color * amount;
     towardsLamps += offset * (amount * inverse);
 }
 
-#define SPOT(i) addLamp(lampPlace[i], lampColor[i].rgb, lampCone[i].xyz, lampColor[i].w);
-#define POINT(i) addLamp(lampPlace[i], lampColor[i].rgb, vec3(0.0), 1.0);
+#define LAMP(i) if (i < LAMPS) addLamp(lampPlace[i], lampColor[i].rgb, i < CONES ? lampCone[i % 2] : vec4(0, 0, 0, 1));
 
-float sunVisibility(vec3 flatNormal)
+float sunVisibility(float metres)
 {
-    vec3 place = (worldToShadow * vec4(worldPosition + flatNormal * towardsSun.w, 1.0)).xyz;
-    float inside = clamp((1.0 - max(abs(place.x), abs(place.y))) * 8.0, 0.0, 1.0);
-    return mix(1.0, texture(shadowMap, place * 0.5 + 0.5), inside * sunColor.w);
+    vec2 offCentre = abs(shadowPlace.xy - 0.5);
+    float outside = max(metres * sunColor.w, 2.0 * max(offCentre.x, offCentre.y));
+    return max(texture(shadowMap, shadowPlace), min(outside * 8.0 - 7.0, 1.0));
 }
 
-float highlight(vec3 reflected, vec3 towardsLight)
+float highlight(float alignment)
 {
-    float aligned = max(dot(reflected, towardsLight), 0.0);
-    float falloff = aligned / (aligned + (1.0 - aligned) * (4.0 + 16.0 * finish.y));
+    float falloff = 1.0 / (1.0 + (1.0 - alignment) * (4.0 + 16.0 * finish.y));
     return falloff * falloff;
 }
 
 void main()
 {
-    vec3 albedo = paint.rgb;
-    vec3 flatNormal = normalize(worldNormal);
+    vec3 paint = albedo;
+    normal = normalize(worldNormal);
 #ifdef BLENDED
-    flatNormal *= gl_FrontFacing ? 1.0 : -1.0;
+    normal *= gl_FrontFacing ? 1.0 : -1.0;
 #endif
-    normal = flatNormal;
 
 #ifdef PATTERNED
     vec4 relief = texture(patterns, vec3(patternUv, finish.x), -0.6) * 2.0 - 1.0;
-    // The same axes as MeshBaker lays the pattern on.
-    vec3 across = abs(normal.y) > 0.95 ? vec3(1.0, 0.0, 0.0) : normalize(vec3(-normal.z, 0.0, normal.x));
-    normal = normalize(normal - across * relief.y - cross(across, normal) * relief.z);
-    albedo *= (1.0 + relief.x) * (1.0 + relief.w * vec3(0.3, 0.05, -0.3));
+    // The axes on which MeshBaker lays the pattern. The tilt is slight, so the result passes for a unit vector.
+    vec2 across = abs(normal.y) > 0.95 ? vec2(1.0, 0.0) : vec2(-normal.z, normal.x);
+    vec3 alongU = vec3(across.x, 0.0, across.y);
+    normal = (normal - alongU * relief.y - cross(alongU, normal) * relief.z) * (1.0 - 0.3 * dot(relief.yz, relief.yz));
+    paint *= (1.0 + relief.x) * (1.0 + relief.w * vec3(0.3, 0.05, -0.3));
 #endif
 
-    SPOT(0) SPOT(1) SPOT(2) SPOT(3)
-#if LAMPS > 4
-    POINT(4) POINT(5) POINT(6) POINT(7)
-#endif
-#if LAMPS > 8
-    POINT(8) POINT(9) POINT(10) POINT(11) POINT(12) POINT(13) POINT(14) POINT(15)
-#endif
+    LAMP(0) LAMP(1) LAMP(2) LAMP(3) LAMP(4) LAMP(5) LAMP(6) LAMP(7) LAMP(8) LAMP(9) LAMP(10) LAMP(11)
 
-    vec3 view = worldPosition - eye.xyz;
-    float metres = length(view);
-    view /= metres;
+    float metres = length(fromEye);
+    vec3 view = fromEye * (1.0 / metres);
     vec3 reflected = reflect(view, normal);
+    vec3 sunLight = sunColor.rgb * (max(dot(normal, towardsSun.xyz), 0.0) * sunVisibility(metres));
+    vec3 glint = sunLight * highlight(min(dot(reflected, towardsSun.xyz), 1.0));
+    glint += lampLight * highlight(min(dot(reflected, normalize(towardsLamps)), 1.0));
 
-    vec3 sunLight = sunColor.rgb * (max(dot(normal, towardsSun.xyz), 0.0) * sunVisibility(flatNormal));
-    // The sideways term keeps walls in shadow from merging at their corners.
-    vec3 ambient = mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.2 * normal.x - 0.1 * normal.z);
-    vec3 glint = sunLight * highlight(reflected, towardsSun.xyz) + lampLight * highlight(reflected, normalize(towardsLamps));
-    vec3 light = albedo * (ambient + sunLight + lampLight) + glint * finish.y * (0.3 + albedo * 2.0);
-#ifndef PATTERNED
+#ifdef PATTERNED
+    vec3 light = paint * (ambient * (1.0 - 0.5 * relief.z) + sunLight + lampLight) + glint * finish.y * (0.3 + paint);
+#else
+    // Polish trades scattered light for a mirror image of the bright sky over the dark ground.
+    float polish = finish.y * finish.y;
+    float mirrored = 0.2 + 2.6 * smoothstep(-0.15, 0.25, reflected.y);
+    vec3 light = paint * (ambient * mix(1.0, mirrored, polish) + (sunLight + lampLight) * (1.0 - 0.7 * polish));
+    light += glint * finish.y * (0.3 + paint * 3.0);
+
     // A rim of sky light lifts figures off a dark background.
     float grazing = 1.0 - abs(dot(view, normal));
-    light += skyAmbient.rgb * (grazing * grazing * grazing) * (albedo + 0.1) * (0.8 + finish.y);
+    light += ambient * (grazing * grazing * grazing * 1.5) * (paint + 0.1);
 #endif
 
-    light = light * skyAmbient.w * max(1.0 - finish.z, 0.0) + albedo * finish.z * 1.4;
-    vec3 shown = sqrt(light * inversesqrt(1.0 + light * light));
+    light = light * max(1.0 - finish.z, 0.0) + paint * (finish.z * 1.4);
+    vec3 shown = sqrt(light / (0.95 + light * 0.45));
 
 #ifdef BLENDED
     // Premultiplied: an additive surface covers nothing, and fades to black in fog.
-    pixel = vec4(mix(horizon.rgb * finish.w, shown, clarity(metres)), finish.w) * paint.a;
+    pixel = vec4(mix(horizon.rgb * finish.w, min(shown, 1.0), clarity(metres)), finish.w) * alpha;
 #else
     pixel = vec4(mix(horizon.rgb, shown, clarity(metres)), 1.0);
 #endif

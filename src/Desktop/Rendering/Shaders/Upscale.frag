@@ -7,22 +7,15 @@ uniform vec4 frame; // a texel's size, then the part of the texture that holds t
 
 vec3 colorAt(vec2 texels)
 {
-    return textureLod(picture, min(screenUv * frame.zw + texels * frame.xy, frame.zw - 0.5 * frame.xy), 0.0).rgb;
-}
-
-// Green carries most of the brightness.
-float brightnessAt(vec2 texels)
-{
-    return colorAt(texels).g;
+    return texture(picture, min(screenUv * frame.zw + texels * frame.xy, frame.zw - 0.5 * frame.xy)).rgb;
 }
 
 void main()
 {
-    float a = brightnessAt(vec2(-0.5, -0.5));
-    float b = brightnessAt(vec2(0.5, -0.5));
-    float c = brightnessAt(vec2(-0.5, 0.5));
-    float d = brightnessAt(vec2(0.5, 0.5));
-    vec2 edge = vec2((a + b) - (c + d), (b + d) - (a + c));
-    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.03), -4.0, 4.0) * 0.3;
+    // Each of four neighbouring pixels looks outwards from their middle, and the derivatives pool what they saw: the
+    // slope of the brightness for one look-up in place of four. Green carries most of the brightness.
+    float brightness = colorAt(vec2(ivec2(gl_FragCoord.xy) & 1) - 0.5).g;
+    vec2 edge = vec2(-dFdy(brightness), dFdx(brightness));
+    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.025), -3.0, 3.0) * 0.36;
     pixel = vec4(0.5 * (colorAt(along) + colorAt(-along)), 1.0);
 }

@@ -5,7 +5,7 @@ public abstract class Drawn : Component
 {
     private static readonly List<Drawn> s_All = [];
 
-    private int m_Slot = -1;
+    private int m_Slot;
 
     /// <summary>Everything that the host has to draw, in no particular order.</summary>
     public static IReadOnlyList<Drawn> All => s_All;
@@ -18,13 +18,10 @@ public abstract class Drawn : Component
 
     protected override void OnDisable()
     {
-        if (m_Slot < 0 || m_Slot >= s_All.Count || s_All[m_Slot] != this)
-            return;
         Drawn last = s_All[^1];
         last.m_Slot = m_Slot;
         s_All[m_Slot] = last;
         s_All.RemoveAt(s_All.Count - 1);
-        m_Slot = -1;
     }
 
     [OnLoad(LoadPhase.Earliest)]

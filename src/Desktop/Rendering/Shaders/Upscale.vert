@@ -1,4 +1,4 @@
-// One triangle that covers the picture, at the far plane.
+// One triangle that covers the picture.
 out vec2 screenUv;
 
 void main()
