@@ -6,4 +6,7 @@ public sealed class AssetMenuAttribute(string path, string defaultName = "") : A
 {
     public string Path => path;
     public string DefaultName => defaultName;
+
+    /// <summary>Lower numbers come first in the menu.</summary>
+    public int Order { get; init; }
 }

@@ -9,7 +9,7 @@ public abstract class CharacterEventUnit : EventUnit
     [Authored, ShortForm]
     protected SceneObjectProperty m_Character = GetPlayer.Create();
 
-    private Character? m_Subscribed;
+    private Character? m_CachedCharacter;
 
     protected internal override void OnEnable() => Listen(m_Character.Get<Character>(Self));
 
@@ -23,14 +23,14 @@ public abstract class CharacterEventUnit : EventUnit
     protected abstract void Unsubscribe(Trigger trigger, Character character);
 
     /// <summary>Runs the trigger with the character as target.</summary>
-    protected void FireForCharacter() => Fire(m_Subscribed?.SceneObject);
+    protected void FireForCharacter() => Fire(m_CachedCharacter?.SceneObject);
 
     private void Listen(Character? character)
     {
-        if (m_Subscribed is not null)
-            Unsubscribe(Trigger, m_Subscribed);
+        if (m_CachedCharacter is not null)
+            Unsubscribe(Trigger, m_CachedCharacter);
 
-        m_Subscribed = character;
+        m_CachedCharacter = character;
         if (character is not null)
             Subscribe(Trigger, character);
     }

@@ -1,0 +1,3 @@
+namespace Zorvane.Runtime.Melee;
+
+public sealed class ShieldResponseBlock : TShieldResponse;

@@ -1,0 +1,6 @@
+namespace Zorvane.Runtime.Melee;
+
+[Category("Variables/Local List Variable")]
+[Description("Returns the Shield value of a Local List Variable")]
+[Icon(typeof(IconListVariable), ThemeColor.Teal)]
+public sealed class GetShieldLocalList : TGetVariable<IShield, LocalListField>;

@@ -1,0 +1,19 @@
+namespace Zorvane.Runtime.Melee;
+
+[ContentName("HasEquippedMelee")]
+[Category("Melee/Has Equipped Melee")]
+[Description("Returns true if the Character has a specific Melee Weapon equipped")]
+[ParameterHelp("Character", "The targeted Character")]
+[ParameterHelp("Weapon", "The Melee Weapon to check if it is equipped")]
+[Keywords("Combat", "Melee")]
+[Icon(typeof(IconMeleeSword), ThemeColor.Blue)]
+public sealed class ConditionMeleeHasEquipped : CharacterCondition
+{
+    [Authored, ShortForm]
+    private WeaponProperty m_Weapon = new();
+
+    protected override string Summary => $"has {m_Character} Equipped {m_Weapon}";
+
+    protected override bool Test(Character character, SelfTargetPair pair) =>
+        character.Combat.IsEquipped(m_Weapon.Get(pair) as MeleeWeapon);
+}
