@@ -116,7 +116,7 @@ public sealed partial class ContentReader
         if (typeof(EngineObject).IsAssignableFrom(type) && node.Kind == NodeKind.Text)
             return node.Blame(() => ReadReference(node.AsText(), type));
         if (description.Form is { } form)
-            return ReadForm(node, form);
+            return ReadForm(node, form, current);
         if (type.IsEnum)
             return ReadEnum(node, type);
         if (description.ItemType is { } itemType)
@@ -128,9 +128,9 @@ public sealed partial class ContentReader
         return ReadObject(node, type, current is DataAsset { AssetPath: not null } ? null : current);
     }
 
-    private object? ReadForm(ContentNode node, IContentForm form)
+    private object? ReadForm(ContentNode node, IContentForm form, object? current)
     {
-        object? value = node.Blame(() => form.Read(node, this));
+        object? value = node.Blame(() => form.Read(node, this, current));
         if (value != null)
             NoteFilled(value, node);
         return value;

@@ -8,16 +8,20 @@ public abstract class ContentForm<T> : IContentForm
 {
     public abstract T Read(ContentNode node, ContentReader reader);
 
+    /// <summary>Reads into a field that already holds a value, such as a template's. Unless overridden, replaces it.</summary>
+    public virtual T ReadOver(T current, ContentNode node, ContentReader reader) => Read(node, reader);
+
     public abstract JsonNode? Write(T value, ContentWriter writer);
 
-    object? IContentForm.Read(ContentNode node, ContentReader reader) => Read(node, reader);
+    object? IContentForm.Read(ContentNode node, ContentReader reader, object? current) =>
+        current is T held ? ReadOver(held, node, reader) : Read(node, reader);
 
     JsonNode? IContentForm.Write(object value, ContentWriter writer) => Write((T)value, writer);
 }
 
 internal interface IContentForm
 {
-    object? Read(ContentNode node, ContentReader reader);
+    object? Read(ContentNode node, ContentReader reader, object? current);
 
     JsonNode? Write(object value, ContentWriter writer);
 }

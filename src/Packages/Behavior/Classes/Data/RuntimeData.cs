@@ -1,0 +1,97 @@
+namespace Zorvane.Runtime.Behavior;
+
+/// <summary>
+/// All that one processor knows: its blackboard, and each node's status and run record. Content writes it as the
+/// values that replace the graph's parameter defaults.
+/// </summary>
+[Unwrapped]
+public sealed class RuntimeData
+{
+    /// <summary>After start-up, every parameter of the graph and its subgraphs with its starting value.</summary>
+    [Authored]
+    private Parameters m_Overrides = new();
+
+    private readonly Dictionary<NameId, Parameter> m_Parameters = [];
+    private NodeMap<Status> m_Status = new();
+    private NodeMap<IValue> m_Values = new();
+
+    public event Action? EventChangeParameter;
+
+    /// <summary>Raised at every tick of every node, so listeners must be cheap.</summary>
+    public event Action? EventChangeStatus;
+
+    public event Action? EventChangeEntries;
+
+    public int Length => m_Overrides.Length;
+
+    internal CallChain CallChain => field ??= new();
+
+    /// <summary>Scratch space of <see cref="TNode.ClearNodes"/>.</summary>
+    internal HashSet<TNode> ClearedNodes => field ??= [];
+
+    /// <summary>Builds the blackboard. Of two parameters with one name, that of the graph visited later is kept.</summary>
+    public void OnStartup(Graph? graph)
+    {
+        if (graph is not null)
+            m_Overrides = new([
+                .. graph.WithSubgraphs().SelectMany(visited => visited.Data.List).Select(CopyOverridden),
+            ]);
+
+        foreach (Parameter parameter in m_Overrides.List)
+            m_Parameters[parameter.Name] = parameter.Copy;
+    }
+
+    /// <returns>None for an unknown name.</returns>
+    public object? GetParameter(NameId name) => FindParameter(name)?.Boxed;
+
+    /// <summary>Does nothing for an unknown name, or for a value of another kind than the parameter's.</summary>
+    public void SetParameter<T>(NameId name, T? value)
+    {
+        if (
+            FindParameter(name) is not { } held
+            || (held is not VariableValue<T> && !held.HeldType.IsInstanceOfType(value))
+        )
+            return;
+
+        held.Set(value);
+        EventChangeParameter?.Invoke();
+    }
+
+    public Status GetStatus(StringId nodeId) => m_Status.Get(nodeId);
+
+    public void SetStatus(StringId nodeId, Status status)
+    {
+        m_Status.Set(nodeId, status);
+        EventChangeStatus?.Invoke();
+    }
+
+    /// <returns>None when the node has no record, or one of another class.</returns>
+    public T? GetValue<T>(StringId nodeId)
+        where T : class, IValue => m_Values.Get(nodeId) as T;
+
+    public void SetValue<T>(StringId nodeId, T entry)
+        where T : class, IValue
+    {
+        m_Values.Set(nodeId, entry);
+        EventChangeEntries?.Invoke();
+    }
+
+    /// <summary>Forgets every status and resets every run record. The blackboard stays as it is.</summary>
+    public void Restart()
+    {
+        m_Status.Clear();
+        foreach (NodeMap<IValue>.Slot slot in m_Values.Slots)
+            slot.Value?.Restart();
+        EventChangeStatus?.Invoke();
+    }
+
+    /// <summary>The value's holder, through which it is read without boxing.</summary>
+    internal VariableValue? FindParameter(NameId name) =>
+        m_Parameters.TryGetValue(name, out Parameter? parameter) ? parameter.Held : null;
+
+    private Parameter CopyOverridden(Parameter declared) =>
+        (
+            m_Overrides.List.LastOrDefault(other => other.Name == declared.Name && other.TypeId == declared.TypeId)
+            ?? declared
+        ).Copy;
+}

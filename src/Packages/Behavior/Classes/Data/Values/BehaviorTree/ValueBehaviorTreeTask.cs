@@ -1,0 +1,3 @@
+namespace Zorvane.Runtime.Behavior;
+
+public sealed class ValueBehaviorTreeTask : TValueTask;

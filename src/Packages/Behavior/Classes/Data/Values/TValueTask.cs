@@ -1,0 +1,40 @@
+namespace Zorvane.Runtime.Behavior;
+
+/// <summary>
+/// Follows the runs of a node's instruction list. A list only polls its token, so the token is kept apart from the
+/// record: a run that was aborted stays cancelled, even when the record is restarted before the list next looks.
+/// </summary>
+public abstract class TValueTask : IValue, ICancellationToken
+{
+    private CancellationFlag? m_Token;
+
+    public Task? Task { get; private set; }
+
+    /// <summary>Whether the record was aborted since its last start or restart.</summary>
+    public bool IsCancelled { get; private set; }
+
+    /// <summary>A list that ended, was cancelled or failed is over alike.</summary>
+    public bool IsRunning => Task is { IsCompleted: false };
+
+    public virtual void Restart() => Release(isCancelled: false);
+
+    public void Abort()
+    {
+        m_Token?.Cancel();
+        Release(isCancelled: true);
+    }
+
+    /// <summary>Runs the list up to its first wait. Nobody reads its result, so a failure is logged.</summary>
+    internal void Start(InstructionList list, Processor processor, string runnerName)
+    {
+        // The token of a run that came to its own end can serve again, so a list that never waits allocates nothing.
+        if (m_Token is null || IsRunning)
+            m_Token = new CancellationFlag();
+
+        IsCancelled = false;
+        Task = list.Run(processor.Args, new RunnerConfiguration(runnerName, m_Token));
+        Task.Forget(processor);
+    }
+
+    private void Release(bool isCancelled) => (Task, m_Token, IsCancelled) = (null, null, isCancelled);
+}

@@ -1,0 +1,10 @@
+namespace Zorvane.Runtime.Behavior;
+
+[ContentName("RandomSequence")]
+[Title("Random Sequence"), Category("Random Sequence")]
+[Description("Executes its children as a Sequence but in a random a order")]
+[Icon(typeof(IconCompositeRandomSequence), ThemeColor.Blue)]
+public sealed class CompositeRandomSequence : CompositeSequence
+{
+    protected override int GetIndex(int index, ValueBehaviorTreeShuffle? value) => value?.Get(index) ?? index;
+}

@@ -1,0 +1,44 @@
+namespace Zorvane.Runtime.Behavior;
+
+/// <summary>A leaf that runs another graph, of any kind.</summary>
+[ContentName("Subgraph")]
+[Icon(typeof(IconGraphOutline), ThemeColor.Blue)]
+public sealed class NodeBehaviorTreeSubgraph : TNodeBehaviorTreeGuarded
+{
+    public const string TYPE_ID = "behavior-tree:subgraph";
+
+    [Authored]
+    private Graph? m_Graph;
+
+    public override NameId TypeId => TYPE_ID;
+
+    public override Graph? Subgraph => m_Graph;
+
+    protected override string Caption => EditorTexts.Of(m_Graph);
+
+    public override void CopyFrom(TNode source)
+    {
+        if (source is not NodeBehaviorTreeSubgraph other)
+            return;
+
+        CopyGuardFrom(other);
+        m_Graph = other.m_Graph;
+    }
+
+    protected override Status Update(Processor processor, Graph graph)
+    {
+        if (m_Graph is null)
+            return Status.Success;
+
+        Status status = GetStatus(processor);
+        return status.IsFinished() ? status : WorkIfAllowed(processor, graph);
+    }
+
+    protected override void Cancel(Processor processor, Graph graph)
+    {
+        base.Cancel(processor, graph);
+        m_Graph?.Abort(processor);
+    }
+
+    private protected override Status Work(Processor processor, Graph graph) => m_Graph!.Run(processor);
+}

@@ -1,0 +1,29 @@
+namespace Zorvane.Runtime.Behavior;
+
+/// <summary>Reads a parameter from a processor's blackboard; without either, the kind's default.</summary>
+[Title("Parameter"), Category("Behavior/Parameter")]
+[Keywords("Processor", "Behavior Tree", "State Machine", "Finite", "FSM", "GOAP", "Goal")]
+[Keywords("Blackboard", "Value")]
+[Icon(typeof(IconBehaviorBlackboardSolid), ThemeColor.Blue), HideLabels]
+public abstract class TGetParameter<T> : ValueSource<T>, IReadsShortForm
+{
+    [Authored]
+    private SceneObjectProperty m_Processor = SceneObjectProperty.Self();
+
+    [Authored]
+    private StringId m_Name;
+
+    private NameId? m_Key;
+
+    public sealed override string EditorText => $"{m_Processor}[{m_Name}]";
+
+    public sealed override bool IsStable => m_Processor.IsStable;
+
+    public sealed override T? Get(SelfTargetPair pair) =>
+        Read(m_Processor.Get<Processor>(pair)?.RuntimeData.FindParameter(m_Key ??= new NameId(m_Name.Text)));
+
+    void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader) =>
+        (m_Processor, m_Name) = ParameterAddress.Read(node, reader);
+
+    protected virtual T? Read(VariableValue? held) => ParameterReading.As<T>(held);
+}
