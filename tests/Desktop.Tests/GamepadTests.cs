@@ -43,6 +43,12 @@ public sealed unsafe class GamepadTests : IDisposable
         Pump();
         Assert.Equal(default, s_Motors);
 
+        Screen.Vibrate();
+        Pump();
+        Assert.NotEqual(default, s_Motors);
+        m_World.Run(0.5);
+        Assert.Equal(default, s_Motors);
+
         SDL_DetachVirtualJoystick(id);
         Pump();
         Assert.False(pad.IsPresent);

@@ -50,12 +50,14 @@ internal sealed unsafe class DesktopGamepad(SDL_Gamepad* handle, GamepadDevice d
         m_Feed.Set(Device.RightStick, WithoutDrift(m_RightStick));
     }
 
-    public void DriveMotors()
+    /// <param name="least">A speed for both motors, whatever the device asks for.</param>
+    public void DriveMotors(float least)
     {
-        if (Device.MotorSpeeds == Vector2.Zero && m_MotorSpeeds == Vector2.Zero)
+        Vector2 speeds = Vector2.Max(Device.MotorSpeeds, new Vector2(least));
+        if (speeds == Vector2.Zero && m_MotorSpeeds == Vector2.Zero)
             return;
 
-        m_MotorSpeeds = Device.MotorSpeeds;
+        m_MotorSpeeds = speeds;
         Vector2 levels = m_MotorSpeeds * ushort.MaxValue;
         SDL_RumbleGamepad(handle, (ushort)levels.X, (ushort)levels.Y, RUMBLE_MILLISECONDS);
     }

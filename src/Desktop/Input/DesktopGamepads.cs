@@ -6,11 +6,19 @@ namespace Zorvane.Desktop;
 /// <summary>Follows gamepads as they are plugged in and out. Those present at start-up arrive as plug-in events too.</summary>
 internal sealed unsafe class DesktopGamepads : IDisposable
 {
+    private const float VIBRATION_SECONDS = 0.4f;
+    private const float VIBRATION_SPEED = 0.6f;
+
     private readonly Dictionary<SDL_JoystickID, DesktopGamepad> m_Gamepads = [];
     private readonly List<string> m_UnpluggedNames = [];
     private readonly bool m_IsAvailable = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    private float m_VibratesUntil;
 
-    public DesktopGamepads() => InputQueue.EventBeforeUpdate += DriveMotors;
+    public DesktopGamepads()
+    {
+        InputQueue.EventBeforeUpdate += DriveMotors;
+        Screen.EventVibrate += Vibrate;
+    }
 
     public void Handle(in SDL_Event news)
     {
@@ -40,6 +48,7 @@ internal sealed unsafe class DesktopGamepads : IDisposable
     public void Dispose()
     {
         InputQueue.EventBeforeUpdate -= DriveMotors;
+        Screen.EventVibrate -= Vibrate;
         foreach (DesktopGamepad gamepad in m_Gamepads.Values)
             gamepad.Dispose();
         m_Gamepads.Clear();
@@ -66,9 +75,12 @@ internal sealed unsafe class DesktopGamepads : IDisposable
         m_Gamepads[id] = new DesktopGamepad(handle, (GamepadDevice)device);
     }
 
+    /// <summary>A desktop cannot shake, so the gamepads do it in the phone's stead.</summary>
+    private void Vibrate() => m_VibratesUntil = FrameClock.RealTime + VIBRATION_SECONDS;
+
     private void DriveMotors()
     {
         foreach (DesktopGamepad gamepad in m_Gamepads.Values)
-            gamepad.DriveMotors();
+            gamepad.DriveMotors(FrameClock.RealTime < m_VibratesUntil ? VIBRATION_SPEED : 0f);
     }
 }

@@ -60,7 +60,6 @@ internal sealed class SceneRenderer
         m_Gl.Clear(ClearBufferMask.DepthBufferBit);
         m_Opaque.Draw(m_View, m_Scene, m_Loose);
 
-        m_Gl.Disable(EnableCap.CullFace);
         m_Gl.DepthMask(false);
         m_Sky.Draw(m_View, m_Scene.Atmosphere);
 
@@ -69,5 +68,6 @@ internal sealed class SceneRenderer
         m_Blended.Draw(m_View, m_Scene, m_Loose);
         m_Gl.Disable(EnableCap.Blend);
         m_Gl.Disable(EnableCap.DepthTest);
+        m_Gl.Disable(EnableCap.CullFace);
     }
 }

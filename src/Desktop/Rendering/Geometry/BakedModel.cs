@@ -20,10 +20,12 @@ internal sealed class BakedModel(Model model)
 
     public bool CastsShadow { get; private set; }
 
-    /// <summary>The batch that draws the model for as long as it never changes.</summary>
+    /// <summary>The batch that draws the model for as long as it does not change.</summary>
     public StillBatch? Batch { get; set; }
 
     public long LastSeen { get; set; }
+
+    public long LastChanged { get; set; }
 
     /// <returns>Whether anything has changed since the last call.</returns>
     public bool Refresh(MeshBaker baker)

@@ -3,12 +3,15 @@ using Silk.NET.OpenGL;
 namespace Zorvane.Desktop;
 
 /// <summary>
-/// What there is to draw, sorted by kind. A model starts in the still batch of its region; once it moves or changes it
-/// leaves for good, and is placed anew every frame along with all the others that move.
+/// What there is to draw, sorted by kind. A model at rest lies in the still batch of its region. One that moves or
+/// changes leaves it, and is placed anew for every picture until it has settled again.
 /// </summary>
 internal sealed class SceneContents(GL gl, MeshBaker baker)
 {
+    private const int GATHERINGS_TO_SETTLE = 300;
+
     private readonly Dictionary<Model, BakedModel> m_Baked = [];
+    private readonly List<BakedModel> m_Newcomers = [];
 
     private readonly Atmosphere m_DefaultAtmosphere = new();
     private Atmosphere? m_Atmosphere;
@@ -51,6 +54,14 @@ internal sealed class SceneContents(GL gl, MeshBaker baker)
             if (model.IsDestroyed)
                 m_Baked.Remove(model);
         }
+
+        // A whole new scene is taken to be at rest. A few newcomers are likely effects or props, not worth a rebuild.
+        if (m_Newcomers.Count > m_Baked.Count / 2)
+        {
+            m_Newcomers.ForEach(JoinBatch);
+            MovingModels.RemoveAll(static baked => baked.Batch != null);
+        }
+        m_Newcomers.Clear();
         RenewStaleBatches();
     }
 
@@ -81,15 +92,20 @@ internal sealed class SceneContents(GL gl, MeshBaker baker)
         if (!m_Baked.TryGetValue(model, out BakedModel? baked))
         {
             m_Baked[model] = baked = new BakedModel(model);
-            baked.Refresh(baker);
-            JoinBatch(baked);
-        }
-        else if (baked.Refresh(baker))
-        {
-            LeaveBatch(baked);
+            m_Newcomers.Add(baked);
         }
 
         baked.LastSeen = m_Gathering;
+        if (baked.Refresh(baker))
+        {
+            baked.LastChanged = m_Gathering;
+            LeaveBatch(baked);
+        }
+        else if (baked.Batch == null && m_Gathering - baked.LastChanged > GATHERINGS_TO_SETTLE)
+        {
+            JoinBatch(baked);
+        }
+
         if (baked.Batch == null)
             MovingModels.Add(baked);
         if (!baked.Blended.IsEmpty)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Zorvane.Desktop;
 
 /// <summary>
-/// The models of one region that have never changed, uploaded once. Their triangles are sorted into small patches, and
+/// The models of one region that are at rest, uploaded once. Their triangles are sorted into small patches, and
 /// a long wall or a wide floor is cut up first, because every pixel pays for every lamp that touches its patch.
 /// </summary>
 internal sealed class StillBatch(GL gl, StillBatch.Key key) : IDisposable

@@ -58,6 +58,10 @@ internal sealed class BlendedPass(GL gl, MeshBaker baker, SurfaceShaders surface
             if (!MeshBaker.IsBlended(draw))
                 continue;
             baker.Bake(draw, Matrix4x4.Identity, m_Triangles);
+
+            // A ribbon is a single sheet: its triangles are repeated the other way round.
+            for (int i = m_Triangles.Indices.Count - 1; i >= m_ItemStart.Index; i--)
+                m_Triangles.Indices.Add(m_Triangles.Indices[i]);
             EndItem(view, isLit: true);
         }
     }
@@ -109,9 +113,15 @@ internal sealed class BlendedPass(GL gl, MeshBaker baker, SurfaceShaders surface
                 continue;
 
             if (item.IsLit)
+            {
+                gl.Enable(EnableCap.CullFace);
                 surfaces.Use(SurfaceKind.Blended, extent);
+            }
             else
+            {
+                gl.Disable(EnableCap.CullFace);
                 (item.Texture == null ? m_Dots : m_Sprites.Value).Use();
+            }
             if (item.Texture != null)
                 m_Textures[item.Texture].Bind(item.Texture);
             m_Buffer.Draw(run);

@@ -57,7 +57,7 @@ void main()
     vec3 paint = albedo;
     normal = normalize(worldNormal);
 #ifdef BLENDED
-    normal *= gl_FrontFacing ? 1.0 : -1.0;
+    normal = faceforward(normal, fromEye, normal);
 #endif
 
 #ifdef PATTERNED

@@ -45,4 +45,12 @@ public sealed class Light : Drawn
             + 0.2f * MathF.Sin(time * 23.7f + phase * 2.9f);
         return Intensity * (1f + Flicker * waver);
     }
+
+    protected override void OnDrawDebug()
+    {
+        if (Kind == LightKind.Point)
+            DebugDraw.Circle(Transform.Position, Range, Color with { A = 0.2f });
+        else
+            DebugDraw.Line(Transform.Position, Transform.Position + Transform.Forward * Range, Color);
+    }
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zorvane.Engine;
 
-/// <summary>Meshes that are drawn in the current frame only. They lie on layer 0 and cast no shadow.</summary>
+/// <summary>Meshes that are drawn in the current frame only. They lie on layer 0, cast no shadow, and show both faces if blended.</summary>
 public static class FrameMeshes
 {
     private static readonly List<MeshDraw> s_Draws = [];

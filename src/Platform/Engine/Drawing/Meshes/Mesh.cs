@@ -53,7 +53,7 @@ public sealed class Mesh
         foreach (Vector3 corner in corners)
             AddVertex(corner, Vector3.Normalize(area));
         for (int i = 2; i < corners.Length; i++)
-            AddTriangle(first, first + i - 1, first + i);
+            AddTriangleWithArea(first, first + i - 1, first + i);
     }
 
     /// <summary>Joins vertices laid out row after row into a sheet of triangles.</summary>

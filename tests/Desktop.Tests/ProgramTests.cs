@@ -1,0 +1,49 @@
+namespace Zorvane.Tests.DesktopTests;
+
+public sealed class ProgramTests
+{
+    [Fact]
+    public void The_engine_yard_moves_and_its_button_turns_night_into_day()
+    {
+        using RunningGame game = new RunningGame().Open("content/yards/engine.json");
+        Screenshot night = game.WaitForPicture("the braziers burn", picture => picture[410, 400].R > 0.8f);
+        Assert.Equal((1280, 720), (night.Width, night.Height));
+        Assert.InRange(night.Brightness(600, 100), 0.02f, 0.3f);
+        game.WaitForPicture("the figure walks", picture => picture.ShareChanged(night, 620..720, 520..620) > 0.05f);
+
+        // The button's caption: light strokes on a dark face.
+        Assert.InRange(Enumerable.Range(1080, 140).Count(x => night.Brightness(x, 676) > 0.7f), 15, 100);
+        game.Click(1150, 674);
+        Screenshot day = game.WaitForPicture(
+            "the sky brightens",
+            picture => picture.ShareChanged(night, .., ..200) > 0.9f
+        );
+
+        Assert.InRange(day.Brightness(600, 100), 0.4f, 1f);
+        game.Quit();
+    }
+
+    [Theory]
+    [InlineData("""{ "objects": [ { "name": """, "content/scene.json:1:")]
+    [InlineData("""{ "objects": [{ "components": ["Ligth"] }] }""", "'Light'")]
+    [InlineData("""{ "objects": [{ "template": "../secret" }] }""", "not a path inside content/")]
+    public void A_broken_scene_gives_one_located_error(string scene, string expected)
+    {
+        using var game = new RunningGame();
+        Assert.Equal(1, game.RunToExit(game.WriteScene(scene)));
+        Assert.Contains(expected, Assert.Single(game.Errors));
+        Assert.Contains("content/scene.json:1:", game.Errors.Single());
+    }
+
+    [Theory]
+    [InlineData(true, "content/yards/engin.json", "yards/engine.json")]
+    [InlineData(true, "Zorvane.slnx", "does not lie in a folder named content")]
+    [InlineData(true, "--help", "The one optional argument")]
+    [InlineData(false, "yards/engine", "no display")]
+    public void A_start_that_cannot_work_says_why(bool hasDisplay, string argument, string expected)
+    {
+        using var game = new RunningGame(hasDisplay);
+        Assert.Equal(1, game.RunToExit(argument));
+        Assert.Contains(expected, Assert.Single(game.Errors));
+    }
+}

@@ -1,0 +1,160 @@
+namespace Zorvane.Tests.DesktopTests;
+
+/// <summary>Every scene is seen along +z from 10 m before the plane z = 0, on which a metre is then 36 pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const string BLACK_NIGHT = """
+        { "$type": "Atmosphere", "zenith": "#000000", "horizon": "#000000", "ambient": "#000000", "groundAmbient": "#000000" }
+        """;
+
+    /// <summary>A white half of the world and a white half of the interface, whose edges show how finely each is drawn.</summary>
+    private const string TWO_EDGES = """
+        { "components": [{ "$type": "Model", "material": { "emission": 8 }, "parts": { "size": [10, 4, 0.01], "position": [5, 0, 0] } }] },
+        { "components": ["Canvas"], "children": [{ "components": [{ "$type": "UiRect", "anchor": "TopRight", "size": [640, 100] }, "UiImage"] }] }
+        """;
+
+    private readonly RunningGame m_Game = new();
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void Sun_lamps_glass_and_fog_each_colour_their_own_pixels()
+    {
+        Open(
+            """
+            { "rotation": [0, 45, 0], "components": [{ "$type": "Light", "kind": "Directional", "color": "#0000ff" }] },
+            { "components": [{ "$type": "Model", "parts": { "size": [34, 12, 1], "position": [0, 0, 0.5] } }] },
+            { "position": [-12, 0, -1], "components": [{ "$type": "Light", "color": "#ff0000", "range": 3 }] },
+            { "position": [12, 0, -2], "components": [{ "$type": "Light", "kind": "Spot", "color": "#00ff00", "outerAngle": 60 }] },
+            { "position": [0, 4, -0.1], "components": [
+              { "$type": "Model", "parts": "$Quad", "material": { "color": "#ff000080", "blend": "Alpha", "emission": 8 } } ] },
+            { "position": [0, -4, 0], "components": [{ "$type": "Model", "parts": { "size": [1, 1, 0.1], "position": [0, 0, -0.1] }, "material": { "emission": 1 } }] },
+            { "position": [0, 160, 190], "components": [{ "$type": "Model", "parts": { "size": [40, 20, 1] }, "material": { "emission": 1 } }] }
+            """
+        );
+        Screenshot picture = m_Game.WaitForPicture("the sun lights the wall", shot => At(shot, 0, 0).B > 0.5f);
+
+        Assert.Equal((0f, 0f), (At(picture, 0, 0).R, At(picture, 0, 0).G));
+        Assert.Equal((true, 0f), (At(picture, -12, 0).R > 0.5f, At(picture, -8.5f, 0).R));
+        Assert.Equal((true, 0f), (At(picture, 12, 0).G > 0.5f, At(picture, 10.5f, 0).G));
+        Assert.InRange(At(picture, 0, 4).R, 0.4f, 0.6f);
+        Assert.InRange(At(picture, 0, 4).B / At(picture, 0, 0).B, 0.4f, 0.6f);
+        Assert.InRange(At(picture, 0, 8).R / At(picture, 0, -4).R, 0.02f, 0.3f);
+        m_Game.Quit();
+    }
+
+    [Fact]
+    public void A_model_and_its_shadow_follow_when_it_is_moved_and_leave_when_it_is_destroyed()
+    {
+        Open(
+            """
+            { "rotation": [0, 45, 0], "components": [{ "$type": "Light", "kind": "Directional" }] },
+            { "components": [{ "$type": "Model", "parts": { "size": [30, 16, 1], "position": [0, 0, 0.5] } }] },
+            { "position": [0, 0, -3], "components": [
+              { "$type": "Model", "color": "#ff0000", "parts": { "size": [1, 1, 0.2] } },
+              { "$type": "Trigger", "event": { "$type": "EventOnInput", "input": "<Keyboard>/m" }, "instructions": { "$type": "Shift", "by": [0, 3.5, 0] } },
+              { "$type": "Trigger", "event": { "$type": "EventOnInput", "input": "<Keyboard>/x" }, "instructions": "$Destroy" } ] }
+            """
+        );
+
+        m_Game.WaitForPicture("the box shades the wall", shot => Shows(shot, 0) && IsBare(shot, 3.5f));
+        m_Game.Tap("m");
+        m_Game.WaitForPicture("both have moved up", shot => Shows(shot, 3.5f) && IsBare(shot, 0));
+        m_Game.Tap("x");
+        m_Game.WaitForPicture("both are gone", shot => IsBare(shot, 3.5f) && IsBare(shot, 0));
+        m_Game.Quit();
+
+        static bool Shows(Screenshot shot, float y) =>
+            At(shot, 0, y / 0.7f) is { R: > 0.5f, G: 0f } && At(shot, 3, y).G < 0.1f;
+
+        static bool IsBare(Screenshot shot, float y) => At(shot, 0, y / 0.7f).G > 0.5f && At(shot, 3, y).G > 0.5f;
+    }
+
+    [Theory]
+    [InlineData("""{ "$type": "SettingsProbe" }""", 0, 0)]
+    [InlineData("""{ "$type": "SettingsProbe", "renderScale": 0.125 }""", 6, 8)]
+    [InlineData("""{ "$type": "SettingsProbe", "dynamicFactor": 0 }""", 8, 10)]
+    [InlineData("""{ "$type": "UpscalingPass", "level": "Performance" }""", 2, 2)]
+    public void A_smaller_picture_blurs_the_world_and_leaves_the_interface_sharp(string setting, int least, int most)
+    {
+        Open(TWO_EDGES, setting);
+        Screenshot picture = m_Game.WaitForPicture(
+            "both edges show",
+            shot => shot.Brightness(700, 360) + shot.Brightness(700, 50) > 1.9f
+        );
+
+        Assert.InRange(GreyPixelsOnRow(360), least, most);
+        Assert.InRange(GreyPixelsOnRow(50), 0, 2);
+        m_Game.Quit();
+
+        int GreyPixelsOnRow(int y) =>
+            Enumerable.Range(600, 80).Count(x => picture.Brightness(x, y) is > 0.05f and < 0.95f);
+    }
+
+    [Fact]
+    public void Portrait_reshapes_the_window_and_the_frame_rate_and_screen_saver_obey()
+    {
+        Open(
+            TWO_EDGES,
+            """{ "$type": "SettingsProbe", "orientation": "Portrait", "keepScreenOn": true, "targetFrameRate": 8 }"""
+        );
+
+        Assert.EndsWith("720x1280, saver False, timed True", m_Game.WaitForOutput("Probe:"));
+        m_Game.WaitForPicture(
+            "the picture is upright",
+            shot => shot.Height == 1280 && shot.Brightness(400, 640) > 0.9f
+        );
+        m_Game.Quit();
+        Assert.InRange(double.Parse(m_Game.Output.Last().Split(' ')[^3]), 0.1, 9);
+    }
+
+    [Fact]
+    public void The_picture_follows_a_resized_window()
+    {
+        Open(TWO_EDGES, "\"SettingsProbe\"");
+        Assert.EndsWith("1280x720, saver True, timed True", m_Game.WaitForOutput("Probe:"));
+
+        m_Game.Resize(1600, 400);
+        m_Game.WaitForPicture(
+            "the edge is in the middle again",
+            shot => shot.Width == 1600 && shot.Brightness(805, 200) - shot.Brightness(795, 200) > 0.9f
+        );
+        m_Game.Quit();
+    }
+
+    [Fact]
+    public void A_second_camera_lands_upright_in_a_sprite_and_F3_toggles_the_debug_lines()
+    {
+        Open(
+            """
+            { "name": "Lookout", "position": [500, 0, -2], "components": [{ "$type": "Camera", "target": { "width": 200, "height": 200 } }] },
+            { "position": [500, 0, 0], "components": [{ "$type": "Model", "material": { "emission": 8 }, "parts": [
+              { "position": [-0.5, 0.5, 0], "color": "#ff0000" }, { "position": [0.5, -0.5, 0], "color": "#00ff00" } ] }] },
+            { "components": [{ "$type": "DrawingProbe", "source": "@Lookout" }] }
+            """
+        );
+        Screenshot picture = m_Game.WaitForPicture("the copy shows", shot => At(shot, -0.5f, 0.5f).R > 0.9f);
+        Assert.True(At(picture, 0.5f, -0.5f).G > 0.9f && At(picture, 0.5f, 0.5f).G < 0.1f, "The copy is flipped.");
+        Assert.True(At(picture, 4, 0) is { B: > 0.8f, R: < 0.1f }, "The submitted mesh is missing.");
+
+        m_Game.Tap("F3");
+        m_Game.WaitForPicture("the debug line shows", shot => shot[50, 700] == Color.Yellow);
+        m_Game.Tap("F3");
+        m_Game.WaitForPicture("the debug line goes", shot => shot.Brightness(50, 700) < 0.1f);
+        m_Game.Quit();
+    }
+
+    private static Color At(Screenshot picture, float x, float y) => picture[640 + (int)(x * 36), 360 - (int)(y * 36)];
+
+    private void Open(string objects, string onCamera = "") =>
+        m_Game.Open(
+            m_Game.WriteScene(
+                $$"""
+                { "objects": [
+                  { "position": [0, 0, -10], "components": [{ "$type": "Camera", "fieldOfView": 90 }, {{BLACK_NIGHT}}, {{onCamera}}] },
+                  {{objects}}
+                ] }
+                """
+            )
+        );
+}
