@@ -31,6 +31,7 @@ internal sealed class HierarchyBuilder(ContentReader reader)
     private readonly List<(SceneObject Object, ContentNode Node)> m_Objects = [];
     private readonly Dictionary<Component, string> m_ComponentKeys = [];
     private readonly List<string> m_OpenTemplates = [];
+    private readonly HashSet<(SceneObject Object, string File)> m_AppliedTemplates = [];
 
     public IReadOnlyList<SceneObject> BuildScene(ContentNode document)
     {
@@ -136,6 +137,10 @@ internal sealed class HierarchyBuilder(ContentReader reader)
             throw path.Error($"The template '{path.AsText()}' includes itself.");
         if ((document.Find(ContentReader.TYPE) ?? document.Find(OBJECTS)) != null)
             throw path.Error($"'{path.AsText()}' is not a template.");
+
+        // A variant laid over an object that was made from the same base must not double the base's children.
+        if (!m_AppliedTemplates.Add((target, document.File)))
+            return;
         m_OpenTemplates.Add(document.File);
         Apply(target, document);
         m_OpenTemplates.Remove(document.File);
