@@ -1,0 +1,3 @@
+namespace Ruvok.Runtime.Ravurir;
+
+public abstract class ControlPathAxis : TControlPath<float>;

@@ -1,0 +1,3 @@
+namespace Ruvok.Runtime.Ravurir;
+
+public abstract class ControlPathVector2 : TControlPath<Vector2>;
