@@ -5,8 +5,11 @@ namespace Zorvane.Desktop;
 /// <summary>Draws everything solid, nearest first, so that hidden pixels are never shaded.</summary>
 internal sealed class OpaquePass(GL gl, MeshBaker baker, SurfaceShaders shaders)
 {
+    private const int INDICES_PER_FLUSH = 24_000;
+
     private readonly MovingBatch m_Moving = new(gl);
     private readonly List<(float Order, Patch Patch)> m_InView = [];
+    private int m_UnflushedIndices;
 
     public void Draw(View view, SceneContents scene, LooseMeshes loose)
     {
@@ -54,5 +57,12 @@ internal sealed class OpaquePass(GL gl, MeshBaker baker, SurfaceShaders shaders)
             return;
         shaders.Use(patch.Kind, patch.Extent);
         patch.Buffer.Draw(patch.Indices);
+
+        // Software GL shades on other threads, but only what has been flushed; meanwhile this one prepares the rest.
+        m_UnflushedIndices += patch.Indices.Count;
+        if (m_UnflushedIndices < INDICES_PER_FLUSH)
+            return;
+        m_UnflushedIndices = 0;
+        gl.Flush();
     }
 }

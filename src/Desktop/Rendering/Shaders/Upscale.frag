@@ -16,6 +16,9 @@ void main()
     // slope of the brightness for one look-up in place of four. Green carries most of the brightness.
     float brightness = colorAt(vec2(ivec2(gl_FragCoord.xy) & 1) - 0.5).g;
     vec2 edge = vec2(-dFdy(brightness), dFdx(brightness));
-    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.025), -3.0, 3.0) * 0.36;
+    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.02), -3.0, 3.0) * 0.33;
+
+    // Faint slopes are the grain of stone and wood, and stay crisp.
+    along *= clamp(dot(edge, edge) * 200.0, 0.0, 1.0);
     pixel = vec4(0.5 * (colorAt(along) + colorAt(-along)), 1.0);
 }
