@@ -59,7 +59,7 @@ internal sealed class HierarchyBuilder(ContentReader reader)
 
     private List<SceneObject> CreateAll(ContentNode node, Transform? parent)
     {
-        string name = node.Find("template")?.AsText() ?? "object";
+        string name = TemplatesOf(node).FirstOrDefault()?.AsText() ?? "object";
         if (node.Find("repeat") is not { } repeatNode)
             return [Create(node, parent, name)];
 
@@ -97,7 +97,7 @@ internal sealed class HierarchyBuilder(ContentReader reader)
     private void Apply(SceneObject target, ContentNode node)
     {
         node.AllowOnly(s_Keys);
-        if (node.Find("template") is { } template)
+        foreach (ContentNode template in TemplatesOf(node))
             ApplyTemplate(target, template);
 
         Transform transform = target.Transform;
@@ -124,6 +124,14 @@ internal sealed class HierarchyBuilder(ContentReader reader)
         foreach (ContentNode child in node.Find("children")?.AsList() ?? [])
             ApplyChild(target, child);
     }
+
+    private static IReadOnlyList<ContentNode> TemplatesOf(ContentNode node) =>
+        node.Find("template") switch
+        {
+            null => [],
+            { Kind: NodeKind.List } several => several.AsList(),
+            var only => [only],
+        };
 
     private Vector3 ReadFinite(ContentNode node) =>
         reader.Read<Vector3>(node) is var vector && vector.IsFinite()
