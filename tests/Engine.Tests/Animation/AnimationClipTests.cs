@@ -100,6 +100,23 @@ public sealed class AnimationClipTests : IDisposable
     }
 
     [Fact]
+    public void A_held_pose_takes_only_its_masked_bones_and_leaves_the_source_alone()
+    {
+        m_World.With("still", """{ "$type": "AnimationClip", "length": 1 }""");
+        var still = Content.Load<AnimationClip>("still");
+        var carrying = Content.Parse<AnimationClip>(
+            """
+            { "source": "still",
+              "hold": { "clip": { "keys": [{ "leftElbow": 90, "rightElbow": 90 }] }, "mask": { "include": ["RightUpperArm"] } } }
+            """
+        );
+
+        Assert.True(Locate(carrying, 0.5f, Bone.RightHand).Position.Z > 0.3f);
+        Assert.True(Locate(carrying, 0.5f, Bone.LeftHand).Position.Z < 0.1f);
+        Assert.True(Locate(still, 0.5f, Bone.RightHand).Position.Z < 0.1f);
+    }
+
+    [Fact]
     public void Clips_share_the_poses_of_a_library()
     {
         m_World.With(

@@ -53,6 +53,20 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void A_variant_laid_over_an_object_of_the_same_base_adds_only_its_own_parts()
+    {
+        m_World
+            .With("locked", """{ "template": "chest", "children": [{ "name": "Lock" }] }""")
+            .With("room", """{ "children": [{ "name": "Box", "template": "chest" }] }""")
+            .Spawn("""[{ "template": "room", "children": [{ "name": "@Box", "template": "locked" }] }]""");
+
+        Assert.Equal(
+            ["Hinge", "Lock"],
+            m_World.Find<Chest>("Box").Transform.Children.Select(child => child.SceneObject.Name)
+        );
+    }
+
+    [Fact]
     public void A_copy_refers_to_its_own_children_shares_assets_and_shares_no_values()
     {
         Chest original = Content.Load<Chest>("chest");

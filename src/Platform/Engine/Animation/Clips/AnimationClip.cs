@@ -41,6 +41,9 @@ public sealed class AnimationClip : DataAsset, IAfterLoad
     [Authored]
     private bool m_Reverse;
 
+    [Authored]
+    private HeldPose? m_Hold;
+
     private Pose[] m_Samples = [Pose.Rest, Pose.Rest];
     private RootMotion[] m_Roots = new RootMotion[2];
     private bool m_IsBaked;
@@ -88,6 +91,8 @@ public sealed class AnimationClip : DataAsset, IAfterLoad
             Array.Reverse(m_Samples);
             Array.Reverse(m_Roots);
         }
+
+        m_Hold?.ApplyTo(m_Samples);
     }
 
     private float CompletedLoops(float time) => IsLooping && Length > 0f ? MathF.Floor(time / Length) : 0f;
