@@ -42,13 +42,19 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         );
     }
 
-    /// <summary>Subscribes the audio settings and both kinds of global variables, as a save system made anew needs.</summary>
-    public Task SubscribeFrameworkState() =>
-        Task.WhenAll(
+    /// <summary>
+    /// Subscribes the audio settings and both kinds of global variables, as a save system made anew needs. The saved
+    /// game is looked for here, since any access can create the system before its storage is ready to answer.
+    /// </summary>
+    public Task SubscribeFrameworkState()
+    {
+        InTurn(SaveOperation.Read, async () => HasSavedGame = await m_Archive.ReadGame() != null).Forget(this);
+        return Task.WhenAll(
             Subscribe(SoundSettings.Instance),
             Subscribe(GlobalVariablesSaver<GlobalListVariables>.Instance),
             Subscribe(GlobalVariablesSaver<GlobalNameVariables>.Instance)
         );
+    }
 
     /// <summary>Stores the game and the settings. It refuses to replace a game that it cannot read.</summary>
     public Task Save() =>
@@ -110,7 +116,6 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         m_Archive = new SaveArchive(m_Storage);
         Scenes.EventUnloading += AdoptArrivingGame;
         Scenes.EventLoaded += RestoreObjects;
-        InTurn(SaveOperation.Read, async () => HasSavedGame = await m_Archive.ReadGame() != null).Forget(this);
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,7 @@
+namespace Zorvane.Runtime.Common;
+
+public enum ConsentAnswer
+{
+    Granted = 0,
+    Denied = 1,
+}

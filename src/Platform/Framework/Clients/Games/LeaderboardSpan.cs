@@ -1,0 +1,8 @@
+namespace Zorvane.Runtime.Common;
+
+public enum LeaderboardSpan
+{
+    Daily = 1,
+    Weekly = 2,
+    AllTime = 3,
+}
