@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using SDL;
 using static SDL.SDL3;
@@ -44,6 +45,8 @@ internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
         {
             Seed = (ulong)Random.Shared.NextInt64(),
         }
+            // Booting makes the current culture the invariant one; dates shown to the player follow this.
+            .Provide(CultureInfo.CurrentCulture)
             .Provide<ILogSink>(new ConsoleLog())
             .Provide<IDisplay>(window)
             .Provide<IGraphicsDevice>(graphics);

@@ -2,8 +2,12 @@ using Zorvane.Services;
 
 namespace Zorvane.Desktop;
 
-/// <summary>Keeps saves and preferences in the user's data folder.</summary>
+/// <summary>Keeps saves, preferences, games services and analytics in the user's data folder.</summary>
 internal sealed class StorageFeature : IDesktopFeature
 {
-    public void Provide(Host host) => host.ProvideStorage(LocalDatabase.InUserDataFolder());
+    public void Provide(Host host)
+    {
+        var database = LocalDatabase.InUserDataFolder();
+        host.ProvideStorage(database).ProvideLocalClients(database);
+    }
 }

@@ -43,16 +43,28 @@ public class LocalDatabase(string path)
                     : query(connection);
             });
 
+    /// <summary>The rows of one query; none while nothing has made the table.</summary>
+    public List<T> ReadRows<T>(string table, string sql, Func<SqliteDataReader, T> read, params object?[] values) =>
+        Read(table, connection => connection.Rows(sql, read, values)) ?? [];
+
     /// <summary>Runs the statements as one transaction.</summary>
     public void Write(Action<SqliteConnection> statements) =>
+        Change(connection =>
+        {
+            statements(connection);
+            return true;
+        });
+
+    /// <summary>Runs the statements as one transaction, and gives their result once it is committed.</summary>
+    public T Change<T>(Func<SqliteConnection, T> statements) =>
         Guarded(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using SqliteConnection connection = Open();
             using SqliteTransaction transaction = connection.BeginTransaction();
-            statements(connection);
+            T result = statements(connection);
             transaction.Commit();
-            return true;
+            return result;
         });
 
     /// <summary>Renames a damaged file, never over an earlier one, so that the next write starts a new one.</summary>

@@ -3,7 +3,7 @@ namespace Zorvane.Runtime.Common;
 /// <summary>The analytics, as the host supplies them. The other requests are for after a successful dependency check.</summary>
 public interface IAnalyticsClient
 {
-    public static IAnalyticsClient Current =>
+    static IAnalyticsClient Current =>
         Host.Current.Find<IAnalyticsClient>() ?? throw new InvalidOperationException("This host has no analytics.");
 
     /// <summary>The client's own handle for this game; only the client looks into it.</summary>

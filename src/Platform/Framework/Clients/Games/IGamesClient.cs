@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.Common;
 /// </summary>
 public interface IGamesClient
 {
-    public static IGamesClient Current =>
+    static IGamesClient Current =>
         Host.Current.Find<IGamesClient>() ?? throw new InvalidOperationException("This host has no games services.");
 
     bool IsSignedIn { get; }
