@@ -1,0 +1,3 @@
+namespace Zorvane.Services;
+
+public sealed record ScoreEntry(long Score, string Metadata, DateTimeOffset At);

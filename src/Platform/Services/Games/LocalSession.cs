@@ -1,0 +1,42 @@
+namespace Zorvane.Services;
+
+/// <summary>Who is signed in, and the one way in which requests are carried out: in order, in the next frame.</summary>
+internal sealed class LocalSession(LocalDatabase database)
+{
+    public string PlayerId { get; private set; } = "";
+    public bool IsSignedIn => PlayerId.Length > 0;
+
+    public void SignIn(Action<SignInStatus> answer) =>
+        TaskQueue.Defer(() => answer(Attempt(FindOrCreatePlayer, SignInStatus.InternalError)));
+
+    public void Request<T>(Func<T> work, T whenSignedOut, T whenFailed, Action<T> answer) =>
+        TaskQueue.Defer(() => answer(IsSignedIn ? Attempt(work, whenFailed) : whenSignedOut));
+
+    /// <summary>Every request is owed its answer, whatever goes wrong.</summary>
+    private static T Attempt<T>(Func<T> work, T whenFailed)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception failure)
+        {
+            Log.Failure(failure);
+            return whenFailed;
+        }
+    }
+
+    private SignInStatus FindOrCreatePlayer()
+    {
+        PlayerId = database.Change(connection =>
+        {
+            connection.Execute("CREATE TABLE IF NOT EXISTS player (id TEXT NOT NULL)");
+            connection.Execute(
+                "INSERT INTO player SELECT $1 WHERE NOT EXISTS (SELECT 1 FROM player)",
+                Guid.NewGuid().ToString("N")
+            );
+            return (string)connection.Scalar("SELECT id FROM player")!;
+        });
+        return SignInStatus.Success;
+    }
+}

@@ -1,0 +1,79 @@
+using Microsoft.Data.Sqlite;
+
+namespace Zorvane.Services;
+
+/// <summary>
+/// One row to each copy of a saved game. A write replaces the revision that its writer opened; if another writer has
+/// replaced that first, as a second running game can, both copies stay until the next opening settles it.
+/// </summary>
+internal sealed class SavedGameShelf(LocalDatabase database)
+{
+    private const string TABLE = "saved_games";
+    private const string SELECT = "SELECT name, description, played, revision FROM saved_games";
+
+    /// <summary>The longest played, and of those the latest written.</summary>
+    private const string BEST_COPY = """
+        (SELECT revision FROM saved_games AS copy WHERE copy.name = saved_games.name
+        ORDER BY played DESC, revision DESC LIMIT 1)
+        """;
+
+    /// <summary>The latest written first.</summary>
+    public List<SavedGameInfo> List(uint most) =>
+        database.ReadRows(
+            TABLE,
+            $"{SELECT} WHERE revision = {BEST_COPY} ORDER BY revision DESC LIMIT $1",
+            InfoOf,
+            most
+        );
+
+    public SavedGameInfo Open(string name) =>
+        Change(connection =>
+        {
+            connection.Execute($"DELETE FROM saved_games WHERE name = $1 AND revision <> {BEST_COPY}", name);
+            return connection.Rows($"{SELECT} WHERE name = $1", InfoOf, name).FirstOrDefault()
+                ?? Insert(connection, new SavedGameInfo(name, "", TimeSpan.Zero, 0), []);
+        });
+
+    public SavedGameInfo Write(SavedGameInfo game, byte[] data) =>
+        Change(connection =>
+        {
+            connection.Execute("DELETE FROM saved_games WHERE name = $1 AND revision = $2", game.Name, game.Revision);
+            return Insert(connection, game, data);
+        });
+
+    /// <summary>None for a copy that has been replaced or deleted.</summary>
+    public byte[]? Read(SavedGameInfo game) =>
+        database
+            .ReadRows(TABLE, "SELECT data FROM saved_games WHERE revision = $1", row => (byte[])row[0], game.Revision)
+            .FirstOrDefault();
+
+    public void Delete(string name) =>
+        database.Write(connection => connection.Execute("DELETE FROM saved_games WHERE name = $1", name));
+
+    private static SavedGameInfo InfoOf(SqliteDataReader row) =>
+        new(row.GetString(0), row.GetString(1), TimeSpan.FromTicks(row.GetInt64(2)), row.GetInt64(3));
+
+    private static SavedGameInfo Insert(SqliteConnection connection, SavedGameInfo game, byte[] data)
+    {
+        object revision = connection.Scalar(
+            "INSERT INTO saved_games VALUES (NULL, $1, $2, $3, $4) RETURNING revision",
+            game.Name,
+            game.Description,
+            game.PlayedTime.Ticks,
+            data
+        )!;
+        return game with { Revision = (long)revision };
+    }
+
+    private SavedGameInfo Change(Func<SqliteConnection, SavedGameInfo> statements) =>
+        database.Change(connection =>
+        {
+            connection.Execute(
+                """
+                CREATE TABLE IF NOT EXISTS saved_games
+                (revision INTEGER PRIMARY KEY AUTOINCREMENT, name TEXT, description TEXT, played INTEGER, data BLOB)
+                """
+            );
+            return statements(connection);
+        });
+}
