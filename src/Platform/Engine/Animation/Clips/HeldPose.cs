@@ -1,7 +1,7 @@
 namespace Zorvane.Engine;
 
 /// <summary>A pose baked over part of a clip, so that one set of gaits serves whatever the hands carry.</summary>
-public sealed class HeldPose
+public sealed class HeldPose : DataAsset
 {
     /// <summary>Only its first pose is used.</summary>
     [Authored]
