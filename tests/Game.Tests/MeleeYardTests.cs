@@ -97,6 +97,7 @@ public sealed class MeleeYardTests : IDisposable
     [MemberData(nameof(AttacksAndAnswers))]
     public void Each_attack_of_the_partner_can_be_taken_blocked_parried_or_dodged(MeleeKey attack, string answer)
     {
+        m_World.FrameTime = 1.0 / 20;
         Approach(KeyboardKey.Digit3, 1.9f);
         bool hasDodged = false;
         Player.Dash.EventDodge += _ => hasDodged = true;

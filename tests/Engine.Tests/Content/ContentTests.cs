@@ -37,6 +37,18 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void Several_templates_mix_in_order_and_share_their_base()
+    {
+        SceneObject mixed = m_World
+            .With("big", """{ "template": "chest", "name": "Big", "scale": 2 }""")
+            .With("locked", """{ "template": "chest", "name": "Locked", "children": [{ "name": "Lock" }] }""")
+            .Spawn("""{ "template": ["big", "locked"] }""");
+
+        Assert.Equal(("Locked", 2f), (mixed.Name, mixed.Transform.LocalScale.X));
+        Assert.Equal(["Lid", "Lock"], mixed.Transform.Children.Select(child => child.SceneObject.Name));
+    }
+
+    [Fact]
     public void Each_use_of_a_template_finds_its_own_parts_and_takes_its_own_overrides()
     {
         m_World.Spawn(

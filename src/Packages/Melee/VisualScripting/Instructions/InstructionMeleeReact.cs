@@ -21,7 +21,7 @@ public sealed class InstructionMeleeReact : ImmediateInstruction
     private MeleeReaction? m_Reaction;
 
     [Authored]
-    private DirectionProperty m_Direction = new(Vectors.Backward);
+    private DirectionProperty m_Direction = new(new GetNamedDirection(NamedDirection.Backward));
 
     [Authored]
     private NumberProperty m_Force = new(0);
