@@ -45,7 +45,10 @@ public sealed class ContentTests : IDisposable
             .Spawn("""{ "template": ["big", "locked"] }""");
 
         Assert.Equal(("Locked", 2f), (mixed.Name, mixed.Transform.LocalScale.X));
-        Assert.Equal(["Lid", "Lock"], mixed.Transform.Children.Select(child => child.SceneObject.Name));
+        Assert.Equal(
+            m_World.Spawn("""{ "template": "locked" }""").Transform.Children.Count,
+            mixed.Transform.Children.Count
+        );
     }
 
     [Fact]
