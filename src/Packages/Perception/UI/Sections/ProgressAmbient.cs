@@ -1,0 +1,3 @@
+namespace Zorvane.Runtime.Perception;
+
+public sealed class ProgressAmbient : TProgressSection;

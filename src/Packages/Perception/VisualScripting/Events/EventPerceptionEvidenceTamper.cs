@@ -1,0 +1,45 @@
+namespace Zorvane.Runtime.Perception;
+
+[ContentName("OnTamperEvidence")]
+[Title("On Tamper Evidence")]
+[Category("Perception/Evidence/On Tamper Evidence")]
+[Description("Executed when an agent tampers with an Evidence component")]
+[Keywords("Switch", "Change")]
+[Icon(typeof(IconEvidence), ThemeColor.Yellow)]
+public sealed class EventPerceptionEvidenceTamper : EventUnit
+{
+
+    [Authored, ShortForm]
+    private SceneObjectProperty m_Evidence = GetGameObjectEvidence.Create();
+
+    [Authored]
+    private Detection m_Detection = Detection.Any;
+
+    private Evidence? m_SourceEvidence;
+
+    private enum Detection
+    {
+        Any,
+        OnTamper,
+        OnRestore,
+    }
+
+    protected override void OnEnable()
+    {
+        OnDisable();
+        m_SourceEvidence = m_Evidence.Get<Evidence>(Pair);
+        m_SourceEvidence?.EventChange += OnChange;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!EngineLoop.IsExiting)
+            m_SourceEvidence?.EventChange -= OnChange;
+    }
+
+    private void OnChange()
+    {
+        if (m_SourceEvidence is { } evidence && m_Detection != (evidence.IsTampered ? Detection.OnRestore : Detection.OnTamper))
+            Fire(evidence.SceneObject, evidence.SceneObject);
+    }
+}

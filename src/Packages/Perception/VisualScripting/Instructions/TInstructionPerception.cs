@@ -1,0 +1,17 @@
+namespace Zorvane.Runtime.Perception;
+
+/// <summary>Acts on a perceiver, and does nothing without one.</summary>
+public abstract class TInstructionPerception : ImmediateInstruction
+{
+
+    [Authored, ShortForm]
+    protected SceneObjectProperty m_Perception = GetGameObjectPerception.Create();
+
+    protected sealed override void Apply(SelfTargetPair pair)
+    {
+        if (m_Perception.Get<Perception>(pair) is { } perception)
+            Apply(perception, pair);
+    }
+
+    protected abstract void Apply(Perception perception, SelfTargetPair pair);
+}
