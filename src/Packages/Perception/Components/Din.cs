@@ -9,19 +9,32 @@ public sealed class Din : Component
     private static readonly Color GIZMO_COLOR = new(1f, 0f, 0f, 0.1f);
     private static readonly Easing[] ROLL_OFF =
     [
-        Easing.ExpoIn, Easing.QuintIn, Easing.QuartIn, Easing.CubicIn, Easing.QuadIn, Easing.SineIn, Easing.Linear,
-        Easing.SineOut, Easing.QuadOut, Easing.CubicOut, Easing.QuartOut, Easing.QuintOut, Easing.ExpoOut,
+        Easing.ExpoIn,
+        Easing.QuintIn,
+        Easing.QuartIn,
+        Easing.CubicIn,
+        Easing.QuadIn,
+        Easing.SineIn,
+        Easing.Linear,
+        Easing.SineOut,
+        Easing.QuadOut,
+        Easing.CubicOut,
+        Easing.QuartOut,
+        Easing.QuintOut,
+        Easing.ExpoOut,
     ];
 
     /// <summary>Metres at which nothing is left.</summary>
     [Authored]
     private float m_Radius = 5f;
+
     /// <summary>From 0, which stays loud almost to the edge, through 6, a straight line, to 12, which falls at once.</summary>
     [Authored]
     private int m_RollOff = 3;
 
     [Authored, FormerName("m_UseOccluders")]
     private Optional<LayerMask> m_UseObstruction = new(false, LayerMask.Default);
+
     /// <summary>At the centre; read with the perceiver as target.</summary>
     [Authored]
     private NumberProperty m_Level = new(0.75);
@@ -85,5 +98,6 @@ public sealed class Din : Component
         m_AudioSource.OrNull()?.Stop();
     }
 
-    private float RollOff(float reach) => ROLL_OFF[Math.Clamp(m_RollOff, 0, ROLL_OFF.Length - 1)].Evaluate(1f, 0f, reach);
+    private float RollOff(float reach) =>
+        ROLL_OFF[Math.Clamp(m_RollOff, 0, ROLL_OFF.Length - 1)].Evaluate(1f, 0f, reach);
 }

@@ -18,12 +18,12 @@ public sealed class Evidence : Component
 
     private static readonly List<Perception> ListPerceptions = [];
 
-
     [Authored, ShortForm]
     private TextProperty m_Tag = new(new GetIdText(new StringId("my-evidence-tag")));
 
     [Authored]
     private bool m_OnSight = true;
+
     /// <summary>Whether it can be heard while tampered. Only those in reach test it: it leaves no record of a noise.</summary>
     [Authored]
     private bool m_EmitNoise;
@@ -33,9 +33,11 @@ public sealed class Evidence : Component
 
     [Authored]
     private NumberProperty m_NoiseLevel = new(1);
+
     /// <summary>Whether it can be smelled while tampered. It leaves no trail.</summary>
     [Authored]
     private bool m_EmitScent;
+
     /// <summary>Seconds of game time between scent tests.</summary>
     [Authored]
     private NumberProperty m_ScentInterval = new(1);
@@ -93,13 +95,23 @@ public sealed class Evidence : Component
     protected override void OnUpdate()
     {
         if (IsTampered && m_EmitNoise)
-            Offer(m_NoiseRadius, m_NoiseLevel, static (perception, tag, position, radius, level) =>
-                perception.GetSensor<SensorHear>()?.CanHear(new StimulusNoise(tag, position, radius, level)) ?? false);
+            Offer(
+                m_NoiseRadius,
+                m_NoiseLevel,
+                static (perception, tag, position, radius, level) =>
+                    perception.GetSensor<SensorHear>()?.CanHear(new StimulusNoise(tag, position, radius, level))
+                    ?? false
+            );
 
         if (IsTampered && m_EmitScent && FrameClock.Time >= m_LastTimeEmitScent + m_ScentInterval.GetSingle(OwnPair))
         {
-            Offer(m_ScentRadius, m_ScentLevel, static (perception, tag, position, radius, level) =>
-                perception.GetSensor<SensorSmell>()?.CanSmell(new StimulusScent(tag, position, radius, level)) ?? false);
+            Offer(
+                m_ScentRadius,
+                m_ScentLevel,
+                static (perception, tag, position, radius, level) =>
+                    perception.GetSensor<SensorSmell>()?.CanSmell(new StimulusScent(tag, position, radius, level))
+                    ?? false
+            );
             m_LastTimeEmitScent = FrameClock.Time;
         }
     }

@@ -53,9 +53,11 @@ public sealed class Luminance : Component
             LuminanceManager.Instance?.Remove(this);
     }
 
-    private static float GetAreaIntensityTo() => throw new NotSupportedException("Area lights are not Luminance types supported");
+    private static float GetAreaIntensityTo() =>
+        throw new NotSupportedException("Area lights are not Luminance types supported");
 
-    private static float GetDiscIntensityTo() => throw new NotSupportedException("Disc lights are not Luminance types supported");
+    private static float GetDiscIntensityTo() =>
+        throw new NotSupportedException("Disc lights are not Luminance types supported");
 
     /// <summary>What is left of a value behind the hits; nothing behind a collider that is no obstruction.</summary>
     private static float Shade(float value, ReadOnlySpan<PhysicsHit> hits, Transform target, bool skipsTarget)
@@ -93,7 +95,13 @@ public sealed class Luminance : Component
 
     private float GetDirectionalIntensityTo(Light light, Transform target)
     {
-        int count = Physics.CastRayAll(target.Position, -light.Transform.Forward, float.PositiveInfinity, HITS, m_LayerMask);
+        int count = Physics.CastRayAll(
+            target.Position,
+            -light.Transform.Forward,
+            float.PositiveInfinity,
+            HITS,
+            m_LayerMask
+        );
         return Shade(light.Intensity, HITS.AsSpan(0, count), target, skipsTarget: false);
     }
 
@@ -103,7 +111,13 @@ public sealed class Luminance : Component
         if (light.Intensity < 0f)
             return 0f;
         Vector3 origin = light.Transform.Position;
-        ReadOnlySpan<PhysicsHit> hits = SenseRays.Cast(origin, target.Position - origin, HITS, m_LayerMask, TriggerRule.Skip);
+        ReadOnlySpan<PhysicsHit> hits = SenseRays.Cast(
+            origin,
+            target.Position - origin,
+            HITS,
+            m_LayerMask,
+            TriggerRule.Skip
+        );
         return Shade(MathF.Sqrt(share * light.Intensity), hits, target, skipsTarget: true);
     }
 }

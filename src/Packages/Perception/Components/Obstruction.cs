@@ -10,7 +10,6 @@ public sealed class Obstruction : TDamper
 {
     private static readonly PhysicsHit[] HITS = new PhysicsHit[32];
 
-
     [Authored]
     private NumberProperty m_SightDamping = new(1);
 
@@ -34,10 +33,23 @@ public sealed class Obstruction : TDamper
 
     public float GetScentDamp(SceneObject? target) => Read(m_ScentDamping, target);
 
-    private static float Sum(Vector3 position, SceneObject receiver, LayerMask layerMask, Func<Obstruction, SceneObject, float> damping)
+    private static float Sum(
+        Vector3 position,
+        SceneObject receiver,
+        LayerMask layerMask,
+        Func<Obstruction, SceneObject, float> damping
+    )
     {
         float sum = 0f;
-        foreach (PhysicsHit hit in SenseRays.Cast(position, receiver.Transform.Position - position, HITS, layerMask, TriggerRule.Include))
+        foreach (
+            PhysicsHit hit in SenseRays.Cast(
+                position,
+                receiver.Transform.Position - position,
+                HITS,
+                layerMask,
+                TriggerRule.Include
+            )
+        )
         {
             if (hit.SceneObject.Get<Obstruction>() is { } obstruction)
                 sum += damping(obstruction, receiver);

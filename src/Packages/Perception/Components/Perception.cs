@@ -14,12 +14,15 @@ public sealed partial class Perception : Component, IAfterLoad
     /// <summary>Whether the aware stage can fade. The lower stages always do.</summary>
     [Authored]
     private bool m_CanForget;
+
     /// <summary>Seconds that the aware stage holds after the last increase.</summary>
     [Authored]
     private NumberProperty m_Duration = new(30);
+
     /// <summary>Awareness lost each second.</summary>
     [Authored]
     private NumberProperty m_ForgetSpeed = new(0.5);
+
     /// <summary>Seconds from the last increase until forgetting starts.</summary>
     [Authored]
     private NumberProperty m_ForgetDelay = new(1);
@@ -176,7 +179,8 @@ public sealed partial class Perception : Component, IAfterLoad
         EventAwarenessChange?.Invoke();
     }
 
-    private void OnChangeStage(SceneObject target, AwareStage stage) => EventChangeAwarenessStage?.Invoke(target, stage);
+    private void OnChangeStage(SceneObject target, AwareStage stage) =>
+        EventChangeAwarenessStage?.Invoke(target, stage);
 
     private void OnTrack(SceneObject target)
     {

@@ -32,7 +32,8 @@ public sealed class Scent : Component
     public int NextScentId { get; internal set; }
 
     /// <summary>0 at emission and 1 at the end of its life.</summary>
-    public float Ratio => (FrameClock.Time - StartTime) / (m_Duration / ((SmellManager.Existing?.Dissipation ?? 0f) + 1f));
+    public float Ratio =>
+        (FrameClock.Time - StartTime) / (m_Duration / ((SmellManager.Existing?.Dissipation ?? 0f) + 1f));
 
     /// <summary>Makes an idle scent.</summary>
     public static Scent Create(string scentTag, Transform parent, SceneObject source)

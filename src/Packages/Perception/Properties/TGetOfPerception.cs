@@ -3,7 +3,6 @@ namespace Zorvane.Runtime.Perception;
 /// <summary>A value read off a perceiver. Without one it is the kind's neutral value.</summary>
 public abstract class TGetOfPerception<T> : ValueSource<T>
 {
-
     [Authored, ShortForm]
     protected SceneObjectProperty m_Perception = GetGameObjectPerception.Create();
 

@@ -3,7 +3,6 @@ namespace Zorvane.Runtime.Perception;
 /// <summary>A value read off the trail that a perceiver smells best.</summary>
 public abstract class TGetOfScent<T> : TGetOfPerception<T>
 {
-
     [Authored]
     protected TextProperty m_ScentTag = StimulusTags.Scent();
 
@@ -13,7 +12,9 @@ public abstract class TGetOfScent<T> : TGetOfPerception<T>
     protected Scent? GetCurrent(Perception perception, SelfTargetPair pair)
     {
         string tag = m_ScentTag.Get(pair);
-        return perception.GetSensor<SensorSmell>() is { } nose ? SmellManager.Existing?.GetScent(tag, nose.GetScentId(tag)) : null;
+        return perception.GetSensor<SensorSmell>() is { } nose
+            ? SmellManager.Existing?.GetScent(tag, nose.GetScentId(tag))
+            : null;
     }
 
     /// <summary>None at the end of the trail, and the chosen scent itself when its successor has expired.</summary>

@@ -10,7 +10,6 @@ public sealed class IndicatorAwarenessItemUI : Component
     private const float SMALL_EPSILON = 0.001f;
     private const float BIG_EPSILON = 0.01f;
 
-
     [Authored]
     private UiGraphic? m_Color;
 

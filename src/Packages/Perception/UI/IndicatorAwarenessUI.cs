@@ -8,12 +8,12 @@ public sealed class IndicatorAwarenessUI : Component
 {
     private static readonly List<Perception> ListPerceptions = [];
 
-
     [Authored]
     private SceneObjectProperty m_Camera = GetMainCamera.Create();
 
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
+
     /// <summary>Metres from the target.</summary>
     [Authored]
     private NumberProperty m_Radius = new(15);
@@ -29,15 +29,19 @@ public sealed class IndicatorAwarenessUI : Component
 
     [Authored]
     private ColorProperty m_ColorAware = new(Color.Red);
+
     /// <summary>The template of one marker. Without it the indicator does nothing.</summary>
     [Authored]
     private SceneObject? m_Prefab;
+
     /// <summary>Holds nothing but the markers. Keep its pivot in the middle.</summary>
     [Authored]
     private UiRect? m_Content;
+
     /// <summary>Keeps markers that would leave the container at its edge, instead of hiding them.</summary>
     [Authored]
     private bool m_KeepInBounds;
+
     /// <summary>Tested with the indicator's target as self and each perceiver as target.</summary>
     [Authored]
     private InlineConditionList m_Filter = new();
@@ -55,7 +59,9 @@ public sealed class IndicatorAwarenessUI : Component
     public int SortByDistance(Perception a, Perception b)
     {
         Vector3 eye = m_CameraCache?.Transform.Position ?? Vector3.Zero;
-        return (Vector3.DistanceSquared(eye, a.Transform.Position), a.InstanceId).CompareTo((Vector3.DistanceSquared(eye, b.Transform.Position), b.InstanceId));
+        return (Vector3.DistanceSquared(eye, a.Transform.Position), a.InstanceId).CompareTo(
+            (Vector3.DistanceSquared(eye, b.Transform.Position), b.InstanceId)
+        );
     }
 
     protected override void OnCreate()
@@ -103,7 +109,9 @@ public sealed class IndicatorAwarenessUI : Component
 
     private static Vector2 ScreenPointOf(Perception perception, Camera camera)
     {
-        Vector3 projected = camera.WorldToScreen(perception.SceneObject.Get<Character>()?.Crown ?? perception.Transform.Position);
+        Vector3 projected = camera.WorldToScreen(
+            perception.SceneObject.Get<Character>()?.Crown ?? perception.Transform.Position
+        );
         // A point behind the camera projects through the centre to the far side; this is its mirror image in front.
         Vector2 point = projected.Z < 0f ? camera.PixelSize - projected.XY() : projected.XY();
         return Vector2.Clamp(point, Vector2.Zero, camera.PixelSize);
@@ -114,7 +122,12 @@ public sealed class IndicatorAwarenessUI : Component
         ListPerceptions.Clear();
         if (target is null)
             return;
-        SpatialHashPerception.Find(target.Transform.Position, m_Radius.GetSingle(m_ArgsComponent), ListPerceptions, except: target.Get<Perception>());
+        SpatialHashPerception.Find(
+            target.Transform.Position,
+            m_Radius.GetSingle(m_ArgsComponent),
+            ListPerceptions,
+            except: target.Get<Perception>()
+        );
         for (int i = ListPerceptions.Count - 1; i >= 0; i--)
         {
             m_ArgsTarget.Target = ListPerceptions[i].SceneObject;
@@ -134,7 +147,10 @@ public sealed class IndicatorAwarenessUI : Component
         Vector2 pushDown = Vector2.Min(m_ContentCorners.Maximum - bounds.Maximum, Vector2.Zero);
         // A marker too large to fit keeps its right and bottom edges inside.
         if (m_KeepInBounds)
-            marker.AnchoredPosition += new Vector2(pushDown.X < 0f ? pushDown.X : pushUp.X, pushUp.Y > 0f ? pushUp.Y : pushDown.Y);
+            marker.AnchoredPosition += new Vector2(
+                pushDown.X < 0f ? pushDown.X : pushUp.X,
+                pushUp.Y > 0f ? pushUp.Y : pushDown.Y
+            );
         return pushUp == Vector2.Zero && pushDown == Vector2.Zero;
     }
 

@@ -5,7 +5,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconLuminance), ThemeColor.LightText)]
 public sealed class LuminanceUI : TMeterUI
 {
-
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 

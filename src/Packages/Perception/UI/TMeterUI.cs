@@ -7,7 +7,6 @@ public abstract class TMeterUI : Component
     /// <summary>Far beyond any scale, yet small enough for smoothing not to overflow.</summary>
     private const float LARGEST_READING = 1e9f;
 
-
     [Authored]
     private float m_MinIntensity;
 

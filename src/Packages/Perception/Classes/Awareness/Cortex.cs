@@ -94,7 +94,11 @@ public sealed class Cortex(Perception owner)
         foreach (Tracker tracker in Snapshot)
         {
             if (tracker.Target.Exists())
-                DebugDraw.Line(perception.Transform.Position, tracker.Target.Transform.Position, ColorOf(tracker.Stage));
+                DebugDraw.Line(
+                    perception.Transform.Position,
+                    tracker.Target.Transform.Position,
+                    ColorOf(tracker.Stage)
+                );
         }
     }
 
@@ -118,5 +122,6 @@ public sealed class Cortex(Perception owner)
 
     private void OnChangeAwareness(SceneObject target, float level) => EventAwarenessChangeLevel?.Invoke(target, level);
 
-    private void OnChangeStage(SceneObject target, AwareStage stage) => EventAwarenessChangeStage?.Invoke(target, stage);
+    private void OnChangeStage(SceneObject target, AwareStage stage) =>
+        EventAwarenessChangeStage?.Invoke(target, stage);
 }

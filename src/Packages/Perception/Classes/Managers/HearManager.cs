@@ -51,7 +51,14 @@ public sealed class HearManager : SelfCreatingManager<HearManager>
     {
         m_GizmoNoises.RemoveAll(static noise => !(noise.Progress < 1f));
         foreach (GizmoNoise noise in m_GizmoNoises)
-            DebugDraw.Circle(noise.Position, Easing.CubicOut.Evaluate(0f, noise.Radius, noise.Progress), Color.Yellow with { A = 1f - noise.Progress });
+            DebugDraw.Circle(
+                noise.Position,
+                Easing.CubicOut.Evaluate(0f, noise.Radius, noise.Progress),
+                Color.Yellow with
+                {
+                    A = 1f - noise.Progress,
+                }
+            );
     }
 
     private readonly record struct GizmoNoise(Vector3 Position, float Radius, float StartTime, float Duration)

@@ -24,7 +24,11 @@ public sealed class LuminanceManager : SelfCreatingManager<LuminanceManager>
     public float LuminanceAt(Transform target)
     {
         Vector3 position = target.Position;
-        if (m_Cache.TryGetValue(target.InstanceId, out LuminanceData known) && known.Frame == FrameClock.Frame && Vectors.Approximately(known.Position, position))
+        if (
+            m_Cache.TryGetValue(target.InstanceId, out LuminanceData known)
+            && known.Frame == FrameClock.Frame
+            && Vectors.Approximately(known.Position, position)
+        )
             return known.Luminance;
 
         float luminance = AmbientIntensity;

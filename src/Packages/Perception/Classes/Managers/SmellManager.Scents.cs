@@ -29,7 +29,10 @@ public sealed partial class SmellManager
             Scent scent = TakeReady() ?? Scent.Create(Tag, Container, source);
 
             // The remembered scent may have expired and been handed to another source, whose trail it now belongs to.
-            if (RunningScents.TryGetValue(PreviousId.GetValueOrDefault(source.InstanceId), out Scent? previous) && previous.Source == source)
+            if (
+                RunningScents.TryGetValue(PreviousId.GetValueOrDefault(source.InstanceId), out Scent? previous)
+                && previous.Source == source
+            )
                 previous.NextScentId = scent.InstanceId;
 
             RunningScents[scent.InstanceId] = scent;

@@ -45,7 +45,14 @@ public sealed partial class SmellManager : SelfCreatingManager<SmellManager>
             foreach (Scent scent in pool.RunningScents.Values)
             {
                 Vector3 position = scent.Transform.Position;
-                DebugDraw.Box(position, GIZMO_SCENT_SIZE, Color.Red with { A = (1f - Scalars.Clamp01(scent.Ratio)) * 0.25f });
+                DebugDraw.Box(
+                    position,
+                    GIZMO_SCENT_SIZE,
+                    Color.Red with
+                    {
+                        A = (1f - Scalars.Clamp01(scent.Ratio)) * 0.25f,
+                    }
+                );
                 if (GetNextScent(scent) is { } next)
                     DebugDraw.Line(position, next.Transform.Position, Color.Green);
             }

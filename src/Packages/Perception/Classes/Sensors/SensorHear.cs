@@ -10,15 +10,16 @@ public sealed class SensorHear : TSensor
 {
     private static readonly Color GIZMOS_COLOR = new(1f, 1f, 0f, 0.5f);
 
-
     [Authored, FormerName("m_UseOccluders")]
     private Optional<LayerMask> m_UseObstruction = new(false, LayerMask.Default);
 
     [Authored]
     private NumberProperty m_MinIntensity = new(0);
+
     /// <summary>A louder noise is recorded, but not heard.</summary>
     [Authored]
     private NumberProperty m_MaxIntensity = new(1);
+
     /// <summary>Seconds in which a record falls by 1.</summary>
     [Authored]
     private NumberProperty m_DecayTime = new(2);
@@ -48,7 +49,8 @@ public sealed class SensorHear : TSensor
         }
     }
 
-    public float GetIntensity(string noiseTag) => m_Noises.TryGetValue(noiseTag, out Noise? noise) ? noise.Intensity : 0f;
+    public float GetIntensity(string noiseTag) =>
+        m_Noises.TryGetValue(noiseTag, out Noise? noise) ? noise.Intensity : 0f;
 
     public Vector3 GetPositionLastHeard(string noiseTag) =>
         m_Noises.TryGetValue(noiseTag, out Noise? noise) ? noise.Position : Vector3.Zero;
@@ -57,7 +59,9 @@ public sealed class SensorHear : TSensor
     public float GetStimulusIntensity(ref StimulusNoise stimulus)
     {
         if (m_UseObstruction.IsOn)
-            stimulus.DecreaseIntensity(Obstruction.GetNoiseDamp(stimulus.Position, Perception.SceneObject, m_UseObstruction.Value));
+            stimulus.DecreaseIntensity(
+                Obstruction.GetNoiseDamp(stimulus.Position, Perception.SceneObject, m_UseObstruction.Value)
+            );
         return stimulus.Intensity;
     }
 

@@ -1,7 +1,8 @@
 namespace Zorvane.Runtime.Perception;
 
 /// <summary>A perceiver's sensors, run in the order written.</summary>
-public sealed class SensorList() : PolymorphicList<TSensor>([new SensorSee(), new SensorFeel(), new SensorHear(), new SensorSmell()])
+public sealed class SensorList()
+    : PolymorphicList<TSensor>([new SensorSee(), new SensorFeel(), new SensorHear(), new SensorSmell()])
 {
     public Perception Perception { get; private set; } = null!;
 

@@ -45,11 +45,17 @@ public sealed partial class SensorSee
         foreach (PhysicsHit hit in hits)
         {
             Obstruction? obstruction = hit.SceneObject.Get<Obstruction>();
-            if (obstruction is null && hit.Collider.IsTrigger || hit.BelongsTo(target.Transform) || hit.BelongsTo(Perception.Transform))
+            if (
+                obstruction is null && hit.Collider.IsTrigger
+                || hit.BelongsTo(target.Transform)
+                || hit.BelongsTo(Perception.Transform)
+            )
                 continue;
             if (EngineLoop.DrawsDebug)
                 m_DebugHits.Add(hit.Point);
-            occlusion = obstruction is null ? 1f : MathF.Min(occlusion + obstruction.GetSightDamp(Perception.SceneObject), 1f);
+            occlusion = obstruction is null
+                ? 1f
+                : MathF.Min(occlusion + obstruction.GetSightDamp(Perception.SceneObject), 1f);
             if (occlusion >= 1f)
                 break;
         }
@@ -58,12 +64,20 @@ public sealed partial class SensorSee
 
     private static float ScoreInField(in Optometry optometry, Vector3 local)
     {
-        float distance = CalculateScore(local.Horizontal().Length(), optometry.primaryRadius, optometry.peripheralRadius);
+        float distance = CalculateScore(
+            local.Horizontal().Length(),
+            optometry.primaryRadius,
+            optometry.peripheralRadius
+        );
         return distance == OUTSIDE
             ? OUTSIDE
             : MinScore(
                 distance,
-                CalculateScore(Vectors.Angle(local, Vectors.Forward), optometry.primaryAngleHalf, optometry.peripheralAngleHalf),
+                CalculateScore(
+                    Vectors.Angle(local, Vectors.Forward),
+                    optometry.primaryAngleHalf,
+                    optometry.peripheralAngleHalf
+                ),
                 CalculateScore(MathF.Abs(local.Y), optometry.primaryHeightHalf, optometry.peripheralHeightHalf)
             );
     }

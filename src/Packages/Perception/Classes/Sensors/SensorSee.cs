@@ -13,12 +13,13 @@ public sealed partial class SensorSee : TAwarenessSensor
     private static readonly Color GIZMOS_PRIMARY_COLOR = new(0f, 1f, 0f, 0.5f);
     private static readonly Color GIZMOS_PERIPHERAL_COLOR = new(0f, 1f, 0f, 0.25f);
 
-
     [Authored]
     private LayerMask m_LayerMask = LayerMask.Default;
+
     /// <summary>The object whose place and heading are the eye's.</summary>
     [Authored]
     private SceneObjectProperty m_Optics = SceneObjectProperty.Self();
+
     /// <summary>Turned by the perceiver's rotation, not by that of the optics.</summary>
     [Authored]
     private Vector3 m_OffsetPosition;
@@ -28,9 +29,11 @@ public sealed partial class SensorSee : TAwarenessSensor
 
     [Authored]
     private bool m_UseLuminance = true;
+
     /// <summary>The luminance below which nothing is seen.</summary>
     [Authored]
     private NumberProperty m_DimThreshold = new(0.25);
+
     /// <summary>The luminance from which a target is seen in full.</summary>
     [Authored]
     private NumberProperty m_LitThreshold = new(0.75);
@@ -43,6 +46,7 @@ public sealed partial class SensorSee : TAwarenessSensor
 
     [Authored]
     private NumberProperty m_PrimaryHeight = new(2.5);
+
     /// <summary>The peripheral measures add to the primary ones; sight fades to nothing across them.</summary>
     [Authored]
     private NumberProperty m_PeripheralRadius = new(2);
@@ -131,18 +135,30 @@ public sealed partial class SensorSee : TAwarenessSensor
         void DrawField(float angleHalf, float radius, float heightHalf, Color color)
         {
             if (angleHalf > 0f && radius > 0f && heightHalf > 0f)
-                DebugDraw.Wedge(eye.opticsPosition, eye.opticsRotation, MathF.Min(angleHalf * 2f, 360f), radius, heightHalf * 2f, color);
+                DebugDraw.Wedge(
+                    eye.opticsPosition,
+                    eye.opticsRotation,
+                    MathF.Min(angleHalf * 2f, 360f),
+                    radius,
+                    heightHalf * 2f,
+                    color
+                );
         }
     }
 
-    private Vector3 PositionOfEye(Transform optics) => optics.Position + Perception.Transform.DirectionToWorld(m_OffsetPosition);
+    private Vector3 PositionOfEye(Transform optics) =>
+        optics.Position + Perception.Transform.DirectionToWorld(m_OffsetPosition);
 
     private Quaternion RotationOfEye(Transform optics) =>
         m_OffsetRotation == Vector3.Zero ? optics.Rotation : optics.Rotation * Rotations.Euler(m_OffsetRotation);
 
     private void LookForEvidence(in Optometry optometry)
     {
-        SpatialHashEvidence.Find(optometry.opticsPosition, optometry.primaryRadius + optometry.peripheralRadius, m_EvidenceNearby);
+        SpatialHashEvidence.Find(
+            optometry.opticsPosition,
+            optometry.primaryRadius + optometry.peripheralRadius,
+            m_EvidenceNearby
+        );
         for (int i = 0; i < m_EvidenceNearby.Count && Perception.IsActiveAndEnabled; i++)
         {
             Evidence evidence = m_EvidenceNearby[i];

@@ -103,9 +103,16 @@ public sealed class SensorSmell : TPacedSensor
             if (!scent.IsActiveAndEnabled)
                 continue;
             float ratio = Scalars.Clamp01(scent.Ratio);
-            Color color = GetScentId(scent.ScentTag) == scent.InstanceId
-                ? Color.Green with { A = (1f - ratio) * 0.5f }
-                : Color.Red with { A = (1f - ratio) * 0.25f };
+            Color color =
+                GetScentId(scent.ScentTag) == scent.InstanceId
+                    ? Color.Green with
+                    {
+                        A = (1f - ratio) * 0.5f,
+                    }
+                    : Color.Red with
+                    {
+                        A = (1f - ratio) * 0.25f,
+                    };
             DebugDraw.Sphere(scent.Transform.Position, ratio * radius, color);
         }
     }

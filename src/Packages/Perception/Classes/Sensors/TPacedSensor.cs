@@ -3,9 +3,9 @@ namespace Zorvane.Runtime.Perception;
 /// <summary>A sensor that works in passes, as often as its <see cref="UpdateMode"/> says.</summary>
 public abstract class TPacedSensor : TSensor
 {
-
     [Authored]
     private UpdateMode m_Update = UpdateMode.EveryFrame;
+
     /// <summary>Seconds between passes. It is read at every check, so a random one spreads a crowd's passes.</summary>
     [Authored]
     private NumberProperty m_Interval = new(new GetRandomNumber(0, 2));

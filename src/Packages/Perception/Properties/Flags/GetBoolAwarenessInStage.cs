@@ -8,7 +8,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconAwareness), ThemeColor.Green)]
 public sealed class GetBoolAwarenessInStage : TGetOfPerception<bool>
 {
-
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 

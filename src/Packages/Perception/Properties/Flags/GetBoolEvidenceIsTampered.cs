@@ -7,7 +7,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEvidenceTamper), ThemeColor.Red)]
 public sealed class GetBoolEvidenceIsTampered : ValueSource<bool>
 {
-
     [Authored, ShortForm]
     private SceneObjectProperty m_Evidence = GetGameObjectEvidence.Create();
 

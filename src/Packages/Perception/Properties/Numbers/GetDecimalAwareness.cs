@@ -7,11 +7,11 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconAwareness), ThemeColor.Blue)]
 public sealed class GetDecimalAwareness : TGetOfPerception<double>
 {
-
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 
     public override string EditorText => $"{m_Perception}[{m_Target}] Awareness";
 
-    protected override double Read(Perception perception, SelfTargetPair pair) => perception.GetTracker(m_Target.Get(pair))?.Awareness ?? 0f;
+    protected override double Read(Perception perception, SelfTargetPair pair) =>
+        perception.GetTracker(m_Target.Get(pair))?.Awareness ?? 0f;
 }

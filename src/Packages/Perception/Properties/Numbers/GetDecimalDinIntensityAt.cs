@@ -9,5 +9,6 @@ public sealed class GetDecimalDinIntensityAt : TGetOfPerception<double>
 {
     public override string EditorText => $"{m_Perception} Din";
 
-    protected override double Read(Perception perception, SelfTargetPair pair) => HearManager.Instance?.DinFor(perception) ?? 0f;
+    protected override double Read(Perception perception, SelfTargetPair pair) =>
+        HearManager.Instance?.DinFor(perception) ?? 0f;
 }

@@ -7,7 +7,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconLuminance), ThemeColor.Yellow)]
 public sealed class GetDecimalLuminanceAt : ValueSource<double>
 {
-
     [Authored, ShortForm]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 

@@ -7,11 +7,11 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconNoise), ThemeColor.Green)]
 public sealed class GetDecimalNoiseAt : TGetOfPerception<double>
 {
-
     [Authored]
     private TextFilter m_NoiseTag = new(StimulusTags.NOISE);
 
-    public override string EditorText => m_NoiseTag.IsAny ? $"{m_Perception} Noise" : $"{m_Perception}[{m_NoiseTag}] Noise";
+    public override string EditorText =>
+        m_NoiseTag.IsAny ? $"{m_Perception} Noise" : $"{m_Perception}[{m_NoiseTag}] Noise";
 
     protected override double Read(Perception perception, SelfTargetPair pair) =>
         perception.GetSensor<SensorHear>() is not { } hearing ? 0f

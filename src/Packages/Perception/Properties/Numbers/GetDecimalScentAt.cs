@@ -7,11 +7,11 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconScent), ThemeColor.Green)]
 public sealed class GetDecimalScentAt : TGetOfPerception<double>
 {
-
     [Authored]
     private TextFilter m_ScentTag = new(StimulusTags.SCENT);
 
-    public override string EditorText => m_ScentTag.IsAny ? $"{m_Perception} Scent" : $"{m_Perception}[{m_ScentTag}] Scent";
+    public override string EditorText =>
+        m_ScentTag.IsAny ? $"{m_Perception} Scent" : $"{m_Perception}[{m_ScentTag}] Scent";
 
     protected override double Read(Perception perception, SelfTargetPair pair) =>
         perception.GetSensor<SensorSmell>() is not { } nose ? 0f

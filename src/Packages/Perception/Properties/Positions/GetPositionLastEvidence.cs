@@ -11,5 +11,6 @@ public sealed class GetPositionLastEvidence : TGetOfPerception<Vector3>
 
     public static PositionProperty Create() => new(new GetPositionLastEvidence());
 
-    protected override Vector3 Read(Perception perception, SelfTargetPair pair) => perception.LastNoticedEvidence?.Transform.Position ?? Vector3.Zero;
+    protected override Vector3 Read(Perception perception, SelfTargetPair pair) =>
+        perception.LastNoticedEvidence?.Transform.Position ?? Vector3.Zero;
 }

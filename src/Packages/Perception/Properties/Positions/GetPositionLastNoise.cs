@@ -7,7 +7,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconNoise), ThemeColor.Yellow, typeof(DotOverlay))]
 public sealed class GetPositionLastNoise : TGetOfPerception<Vector3>
 {
-
     [Authored]
     private TextProperty m_NoiseTag = StimulusTags.Noise();
 

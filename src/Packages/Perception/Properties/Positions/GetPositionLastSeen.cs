@@ -7,7 +7,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEye), ThemeColor.Yellow, typeof(ArrowRightOverlay))]
 public sealed class GetPositionLastSeen : TGetOfPerception<Vector3>
 {
-
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 

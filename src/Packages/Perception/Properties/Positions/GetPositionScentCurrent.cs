@@ -9,5 +9,6 @@ public sealed class GetPositionScentCurrent : TGetOfScent<Vector3>
 {
     public static PositionProperty Create() => new(new GetPositionScentCurrent());
 
-    protected override Vector3 Read(Perception perception, SelfTargetPair pair) => GetCurrent(perception, pair)?.Transform.Position ?? Vector3.Zero;
+    protected override Vector3 Read(Perception perception, SelfTargetPair pair) =>
+        GetCurrent(perception, pair)?.Transform.Position ?? Vector3.Zero;
 }

@@ -11,5 +11,6 @@ public sealed class GetPositionScentNext : TGetOfScent<Vector3>
 
     public static PositionProperty Create() => new(new GetPositionScentNext());
 
-    protected override Vector3 Read(Perception perception, SelfTargetPair pair) => GetNext(perception, pair)?.Transform.Position ?? Vector3.Zero;
+    protected override Vector3 Read(Perception perception, SelfTargetPair pair) =>
+        GetNext(perception, pair)?.Transform.Position ?? Vector3.Zero;
 }

@@ -7,7 +7,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEvidence), ThemeColor.Green)]
 public sealed class GetGameObjectEvidence : TGetComponentObject
 {
-
     [Authored, ShortForm]
     private Evidence? m_Evidence;
 
@@ -15,5 +14,6 @@ public sealed class GetGameObjectEvidence : TGetComponentObject
 
     public static SceneObjectProperty Create() => CreateWith(null);
 
-    public static SceneObjectProperty CreateWith(Evidence? component) => new(new GetGameObjectEvidence { m_Evidence = component });
+    public static SceneObjectProperty CreateWith(Evidence? component) =>
+        new(new GetGameObjectEvidence { m_Evidence = component });
 }

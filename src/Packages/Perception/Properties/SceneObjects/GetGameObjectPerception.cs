@@ -7,7 +7,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconPerception), ThemeColor.Purple)]
 public sealed class GetGameObjectPerception : TGetComponentObject
 {
-
     [Authored, ShortForm]
     private Perception? m_Perception;
 
@@ -15,5 +14,6 @@ public sealed class GetGameObjectPerception : TGetComponentObject
 
     public static SceneObjectProperty Create() => CreateWith(null);
 
-    public static SceneObjectProperty CreateWith(Perception? component) => new(new GetGameObjectPerception { m_Perception = component });
+    public static SceneObjectProperty CreateWith(Perception? component) =>
+        new(new GetGameObjectPerception { m_Perception = component });
 }

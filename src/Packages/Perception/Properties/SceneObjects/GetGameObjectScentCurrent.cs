@@ -9,5 +9,6 @@ public sealed class GetGameObjectScentCurrent : TGetOfScent<SceneObject>
 {
     public static SceneObjectProperty Create() => new(new GetGameObjectScentCurrent());
 
-    protected override SceneObject? Read(Perception perception, SelfTargetPair pair) => GetCurrent(perception, pair)?.SceneObject;
+    protected override SceneObject? Read(Perception perception, SelfTargetPair pair) =>
+        GetCurrent(perception, pair)?.SceneObject;
 }

@@ -11,5 +11,6 @@ public sealed class GetGameObjectScentNext : TGetOfScent<SceneObject>
 
     public static SceneObjectProperty Create() => new(new GetGameObjectScentNext());
 
-    protected override SceneObject? Read(Perception perception, SelfTargetPair pair) => GetNext(perception, pair)?.SceneObject;
+    protected override SceneObject? Read(Perception perception, SelfTargetPair pair) =>
+        GetNext(perception, pair)?.SceneObject;
 }

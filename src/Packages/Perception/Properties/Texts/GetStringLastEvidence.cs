@@ -9,5 +9,6 @@ public sealed class GetStringLastEvidence : TGetOfPerception<string>
 {
     public override string EditorText => $"{m_Perception} Last Evidence Tag";
 
-    protected override string Read(Perception perception, SelfTargetPair pair) => perception.LastNoticedEvidence?.Get<Evidence>()?.GetTag(pair.Target) ?? "";
+    protected override string Read(Perception perception, SelfTargetPair pair) =>
+        perception.LastNoticedEvidence?.Get<Evidence>()?.GetTag(pair.Target) ?? "";
 }

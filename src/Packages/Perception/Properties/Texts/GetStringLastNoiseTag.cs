@@ -9,5 +9,6 @@ public sealed class GetStringLastNoiseTag : TGetOfPerception<string>
 {
     public override string EditorText => $"{m_Perception} Last Noise tag";
 
-    protected override string Read(Perception perception, SelfTargetPair pair) => perception.GetSensor<SensorHear>()?.LastNoiseReceived.Tag ?? "";
+    protected override string Read(Perception perception, SelfTargetPair pair) =>
+        perception.GetSensor<SensorHear>()?.LastNoiseReceived.Tag ?? "";
 }

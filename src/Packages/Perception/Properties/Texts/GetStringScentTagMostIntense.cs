@@ -10,5 +10,6 @@ public sealed class GetStringScentTagMostIntense : TGetOfPerception<string>
 {
     public override string EditorText => $"{m_Perception} Main Scent";
 
-    protected override string Read(Perception perception, SelfTargetPair pair) => perception.GetSensor<SensorSmell>()?.GetMostIntenseScent() ?? "";
+    protected override string Read(Perception perception, SelfTargetPair pair) =>
+        perception.GetSensor<SensorSmell>()?.GetMostIntenseScent() ?? "";
 }

@@ -5,7 +5,6 @@ namespace Zorvane.Runtime.Perception;
 /// <summary>Shows a ratio from 0 to 1 on whichever of its members are set.</summary>
 public abstract class TProgressSection
 {
-
     [Authored, ShortForm]
     private UiImage? m_Fill;
 
@@ -14,6 +13,7 @@ public abstract class TProgressSection
 
     [Authored]
     private UiRect? m_Scale;
+
     /// <summary>Each of these four has that edge anchored at the ratio.</summary>
     [Authored]
     private UiRect? m_Right;

@@ -16,5 +16,7 @@ public sealed class ConditionCanHearNoise : TConditionStimulus
 
     protected override bool Test(Perception perception, SelfTargetPair pair) =>
         perception.GetSensor<SensorHear>() is { } hearing
-        && hearing.CanHear(new StimulusNoise("", m_Position.Get(pair), m_Radius.GetSingle(pair), m_Intensity.GetSingle(pair)));
+        && hearing.CanHear(
+            new StimulusNoise("", m_Position.Get(pair), m_Radius.GetSingle(pair), m_Intensity.GetSingle(pair))
+        );
 }

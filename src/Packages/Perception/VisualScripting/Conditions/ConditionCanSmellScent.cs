@@ -16,5 +16,7 @@ public sealed class ConditionCanSmellScent : TConditionStimulus
 
     protected override bool Test(Perception perception, SelfTargetPair pair) =>
         perception.GetSensor<SensorSmell>() is { } nose
-        && nose.CanSmell(new StimulusScent("", m_Position.Get(pair), m_Radius.GetSingle(pair), m_Intensity.GetSingle(pair)));
+        && nose.CanSmell(
+            new StimulusScent("", m_Position.Get(pair), m_Radius.GetSingle(pair), m_Intensity.GetSingle(pair))
+        );
 }

@@ -11,7 +11,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconNoise), ThemeColor.Yellow)]
 public sealed class ConditionHearsNoiseTag : TConditionPerception
 {
-
     [Authored]
     private TextProperty m_NoiseTag = StimulusTags.Noise();
 
@@ -21,5 +20,6 @@ public sealed class ConditionHearsNoiseTag : TConditionPerception
     protected override string Summary => $"{m_Perception}[{m_NoiseTag}] Noise {m_Value}";
 
     protected override bool Test(Perception perception, SelfTargetPair pair) =>
-        perception.GetSensor<SensorHear>() is { } hearing && m_Value.Matches(hearing.GetIntensity(m_NoiseTag.Get(pair)), pair);
+        perception.GetSensor<SensorHear>() is { } hearing
+        && m_Value.Matches(hearing.GetIntensity(m_NoiseTag.Get(pair)), pair);
 }

@@ -11,7 +11,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconAwareness), ThemeColor.Blue, typeof(DotOverlay))]
 public sealed class ConditionPerceptionAwareStage : TConditionPerception
 {
-
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 

@@ -11,7 +11,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconAwareness), ThemeColor.Blue)]
 public sealed class ConditionPerceptionAwareness : TConditionPerception
 {
-
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 

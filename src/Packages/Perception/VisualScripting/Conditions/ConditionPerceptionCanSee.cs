@@ -10,7 +10,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEye), ThemeColor.Blue)]
 public sealed class ConditionPerceptionCanSee : TConditionPerception
 {
-
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 

@@ -9,7 +9,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEvidenceTamper), ThemeColor.Red)]
 public sealed class ConditionPerceptionIsEvidenceTampered : Condition
 {
-
     [Authored, ShortForm]
     private SceneObjectProperty m_Evidence = GetGameObjectEvidence.Create();
 

@@ -10,7 +10,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconLuminance), ThemeColor.Yellow)]
 public sealed class ConditionPerceptionLuminance : Condition
 {
-
     [Authored]
     private SceneObjectProperty m_Target = GetPlayer.Create();
 
@@ -20,5 +19,7 @@ public sealed class ConditionPerceptionLuminance : Condition
     protected override string Summary => $"{m_Target} Luminance {m_Value}";
 
     protected override bool Test(SelfTargetPair pair) =>
-        m_Target.Get(pair) is { } target && LuminanceManager.Instance is { } manager && m_Value.Matches(manager.LuminanceAt(target.Transform), pair);
+        m_Target.Get(pair) is { } target
+        && LuminanceManager.Instance is { } manager
+        && m_Value.Matches(manager.LuminanceAt(target.Transform), pair);
 }

@@ -11,7 +11,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconScent), ThemeColor.Yellow)]
 public sealed class ConditionSmellsScentTag : TConditionPerception
 {
-
     [Authored]
     private TextProperty m_ScentTag = StimulusTags.Scent();
 
@@ -21,5 +20,6 @@ public sealed class ConditionSmellsScentTag : TConditionPerception
     protected override string Summary => $"{m_Perception}[{m_ScentTag}] Scent {m_Value}";
 
     protected override bool Test(Perception perception, SelfTargetPair pair) =>
-        perception.GetSensor<SensorSmell>() is { } nose && m_Value.Matches(nose.GetIntensity(m_ScentTag.Get(pair)), pair);
+        perception.GetSensor<SensorSmell>() is { } nose
+        && m_Value.Matches(nose.GetIntensity(m_ScentTag.Get(pair)), pair);
 }

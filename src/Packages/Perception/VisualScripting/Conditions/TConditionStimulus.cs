@@ -3,7 +3,6 @@ namespace Zorvane.Runtime.Perception;
 /// <summary>Asks whether a perceiver would sense a stimulus, without emitting it.</summary>
 public abstract class TConditionStimulus : TConditionPerception
 {
-
     [Authored]
     protected PositionProperty m_Position = new(new GetPlayerPosition());
 

@@ -8,7 +8,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEvidence), ThemeColor.Yellow)]
 public sealed class EventPerceptionEvidenceTamper : EventUnit
 {
-
     [Authored, ShortForm]
     private SceneObjectProperty m_Evidence = GetGameObjectEvidence.Create();
 
@@ -39,7 +38,10 @@ public sealed class EventPerceptionEvidenceTamper : EventUnit
 
     private void OnChange()
     {
-        if (m_SourceEvidence is { } evidence && m_Detection != (evidence.IsTampered ? Detection.OnRestore : Detection.OnTamper))
+        if (
+            m_SourceEvidence is { } evidence
+            && m_Detection != (evidence.IsTampered ? Detection.OnRestore : Detection.OnTamper)
+        )
             Fire(evidence.SceneObject, evidence.SceneObject);
     }
 }

@@ -8,7 +8,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEvidence), ThemeColor.Green)]
 public sealed class EventPerceptionNoticeEvidence : TEventPerception
 {
-
     [Authored]
     private TextFilter m_Tag = new();
 

@@ -8,7 +8,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconAwareness), ThemeColor.Blue)]
 public sealed class EventPerceptionOnAwarenessLevel : TEventPerception
 {
-
     [Authored]
     private SceneObjectFilter m_Target = new();
 

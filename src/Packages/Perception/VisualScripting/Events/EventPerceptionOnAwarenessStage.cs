@@ -8,7 +8,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconAwareness), ThemeColor.Blue, typeof(DotOverlay))]
 public sealed class EventPerceptionOnAwarenessStage : TEventPerception
 {
-
     [Authored]
     private SceneObjectFilter m_Target = new();
 

@@ -8,7 +8,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEar), ThemeColor.Green)]
 public sealed class EventPerceptionOnHear : TEventSensor<SensorHear>
 {
-
     [Authored]
     private TextFilter m_Noise = new();
 

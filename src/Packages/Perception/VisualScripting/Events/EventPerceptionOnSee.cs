@@ -9,7 +9,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEye), ThemeColor.Green)]
 public sealed class EventPerceptionOnSee : TEventSensor<SensorSee>
 {
-
     [Authored]
     private SceneObjectFilter m_Target = new();
 

@@ -8,7 +8,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconNose), ThemeColor.Green)]
 public sealed class EventPerceptionOnSmell : EventUnit
 {
-
     [Authored, ShortForm]
     private SceneObjectProperty m_Perception = GetGameObjectPerception.Create();
 

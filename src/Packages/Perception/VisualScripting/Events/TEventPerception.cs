@@ -3,7 +3,6 @@ namespace Zorvane.Runtime.Perception;
 /// <summary>An event of a perceiver, which is looked up when the trigger is enabled and not again until the next time.</summary>
 public abstract class TEventPerception : EventUnit
 {
-
     [Authored, ShortForm]
     private SceneObjectProperty m_Perception = GetGameObjectPerception.Create();
 

@@ -9,9 +9,9 @@ namespace Zorvane.Runtime.Perception;
 [Keywords("Light", "Bright", "Dark", "Dim", "Night", "Sun")]
 [Icon(typeof(IconLuminance), ThemeColor.Yellow)]
 [Version(0, 0, 1)]
-public sealed class InstructionPerceptionAmbientLuminance() : TInstructionGlobalLevel<LuminanceManager>("global-ambient-luminance")
+public sealed class InstructionPerceptionAmbientLuminance()
+    : TInstructionGlobalLevel<LuminanceManager>("global-ambient-luminance")
 {
-
     [Authored, ShortForm]
     private NumberProperty m_Luminance = new(1);
 

@@ -4,7 +4,9 @@ namespace Zorvane.Runtime.Perception;
 [Title("Increase Awareness")]
 [Category("Perception/Awareness/Increase Awareness")]
 [Description("Increases the awareness of a target on a Perception component")]
-[Example("Use the Maximum Level if you want to increase the Awareness up to a certain threshold. For example, throwing a bottle nearby will make guards suspicious but never reach the state of Aware")]
+[Example(
+    "Use the Maximum Level if you want to increase the Awareness up to a certain threshold. For example, throwing a bottle nearby will make guards suspicious but never reach the state of Aware"
+)]
 [ParameterHelp("Increment", "The increment value of awareness")]
 [ParameterHelp("Maximum Level", "The maximum Awareness this increment can reach")]
 [Keywords("Add", "Sum")]
@@ -12,7 +14,6 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionAwarenessAdd : TInstructionPerceptionAwareness
 {
-
     [Authored]
     private NumberProperty m_Increment = new(0.1);
 

@@ -13,5 +13,6 @@ public sealed class InstructionPerceptionAwarenessRelay : TInstructionPerception
 {
     public override string Title => $"Relay Awareness {m_Perception} -> {m_Target}";
 
-    protected override void Apply(Perception perception, SelfTargetPair pair) => perception.RelayAwareness(m_Target.Get<Perception>(pair));
+    protected override void Apply(Perception perception, SelfTargetPair pair) =>
+        perception.RelayAwareness(m_Target.Get<Perception>(pair));
 }

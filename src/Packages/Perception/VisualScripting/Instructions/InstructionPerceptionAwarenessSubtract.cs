@@ -10,11 +10,11 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionAwarenessSubtract : TInstructionPerceptionAwareness
 {
-
     [Authored]
     private NumberProperty m_Decrement = new(0.1);
 
     public override string Title => $"Awareness on {m_Perception} - {m_Decrement}";
 
-    protected override void Apply(Perception perception, SelfTargetPair pair) => perception.SubtractAwareness(m_Target.Get(pair), m_Decrement.GetSingle(pair));
+    protected override void Apply(Perception perception, SelfTargetPair pair) =>
+        perception.SubtractAwareness(m_Target.Get(pair), m_Decrement.GetSingle(pair));
 }

@@ -11,7 +11,6 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionDissipation() : TInstructionGlobalLevel<SmellManager>("dissipation")
 {
-
     [Authored, ShortForm]
     private NumberProperty m_Dissipation = new(0.75);
 

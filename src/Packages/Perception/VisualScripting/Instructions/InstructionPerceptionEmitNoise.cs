@@ -15,9 +15,9 @@ public sealed class InstructionPerceptionEmitNoise : ImmediateInstruction
 {
     private const float GIZMO_SECONDS = 0.6f;
 
-
     [Authored]
     private PositionProperty m_Position = new(new GetPlayerPosition());
+
     /// <summary>Metres. The noise is as loud at the edge as at the centre.</summary>
     [Authored]
     private NumberProperty m_Radius = new(10);

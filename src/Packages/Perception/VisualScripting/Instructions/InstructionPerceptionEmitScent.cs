@@ -11,7 +11,6 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionEmitScent : ImmediateInstruction
 {
-
     [Authored]
     private SceneObjectProperty m_Source = GetPlayer.Create();
 
@@ -29,6 +28,11 @@ public sealed class InstructionPerceptionEmitScent : ImmediateInstruction
     protected override void Apply(SelfTargetPair pair)
     {
         if (m_Source.Get(pair) is { } source)
-            SmellManager.Instance?.Emit(source, m_Tag.Get(pair), m_Duration.GetSingle(pair), m_Intensity.GetSingle(pair));
+            SmellManager.Instance?.Emit(
+                source,
+                m_Tag.Get(pair),
+                m_Duration.GetSingle(pair),
+                m_Intensity.GetSingle(pair)
+            );
     }
 }

@@ -11,7 +11,6 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionEvidenceRelay : ImmediateInstruction
 {
-
     [Authored]
     private SceneObjectProperty m_Source = GetGameObjectPerception.Create();
 
@@ -20,5 +19,6 @@ public sealed class InstructionPerceptionEvidenceRelay : ImmediateInstruction
 
     public override string Title => $"Relay Evidences {m_Source} -> {m_Target}";
 
-    protected override void Apply(SelfTargetPair pair) => m_Source.Get<Perception>(pair)?.RelayEvidence(m_Target.Get<Perception>(pair));
+    protected override void Apply(SelfTargetPair pair) =>
+        m_Source.Get<Perception>(pair)?.RelayEvidence(m_Target.Get<Perception>(pair));
 }

@@ -10,7 +10,6 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionEvidenceRestore : ImmediateInstruction
 {
-
     [Authored, ShortForm]
     private SceneObjectProperty m_Evidence = GetGameObjectEvidence.Create();
 

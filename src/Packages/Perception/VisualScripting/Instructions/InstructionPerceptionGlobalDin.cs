@@ -11,7 +11,6 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionGlobalDin() : TInstructionGlobalLevel<HearManager>("global-din")
 {
-
     [Authored, ShortForm]
     private NumberProperty m_Din = new(0.75);
 

@@ -9,7 +9,6 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionTrack : TInstructionPerception
 {
-
     [Authored]
     private SceneObjectProperty m_Track = GetPlayer.Create();
 

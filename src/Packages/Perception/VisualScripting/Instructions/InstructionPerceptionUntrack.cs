@@ -9,11 +9,11 @@ namespace Zorvane.Runtime.Perception;
 [Version(0, 0, 1)]
 public sealed class InstructionPerceptionUntrack : TInstructionPerception
 {
-
     [Authored]
     private SceneObjectProperty m_Untrack = GetPlayer.Create();
 
     public override string Title => $"{m_Perception} untrack {m_Untrack}";
 
-    protected override void Apply(Perception perception, SelfTargetPair pair) => perception.Untrack(m_Untrack.Get(pair));
+    protected override void Apply(Perception perception, SelfTargetPair pair) =>
+        perception.Untrack(m_Untrack.Get(pair));
 }

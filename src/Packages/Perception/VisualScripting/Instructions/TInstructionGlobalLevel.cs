@@ -4,7 +4,6 @@ namespace Zorvane.Runtime.Perception;
 public abstract class TInstructionGlobalLevel<TManager>(string tweenKey) : Instruction
     where TManager : SelfCreatingManager<TManager>, new()
 {
-
     [Authored]
     private TransitionSetting m_Transition = new();
 

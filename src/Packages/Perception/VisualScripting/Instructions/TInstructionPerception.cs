@@ -3,7 +3,6 @@ namespace Zorvane.Runtime.Perception;
 /// <summary>Acts on a perceiver, and does nothing without one.</summary>
 public abstract class TInstructionPerception : ImmediateInstruction
 {
-
     [Authored, ShortForm]
     protected SceneObjectProperty m_Perception = GetGameObjectPerception.Create();
 

@@ -5,7 +5,6 @@ namespace Zorvane.Runtime.Perception;
 [Keywords("Know", "Detect", "Alert", "See")]
 public abstract class TInstructionPerceptionAwareness : TInstructionPerception
 {
-
     [Authored]
     protected SceneObjectProperty m_Target = GetPlayer.Create();
 }
