@@ -1,0 +1,3 @@
+namespace Zorvane.Runtime.Traversal;
+
+public sealed class MotionActionsList : TMotionList<MotionActionsItem>;

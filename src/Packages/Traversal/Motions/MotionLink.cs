@@ -1,0 +1,134 @@
+namespace Zorvane.Runtime.Traversal;
+
+/// <summary>Takes a character across a link, by a clip that is warped onto it or by moving it under a looping state.</summary>
+[AssetMenu("Zorvane/Traversal/Motion Link", "Motion Link")]
+public sealed class MotionLink : MotionBase
+{
+    private const float MIN_MOVEMENT_SPEED = 0.1f;
+
+    [Authored]
+    private Mode m_Mode = Mode.AnimationClip;
+
+    [Authored]
+    private AnimationClip? m_AnimationClip;
+
+    [Authored]
+    private BodyMask? m_Mask;
+
+    [Authored]
+    private StateAsset? m_AnimationState;
+
+    /// <summary>Seconds of the way to A, in state mode.</summary>
+    [Authored]
+    private float m_TransitionTime = 0.25f;
+
+    [Authored]
+    private Easing m_TransitionEase = Easing.QuadInOut;
+
+    /// <summary>Metres a second from A to B, on average.</summary>
+    [Authored]
+    private NumberProperty m_MovementSpeed = new(3);
+
+    [Authored]
+    private Easing m_MovementEase = Easing.QuadInOut;
+
+    /// <summary>Metres by which the way from A to B arches.</summary>
+    [Authored]
+    private float m_Lift;
+
+    [Authored]
+    private Easing m_LiftEase = Easing.Linear;
+
+    [Authored]
+    private RunTraverseSequence m_AnimationSequence = new();
+
+    public enum Mode
+    {
+        AnimationClip = 0,
+        AnimationState = 1,
+    }
+
+    public Mode AnimationMode => m_Mode;
+
+    public override AnimationClip? GetExitAnimation(Vector3 direction, Quaternion rotation) => null;
+
+    /// <returns>Whether the motion started and was not cancelled.</returns>
+    public async Task<bool> Run(Character? character, SelfTargetPair pair, ICancellationToken cancel)
+    {
+        if ((m_Mode == Mode.AnimationClip && m_AnimationClip is null) || !character.Exists() || !CanUse(pair))
+            return false;
+
+        RunOnStart(pair);
+        FollowOrder follow = character.Motion.FollowOrder;
+        int? layer = null;
+        try
+        {
+            Claim(character);
+            if (m_Mode == Mode.AnimationState)
+                layer = PlayState(character, m_AnimationState, pair);
+            await (m_Mode switch
+            {
+                Mode.AnimationClip => ClipSequence(character, m_AnimationClip!, cancel, pair),
+                Mode.AnimationState => StateSequence(character, cancel, pair),
+                _ => throw new ArgumentOutOfRangeException(nameof(Mode), m_Mode, null),
+            });
+        }
+        finally
+        {
+            if (character.Exists())
+            {
+                if (m_Mode == Mode.AnimationClip)
+                    character.Animation.Gestures.Stop(m_AnimationClip, 0f, TransitionOut);
+                Release(character, layer);
+                character.Motion.Follow(follow);
+                ApplyMomentum(character);
+            }
+            RunOnFinish(pair);
+        }
+        return !cancel.IsCancelled;
+    }
+
+    private Task ClipSequence(Character character, AnimationClip clip, ICancellationToken cancel, SelfTargetPair pair)
+    {
+        float speed = GetAnimationSpeed(pair);
+        var settings = new GestureSettings(clip.Length, Speed: speed, UsesRootMotion: true, TransitionIn: TransitionIn, TransitionOut: TransitionOut);
+        character.Animation.Gestures.Play(clip, m_Mask, AnimationBlend.Blend, settings);
+        float duration = MathF.Max(clip.Length / speed - TransitionOut, 0f);
+        return m_AnimationSequence.Run(ReadableName.Of(Name), character.TimeMode, speed, duration, clip, cancel, pair);
+    }
+
+    private async Task StateSequence(Character character, ICancellationToken cancel, SelfTargetPair pair)
+    {
+        if (pair.FindOnSelf<TraverseLink>() is not { } link)
+            return;
+
+        TraverseLinkData data = link.DataFor(character);
+        var start = new Waypoint(CharacterPosition(character), character.Transform.Rotation);
+        var a = new Waypoint(link.Transform.PointToWorld(data.PositionA), link.RotationToWorld(data.RotationA));
+        var b = new Waypoint(link.Transform.PointToWorld(data.PositionB), link.RotationToWorld(data.RotationB));
+        float speed = MathF.Max(m_MovementSpeed.GetSingle(pair), MIN_MOVEMENT_SPEED);
+
+        await Travel(start, a, m_TransitionTime, m_TransitionEase, lift: 0f);
+        await Travel(a, b, Vector3.Distance(a.Point, b.Point) / speed, m_MovementEase, m_Lift);
+
+        async Task Travel(Waypoint from, Waypoint to, float duration, Easing easing, float lift)
+        {
+            float startTime = character.Time;
+            while (MayGoOn(character, cancel) && character.Time < startTime + duration)
+            {
+                float t = (character.Time - startTime) / duration;
+                float eased = easing.Evaluate(t);
+                Vector3 target = Vectors.Lerp(from.Point, to.Point, eased) + Arc.Lift(lift, m_LiftEase.Evaluate(t));
+                Vector3 step = target - CharacterPosition(character);
+
+                // The offset takes the place of the walking, so the velocity only animates the body.
+                character.Motion.MoveAlong(step.Normalized() * speed, MoveSpace.World, MOVE_DIRECTION_KEY);
+                character.Driver.AddOffset(step);
+                character.Driver.SetRotation(Rotations.Slerp(from.Rotation, to.Rotation, eased));
+                await TaskQueue.NextFrame();
+            }
+        }
+    }
+
+    private readonly record struct Waypoint(Vector3 Point, Quaternion Rotation);
+}

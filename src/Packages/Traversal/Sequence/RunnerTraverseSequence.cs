@@ -1,0 +1,3 @@
+namespace Zorvane.Runtime.Traversal;
+
+public sealed class RunnerTraverseSequence(TraverseSequence copy) : Runner<TraverseSequence>(copy);

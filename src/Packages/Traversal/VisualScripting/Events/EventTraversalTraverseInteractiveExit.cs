@@ -1,0 +1,13 @@
+namespace Zorvane.Runtime.Traversal;
+
+[ContentName("OnTraverseExit")]
+[Title("On Traverse Interactive Exit")]
+[Category("Traversal/On Traverse Interactive Exit")]
+[Description("Executes when the specified Character exits a Traverse Interactive (or any)")]
+[Icon(typeof(IconTraverseInteractive), ThemeColor.LightText, typeof(ArrowRightOverlay))]
+public sealed class EventTraversalTraverseInteractiveExit : TEventTraversal
+{
+protected override void Subscribe(TraversalStance stance, Action handler) => stance.EventMotionExit += handler;
+
+protected override void Unsubscribe(TraversalStance stance, Action handler) => stance.EventMotionExit -= handler;
+}
