@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Traversal;
 
 /// <summary>What a character may do while it is on a traversable: let go, jump off, run actions and enter states.</summary>
-[AssetMenu("Zorvane/Traversal/Motion Actions", "Motion Actions")]
+[AssetMenu("Zorvane/Traversal/Motion Actions", "Motion Actions", Order = 50)]
 public sealed class MotionActions : DataAsset
 {
     private const float DASH_GRAVITY = 1f;

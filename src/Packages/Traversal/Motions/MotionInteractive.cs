@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Traversal;
 
 /// <summary>Moves a character along a strip by its input, placing it anew in every frame.</summary>
-[AssetMenu("Zorvane/Traversal/Motion Interactive", "Motion Interactive")]
+[AssetMenu("Zorvane/Traversal/Motion Interactive", "Motion Interactive", Order = 50)]
 public sealed partial class MotionInteractive : MotionBase
 {
     /// <summary>The input along the strip above which a character that follows the path turns to it.</summary>

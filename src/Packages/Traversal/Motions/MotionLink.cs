@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Traversal;
 
 /// <summary>Takes a character across a link, by a clip that is warped onto it or by moving it under a looping state.</summary>
-[AssetMenu("Zorvane/Traversal/Motion Link", "Motion Link")]
+[AssetMenu("Zorvane/Traversal/Motion Link", "Motion Link", Order = 50)]
 public sealed class MotionLink : MotionBase
 {
     private const float MIN_MOVEMENT_SPEED = 0.1f;
