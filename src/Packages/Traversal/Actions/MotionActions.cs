@@ -55,9 +55,12 @@ public sealed class MotionActions : DataAsset
         character.Jump.Force(m_CustomJumpForce.Or(character.Motion.JumpForce));
     }
 
-    public void AttemptAction(StringId actionId, Traverse traverse, Character character) => m_ActionsList.Get(actionId)?.Run(traverse, character);
+    public void AttemptAction(StringId actionId, Traverse traverse, Character character) =>
+        m_ActionsList.Get(actionId)?.Run(traverse, character);
 
-    public void AttemptStateEnter(StringId stateId, Traverse traverse, Character character) => m_StateList.Get(stateId)?.OnEnter(traverse, character);
+    public void AttemptStateEnter(StringId stateId, Traverse traverse, Character character) =>
+        m_StateList.Get(stateId)?.OnEnter(traverse, character);
 
-    public void AttemptStateExit(StringId stateId, Traverse traverse, Character character) => m_StateList.Get(stateId)?.OnExit(traverse, character);
+    public void AttemptStateExit(StringId stateId, Traverse traverse, Character character) =>
+        m_StateList.Get(stateId)?.OnExit(traverse, character);
 }

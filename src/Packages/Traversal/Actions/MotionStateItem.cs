@@ -16,11 +16,18 @@ public sealed class MotionStateItem() : TMotionItem(DEFAULT_ID)
 
     public override string Title => $"{Id}: {m_InstructionsOnEnter}";
 
-    public void OnEnter(Traverse? traverse, Character? character) => Switch(traverse, character, m_AllowMovement, m_InstructionsOnEnter);
+    public void OnEnter(Traverse? traverse, Character? character) =>
+        Switch(traverse, character, m_AllowMovement, m_InstructionsOnEnter);
 
-    public void OnExit(Traverse? traverse, Character? character) => Switch(traverse, character, allowMovement: true, m_InstructionsOnExit);
+    public void OnExit(Traverse? traverse, Character? character) =>
+        Switch(traverse, character, allowMovement: true, m_InstructionsOnExit);
 
-    private static void Switch(Traverse? traverse, Character? character, bool allowMovement, InstructionList instructions)
+    private static void Switch(
+        Traverse? traverse,
+        Character? character,
+        bool allowMovement,
+        InstructionList instructions
+    )
     {
         if (!traverse.Exists() || !character.Exists())
             return;

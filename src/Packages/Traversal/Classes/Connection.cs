@@ -9,7 +9,8 @@ public sealed class Connection(bool hasMaxDistance, float maxDistance, Traverse?
     [Authored, ShortForm]
     private Traverse? m_Traverse = traverse;
 
-    public Connection() : this(false, 5f, null) { }
+    public Connection()
+        : this(false, 5f, null) { }
 
     /// <summary>Metres; without a limit, more than any distance.</summary>
     public float MaxDistance => m_MaxDistance.Or(float.MaxValue);

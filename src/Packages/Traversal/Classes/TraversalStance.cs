@@ -108,7 +108,8 @@ public sealed class TraversalStance : Stance
         m_CurrentStateId = StringId.Empty;
     }
 
-    internal bool HasEnteredThisFrame(Traverse traverse) => m_FrameOfLastEnter == FrameClock.Frame && m_EnteredInFrame.Contains(traverse);
+    internal bool HasEnteredThisFrame(Traverse traverse) =>
+        m_FrameOfLastEnter == FrameClock.Frame && m_EnteredInFrame.Contains(traverse);
 
     private void NoteEntry(Traverse traverse)
     {

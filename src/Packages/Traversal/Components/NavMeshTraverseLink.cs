@@ -72,7 +72,14 @@ public sealed class NavMeshTraverseLink : Component, IOffMeshLinkHook
             return;
 
         float width = m_Width * link.Transform.WorldScale.X;
-        var record = new OffMeshLinkRecord(m_FromPosition, m_ToPosition, width, m_CostModifier, Area: m_Area, AgentType: m_AgentTypeID);
+        var record = new OffMeshLinkRecord(
+            m_FromPosition,
+            m_ToPosition,
+            width,
+            m_CostModifier,
+            Area: m_Area,
+            AgentType: m_AgentTypeID
+        );
         m_NavMeshLinkInstance = Navigation.AddLink(record, Transform.Position, Transform.Rotation);
         m_NavMeshLinkInstance.SetOwner(this);
         m_NavMeshLinkInstance.SetActive(true);
@@ -94,7 +101,12 @@ public sealed class NavMeshTraverseLink : Component, IOffMeshLinkHook
     }
 
     protected override void OnDrawDebug() =>
-        DebugDraw.Capsule(ToWorld(m_FromPosition), ToWorld(m_ToPosition), TraverseDrawing.END_RADIUS, ThemeColor.Blue.ToColor());
+        DebugDraw.Capsule(
+            ToWorld(m_FromPosition),
+            ToWorld(m_ToPosition),
+            TraverseDrawing.END_RADIUS,
+            ThemeColor.Blue.ToColor()
+        );
 
     private bool HasChanged() =>
         Vector3.Distance(ToWorld(m_FromPosition), m_LastFromPosition) > MIN_DISTANCE

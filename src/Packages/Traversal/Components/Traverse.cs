@@ -39,7 +39,12 @@ public abstract class Traverse : Component
 
     /// <summary>Moves a character on to another traversable, and ends when that traversal has.</summary>
     /// <param name="skipTransition">Whether to leave out the exit clip of the previous motion.</param>
-    public static Task ChangeTo(Traverse? prevTraverse, Traverse? nextTraverse, Character? character, bool skipTransition)
+    public static Task ChangeTo(
+        Traverse? prevTraverse,
+        Traverse? nextTraverse,
+        Character? character,
+        bool skipTransition
+    )
     {
         if (!character.Exists() || nextTraverse.OrNull()?.Motion is not { } motion)
             return Task.CompletedTask;
@@ -49,9 +54,10 @@ public abstract class Traverse : Component
             return Task.CompletedTask;
 
         Vector3 way = strip.CalculateStartPosition(character) - motion.CharacterPosition(character);
-        AnimationClip? exitClip = skipTransition || way.Length() <= MIN_DISTANCE_TRANSITION
-            ? null
-            : prevTraverse.OrNull()?.Motion?.GetExitAnimation(way, character.Transform.Rotation);
+        AnimationClip? exitClip =
+            skipTransition || way.Length() <= MIN_DISTANCE_TRANSITION
+                ? null
+                : prevTraverse.OrNull()?.Motion?.GetExitAnimation(way, character.Transform.Rotation);
         return strip.Enter(character, new InteractiveTransitionData(exitClip));
     }
 
@@ -68,11 +74,14 @@ public abstract class Traverse : Component
             m_Actions!.AttemptJump(this, character).Forget(this);
     }
 
-    public void AttemptAction(StringId actionId, Character character) => m_Actions?.AttemptAction(actionId, this, character);
+    public void AttemptAction(StringId actionId, Character character) =>
+        m_Actions?.AttemptAction(actionId, this, character);
 
-    public void AttemptStateEnter(StringId stateId, Character character) => m_Actions?.AttemptStateEnter(stateId, this, character);
+    public void AttemptStateEnter(StringId stateId, Character character) =>
+        m_Actions?.AttemptStateEnter(stateId, this, character);
 
-    public void AttemptStateExit(StringId stateId, Character character) => m_Actions?.AttemptStateExit(stateId, this, character);
+    public void AttemptStateExit(StringId stateId, Character character) =>
+        m_Actions?.AttemptStateExit(stateId, this, character);
 
     /// <summary>Lets the character pass through the listed colliders, or collide with them again.</summary>
     public void RefreshCollisions(Character character, bool ignore)

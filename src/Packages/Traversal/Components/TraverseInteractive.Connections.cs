@@ -8,11 +8,16 @@ public sealed partial class TraverseInteractive
     private const float DEBUG_LINE_SECONDS = 1f;
 
     public bool IsCandidateConnection(Character character, Traverse? traverse) =>
-        Candidates(character).Any(connection => connection.Traverse == traverse && DistanceTo(connection, character) <= connection.MaxDistance);
+        Candidates(character)
+            .Any(connection =>
+                connection.Traverse == traverse && DistanceTo(connection, character) <= connection.MaxDistance
+            );
 
     /// <param name="direction">A unit direction on the view's screen, or zero for the nearest connection.</param>
     public Traverse? GetCandidateConnection(Character character, Camera view, Vector2 direction) =>
-        Vectors.Approximately(direction, Vector2.Zero) ? FindNearest(character) : FindTowards(character, view, direction);
+        Vectors.Approximately(direction, Vector2.Zero)
+            ? FindNearest(character)
+            : FindTowards(character, view, direction);
 
     private static float DistanceTo(Connection connection, Character character) =>
         Vector3.Distance(character.Position, connection.Traverse!.CalculateStartPosition(character));
@@ -51,7 +56,12 @@ public sealed partial class TraverseInteractive
                 continue;
 
             bool isInReach = Vector3.Distance(anchor, start) <= connection.MaxDistance;
-            DebugDraw.Line(anchor, start, (isInReach ? ThemeColor.Green : ThemeColor.Red).ToColor(), DEBUG_LINE_SECONDS);
+            DebugDraw.Line(
+                anchor,
+                start,
+                (isInReach ? ThemeColor.Green : ThemeColor.Red).ToColor(),
+                DEBUG_LINE_SECONDS
+            );
             if (isInReach)
                 (best, bestScore) = (candidate, score);
         }

@@ -73,7 +73,11 @@ public sealed partial class TraverseInteractive : Traverse
             : Transform.PointToWorld(ClampInBounds(Transform.PointToLocal(m_Motion.CharacterPosition(character))));
 
     public Vector3 ClampInBounds(Vector3 localPosition) =>
-        new(Scalars.Clamp(localPosition.X, -m_Width / 2f, m_Width / 2f), 0f, Scalars.Clamp(localPosition.Z, m_PositionA, m_PositionB));
+        new(
+            Scalars.Clamp(localPosition.X, -m_Width / 2f, m_Width / 2f),
+            0f,
+            Scalars.Clamp(localPosition.Z, m_PositionA, m_PositionB)
+        );
 
     public bool PushingOutA(Vector3 currentLocalPosition, Vector3 direction) =>
         direction.Z < -MIN_PUSH && Scalars.Approximately(currentLocalPosition.Z, m_PositionA);
@@ -92,7 +96,11 @@ public sealed partial class TraverseInteractive : Traverse
         foreach (Connection connection in m_Connections)
         {
             if (connection?.Traverse is { } neighbour)
-                DebugDraw.Line(Transform.PointToWorld(middle), neighbour.Transform.Position, ThemeColor.Yellow.ToColor());
+                DebugDraw.Line(
+                    Transform.PointToWorld(middle),
+                    neighbour.Transform.Position,
+                    ThemeColor.Yellow.ToColor()
+                );
         }
     }
 }

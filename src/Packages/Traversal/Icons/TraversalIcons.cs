@@ -4,10 +4,18 @@ public sealed class IconSequencerMotionWarp(IconTint tint, Icon? overlay = null)
     : Icon(tint, overlay, "arrow 8 50 ~26 50 30 32 ~34 14 58 14; circle 8 50 6; line 38 50 41 50; line 52 50 55 50");
 
 public sealed class IconTraverseAction(IconTint tint, Icon? overlay = null)
-    : Icon(tint, overlay, "box 6 4 58 11 2; circle 32 22 6; line 18 10 20 28 32 33 44 28 46 10; line 32 33 32 44; line 22 59 24 49 32 44 40 49 42 59");
+    : Icon(
+        tint,
+        overlay,
+        "box 6 4 58 11 2; circle 32 22 6; line 18 10 20 28 32 33 44 28 46 10; line 32 33 32 44; line 22 59 24 49 32 44 40 49 42 59"
+    );
 
 public sealed class IconTraverseInteractive(IconTint tint, Icon? overlay = null)
-    : Icon(tint, overlay, "line 18 6 18 58 mirror; line 18 15 46 15; line 18 27 46 27; line 18 39 46 39; line 18 51 46 51");
+    : Icon(
+        tint,
+        overlay,
+        "line 18 6 18 58 mirror; line 18 15 46 15; line 18 27 46 27; line 18 39 46 39; line 18 51 46 51"
+    );
 
 public sealed class IconTraverseLink(IconTint tint, Icon? overlay = null)
     : Icon(tint, overlay, "box 24 36 40 58 2; arrow 7 52 ~30 -24 56 50");

@@ -18,9 +18,11 @@ public abstract class TTraverseLinkTypeSegment(Vector3 positionA, Vector3 positi
     public sealed override Vector3 LocalPointA => LocalPositionA;
     public sealed override Vector3 LocalPointB => LocalPositionB;
 
-    public sealed override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => Rotations.Euler(LocalRotationA);
+    public sealed override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) =>
+        Rotations.Euler(LocalRotationA);
 
-    public sealed override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => Rotations.Euler(LocalRotationB);
+    public sealed override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) =>
+        Rotations.Euler(LocalRotationB);
 
     protected void Draw(Transform transform, float width)
     {

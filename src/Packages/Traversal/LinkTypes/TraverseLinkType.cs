@@ -18,7 +18,8 @@ public abstract class TraverseLinkType
             ? FindStart(traverseLink.Transform, motion.CharacterPosition(character))
             : traverseLink.Transform.PointToLocal(Vector3.Zero);
 
-    public Vector3 GetLocalPositionB(Character character, TraverseLink traverseLink) => FindEnd(GetLocalPositionA(character, traverseLink));
+    public Vector3 GetLocalPositionB(Character character, TraverseLink traverseLink) =>
+        FindEnd(GetLocalPositionA(character, traverseLink));
 
     public abstract Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink);
 
@@ -29,7 +30,8 @@ public abstract class TraverseLinkType
             GetLocalPositionA(character, traverseLink),
             GetLocalPositionB(character, traverseLink),
             GetLocalRotationA(character, traverseLink),
-            GetLocalRotationB(character, traverseLink));
+            GetLocalRotationB(character, traverseLink)
+        );
 
     public abstract void OnDrawGizmos(Transform transform);
 

@@ -9,7 +9,8 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseLinkSlideOnSurface), ThemeColor.Green)]
 public sealed class TraverseLinkTypeSlideOnSurface(float width, float length, Vector3 offset) : TraverseLinkType
 {
-    public TraverseLinkTypeSlideOnSurface() : this(4f, 8f, Vector3.Zero) { }
+    public TraverseLinkTypeSlideOnSurface()
+        : this(4f, 8f, Vector3.Zero) { }
 
     [Authored]
     public Vector3 LocalOffset { get; set; } = offset;
@@ -30,9 +31,11 @@ public sealed class TraverseLinkTypeSlideOnSurface(float width, float length, Ve
     public override Vector3 LocalPointA => LocalOffset + Vectors.Forward * (Length / 2f);
     public override Vector3 LocalPointB => LocalOffset - Vectors.Forward * (Length / 2f);
 
-    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) => Rotations.Euler(RotationA);
+    public override Quaternion GetLocalRotationA(Character character, TraverseLink traverseLink) =>
+        Rotations.Euler(RotationA);
 
-    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) => Rotations.Euler(RotationB);
+    public override Quaternion GetLocalRotationB(Character character, TraverseLink traverseLink) =>
+        Rotations.Euler(RotationB);
 
     public override void OnDrawGizmos(Transform transform)
     {

@@ -9,7 +9,8 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseLinkWarpToTarget), ThemeColor.Green)]
 public sealed class TraverseLinkTypeWarpToTarget(float width, Vector3 offset) : TraverseLinkType
 {
-    public TraverseLinkTypeWarpToTarget() : this(4f, Vector3.Zero) { }
+    public TraverseLinkTypeWarpToTarget()
+        : this(4f, Vector3.Zero) { }
 
     [Authored]
     public Vector3 LocalOffset { get; set; } = offset;
@@ -41,7 +42,9 @@ public sealed class TraverseLinkTypeWarpToTarget(float width, Vector3 offset) : 
             TraverseDrawing.Facing(transform, LocalOffset, Rotation.Value);
     }
 
-    protected override Vector3 FindStart(Transform link, Vector3 anchor) => LocalOffset + Vectors.Right * Within(link.PointToLocal(anchor).X, Width);
+    protected override Vector3 FindStart(Transform link, Vector3 anchor) =>
+        LocalOffset + Vectors.Right * Within(link.PointToLocal(anchor).X, Width);
 
-    protected override Vector3 FindEnd(Vector3 start) => LocalOffset + Vectors.Right * Within(start.X - LocalOffset.X, Width);
+    protected override Vector3 FindEnd(Vector3 start) =>
+        LocalOffset + Vectors.Right * Within(start.X - LocalOffset.X, Width);
 }

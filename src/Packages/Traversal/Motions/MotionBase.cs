@@ -65,7 +65,12 @@ public abstract class MotionBase : DataAsset
     public void ApplyMomentum(Character character)
     {
         if (m_ApplyMomentum)
-            character.Driver.Push(character.Transform.Forward, character.Driver.Velocity.Length(), m_MomentumDuration, m_MomentumTransition);
+            character.Driver.Push(
+                character.Transform.Forward,
+                character.Driver.Velocity.Length(),
+                m_MomentumDuration,
+                m_MomentumTransition
+            );
     }
 
     /// <summary>The clip for leaving towards a world direction while turned by a rotation.</summary>
@@ -96,7 +101,8 @@ public abstract class MotionBase : DataAsset
 
     protected void RunOnFinish(SelfTargetPair pair) => m_OnFinish.Start(pair);
 
-    protected float GetAnimationSpeed(SelfTargetPair pair) => MathF.Max(m_AnimationSpeed.GetSingle(pair), MIN_ANIMATION_SPEED);
+    protected float GetAnimationSpeed(SelfTargetPair pair) =>
+        MathF.Max(m_AnimationSpeed.GetSingle(pair), MIN_ANIMATION_SPEED);
 
     /// <returns>The layer that it plays on.</returns>
     protected int PlayState(Character character, StateAsset? state, SelfTargetPair pair)
@@ -107,7 +113,8 @@ public abstract class MotionBase : DataAsset
         return layer;
     }
 
-    protected void PlaceAnchor(Character character, Vector3 point) => character.Driver.PlaceFeet(point + Vectors.Down * AnchorHeight(character));
+    protected void PlaceAnchor(Character character, Vector3 point) =>
+        character.Driver.PlaceFeet(point + Vectors.Down * AnchorHeight(character));
 
     private float AnchorHeight(Character character) =>
         m_Anchor switch

@@ -17,12 +17,23 @@ public sealed partial class MotionInteractive
     [Authored]
     private TransitionAnimationsExit m_ExitAnimations = new();
 
-    public override AnimationClip? GetExitAnimation(Vector3 direction, Quaternion rotation) => m_ExitAnimations.Get(direction, rotation);
+    public override AnimationClip? GetExitAnimation(Vector3 direction, Quaternion rotation) =>
+        m_ExitAnimations.Get(direction, rotation);
 
     private static void PlayTransitionClip(Character character, AnimationClip clip, float transitionOut) =>
-        character.Animation.Gestures.Play(clip, null, AnimationBlend.Blend, new GestureSettings(clip.Length, TransitionIn: LINK_TRANSITION, TransitionOut: transitionOut));
+        character.Animation.Gestures.Play(
+            clip,
+            null,
+            AnimationBlend.Blend,
+            new GestureSettings(clip.Length, TransitionIn: LINK_TRANSITION, TransitionOut: transitionOut)
+        );
 
-    private async Task GetOn(Character character, TraverseInteractive strip, InteractiveTransitionData transition, ICancellationToken cancel)
+    private async Task GetOn(
+        Character character,
+        TraverseInteractive strip,
+        InteractiveTransitionData transition,
+        ICancellationToken cancel
+    )
     {
         TraversalStance stance = TraversalStance.Of(character);
         Vector3 anchor = CharacterPosition(character);
@@ -44,12 +55,21 @@ public sealed partial class MotionInteractive
     }
 
     /// <summary>Carries the character to its place over the exit clip, or else the transition in, and lets the enter clip play out.</summary>
-    private async Task OnTransition(AnimationClip? enterAnimation, Character character, TraverseInteractive traverseInteractive, InteractiveTransitionData transition, ICancellationToken cancel)
+    private async Task OnTransition(
+        AnimationClip? enterAnimation,
+        Character character,
+        TraverseInteractive traverseInteractive,
+        InteractiveTransitionData transition,
+        ICancellationToken cancel
+    )
     {
         AnimationClip? exitAnimation = transition.ExitAnimation;
         float exitLength = transition.ExitAnimationLength;
         float start = character.Time;
-        float total = MathF.Max(exitLength + MathF.Max((enterAnimation?.Length ?? 0f) - TransitionOut, 0f), TransitionIn);
+        float total = MathF.Max(
+            exitLength + MathF.Max((enterAnimation?.Length ?? 0f) - TransitionOut, 0f),
+            TransitionIn
+        );
         float move = exitAnimation is null ? TransitionIn : exitLength;
         float enterStart = start + MathF.Max(exitLength - EXIT_TRANSITION, 0f);
         Vector3 startPoint = CharacterPosition(character);
@@ -73,7 +93,10 @@ public sealed partial class MotionInteractive
             float t = move > 0f ? Scalars.Clamp01((now - start) / move) : 1f;
             float eased = m_TransitionEase.Evaluate(t);
             stance.InInteractiveTransition = t < 1f;
-            PlaceAnchor(character, Vectors.Lerp(startPoint, traverseInteractive.Transform.PointToWorld(stance.RelativePosition), eased));
+            PlaceAnchor(
+                character,
+                Vectors.Lerp(startPoint, traverseInteractive.Transform.PointToWorld(stance.RelativePosition), eased)
+            );
             if (GetRotation(traverseInteractive, character.Transform.Forward, 0f, out Quaternion facing))
                 character.Driver.SetRotation(Rotations.Slerp(startRotation, facing, eased));
             await TaskQueue.NextFrame();

@@ -42,7 +42,12 @@ public sealed partial class MotionInteractive : MotionBase
 
     /// <summary>The strip's facing rule.</summary>
     /// <returns>False when the character is to keep its rotation.</returns>
-    public static bool GetRotation(TraverseInteractive traverse, Vector3 characterForward, float inputZ, out Quaternion rotation)
+    public static bool GetRotation(
+        TraverseInteractive traverse,
+        Vector3 characterForward,
+        float inputZ,
+        out Quaternion rotation
+    )
     {
         Quaternion? facing = traverse.RotationMode switch
         {
@@ -56,7 +61,13 @@ public sealed partial class MotionInteractive : MotionBase
     }
 
     /// <summary>Ends when the character has left the strip. A continuation that it has reached is started, not awaited.</summary>
-    public async Task Enter(Traverse traverse, Character? character, SelfTargetPair pair, InteractiveTransitionData transition, ICancellationToken cancel)
+    public async Task Enter(
+        Traverse traverse,
+        Character? character,
+        SelfTargetPair pair,
+        InteractiveTransitionData transition,
+        ICancellationToken cancel
+    )
     {
         if (!character.Exists() || !CanUse(pair))
             return;
@@ -100,13 +111,20 @@ public sealed partial class MotionInteractive : MotionBase
             CharacterRotationIdle.DoNotChange => null,
             CharacterRotationIdle.Right => Rotations.Look(Vector3.Cross(path, Vectors.Up)),
             CharacterRotationIdle.Left => Rotations.Look(Vector3.Cross(Vectors.Up, path)),
-            CharacterRotationIdle.Along => Rotations.Look(strip.Transform.DirectionToLocal(characterForward).Z >= 0f ? path : -path),
+            CharacterRotationIdle.Along => Rotations.Look(
+                strip.Transform.DirectionToLocal(characterForward).Z >= 0f ? path : -path
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(strip), strip.RotationIdle, null),
         };
     }
 
     /// <returns>The traversable to continue with, if an end that has one was reached.</returns>
-    private async Task<Traverse?> OnUpdate(Character character, InteractiveTransitionData transition, ICancellationToken cancel, SelfTargetPair pair)
+    private async Task<Traverse?> OnUpdate(
+        Character character,
+        InteractiveTransitionData transition,
+        ICancellationToken cancel,
+        SelfTargetPair pair
+    )
     {
         if (pair.FindOnSelf<TraverseInteractive>() is not { } strip)
             return null;
@@ -138,13 +156,19 @@ public sealed partial class MotionInteractive : MotionBase
     private Vector3 ReadDirection(SelfTargetPair pair)
     {
         Vector3 input = m_InputDirection.Get(pair);
-        return new Vector3(GetInput(m_InputX, input), GetInput(m_InputY, input), GetInput(m_InputZ, input)).Normalized();
+        return new Vector3(
+            GetInput(m_InputX, input),
+            GetInput(m_InputY, input),
+            GetInput(m_InputZ, input)
+        ).Normalized();
     }
 
     private void Step(Character character, TraverseInteractive strip, TraversalStance stance, Vector3 direction)
     {
         float deltaTime = character.DeltaTime;
-        stance.RelativePosition = strip.ClampInBounds(stance.RelativePosition + direction * (deltaTime * character.Motion.LinearSpeed));
+        stance.RelativePosition = strip.ClampInBounds(
+            stance.RelativePosition + direction * (deltaTime * character.Motion.LinearSpeed)
+        );
         PlaceAnchor(character, strip.Transform.PointToWorld(stance.RelativePosition));
         if (!GetRotation(strip, character.Transform.Forward, direction.Z, out Quaternion facing))
             return;

@@ -66,12 +66,14 @@ public sealed class MotionLink : MotionBase
             Claim(character);
             if (m_Mode == Mode.AnimationState)
                 layer = PlayState(character, m_AnimationState, pair);
-            await (m_Mode switch
-            {
-                Mode.AnimationClip => ClipSequence(character, m_AnimationClip!, cancel, pair),
-                Mode.AnimationState => StateSequence(character, cancel, pair),
-                _ => throw new ArgumentOutOfRangeException(nameof(Mode), m_Mode, null),
-            });
+            await (
+                m_Mode switch
+                {
+                    Mode.AnimationClip => ClipSequence(character, m_AnimationClip!, cancel, pair),
+                    Mode.AnimationState => StateSequence(character, cancel, pair),
+                    _ => throw new ArgumentOutOfRangeException(nameof(Mode), m_Mode, null),
+                }
+            );
         }
         finally
         {
@@ -91,7 +93,13 @@ public sealed class MotionLink : MotionBase
     private Task ClipSequence(Character character, AnimationClip clip, ICancellationToken cancel, SelfTargetPair pair)
     {
         float speed = GetAnimationSpeed(pair);
-        var settings = new GestureSettings(clip.Length, Speed: speed, UsesRootMotion: true, TransitionIn: TransitionIn, TransitionOut: TransitionOut);
+        var settings = new GestureSettings(
+            clip.Length,
+            Speed: speed,
+            UsesRootMotion: true,
+            TransitionIn: TransitionIn,
+            TransitionOut: TransitionOut
+        );
         character.Animation.Gestures.Play(clip, m_Mask, AnimationBlend.Blend, settings);
         float duration = MathF.Max(clip.Length / speed - TransitionOut, 0f);
         return m_AnimationSequence.Run(ReadableName.Of(Name), character.TimeMode, speed, duration, clip, cancel, pair);

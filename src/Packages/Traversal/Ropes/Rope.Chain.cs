@@ -81,7 +81,10 @@ public sealed partial class Rope
         m_DrawPoints[^1] = CurrentPointB;
 
         // In flight the tip runs ahead of the chain, and would draw a long straight last link.
-        ReadOnlySpan<Vector3> shown = m_DrawPoints.AsSpan(0, m_Phase is Phase.Tensioning or Phase.Reeling ? length : length - 1);
+        ReadOnlySpan<Vector3> shown = m_DrawPoints.AsSpan(
+            0,
+            m_Phase is Phase.Tensioning or Phase.Reeling ? length : length - 1
+        );
         line.SetPoints(shown);
         if (m_HookInstance.Exists() && shown is [.., var behind, var tip])
             m_HookInstance.Transform.SetPose(tip, Rotations.Look(tip - behind) * Rotations.Euler(m_HookRotation));

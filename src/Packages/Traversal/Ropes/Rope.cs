@@ -43,7 +43,15 @@ public sealed partial class Rope : Component
     public Phase CurrentPhase => m_Phase;
 
     /// <summary>Starts anew, whatever the rope was doing. The durations are seconds on the character's clock.</summary>
-    public void Throw(Character? character, Transform? source, Transform? target, float anticipationDuration, float throwDuration, float tensionDuration, float reelDuration)
+    public void Throw(
+        Character? character,
+        Transform? source,
+        Transform? target,
+        float anticipationDuration,
+        float throwDuration,
+        float tensionDuration,
+        float reelDuration
+    )
     {
         Stop();
         if (!character.Exists() || !source.Exists() || !target.Exists())
@@ -86,7 +94,8 @@ public sealed partial class Rope : Component
         normal1 = (
             Scalars.Approximately(least, size.X) ? new Vector3(0f, -direction.Z, direction.Y)
             : Scalars.Approximately(least, size.Y) ? new Vector3(-direction.Z, 0f, direction.X)
-            : new Vector3(-direction.Y, direction.X, 0f)).Normalized();
+            : new Vector3(-direction.Y, direction.X, 0f)
+        ).Normalized();
         normal2 = Vector3.Cross(direction, normal1).Normalized();
     }
 
@@ -132,7 +141,11 @@ public sealed partial class Rope : Component
         switch (m_Phase)
         {
             case Phase.Anticipating:
-                Pull(CurrentPointA + character.Transform.Forward * TIP_OFFSET, Physics.Gravity.Normalized(), tension: 0f);
+                Pull(
+                    CurrentPointA + character.Transform.Forward * TIP_OFFSET,
+                    Physics.Gravity.Normalized(),
+                    tension: 0f
+                );
                 if (elapsed >= m_AnticipationDuration)
                     m_Phase = Phase.Throwing;
                 break;
@@ -160,7 +173,11 @@ public sealed partial class Rope : Component
         float tension = Scalars.Lerp(m_Config.LooseTensionFactor, m_Config.TightTensionFactor, progress);
 
         // The last step overshoots the curve's end, where a circular curve has no value.
-        Pull(Vectors.Lerp(CurrentPointA, target, progress) + (lift.IsFinite() ? lift : Vector3.Zero), Vectors.Down, tension);
+        Pull(
+            Vectors.Lerp(CurrentPointA, target, progress) + (lift.IsFinite() ? lift : Vector3.Zero),
+            Vectors.Down,
+            tension
+        );
     }
 
     /// <summary>The tip comes back by way of a wobbling middle.</summary>
@@ -170,13 +187,21 @@ public sealed partial class Rope : Component
         Vector3 wobble = normal1 * Wave(m_Config.ReelChaosX) + normal2 * Wave(m_Config.ReelChaosY);
         Vector3 middle = (CurrentPointA + target) / 2f + wobble * m_Config.ReelChaosMagnitude;
         float eased = Easing.QuadOut.Evaluate(progress);
-        Vector3 tip = eased <= 0.5f ? Vectors.Lerp(target, middle, 2f * eased) : Vectors.Lerp(middle, CurrentPointA, 2f * eased - 1f);
-        Pull(tip, Vectors.Down, Scalars.Lerp(m_Config.TightTensionFactor, m_Config.LooseTensionFactor, Easing.QuartOut.Evaluate(progress)));
+        Vector3 tip =
+            eased <= 0.5f
+                ? Vectors.Lerp(target, middle, 2f * eased)
+                : Vectors.Lerp(middle, CurrentPointA, 2f * eased - 1f);
+        Pull(
+            tip,
+            Vectors.Down,
+            Scalars.Lerp(m_Config.TightTensionFactor, m_Config.LooseTensionFactor, Easing.QuartOut.Evaluate(progress))
+        );
     }
 
     private float Wave(float speed) => MathF.Sin(FrameClock.Time * speed + m_RandomCycleOffset);
 
-    private void Pull(Vector3 tip, Vector3 gravity, float tension) => (CurrentPointB, CurrentGravity, CurrentTensionFactor) = (tip, gravity, tension);
+    private void Pull(Vector3 tip, Vector3 gravity, float tension) =>
+        (CurrentPointB, CurrentGravity, CurrentTensionFactor) = (tip, gravity, tension);
 
     private void Show(bool isShown)
     {

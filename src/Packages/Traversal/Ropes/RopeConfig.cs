@@ -12,7 +12,8 @@ public record struct RopeConfig(
     [field: Authored] float TightTensionFactor,
     [field: Authored] float ReelChaosX,
     [field: Authored] float ReelChaosY,
-    [field: Authored] float ReelChaosMagnitude)
+    [field: Authored] float ReelChaosMagnitude
+)
 {
     public static RopeConfig Default => new(1f, Easing.QuadIn, 1f, 0f, 2f, 5f, 1f);
 }

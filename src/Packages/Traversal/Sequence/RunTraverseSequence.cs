@@ -11,9 +11,18 @@ public sealed class RunTraverseSequence : PooledRunner<TraverseSequence>
 
     public override TraverseSequence Value => m_Sequence;
 
-    public T? GetTrack<T>() where T : TimelineTrack => m_Sequence.GetTrack<T>();
+    public T? GetTrack<T>()
+        where T : TimelineTrack => m_Sequence.GetTrack<T>();
 
-    public async Task Run(string name, TimeMode time, float speed, float duration, AnimationClip? animation, ICancellationToken? token, SelfTargetPair pair)
+    public async Task Run(
+        string name,
+        TimeMode time,
+        float speed,
+        float duration,
+        AnimationClip? animation,
+        ICancellationToken? token,
+        SelfTargetPair pair
+    )
     {
         if (Pick(new RunnerConfiguration(name, token), PREWARM_COUNTER) is not { } runner)
             return;

@@ -25,7 +25,8 @@ public sealed class TraverseSequence : TimelineSequence
     private float m_Duration;
     private AnimationClip? m_Animation;
 
-    public override IReadOnlyList<TimelineTrack> Tracks => field ??= [m_Position, m_Rotation, m_Gravity, m_Instructions];
+    public override IReadOnlyList<TimelineTrack> Tracks =>
+        field ??= [m_Position, m_Rotation, m_Gravity, m_Instructions];
     public override float Duration => m_Duration;
     public override ICancellationToken? CancellationToken => m_Cancellable;
     public override TimeMode TimeMode => m_TimeMode;
@@ -34,9 +35,22 @@ public sealed class TraverseSequence : TimelineSequence
     public AnimationClip? Animation => m_Animation;
 
     /// <param name="duration">Seconds, with the speed already allowed for.</param>
-    public Task Run(TimeMode timeMode, float speed, float duration, AnimationClip? animation, ICancellationToken? cancellable, SelfTargetPair pair)
+    public Task Run(
+        TimeMode timeMode,
+        float speed,
+        float duration,
+        AnimationClip? animation,
+        ICancellationToken? cancellable,
+        SelfTargetPair pair
+    )
     {
-        (m_TimeMode, m_Cancellable, m_Animation, Speed, m_Duration) = (timeMode, cancellable, animation, speed, duration);
+        (m_TimeMode, m_Cancellable, m_Animation, Speed, m_Duration) = (
+            timeMode,
+            cancellable,
+            animation,
+            speed,
+            duration
+        );
         return Play(pair);
     }
 }

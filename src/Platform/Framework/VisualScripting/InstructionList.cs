@@ -45,7 +45,8 @@ public sealed class InstructionList(params Instruction?[] instructions) : Pooled
     public void Start(SelfTargetPair pair, RunnerConfiguration configuration = default) =>
         Run(pair, configuration).Forget(pair.Self);
 
-    public override string ToString() => Length == 0 ? EditorTexts.NONE : string.Join(", ", m_Instructions.Items.ToArray().OfType<Instruction>());
+    public override string ToString() =>
+        Length == 0 ? EditorTexts.NONE : string.Join(", ", m_Instructions.Items.ToArray().OfType<Instruction>());
 
     private async Task RestoreAfter(Task run, Runner<InlineInstructionList> runner)
     {

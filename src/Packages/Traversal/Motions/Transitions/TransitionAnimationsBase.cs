@@ -24,7 +24,8 @@ public abstract class TransitionAnimationsBase
     [Authored]
     private AnimationClip? m_Downward;
 
-    public static Vector3 WorldToLocalDirection(Vector3 worldDirection, Quaternion rotation) => rotation.Inverse().Rotate(worldDirection);
+    public static Vector3 WorldToLocalDirection(Vector3 worldDirection, Quaternion rotation) =>
+        rotation.Inverse().Rotate(worldDirection);
 
     public abstract AnimationClip? Get(Vector3 moveDirection, Quaternion rotation);
 

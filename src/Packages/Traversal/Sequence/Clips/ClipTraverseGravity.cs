@@ -6,14 +6,16 @@ public sealed class ClipTraverseGravity(float start, float duration = 0f) : Time
     [Authored]
     private float m_Gravity = 1f;
 
-    public ClipTraverseGravity() : this(0f, DEFAULT_FRACTION) { }
+    public ClipTraverseGravity()
+        : this(0f, DEFAULT_FRACTION) { }
 
     protected override void OnStart(TimelineTrack track, SelfTargetPair pair) => RefreshCollisions(pair, ignore: false);
 
     protected override void OnUpdate(TimelineTrack track, SelfTargetPair pair, float t) =>
         pair.FindOnTarget<Character>()?.Driver.SetGravityFactor(MotionBase.GRAVITY_KEY, m_Gravity);
 
-    protected override void OnComplete(TimelineTrack track, SelfTargetPair pair) => RefreshCollisions(pair, ignore: true);
+    protected override void OnComplete(TimelineTrack track, SelfTargetPair pair) =>
+        RefreshCollisions(pair, ignore: true);
 
     private static void RefreshCollisions(SelfTargetPair pair, bool ignore)
     {

@@ -42,7 +42,11 @@ public abstract class ClipTraverseMotionWarpingBase(float start, float duration)
 
     protected sealed override void OnStart(TimelineTrack track, SelfTargetPair pair)
     {
-        (m_Character, m_TraverseLink, m_TraverseData) = (pair.FindOnTarget<Character>(), pair.FindOnSelf<TraverseLink>(), default);
+        (m_Character, m_TraverseLink, m_TraverseData) = (
+            pair.FindOnTarget<Character>(),
+            pair.FindOnSelf<TraverseLink>(),
+            default
+        );
         if (m_Character is null || m_TraverseLink is null)
             return;
         m_TraverseData = m_TraverseLink.DataFor(m_Character);
@@ -58,7 +62,10 @@ public abstract class ClipTraverseMotionWarpingBase(float start, float duration)
         (Leg leg, float progress) = m_Mode switch
         {
             WarpMode.TowardsTarget => (Leg.StartToB, t),
-            WarpMode.FromPointToPoint when t < m_TransitionIn => (Leg.StartToA, Scalars.InverseLerp(0f, m_TransitionIn, t)),
+            WarpMode.FromPointToPoint when t < m_TransitionIn => (
+                Leg.StartToA,
+                Scalars.InverseLerp(0f, m_TransitionIn, t)
+            ),
             WarpMode.FromPointToPoint => (Leg.AToB, Scalars.InverseLerp(m_TransitionIn, 1f, t)),
             _ => throw new ArgumentOutOfRangeException(nameof(Mode), m_Mode, null),
         };

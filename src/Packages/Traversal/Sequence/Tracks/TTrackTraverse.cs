@@ -7,7 +7,13 @@ public abstract class TTrackTraverse<TClip>(TClip clip, ThemeColor color) : Time
     private const float SELECTED_LIGHTENING = 0.3f;
 
     public override TrackPresentation Presentation =>
-        new() { Middle = new TrackConnection(color.ToColor(), Selected: Color.Lerp(color.ToColor(), Color.White, SELECTED_LIGHTENING)) };
+        new()
+        {
+            Middle = new TrackConnection(
+                color.ToColor(),
+                Selected: Color.Lerp(color.ToColor(), Color.White, SELECTED_LIGHTENING)
+            ),
+        };
 
     protected sealed override int MaximumClips => 1;
 }

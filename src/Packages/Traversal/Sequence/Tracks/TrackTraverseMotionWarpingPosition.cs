@@ -1,6 +1,8 @@
 namespace Zorvane.Runtime.Traversal;
 
-public sealed class TrackTraverseMotionWarpingPosition(ClipTraverseMotionWarpingPosition clip) : TrackTraverseMotionWarpingBase<ClipTraverseMotionWarpingPosition>(clip, ThemeColor.Purple)
+public sealed class TrackTraverseMotionWarpingPosition(ClipTraverseMotionWarpingPosition clip)
+    : TrackTraverseMotionWarpingBase<ClipTraverseMotionWarpingPosition>(clip, ThemeColor.Purple)
 {
-    public TrackTraverseMotionWarpingPosition() : this(new ClipTraverseMotionWarpingPosition()) { }
+    public TrackTraverseMotionWarpingPosition()
+        : this(new ClipTraverseMotionWarpingPosition()) { }
 }

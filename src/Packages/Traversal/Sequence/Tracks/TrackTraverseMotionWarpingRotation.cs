@@ -1,6 +1,8 @@
 namespace Zorvane.Runtime.Traversal;
 
-public sealed class TrackTraverseMotionWarpingRotation(ClipTraverseMotionWarpingRotation clip) : TrackTraverseMotionWarpingBase<ClipTraverseMotionWarpingRotation>(clip, ThemeColor.Yellow)
+public sealed class TrackTraverseMotionWarpingRotation(ClipTraverseMotionWarpingRotation clip)
+    : TrackTraverseMotionWarpingBase<ClipTraverseMotionWarpingRotation>(clip, ThemeColor.Yellow)
 {
-    public TrackTraverseMotionWarpingRotation() : this(new ClipTraverseMotionWarpingRotation()) { }
+    public TrackTraverseMotionWarpingRotation()
+        : this(new ClipTraverseMotionWarpingRotation()) { }
 }

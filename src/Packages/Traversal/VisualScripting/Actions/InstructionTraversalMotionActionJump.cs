@@ -8,7 +8,7 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseAction), ThemeColor.Blue, typeof(ArrowUpOverlay))]
 public sealed class InstructionTraversalMotionActionJump : TInstructionTraversalStance
 {
-public override string Title => $"Traverse Jump on {m_Character}";
+    public override string Title => $"Traverse Jump on {m_Character}";
 
-protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryJump();
+    protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryJump();
 }

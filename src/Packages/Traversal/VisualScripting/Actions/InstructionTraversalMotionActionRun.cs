@@ -9,10 +9,10 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseAction), ThemeColor.Blue, typeof(BoltOverlay))]
 public sealed class InstructionTraversalMotionActionRun : TInstructionTraversalStance
 {
-[Authored]
-private TextProperty m_Action = new(new GetIdText(MotionActionsItem.DEFAULT_ID));
+    [Authored]
+    private TextProperty m_Action = new(new GetIdText(MotionActionsItem.DEFAULT_ID));
 
-public override string Title => $"Action {m_Action} on {m_Character}";
+    public override string Title => $"Action {m_Action} on {m_Character}";
 
-protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryAction(m_Action.Get(pair));
+    protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryAction(m_Action.Get(pair));
 }

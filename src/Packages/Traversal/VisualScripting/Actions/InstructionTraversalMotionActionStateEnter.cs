@@ -9,10 +9,11 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseAction), ThemeColor.Blue, typeof(TickOverlay))]
 public sealed class InstructionTraversalMotionActionStateEnter : TInstructionTraversalStance
 {
-[Authored]
-private TextProperty m_State = new(new GetIdText(MotionStateItem.DEFAULT_ID));
+    [Authored]
+    private TextProperty m_State = new(new GetIdText(MotionStateItem.DEFAULT_ID));
 
-public override string Title => $"Motion Action State enter {m_State} on {m_Character}";
+    public override string Title => $"Motion Action State enter {m_State} on {m_Character}";
 
-protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryStateEnter(m_State.Get(pair));
+    protected override void Apply(TraversalStance stance, SelfTargetPair pair) =>
+        stance.TryStateEnter(m_State.Get(pair));
 }

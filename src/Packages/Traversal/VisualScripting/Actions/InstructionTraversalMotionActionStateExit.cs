@@ -8,7 +8,7 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseAction), ThemeColor.Blue, typeof(CrossOverlay))]
 public sealed class InstructionTraversalMotionActionStateExit : TInstructionTraversalStance
 {
-public override string Title => $"Motion Action State exit on {m_Character}";
+    public override string Title => $"Motion Action State exit on {m_Character}";
 
-protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryStateExit();
+    protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryStateExit();
 }

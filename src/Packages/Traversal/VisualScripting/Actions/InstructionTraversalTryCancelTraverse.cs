@@ -8,7 +8,7 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseAction), ThemeColor.Blue, typeof(CrossOverlay))]
 public sealed class InstructionTraversalTryCancelTraverse : TInstructionTraversalStance
 {
-public override string Title => $"Try Cancel Traverse of {m_Character}";
+    public override string Title => $"Try Cancel Traverse of {m_Character}";
 
-protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryCancel(pair);
+    protected override void Apply(TraversalStance stance, SelfTargetPair pair) => stance.TryCancel(pair);
 }

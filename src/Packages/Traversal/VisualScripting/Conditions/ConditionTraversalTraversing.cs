@@ -9,10 +9,11 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseLink), ThemeColor.Green)]
 public sealed class ConditionTraversalTraversing : CharacterCondition
 {
-[Authored]
-private SceneObjectFilter m_Traverse = new();
+    [Authored]
+    private SceneObjectFilter m_Traverse = new();
 
-protected override string Summary => $"is {m_Character} traversing {m_Traverse}";
+    protected override string Summary => $"is {m_Character} traversing {m_Traverse}";
 
-protected override bool Test(Character character, SelfTargetPair pair) => TraversalStance.Of(character).Traverse is { } traverse && m_Traverse.Matches(traverse.SceneObject, pair);
+    protected override bool Test(Character character, SelfTargetPair pair) =>
+        TraversalStance.Of(character).Traverse is { } traverse && m_Traverse.Matches(traverse.SceneObject, pair);
 }

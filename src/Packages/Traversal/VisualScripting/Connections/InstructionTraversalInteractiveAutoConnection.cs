@@ -9,23 +9,23 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseInteractive), ThemeColor.Yellow, typeof(PlusOverlay))]
 public sealed class InstructionTraversalInteractiveAutoConnection : TInstructionTraversalConnections
 {
-[Authored]
-private NumberProperty m_MaxDistance = new(-1);
+    [Authored]
+    private NumberProperty m_MaxDistance = new(-1);
 
-[Authored]
-private InlineConditionList m_Filter = new();
+    [Authored]
+    private InlineConditionList m_Filter = new();
 
-public override string Title => $"Generate connections for {m_TraverseInteractive}";
+    public override string Title => $"Generate connections for {m_TraverseInteractive}";
 
-protected override void Edit(TraverseInteractive strip, SelfTargetPair pair)
-{
-float maxDistance = m_MaxDistance.GetSingle(pair);
-var candidate = new SelfTargetPair(strip.SceneObject);
-foreach (Traverse traverse in Scenes.FindAll<Traverse>(includeInactive: true))
-{
-candidate.Target = traverse.SceneObject;
-if (m_Filter.Check(candidate))
-Connect(strip, traverse, maxDistance);
-}
-}
+    protected override void Edit(TraverseInteractive strip, SelfTargetPair pair)
+    {
+        float maxDistance = m_MaxDistance.GetSingle(pair);
+        var candidate = new SelfTargetPair(strip.SceneObject);
+        foreach (Traverse traverse in Scenes.FindAll<Traverse>(includeInactive: true))
+        {
+            candidate.Target = traverse.SceneObject;
+            if (m_Filter.Check(candidate))
+                Connect(strip, traverse, maxDistance);
+        }
+    }
 }

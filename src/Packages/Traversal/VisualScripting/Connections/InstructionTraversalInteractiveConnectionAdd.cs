@@ -9,17 +9,17 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseInteractive), ThemeColor.Yellow, typeof(PlusOverlay))]
 public sealed class InstructionTraversalInteractiveConnectionAdd : TInstructionTraversalConnections
 {
-[Authored]
-private SceneObjectProperty m_Connection = new();
+    [Authored]
+    private SceneObjectProperty m_Connection = new();
 
-[Authored]
-private NumberProperty m_MaxDistance = new(-1);
+    [Authored]
+    private NumberProperty m_MaxDistance = new(-1);
 
-public override string Title => $"Connect {m_TraverseInteractive} to {m_Connection}";
+    public override string Title => $"Connect {m_TraverseInteractive} to {m_Connection}";
 
-protected override void Edit(TraverseInteractive strip, SelfTargetPair pair)
-{
-if (m_Connection.Get<Traverse>(pair) is { } neighbour)
-Connect(strip, neighbour, m_MaxDistance.GetSingle(pair));
-}
+    protected override void Edit(TraverseInteractive strip, SelfTargetPair pair)
+    {
+        if (m_Connection.Get<Traverse>(pair) is { } neighbour)
+            Connect(strip, neighbour, m_MaxDistance.GetSingle(pair));
+    }
 }

@@ -8,14 +8,14 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseInteractive), ThemeColor.Yellow, typeof(MinusOverlay))]
 public sealed class InstructionTraversalInteractiveConnectionRemove : TInstructionTraversalConnections
 {
-[Authored]
-private SceneObjectProperty m_Connection = new();
+    [Authored]
+    private SceneObjectProperty m_Connection = new();
 
-public override string Title => $"Remove {m_Connection} from {m_TraverseInteractive}";
+    public override string Title => $"Remove {m_Connection} from {m_TraverseInteractive}";
 
-protected override void Edit(TraverseInteractive strip, SelfTargetPair pair)
-{
-if (m_Connection.Get<Traverse>(pair) is { } neighbour)
-strip.Connections.RemoveAll(connection => connection?.Traverse == neighbour);
-}
+    protected override void Edit(TraverseInteractive strip, SelfTargetPair pair)
+    {
+        if (m_Connection.Get<Traverse>(pair) is { } neighbour)
+            strip.Connections.RemoveAll(connection => connection?.Traverse == neighbour);
+    }
 }

@@ -7,7 +7,7 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseInteractive), ThemeColor.Yellow, typeof(MinusOverlay))]
 public sealed class InstructionTraversalInteractiveConnectionsClear : TInstructionTraversalConnections
 {
-public override string Title => $"Clear connections from {m_TraverseInteractive}";
+    public override string Title => $"Clear connections from {m_TraverseInteractive}";
 
-protected override void Edit(TraverseInteractive strip, SelfTargetPair pair) => strip.Connections.Clear();
+    protected override void Edit(TraverseInteractive strip, SelfTargetPair pair) => strip.Connections.Clear();
 }

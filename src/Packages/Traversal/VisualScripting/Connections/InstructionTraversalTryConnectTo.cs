@@ -10,22 +10,22 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseInteractive), ThemeColor.Green, typeof(DotOverlay))]
 public sealed class InstructionTraversalTryConnectTo : TInstructionTraversalStance
 {
-[Authored]
-private SceneObjectProperty m_Connection = new();
+    [Authored]
+    private SceneObjectProperty m_Connection = new();
 
-[Authored]
-private bool m_SkipTransition;
+    [Authored]
+    private bool m_SkipTransition;
 
-public override string Title => $"Try Connect on {m_Character} to {m_Connection}";
+    public override string Title => $"Try Connect on {m_Character} to {m_Connection}";
 
-protected override void Apply(TraversalStance stance, SelfTargetPair pair)
-{
-if (stance.SettledTraverse is not TraverseInteractive strip || m_Connection.Get(pair) is not { } chosen)
-return;
+    protected override void Apply(TraversalStance stance, SelfTargetPair pair)
+    {
+        if (stance.SettledTraverse is not TraverseInteractive strip || m_Connection.Get(pair) is not { } chosen)
+            return;
 
-List<Traverse> candidates = [];
-chosen.GetAllInChildren(candidates);
-if (candidates.Find(candidate => strip.IsCandidateConnection(stance.Character, candidate)) is { } next)
-Traverse.ChangeTo(strip, next, stance.Character, m_SkipTransition).Forget(next);
-}
+        List<Traverse> candidates = [];
+        chosen.GetAllInChildren(candidates);
+        if (candidates.Find(candidate => strip.IsCandidateConnection(stance.Character, candidate)) is { } next)
+            Traverse.ChangeTo(strip, next, stance.Character, m_SkipTransition).Forget(next);
+    }
 }

@@ -34,7 +34,10 @@ public abstract class TEventTraversal : EventUnit
 
     private void OnNotice()
     {
-        if (m_CharacterCache.Exists() && m_TraverseInteractive.Matches(TraversalStance.Of(m_CharacterCache).Traverse?.SceneObject, m_Args))
+        if (
+            m_CharacterCache.Exists()
+            && m_TraverseInteractive.Matches(TraversalStance.Of(m_CharacterCache).Traverse?.SceneObject, m_Args)
+        )
             Fire(m_Args);
     }
 }

@@ -9,14 +9,15 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseInteractive), ThemeColor.Green, typeof(CrossOverlay))]
 public sealed class InstructionTraversalExitTraverseInteractive : TInstructionTraversalStance
 {
-[Authored]
-private SceneObjectFilter m_TraverseInteractive = new();
+    [Authored]
+    private SceneObjectFilter m_TraverseInteractive = new();
 
-public override string Title => $"Exit {m_Character} {(m_TraverseInteractive.IsAny ? "current Traverse Interactive" : m_TraverseInteractive)}";
+    public override string Title =>
+        $"Exit {m_Character} {(m_TraverseInteractive.IsAny ? "current Traverse Interactive" : m_TraverseInteractive)}";
 
-protected override void Apply(TraversalStance stance, SelfTargetPair pair)
-{
-if (stance.Traverse is TraverseInteractive strip && m_TraverseInteractive.Matches(strip.SceneObject, pair))
-stance.ForceCancel();
-}
+    protected override void Apply(TraversalStance stance, SelfTargetPair pair)
+    {
+        if (stance.Traverse is TraverseInteractive strip && m_TraverseInteractive.Matches(strip.SceneObject, pair))
+            stance.ForceCancel();
+    }
 }

@@ -8,12 +8,12 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseLink), ThemeColor.Green)]
 public sealed class InstructionTraversalRunTraverseLink : TInstructionTraversalStart<TraverseLink>
 {
-[Authored, ShortForm]
-private SceneObjectProperty m_TraverseLink = new();
+    [Authored, ShortForm]
+    private SceneObjectProperty m_TraverseLink = new();
 
-public override string Title => $"Traverse {m_TraverseLink} with {m_Character}{Waiting}";
+    public override string Title => $"Traverse {m_TraverseLink} with {m_Character}{Waiting}";
 
-protected override SceneObject? ChooseObject(Character character, SelfTargetPair pair) => m_TraverseLink.Get(pair);
+    protected override SceneObject? ChooseObject(Character character, SelfTargetPair pair) => m_TraverseLink.Get(pair);
 
-protected override Task Start(TraverseLink traverse, Character character) => traverse.Run(character);
+    protected override Task Start(TraverseLink traverse, Character character) => traverse.Run(character);
 }

@@ -7,5 +7,6 @@ public abstract class TInstructionTraversalStance : ImmediateCharacterInstructio
 {
     protected abstract void Apply(TraversalStance stance, SelfTargetPair pair);
 
-    protected sealed override void Apply(Character character, SelfTargetPair pair) => Apply(TraversalStance.Of(character), pair);
+    protected sealed override void Apply(Character character, SelfTargetPair pair) =>
+        Apply(TraversalStance.Of(character), pair);
 }

@@ -27,7 +27,10 @@ public abstract class TInstructionTraversalStart<TTraverse> : Instruction
 
         List<TTraverse> candidates = [];
         chosen.GetAllInChildren(candidates);
-        if (candidates.Find(each => each.IsActiveAndEnabled && each.Motion?.CanUse(each.PairWith(character)) == true) is not { } traverse)
+        if (
+            candidates.Find(each => each.IsActiveAndEnabled && each.Motion?.CanUse(each.PairWith(character)) == true)
+            is not { } traverse
+        )
             return Task.CompletedTask;
 
         Task traversal = Start(traverse, character);

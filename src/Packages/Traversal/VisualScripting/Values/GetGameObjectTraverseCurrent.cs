@@ -7,11 +7,11 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconBlock), ThemeColor.Green)]
 public sealed class GetGameObjectTraverseCurrent : CharacterSource<SceneObject>
 {
-public override string EditorText => $"{m_Character} Current Traverse";
+    public override string EditorText => $"{m_Character} Current Traverse";
 
-public override bool IsStable => false;
+    public override bool IsStable => false;
 
-public static SceneObjectProperty Create() => new(new GetGameObjectTraverseCurrent());
+    public static SceneObjectProperty Create() => new(new GetGameObjectTraverseCurrent());
 
-protected override SceneObject? Read(Character character) => TraversalStance.Of(character).Traverse?.SceneObject;
+    protected override SceneObject? Read(Character character) => TraversalStance.Of(character).Traverse?.SceneObject;
 }

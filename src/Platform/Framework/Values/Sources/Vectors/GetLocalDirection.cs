@@ -14,5 +14,6 @@ public sealed class GetLocalDirection : ValueSource<Vector3>
 
     public override string EditorText => $"{m_Direction} local to {m_Of}";
 
-    public override Vector3 Get(SelfTargetPair pair) => m_Of.Get(pair)?.Transform.DirectionToLocal(m_Direction.Get(pair)) ?? Vector3.Zero;
+    public override Vector3 Get(SelfTargetPair pair) =>
+        m_Of.Get(pair)?.Transform.DirectionToLocal(m_Direction.Get(pair)) ?? Vector3.Zero;
 }
