@@ -47,7 +47,31 @@ public sealed class ServicesYardTests : IDisposable
         Tap("Collect");
         Assert.Equal("Coins: 3", TextOf("Purse"));
         Assert.True(Games.Achievements.ReadAll()["bookkeeper"].IsUnlocked);
-        Assert.Equal(2, Analytics.ReadLog().Count);
+
+        // The refusal has replaced the stored consent, so even a later start of the service keeps nothing.
+        m_World.Restart();
+        m_World.Await(FirebaseAnalyticsService.InitializeAsync());
+        Assert.Equal(
+            ["coin_collected", "coin_collected", "Firebase_Initialised"],
+            Analytics.ReadLog().Select(line => line.Name)
+        );
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_can_be_deleted_from_the_screen_and_saving_works_again()
+    {
+        Arrive("Decline");
+        ISavedGamesClient shelf = Games.SavedGames;
+        shelf.Open("SaveData", default, default, (_, game) => shelf.Write(game, new(""), [42], (_, _) => { }));
+        m_World.Step(3);
+        m_World.Restart();
+        m_Hands = new TestInput();
+        m_World.LoadScene("yards/services");
+        m_World.Until("the failure is shown", () => TextOf("News").StartsWith("The save cannot be read"), 1);
+        m_World.Log.TakeAll();
+
+        Tap("Saved games", "Row 1/Choices/Remove", "Row 1/Choices/Remove", "Close", "Save");
+        m_World.Until("the game is saved", () => TextOf("News") == "Saved to the cloud storage", 1);
     }
 
     [Fact]
