@@ -107,7 +107,11 @@ public sealed class CloudStorageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_fault_at_any_step_loses_nothing_and_is_never_reported_as_done(Step step, SavedGameStatus status, float delay)
+    public void A_fault_at_any_step_loses_nothing_and_is_never_reported_as_done(
+        Step step,
+        SavedGameStatus status,
+        float delay
+    )
     {
         Store("kept", "changed", "meanwhile", "deleted");
         Task deletion = null!;
@@ -221,7 +225,8 @@ public sealed class CloudStorageTests : IDisposable
 
     private string? Get(string key) => ((Note?)m_World.Await(m_Storage.Get(key, typeof(Note))))?.Text;
 
-    private void Set(string key, string text) => Assert.True(m_Storage.Set(key, new Note(text)).IsCompletedSuccessfully);
+    private void Set(string key, string text) =>
+        Assert.True(m_Storage.Set(key, new Note(text)).IsCompletedSuccessfully);
 
     /// <summary>Leaves the keys in the cloud, as an earlier run would.</summary>
     private void Store(params string[] keys)

@@ -33,7 +33,8 @@ public sealed class ScriptedClient : IGamesClient, ISavedGamesClient, IGameEvent
 
     public void SignInManually(Action<SignInStatus> answer) => SignIn("sign in manually", answer);
 
-    public void RequestAccessCode(bool forceRefreshToken, Action<string> answer) => Reply($"code {forceRefreshToken}", answer, CODE);
+    public void RequestAccessCode(bool forceRefreshToken, Action<string> answer) =>
+        Reply($"code {forceRefreshToken}", answer, CODE);
 
     public void Unlock(string id, Action<bool> answer) => Reply($"unlock {id}", answer, !Refuses);
 
@@ -41,11 +42,13 @@ public sealed class ScriptedClient : IGamesClient, ISavedGamesClient, IGameEvent
 
     public void Advance(string id, int steps, Action<bool> answer) => Reply($"advance {id} {steps}", answer, !Refuses);
 
-    public void SetProgress(string id, double percent, Action<bool> answer) => Reply($"progress {id} {percent}", answer, !Refuses);
+    public void SetProgress(string id, double percent, Action<bool> answer) =>
+        Reply($"progress {id} {percent}", answer, !Refuses);
 
     public void ShowAchievements(Action<ScreenStatus> answer) => Reply("achievements", answer, Screen);
 
-    public void SubmitScore(long score, string id, Action<bool> answer) => Reply($"score {score} {id}", answer, !Refuses);
+    public void SubmitScore(long score, string id, Action<bool> answer) =>
+        Reply($"score {score} {id}", answer, !Refuses);
 
     public void SubmitScore(long score, string id, string metadata, Action<bool> answer) =>
         Reply($"score {score} {id} with {metadata}", answer, !Refuses);
@@ -55,13 +58,32 @@ public sealed class ScriptedClient : IGamesClient, ISavedGamesClient, IGameEvent
 
     public void Increment(string eventId, uint steps) => Requests.Add($"event {eventId} {steps}");
 
-    public void ShowSelection(string title, uint most, bool creates, bool deletes, Action<SelectionStatus, SavedGameInfo?> answer) =>
-        Reply($"{title} {most} {creates} {deletes}", status => answer(status, GAME), Refuses ? SelectionStatus.Selected : SelectionStatus.UserClosed);
+    public void ShowSelection(
+        string title,
+        uint most,
+        bool creates,
+        bool deletes,
+        Action<SelectionStatus, SavedGameInfo?> answer
+    ) =>
+        Reply(
+            $"{title} {most} {creates} {deletes}",
+            status => answer(status, GAME),
+            Refuses ? SelectionStatus.Selected : SelectionStatus.UserClosed
+        );
 
-    public void Open(string name, SavedGameSource source, ConflictRule rule, Action<SavedGameStatus, SavedGameInfo?> answer) =>
-        Step($"open {name}", status => answer(status, status == SavedGameStatus.Success ? GAME : null));
+    public void Open(
+        string name,
+        SavedGameSource source,
+        ConflictRule rule,
+        Action<SavedGameStatus, SavedGameInfo?> answer
+    ) => Step($"open {name}", status => answer(status, status == SavedGameStatus.Success ? GAME : null));
 
-    public void Write(SavedGameInfo? game, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGameInfo?> answer)
+    public void Write(
+        SavedGameInfo? game,
+        SavedGameUpdate update,
+        byte[] data,
+        Action<SavedGameStatus, SavedGameInfo?> answer
+    )
     {
         if (Step($"write {update.Description}", status => answer(status, GAME)) == SavedGameStatus.Success)
             Document = Encoding.Latin1.GetString(data);

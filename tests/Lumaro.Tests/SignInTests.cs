@@ -33,7 +33,11 @@ public sealed class SignInTests : IDisposable
         Assert.False(before.HasSavedGame);
         (bool, bool, float) announced = default;
         Manager.EventAuthenticate += _ =>
-            announced = (before.IsDestroyed, SaveSystem.Instance!.HasSavedGame, SoundSettings.Instance[SoundChannel.Master]);
+            announced = (
+                before.IsDestroyed,
+                SaveSystem.Instance!.HasSavedGame,
+                SoundSettings.Instance[SoundChannel.Master]
+            );
 
         Assert.Equal(SignInStatus.Success, SignIn());
         Assert.Equal((true, true, 0.25f), announced);
@@ -44,7 +48,11 @@ public sealed class SignInTests : IDisposable
     [Theory]
     [InlineData(SignInStatus.Canceled, "$Cloud", "sign in")]
     [InlineData(SignInStatus.Success, "$StorageDevice", "sign in,code True")]
-    public void Without_a_success_or_without_the_cloud_storage_the_save_system_stays(SignInStatus status, string storage, string requests)
+    public void Without_a_success_or_without_the_cloud_storage_the_save_system_stays(
+        SignInStatus status,
+        string storage,
+        string requests
+    )
     {
         SaveSettings.Current.Storage = Content.Parse<SaveStorage>($"\"{storage}\"");
         m_Client.SignInAnswer = status;

@@ -14,18 +14,48 @@ public sealed class UnitTests : IDisposable
     /// <summary>Each row: an instruction, the request it makes, the event of an acceptance, and that of a refusal.</summary>
     [Theory]
     [InlineData("'$SignIn'", "sign in", "$OnSignIn", "$OnSignIn:Canceled")]
-    [InlineData("{ '$type': 'SignIn', 'manualAuthenticate': true }", "sign in manually", "$OnSignIn", "$OnSignIn:Canceled")]
+    [InlineData(
+        "{ '$type': 'SignIn', 'manualAuthenticate': true }",
+        "sign in manually",
+        "$OnSignIn",
+        "$OnSignIn:Canceled"
+    )]
     [InlineData("'$UnlockAchievement'", "unlock Cfjewijawiu_QA", "$OnUnlockAchievement", "$OnUnlockAchievement:false")]
     [InlineData("'$RevealAchievement:a'", "reveal a", "$OnRevealAchievement", "$OnRevealAchievement:false")]
     [InlineData("'$IncrementAchievement:a'", "advance a 5", "$OnIncrementAchievement", "$OnIncrementAchievement:false")]
     [InlineData("'$ReportProgress:a'", "progress a 100", "$OnReportProgress", "$OnReportProgress:false")]
     [InlineData("'$ShowAchievements'", "achievements", "$OnShowAchievements", "$OnShowAchievements:Busy")]
     [InlineData("'$ShowLeaderboard'", "leaderboard (all) AllTime", "$OnShowLeaderboard", "$OnShowLeaderboard:Busy")]
-    [InlineData("{ '$type': 'ReportScore', 'score': 12.9, 'leaderboardId': 'b' }", "score 12 b", "$OnReportScore", "$OnReportScore:false")]
-    [InlineData("{ '$type': 'ReportScore', 'score': 5e9, 'leaderboardId': 'b', 'metadata': 'm' }", "score 5000000000 b with m", "$OnReportScore", "$OnReportScore:false")]
-    [InlineData("'$ShowSavedGames'", "Select Saved Game 5 False False", "$OnShowSavedGames", "$OnShowSavedGames:Selected")]
-    [InlineData("{ '$type': 'ShowSavedGames', 'uiTitle': 't', 'maxNumToDisplay': -2, 'allowDelete': true }", "t 1 False True", "$OnShowSavedGames", "$OnShowSavedGames:Selected")]
-    public void An_instruction_makes_its_request_and_only_the_event_that_matches_the_answer_fires(string instruction, string request, string accepted, string refused)
+    [InlineData(
+        "{ '$type': 'ReportScore', 'score': 12.9, 'leaderboardId': 'b' }",
+        "score 12 b",
+        "$OnReportScore",
+        "$OnReportScore:false"
+    )]
+    [InlineData(
+        "{ '$type': 'ReportScore', 'score': 5e9, 'leaderboardId': 'b', 'metadata': 'm' }",
+        "score 5000000000 b with m",
+        "$OnReportScore",
+        "$OnReportScore:false"
+    )]
+    [InlineData(
+        "'$ShowSavedGames'",
+        "Select Saved Game 5 False False",
+        "$OnShowSavedGames",
+        "$OnShowSavedGames:Selected"
+    )]
+    [InlineData(
+        "{ '$type': 'ShowSavedGames', 'uiTitle': 't', 'maxNumToDisplay': -2, 'allowDelete': true }",
+        "t 1 False True",
+        "$OnShowSavedGames",
+        "$OnShowSavedGames:Selected"
+    )]
+    public void An_instruction_makes_its_request_and_only_the_event_that_matches_the_answer_fires(
+        string instruction,
+        string request,
+        string accepted,
+        string refused
+    )
     {
         Listen(accepted, "accepted");
         Listen(refused, "refused");
@@ -84,7 +114,9 @@ public sealed class UnitTests : IDisposable
     }
 
     private SceneObject Listen(string eventUnit, string line) =>
-        m_World.Spawn($$"""{ "components": [{ "$type": "Trigger", "event": "{{eventUnit}}", "instructions": "$Log:{{line}}" }] }""");
+        m_World.Spawn(
+            $$"""{ "components": [{ "$type": "Trigger", "event": "{{eventUnit}}", "instructions": "$Log:{{line}}" }] }"""
+        );
 
     private void Run(string instructions)
     {

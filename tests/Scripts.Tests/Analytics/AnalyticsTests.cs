@@ -104,5 +104,7 @@ public sealed class AnalyticsTests : IDisposable
     private static bool Check(string json) => Content.Parse<Condition>(json).Check(new SelfTargetPair());
 
     private Task Run(string instructions) =>
-        m_World.Spawn<Trigger>($$"""{ "components": [{ "$type": "Trigger", "instructions": {{instructions}} }] }""").Run();
+        m_World
+            .Spawn<Trigger>($$"""{ "components": [{ "$type": "Trigger", "instructions": {{instructions}} }] }""")
+            .Run();
 }

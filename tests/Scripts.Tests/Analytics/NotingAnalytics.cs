@@ -21,7 +21,8 @@ public sealed class NotingAnalytics : IAnalyticsClient
 
     public void SetUserId(string userId) => Requests.Add($"user {userId}");
 
-    public void SetConsent(IReadOnlyDictionary<ConsentKind, ConsentAnswer> consent) => Requests.Add(string.Concat(consent));
+    public void SetConsent(IReadOnlyDictionary<ConsentKind, ConsentAnswer> consent) =>
+        Requests.Add(string.Concat(consent));
 
     public void SetCollecting(bool isCollecting) => Requests.Add($"collect {isCollecting}");
 

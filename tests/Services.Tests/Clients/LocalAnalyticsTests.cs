@@ -28,7 +28,10 @@ public sealed class LocalAnalyticsTests : LocalClientFixture
         Analytics.SetCollecting(true);
         Analytics.Record("still denied");
 
-        Assert.Equal([("granted", ""), ("still granted", "")], Analytics.ReadLog().Select(line => (line.Name, line.UserId)));
+        Assert.Equal(
+            [("granted", ""), ("still granted", "")],
+            Analytics.ReadLog().Select(line => (line.Name, line.UserId))
+        );
     }
 
     [Fact]
@@ -48,7 +51,10 @@ public sealed class LocalAnalyticsTests : LocalClientFixture
 
         Analytics.ResetData();
         Analytics.Record("again");
-        Assert.Equal([("again", "", "{}")], Analytics.ReadLog().Select(line => (line.Name, line.UserId, line.UserProperties)));
+        Assert.Equal(
+            [("again", "", "{}")],
+            Analytics.ReadLog().Select(line => (line.Name, line.UserId, line.UserProperties))
+        );
         Assert.NotEqual(id, World.Await(Analytics.GetInstanceId()));
     }
 

@@ -5,9 +5,19 @@ namespace Zorvane.Tests.ServicesTests;
 public sealed class LocalGamesTests : LocalClientFixture
 {
     [Theory]
-    [InlineData(false, SavedGameStatus.AuthenticationError, ScreenStatus.NotAuthorized, SelectionStatus.AuthenticationError)]
+    [InlineData(
+        false,
+        SavedGameStatus.AuthenticationError,
+        ScreenStatus.NotAuthorized,
+        SelectionStatus.AuthenticationError
+    )]
     [InlineData(true, SavedGameStatus.InternalError, ScreenStatus.InternalError, SelectionStatus.InternalError)]
-    public void Signed_out_or_on_a_damaged_file_every_request_gets_its_error(bool isDamaged, SavedGameStatus saved, ScreenStatus screen, SelectionStatus selection)
+    public void Signed_out_or_on_a_damaged_file_every_request_gets_its_error(
+        bool isDamaged,
+        SavedGameStatus saved,
+        ScreenStatus screen,
+        SelectionStatus selection
+    )
     {
         if (isDamaged)
         {
@@ -21,7 +31,10 @@ public sealed class LocalGamesTests : LocalClientFixture
         Assert.Equal(screen, Ask<ScreenStatus>(Games.ShowAchievements));
         Assert.Equal(screen, Ask<ScreenStatus>(answer => Games.ShowLeaderboard(null, LeaderboardSpan.Daily, answer)));
         Assert.Equal((saved, null), Open("a"));
-        Assert.Equal((selection, null), Ask<SelectionStatus, SavedGameInfo?>(answer => Games.SavedGames.ShowSelection("", 5, true, true, answer)));
+        Assert.Equal(
+            (selection, null),
+            Ask<SelectionStatus, SavedGameInfo?>(answer => Games.SavedGames.ShowSelection("", 5, true, true, answer))
+        );
         Assert.Null(UiEventSystem.Current.Menu);
         Assert.Equal((isDamaged, isDamaged), (World.Log.TakeAll().Length > 0, File.Exists(Database.FilePath)));
     }
@@ -79,7 +92,11 @@ public sealed class LocalGamesTests : LocalClientFixture
     [InlineData("points", LeaderboardSpan.Weekly, "8 3 2")]
     [InlineData("points", LeaderboardSpan.AllTime, "8 3 2 1")]
     [InlineData("laps", LeaderboardSpan.Weekly, "2 3 8")]
-    public void A_leaderboard_ranks_the_scores_since_the_local_midnight_or_monday(string board, LeaderboardSpan span, string ranking)
+    public void A_leaderboard_ranks_the_scores_since_the_local_midnight_or_monday(
+        string board,
+        LeaderboardSpan span,
+        string ranking
+    )
     {
         SignIn();
 
@@ -97,7 +114,11 @@ public sealed class LocalGamesTests : LocalClientFixture
     [InlineData(9, 5, 1)]
     [InlineData(5, 9, 2)]
     [InlineData(5, 5, 2)]
-    public void Of_two_rival_copies_the_longer_played_stays_or_else_the_later(int firstHours, int secondHours, byte winner)
+    public void Of_two_rival_copies_the_longer_played_stays_or_else_the_later(
+        int firstHours,
+        int secondHours,
+        byte winner
+    )
     {
         SignIn();
         SavedGameInfo? opened = Open("game").Game;
@@ -113,11 +134,15 @@ public sealed class LocalGamesTests : LocalClientFixture
         Assert.Equal(SavedGameStatus.BadInputError, Open(new string('n', 200)).Status);
 
         SavedGameInfo? Write(SavedGameInfo? game, int hours, byte data) =>
-            Ask<SavedGameStatus, SavedGameInfo?>(answer => Games.SavedGames.Write(game, new(PlayedTime: TimeSpan.FromHours(hours)), [data], answer)).Result;
+            Ask<SavedGameStatus, SavedGameInfo?>(answer =>
+                Games.SavedGames.Write(game, new(PlayedTime: TimeSpan.FromHours(hours)), [data], answer)
+            ).Result;
 
         byte[] Read(SavedGameInfo? game)
         {
-            (SavedGameStatus status, byte[] data) = Ask<SavedGameStatus, byte[]>(answer => Games.SavedGames.Read(game, answer));
+            (SavedGameStatus status, byte[] data) = Ask<SavedGameStatus, byte[]>(answer =>
+                Games.SavedGames.Read(game, answer)
+            );
             Assert.Equal(SavedGameStatus.Success, status);
             return data;
         }

@@ -62,13 +62,24 @@ public sealed class ScreenTests : LocalClientFixture
         World.Click(m_Hands, "Close");
         Show(0, allowsChanges: true);
         Assert.Equal(
-            [(SelectionStatus.Selected, "Save 1"), (SelectionStatus.Selected, "Save 2"), (SelectionStatus.UserClosed, null), (SelectionStatus.BadInputError, null)],
+            [
+                (SelectionStatus.Selected, "Save 1"),
+                (SelectionStatus.Selected, "Save 2"),
+                (SelectionStatus.UserClosed, null),
+                (SelectionStatus.BadInputError, null),
+            ],
             answers
         );
 
         void Show(uint most, bool allowsChanges)
         {
-            Games.SavedGames.ShowSelection("", most, allowsChanges, allowsChanges, (status, game) => answers.Add((status, game?.Name)));
+            Games.SavedGames.ShowSelection(
+                "",
+                most,
+                allowsChanges,
+                allowsChanges,
+                (status, game) => answers.Add((status, game?.Name))
+            );
             World.Step(2);
         }
     }
