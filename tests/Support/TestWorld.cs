@@ -1,23 +1,8 @@
-using System.Reflection;
-
 namespace Zorvane.Tests;
 
 /// <summary>A freshly booted engine on a stepped clock. Disposing it shuts down and fails on anything unexpected in the log.</summary>
 public sealed class TestWorld : IDisposable
 {
-    private static readonly string[] s_Layers = ["Zorvane.Engine", "Zorvane.Framework", "Zorvane.Services"];
-
-    /// <summary>Whatever the running test project was built with, its own types included.</summary>
-    private static readonly Assembly[] s_Assemblies =
-    [
-        .. Directory
-            .GetFiles(AppContext.BaseDirectory, "Zorvane.*.dll")
-            .Select(file => Path.GetFileNameWithoutExtension(file))
-            .OrderBy(name => s_Layers.Contains(name) ? Array.IndexOf(s_Layers, name) : s_Layers.Length)
-            .ThenBy(name => name, StringComparer.Ordinal)
-            .Select(Assembly.Load),
-    ];
-
     private readonly Action<TestWorld>? m_Prepare;
 
     /// <param name="prepare">Runs before every boot: the place to add settings files and to provide host services.</param>
@@ -126,7 +111,7 @@ public sealed class TestWorld : IDisposable
 
     private void Boot()
     {
-        Host = new Host(Time, Files, s_Assemblies) { Seed = 1 }
+        Host = new Host(Time, Files, GameAssemblies.BesideProgram) { Seed = 1 }
             .Provide<ILogSink>(Log)
             .Provide<ISaveDevice>(Disk)
             .Provide<IPreferenceStore>(Disk);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,8 +8,6 @@ namespace Zorvane.Desktop;
 /// <summary>Boots the engine on the real window, and runs frames until the game or the player quits.</summary>
 internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
 {
-    private static readonly string[] s_Platform = ["Zorvane.Engine", "Zorvane.Framework", "Zorvane.Services"];
-
     private readonly WallClock m_Clock = new();
 
     public void Run(Launch launch)
@@ -28,20 +25,10 @@ internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
         }
     }
 
-    /// <summary>The platform from the bottom up, then every package beside the program.</summary>
-    private static Assembly[] FindAssemblies()
-    {
-        IEnumerable<string> beside = Directory
-            .GetFiles(AppContext.BaseDirectory, "Zorvane.*.dll")
-            .Select(file => Path.GetFileNameWithoutExtension(file))
-            .Order(StringComparer.Ordinal);
-        return [.. s_Platform.Union(beside).Select(Assembly.Load)];
-    }
-
     private void Boot(Launch launch)
     {
         var graphics = new GraphicsDevice(window);
-        Host host = new Host(m_Clock, new ContentFolder(launch.ContentFolder), FindAssemblies())
+        Host host = new Host(m_Clock, new ContentFolder(launch.ContentFolder), GameAssemblies.BesideProgram)
         {
             Seed = (ulong)Random.Shared.NextInt64(),
         }

@@ -48,7 +48,8 @@ public sealed class TypeDescription
 
     public bool CanCreate { get; }
 
-    internal AuthoredField? ShortForm { get; }
+    public AuthoredField? ShortForm { get; }
+
     internal AuthoredField? Unwrapped { get; }
     internal IContentForm? Form { get; }
 

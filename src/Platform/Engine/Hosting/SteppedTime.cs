@@ -1,6 +1,6 @@
-namespace Zorvane.Tests;
+namespace Zorvane.Engine;
 
-/// <summary>A clock that moves only when a test, or the game by sleeping, moves it.</summary>
+/// <summary>A clock that moves only when its host, or the game by sleeping, moves it: for runs without a window.</summary>
 public sealed class SteppedTime : ITimeSource
 {
     public double Seconds { get; set; }
