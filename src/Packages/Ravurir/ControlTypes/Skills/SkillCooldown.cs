@@ -39,7 +39,7 @@ public sealed class SkillCooldown
     private RichText? m_TextRich;
 
     [Authored]
-    private TextProperty m_Format = new(new GetStringRavurirSkillCooldownNoDecimal());
+    private TextProperty m_Format = GetStringRavurirSkillCooldownNoDecimal.Create();
 
     [Authored, ShortForm]
     private NumberProperty m_Duration = new(5);

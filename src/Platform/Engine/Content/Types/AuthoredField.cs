@@ -13,7 +13,11 @@ public sealed class AuthoredField
         m_Field = field;
         Member = member;
         Key = KeyOf(member.Name);
-        FormerKeys = [.. member.GetCustomAttributes<FormerNameAttribute>().Select(former => KeyOf(former.Name))];
+        OtherKeys =
+        [
+            .. member.GetCustomAttributes<ContentNameAttribute>().Select(name => name.Name),
+            .. member.GetCustomAttributes<FormerNameAttribute>().Select(former => KeyOf(former.Name)),
+        ];
     }
 
     public string Key { get; }
@@ -23,7 +27,8 @@ public sealed class AuthoredField
     /// <summary>The field or property as declared, with its attributes.</summary>
     public MemberInfo Member { get; }
 
-    internal string[] FormerKeys { get; }
+    /// <summary>The short and the former keys, under which the field also loads.</summary>
+    internal string[] OtherKeys { get; }
 
     /// <summary>Content may write null only where the declaration says that the code expects it.</summary>
     internal bool AllowsNull =>

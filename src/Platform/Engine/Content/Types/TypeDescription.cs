@@ -74,7 +74,7 @@ public sealed class TypeDescription
 
     public AuthoredField? Find(string key) =>
         Fields.LastOrDefault(field => field.Key == key)
-        ?? Fields.FirstOrDefault(field => field.FormerKeys.Contains(key));
+        ?? Fields.FirstOrDefault(field => field.OtherKeys.Contains(key));
 
     private static IContentForm CreateForm(Type form, Type written) =>
         (IContentForm)

@@ -1,0 +1,16 @@
+namespace Ruvok.Runtime.Ravurir;
+
+[ContentName("FillAmount")]
+[Category("UI/Fill Amount")]
+[Description("Gets the fill amount of the given Image")]
+[Keywords("UI", "Progress", "Loading", "Image")]
+[Image(typeof(IconUiImage), ThemeColor.Gray)]
+public sealed class GetDecimalUIImageFillAmount : ValueSource<double>
+{
+    [Authored, ShortForm]
+    private SceneObjectProperty m_Image = new();
+
+    public override string EditorText => $"{m_Image} Fill Amount";
+
+    public override double Get(SelfTargetPair pair) => m_Image.Get<UiImage>(pair)?.FillAmount ?? 0f;
+}
