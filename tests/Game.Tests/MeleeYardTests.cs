@@ -145,7 +145,7 @@ public sealed class MeleeYardTests : IDisposable
     }
 
     [Fact]
-    public void Three_cuts_break_the_crate_and_another_takes_its_place()
+    public void Three_cuts_break_the_crate_and_another_takes_its_place_once_that_is_clear()
     {
         SceneObject crate = m_World.Find("Crate");
         Player.Driver.Teleport(crate.Transform.Position + Vectors.Backward * 1.7f);
@@ -158,7 +158,40 @@ public sealed class MeleeYardTests : IDisposable
         }
 
         Assert.False(m_World.Find("Crate/Box").IsActive || crate.Get<BoxCollider>()!.Enabled);
-        m_World.Until("the crate is back", () => m_World.Find("Crate/Box").IsActive, 5);
+
+        Player.Driver.Teleport(crate.Transform.Position);
+        m_World.Run(5);
+        Assert.True(m_World.Find("Crate/Wreck").IsActive);
+        Player.Driver.Teleport(crate.Transform.Position + Vectors.Backward * 2f);
+        m_World.Until("the crate is back", () => m_World.Find("Crate/Box").IsActive, 0.5);
+        Assert.False(m_World.Find("Crate/Wreck").IsActive);
+    }
+
+    [Fact]
+    public void A_fallen_partner_shows_no_bars_and_can_be_walked_over()
+    {
+        Approach(KeyboardKey.Digit3, 1.5f);
+        Partner.IsDead = true;
+        Vector3 fallenAt = Partner.Position;
+        m_World.Step();
+        Player.Driver.AddOffset(fallenAt - Player.Position);
+        m_World.Run(0.2);
+        Assert.InRange(Vector3.Distance(Player.Position, fallenAt), 0f, 0.05f);
+        Assert.False(m_World.Find("Partner/Bars").IsActive);
+
+        m_World.Until("he is up again", () => m_World.Find("Partner/Bars").IsActive, 5);
+        m_World.Until("the two have parted", () => Vector3.Distance(Player.Position, Partner.Position) > 0.55f, 1);
+    }
+
+    [Fact]
+    public void A_dodge_with_the_stick_at_rest_steps_back_without_turning_round()
+    {
+        Vector3 start = Player.Position;
+        m_Hands.Tap(KeyboardKey.LeftShift);
+        m_World.Run(0.8);
+
+        Assert.True(Player.Position.Z < start.Z - 2f);
+        Near.Equal(Vectors.Forward, Player.Transform.Forward);
     }
 
     private static double HealthOf(Character fighter) =>

@@ -78,7 +78,10 @@ public sealed class Character : Component, IAfterLoad
         }
     }
 
-    /// <summary>Dying lowers the guard and ends a walk to a goal. How it looks is up to those who hear of it.</summary>
+    /// <summary>
+    /// Dying lowers the guard, ends a walk to a goal and lets others walk over the body. How it looks is up to those
+    /// who hear of it.
+    /// </summary>
     public bool IsDead
     {
         get => m_IsDead;
@@ -87,7 +90,7 @@ public sealed class Character : Component, IAfterLoad
             if (m_IsDead == value)
                 return;
 
-            m_IsDead = value;
+            m_IsDead = Driver.Mover.IsPassable = value;
             if (value)
             {
                 Combat.Guard.Lower();

@@ -7,13 +7,19 @@ namespace Zorvane.Runtime.Melee;
 [ParameterHelp("Weapon", "The Melee Weapon to check if it is equipped")]
 [Keywords("Combat", "Melee")]
 [Icon(typeof(IconMeleeSword), ThemeColor.Blue)]
-public sealed class ConditionMeleeHasEquipped : CharacterCondition
+public sealed class ConditionMeleeHasEquipped : Condition
 {
+    [Authored]
+    private SceneObjectProperty m_Character = GetPlayer.Create();
+
     [Authored, ShortForm]
     private WeaponProperty m_Weapon = new();
 
     protected override string Summary => $"has {m_Character} Equipped {m_Weapon}";
 
-    protected override bool Test(Character character, SelfTargetPair pair) =>
-        character.Combat.IsEquipped(m_Weapon.Get(pair) as MeleeWeapon);
+    protected override bool Test(SelfTargetPair pair)
+    {
+        (Character? character, Weapon? weapon) = (m_Character.Get<Character>(pair), m_Weapon.Get(pair));
+        return character is not null && character.Combat.IsEquipped(weapon as MeleeWeapon);
+    }
 }

@@ -28,6 +28,9 @@ public sealed class CapsuleMover : CapsuleCollider
     [Authored]
     public float SlopeLimit { get; set; } = DEFAULT_SLOPE_LIMIT;
 
+    /// <summary>Whether it and other movers pass through each other. Scenery, triggers and queries still meet it.</summary>
+    public bool IsPassable { get; set; }
+
     /// <summary>Whether the last move ended on something that can be stood on. Another mover never is.</summary>
     public bool IsGrounded => Ground is not null;
 
@@ -68,7 +71,10 @@ public sealed class CapsuleMover : CapsuleCollider
         MathF.Cos(float.DegreesToRadians(Math.Clamp(slopeLimit, 0f, 85f) + 0.1f));
 
     /// <summary>What the mover carries, such as a weapon, is never in its way.</summary>
-    internal bool Meets(Collider other) => !Ignores(other) && !other.Transform.IsAtOrBelow(Transform);
+    internal bool Meets(Collider other) =>
+        !Ignores(other)
+        && !other.Transform.IsAtOrBelow(Transform)
+        && !(other is CapsuleMover mover && (IsPassable || mover.IsPassable));
 
     protected override void OnEnable()
     {

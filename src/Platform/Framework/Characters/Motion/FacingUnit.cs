@@ -45,12 +45,17 @@ public sealed class FacingUnit
 
     private static Vector3 Level(Vector3 direction) => direction.Horizontal().Normalized();
 
+    /// <summary>A dash straight backwards that nobody steers leaves the character looking the way it did.</summary>
+    private static bool IsSteppingBack(Character character) =>
+        character.Driver.DesiredVelocity == Vector3.Zero
+        && Vector3.Dot(character.Dash.Direction, character.Transform.Forward) < -0.9f;
+
     private Vector3 ChooseDirection(Character character)
     {
         if (Mode == FacingMode.Target && character.Combat.Targets.Primary is { } target)
             return target.Transform.Position - character.Position;
         if (character.Dash.IsDashing)
-            return character.Dash.Direction;
+            return IsSteppingBack(character) ? Vector3.Zero : character.Dash.Direction;
 
         // A move in local space turns with the body: turning towards it would never end.
         return character.Motion.Order.Space == MoveSpace.Local ? Vector3.Zero : character.Driver.DesiredVelocity;
