@@ -8,7 +8,13 @@ public sealed class KeepPlaceTests : IDisposable
 {
     private const float TOO_DARK_TO_SEE = 0.25f;
 
-    private static readonly Vector3[] s_DarkWay = [new(-13, 0, 2), new(-13.5f, 0, 24), new(-11, 0, 26), new(-2, 0, 26.5f)];
+    private static readonly Vector3[] s_DarkWay =
+    [
+        new(-13, 0, 2),
+        new(-13.5f, 0, 24),
+        new(-11, 0, 26),
+        new(-2, 0, 26.5f),
+    ];
 
     private readonly TestWorld m_World = new();
     private readonly TestInput m_Hands = new();
@@ -67,7 +73,7 @@ public sealed class KeepPlaceTests : IDisposable
         m_Hands.Tap(GamepadButtonCode.South);
         m_Hands.Tap(GamepadButtonCode.North);
         StandsAt(height: 0f);
-        Assert.InRange(Vector3.Distance(Player.Feet, PlaceOf("Landing")), 0f, 2f);
+        Assert.InRange(Vector3.Distance(Player.Feet, PlaceOf("Landing")), 0f, 0.5f);
         WalkTo(PlaceOf("Duel ring"));
     }
 
@@ -82,22 +88,28 @@ public sealed class KeepPlaceTests : IDisposable
 
     private void WalkTo(Vector3 place, Action? onTheWay = null)
     {
-        m_World.Until($"the player is at {place}", () =>
-        {
-            Steer(place - Player.Feet);
-            onTheWay?.Invoke();
-            return Vector3.Distance(place, Player.Feet) < 0.4f;
-        });
+        m_World.Until(
+            $"the player is at {place}",
+            () =>
+            {
+                Steer(place - Player.Feet);
+                onTheWay?.Invoke();
+                return Vector3.Distance(place, Player.Feet) < 0.4f;
+            }
+        );
         m_Hands.TiltLeftStick(0, 0);
     }
 
     private void Use(string verb, Vector3? towards = null)
     {
-        m_World.Until($"the prompt says {verb}", () =>
-        {
-            Steer((towards ?? Player.Feet) - Player.Feet);
-            return Prompt.EndsWith(verb, StringComparison.Ordinal);
-        });
+        m_World.Until(
+            $"the prompt says {verb}",
+            () =>
+            {
+                Steer((towards ?? Player.Feet) - Player.Feet);
+                return Prompt.EndsWith(verb, StringComparison.Ordinal);
+            }
+        );
         m_Hands.TiltLeftStick(0, 0);
         m_Hands.Tap(GamepadButtonCode.North);
         m_World.Run(0.1);
