@@ -1,0 +1,17 @@
+[ContentName("SaveFlagPreference")]
+[Title("Save Bool To DevicePrefs")]
+[Category("Storage/Save Bool To DevicePrefs")]
+[Description("Saves a boolean value to DevicePrefs with a specified key name")]
+[ParameterHelp("Key Name", "The key name under which the boolean value will be saved")]
+[ParameterHelp("Value", "The boolean value to be saved to DevicePrefs")]
+[Keywords("Save", "Bool", "Variable", "Value", "DevicePrefs")]
+public sealed class InstructionSaveBoolToDevicePrefs : TInstructionSaveToDevicePrefs
+{
+    [Authored]
+    private BoolProperty m_Value = new(false);
+
+    public override string Title => $"Save {m_Value} to DevicePrefs with key '{m_KeyName}'";
+
+    protected override void Store(string key, SelfTargetPair pair) =>
+        Preferences.SetInteger(key, m_Value.Get(pair) ? 1 : 0);
+}
