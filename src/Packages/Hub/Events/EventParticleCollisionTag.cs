@@ -32,7 +32,12 @@ public sealed class EventParticleCollisionTag : EventUnit
         // By index, because the instructions may switch the system off, which empties the list.
         for (int i = 0; i < particles.Count; i++)
         {
-            List<Collider> touched = Physics.ListInSphere(particles[i], REACH, LayerMask.Everything, TriggerRule.Include);
+            List<Collider> touched = Physics.ListInSphere(
+                particles[i],
+                REACH,
+                LayerMask.Everything,
+                TriggerRule.Include
+            );
             if (touched.Find(collider => collider.SceneObject.Tag == m_Tag) is { } tagged)
                 Fire(tagged.SceneObject);
         }

@@ -31,7 +31,10 @@ public sealed partial class DynamicResolution : Component
 
     protected override void OnStart()
     {
-        if (Graphics is not ({ Backend: GraphicsBackend.Metal } or { CpuTimerFrequency: not 0, GpuTimerFrequency: not 0 }))
+        if (
+            Graphics
+            is not ({ Backend: GraphicsBackend.Metal } or { CpuTimerFrequency: not 0, GpuTimerFrequency: not 0 })
+        )
             SystemEnabled = PlatformSupported = false;
     }
 

@@ -3,11 +3,16 @@ namespace Zorvane.Runtime.VisualScripting;
 [ContentName("GatherTargets")]
 [Title("Gather Target Candidates In Range")]
 [Category("Character/Gather Target Candidates In Range")]
-[Description("Captures all colliders matching the given tag in a radius around a Character and sets them as Target Candidates. Removes Target canditates that are no longer in the given radius.")]
+[Description(
+    "Captures all colliders matching the given tag in a radius around a Character and sets them as Target Candidates. Removes Target canditates that are no longer in the given radius."
+)]
 [ParameterHelp("Character", "The Character to gather targets around and change target candidates of")]
 [ParameterHelp("Minimum", "The minimum distance around the character to check for targets")]
 [ParameterHelp("Radius", "The distance around the character to check for targets")]
-[ParameterHelp("Tags", "Only gathers targets that have a matching tag with any of the tag values, leaving the tag values empty will match any tag.")]
+[ParameterHelp(
+    "Tags",
+    "Only gathers targets that have a matching tag with any of the tag values, leaving the tag values empty will match any tag."
+)]
 [ParameterHelp("Layer Mask", "A mask that determines which colliders are ignored and which aren't")]
 [ParameterHelp("Store In", "The list where the colliders (if any) are stored")]
 [Keywords("Circle", "Target", "Range", "Combat"), Keywords("Collect", "Gather"), Keywords("Physics", "Rigidbody")]

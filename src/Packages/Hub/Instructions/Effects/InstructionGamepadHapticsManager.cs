@@ -4,7 +4,10 @@
 [Description("Uses the gamepad's haptics to rumble")]
 [ParameterHelp("lowFrequency", "Set the motor speeds of the low-frequency (usually on the left).")]
 [ParameterHelp("highFrequency", "Set the motor speeds of the high-frequency (usually on the right).")]
-[ParameterHelp("Note", "Use a float value between 0 and 1. It is also recommended to use the Is Gamepad Connected condition.")]
+[ParameterHelp(
+    "Note",
+    "Use a float value between 0 and 1. It is also recommended to use the Is Gamepad Connected condition."
+)]
 [Keywords("Gamepad", "Controller", "Input", "Hapic", "Rumble", "Feedback")]
 [Icon(typeof(IconGamepad), ThemeColor.Pink)]
 public sealed class InstructionGamepadHapticsManager : ImmediateInstruction

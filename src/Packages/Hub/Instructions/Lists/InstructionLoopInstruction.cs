@@ -5,7 +5,10 @@ namespace Zorvane.Runtime.VisualScripting.Ferrowind;
 [Category("Variables/Loop Instruction")]
 [Description("Loops a Game Object List Variables and executes instructions for each value in one instruction")]
 [ParameterHelp("List Variable", "Local List or Global List which elements are iterated")]
-[ParameterHelp("Instruction", "The list of instructions executed for each element in the list. The Target argument of any Instruction contains the object inspected")]
+[ParameterHelp(
+    "Instruction",
+    "The list of instructions executed for each element in the list. The Target argument of any Instruction contains the object inspected"
+)]
 [ParameterHelp("Break Condition", "If the condition is ture, then breaks ")]
 [Keywords("Iterate", "Cycle", "Every", "All", "Stack", "Loop")]
 [Icon(typeof(IconLoop), ThemeColor.Teal)]

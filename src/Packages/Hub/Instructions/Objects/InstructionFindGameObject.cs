@@ -3,7 +3,10 @@
 [Category("Game Objects/Find GameObject")]
 [Description("Finds a gameobject in the scene and stores it in a variable")]
 [ParameterHelp("Gameobject Name", "The name of the gameobject to search for")]
-[ParameterHelp("Search From Parent", "Boolean value to determine whether to search for only below a certain gameobject")]
+[ParameterHelp(
+    "Search From Parent",
+    "Boolean value to determine whether to search for only below a certain gameobject"
+)]
 [ParameterHelp("Parent", "Search for the gameobject under this gameobject")]
 [ParameterHelp("Output", "The variable to save the gameobject to")]
 [Keywords("Search", "Hierarchy")]

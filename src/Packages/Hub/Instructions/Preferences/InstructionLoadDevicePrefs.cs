@@ -4,7 +4,10 @@ namespace Zorvane.Runtime.Common;
 [Title("Load DevicePrefs")]
 [Category("Settings/Load DevicePrefs")]
 [Description("Load data from DevicePrefs")]
-[ParameterHelp("Load Custom Variable From DevicePrefs", "Now you can loads saved custom string or integer from DevicePrefs")]
+[ParameterHelp(
+    "Load Custom Variable From DevicePrefs",
+    "Now you can loads saved custom string or integer from DevicePrefs"
+)]
 [Keywords("Load", "Settings", "DevicePrefs")]
 [Icon(typeof(IconGear), ThemeColor.Blue, typeof(ArrowUpOverlay))]
 public sealed class InstructionLoadDevicePrefs : ImmediateInstruction
