@@ -4,8 +4,15 @@ public sealed class CatalogueTests : UnitRig
 {
     public static TheoryData<Type> Bases =>
         [
-            typeof(Instruction), typeof(Condition), typeof(EventUnit), typeof(ValueSource<SceneObject>), typeof(ValueSource<double>),
-            typeof(ValueSource<bool>), typeof(ValueSource<string>), typeof(ValueSource<Vector3>), typeof(ValueTarget<double>),
+            typeof(Instruction),
+            typeof(Condition),
+            typeof(EventUnit),
+            typeof(ValueSource<SceneObject>),
+            typeof(ValueSource<double>),
+            typeof(ValueSource<bool>),
+            typeof(ValueSource<string>),
+            typeof(ValueSource<Vector3>),
+            typeof(ValueTarget<double>),
         ];
 
     [Theory]
@@ -13,7 +20,10 @@ public sealed class CatalogueTests : UnitRig
     public void Every_unit_is_filed_has_names_of_its_own_and_bears_a_missing_control(Type expected)
     {
         SelfTargetPair pair = new(Spawn("{}"));
-        Type[] kinds = [.. TypeRegistry.KindsOf(expected).Where(kind => kind.Assembly == typeof(DevuvorIdedazi).Assembly)];
+        Type[] kinds =
+        [
+            .. TypeRegistry.KindsOf(expected).Where(kind => kind.Assembly == typeof(DevuvorIdedazi).Assembly),
+        ];
         Assert.NotEmpty(kinds);
         foreach (Type kind in kinds)
         {
@@ -47,16 +57,28 @@ public sealed class CatalogueTests : UnitRig
     public void A_title_shows_properties_paths_and_plain_values_by_their_texts()
     {
         Assert.Equal("Set Target Deadzone = (0.125, 0.925)", Unit<Instruction>("SetStickHandleDeadzone").Title);
-        Assert.Equal("Set Target Raycast = False", Unit<Instruction>("SetTouchableAreaRaycast", "'raycast': false").Title);
-        Assert.Equal("Set Target Multi-Tap[2] Input Simulate = <Ravurir>/jump",
-            Unit<Instruction>("SetInteractionMultiTapInputSimulate", "'index': 2, 'controlPath': 'jump'").Title);
+        Assert.Equal(
+            "Set Target Raycast = False",
+            Unit<Instruction>("SetTouchableAreaRaycast", "'raycast': false").Title
+        );
+        Assert.Equal(
+            "Set Target Multi-Tap[2] Input Simulate = <Ravurir>/jump",
+            Unit<Instruction>("SetInteractionMultiTapInputSimulate", "'index': 2, 'controlPath': 'jump'").Title
+        );
         Assert.Equal("If Is (0, 0, 0) Within Area of Target", Unit<Condition>("IsPointWithinArea").Title);
         Assert.Equal("If Magnitude of (0, 0, 0) ≥ 1", new ConditionMathCompareMagnitude().Title);
-        Assert.Equal("Self Cooldown Remaining < 1 ? {0.0} : {0}", GetStringRavurirSkillCooldownDynamicDecimals.Create().ToString());
+        Assert.Equal(
+            "Self Cooldown Remaining < 1 ? {0.0} : {0}",
+            GetStringRavurirSkillCooldownDynamicDecimals.Create().ToString()
+        );
     }
 
     [Fact]
     public void The_help_for_the_control_names_the_kind_that_a_unit_needs() =>
-        Assert.EndsWith("attached with a control type Steering Wheel",
-            new CatalogueEntry(typeof(InstructionRavurirSetWheelDeadzone)).Parameters.Single(help => help.Name == "Ravurir Control").Help);
+        Assert.EndsWith(
+            "attached with a control type Steering Wheel",
+            new CatalogueEntry(typeof(InstructionRavurirSetWheelDeadzone))
+                .Parameters.Single(help => help.Name == "Ravurir Control")
+                .Help
+        );
 }

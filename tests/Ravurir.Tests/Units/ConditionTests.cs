@@ -62,8 +62,16 @@ public sealed class ConditionTests : UnitRig
     [InlineData("[3, 4, 0]", "5.001", "Different Less LessOrEqual")]
     [InlineData("[3, 4, 0]", "-4.999", "Different Greater GreaterOrEqual")]
     public void Lengths_that_differ_only_by_rounding_or_sign_are_equal(string point, string length, string expected) =>
-        Assert.Equal(expected.Split(' '), Enum.GetNames<CompareMagnitude.Comparison>().Where(comparison =>
-            Parse<Condition>($"{{ '$type': 'CompareMagnitude', 'point': {point}, 'magnitude': {{ 'comparison': '{comparison}', 'compareTo': {length} }} }}").Check(Pair)));
+        Assert.Equal(
+            expected.Split(' '),
+            Enum.GetNames<CompareMagnitude.Comparison>()
+                .Where(comparison =>
+                    Parse<Condition>(
+                            $"{{ '$type': 'CompareMagnitude', 'point': {point}, 'magnitude': {{ 'comparison': '{comparison}', 'compareTo': {length} }} }}"
+                        )
+                        .Check(Pair)
+                )
+        );
 
     private string Passing(string names) => string.Join(' ', names.Split(' ').Where(name => Check(name)));
 }

@@ -8,7 +8,9 @@ public sealed class EventTests : UnitRig
     public void A_press_runs_the_trigger_in_its_own_frame_with_the_control_as_target()
     {
         Add<TControlType>("None");
-        Spawn("{ 'name': 'Listener', 'components': [{ '$type': 'Trigger', 'event': '$OnTouchPress:$Find:Control', 'instructions': ['$Log:$NameOf:$Self', '$Log:$NameOf:$Target'] }] }");
+        Spawn(
+            "{ 'name': 'Listener', 'components': [{ '$type': 'Trigger', 'event': '$OnTouchPress:$Find:Control', 'instructions': ['$Log:$NameOf:$Self', '$Log:$NameOf:$Target'] }] }"
+        );
         Press();
         AssertFired("Listener Control");
     }
@@ -16,11 +18,13 @@ public sealed class EventTests : UnitRig
     [Fact]
     public void A_trigger_may_come_before_the_control_on_the_same_object()
     {
-        Spawn("""
+        Spawn(
+            """
             { 'components': ['Canvas'], 'children': [{ 'components': [
               { '$type': 'Trigger', 'event': '$OnActivateSkill:$Self', 'instructions': '$Log:cast' },
               { '$type': 'TouchControl', 'controlType': '$SkillStick' } ] }] }
-            """);
+            """
+        );
         World.Step();
         Tap(680, 360);
         AssertFired("cast");
@@ -64,7 +68,12 @@ public sealed class EventTests : UnitRig
     [InlineData("OnHold", 60, 1, 1)]
     [InlineData("WhileHolding", 60, 35, 38)]
     [InlineData("WhilePressing", 60, 60, 62)]
-    public void Timed_events_tell_presses_apart_and_are_silent_once_disabled(string name, int frames, int fewest, int most)
+    public void Timed_events_tell_presses_apart_and_are_silent_once_disabled(
+        string name,
+        int frames,
+        int fewest,
+        int most
+    )
     {
         Add<TControlType>("None");
         SceneObject listener = On(name);
@@ -91,7 +100,9 @@ public sealed class EventTests : UnitRig
     public void A_stroke_reaches_only_the_events_of_the_control_s_kind(string type, string expected)
     {
         Add<TControlType>(type);
-        foreach (string name in "OnActivateSkill OnStartCooldown OnResetCooldown OnPan OnPinch OnTwist OnSwipe".Split(' '))
+        foreach (
+            string name in "OnActivateSkill OnStartCooldown OnResetCooldown OnPan OnPinch OnTwist OnSwipe".Split(' ')
+        )
             On(name);
         On("OnSwipe", "right", "'filter': 'swipe-right'");
         On("OnSwipe", "left", "'filter': 'swipe-left'");
@@ -166,7 +177,12 @@ public sealed class EventTests : UnitRig
         On("OnDeviceSetupChange", "any", control: "");
         On("OnDeviceSetupChange", "pointer", "'deviceFilter': 'Pointer'", control: "");
         On("OnDeviceSetupChange", "lower-case", "'deviceFilter': 'gamepad'", control: "");
-        On("OnDeviceSetupChange", "pad-reset", "'deviceFilter': ['Keyboard', 'Gamepad'], 'changeFilter': ['SoftReset']", control: "");
+        On(
+            "OnDeviceSetupChange",
+            "pad-reset",
+            "'deviceFilter': ['Keyboard', 'Gamepad'], 'changeFilter': ['SoftReset']",
+            control: ""
+        );
         On("OnDeviceSetupChange", "disabled", control: "").SetActive(false);
 
         InputDevice screen = InputDevices.Add("Touchscreen");
@@ -179,10 +195,17 @@ public sealed class EventTests : UnitRig
     }
 
     /// <summary>A trigger that logs a text, by default the name of its event.</summary>
-    private SceneObject On(string name, string? text = null, string fields = "", string control = "'control': '$Find:Control'")
+    private SceneObject On(
+        string name,
+        string? text = null,
+        string fields = "",
+        string control = "'control': '$Find:Control'"
+    )
     {
         string unit = string.Join(", ", new[] { $"'$type': '{name}'", control, fields }.Where(part => part != ""));
-        return Spawn($"{{ 'components': [{{ '$type': 'Trigger', 'event': {{ {unit} }}, 'instructions': '$Log:{text ?? name}' }}] }}");
+        return Spawn(
+            $"{{ 'components': [{{ '$type': 'Trigger', 'event': {{ {unit} }}, 'instructions': '$Log:{text ?? name}' }}] }}"
+        );
     }
 
     private void AssertFired(string expected) =>

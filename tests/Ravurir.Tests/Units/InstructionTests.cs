@@ -32,7 +32,12 @@ public sealed class InstructionTests : UnitRig
     [InlineData("GesturePad", "SetGesturePinchThreshold", "'threshold': 2", "PinchThreshold=2")]
     [InlineData("GesturePad", "SetGestureTwistSensitivity", "'sensitivity': 2", "TwistSensitivity=2")]
     [InlineData("GesturePad", "SetGestureTwistThreshold", "'threshold': 2", "TwistThreshold=2")]
-    public void A_setter_changes_its_own_setting_unchecked_and_no_other(string type, string name, string fields, string expected)
+    public void A_setter_changes_its_own_setting_unchecked_and_no_other(
+        string type,
+        string name,
+        string fields,
+        string expected
+    )
     {
         var control = Add<TControlType>(type);
         string[] before = Settings();
@@ -40,7 +45,12 @@ public sealed class InstructionTests : UnitRig
         Assert.Equal(expected, string.Join(' ', Settings().Except(before).Order()));
 
         string[] Settings() =>
-            [.. control.GetType().GetProperties().Select(property => FormattableString.Invariant($"{property.Name}={property.GetValue(control)}"))];
+            [
+                .. control
+                    .GetType()
+                    .GetProperties()
+                    .Select(property => FormattableString.Invariant($"{property.Name}={property.GetValue(control)}")),
+            ];
     }
 
     [Fact]
@@ -65,12 +75,18 @@ public sealed class InstructionTests : UnitRig
         World.Run(0.5);
         Run("StartCooldown");
         AssertNumbers("CooldownRemaining=1.5 CooldownRatio=0.75");
-        Assert.Equal((true, true, false), (Check("IsSkillCooldown"), Get<bool>("IsSkillCooldown"), Check("IsSkillCastable")));
+        Assert.Equal(
+            (true, true, false),
+            (Check("IsSkillCooldown"), Get<bool>("IsSkillCooldown"), Check("IsSkillCastable"))
+        );
 
         Run("StartCooldown", "'force': true");
         AssertNumbers("CooldownRemaining=2");
         Run("ResetCooldown");
-        Assert.Equal((false, true, true), (Check("IsSkillCooldown"), Get<bool>("IsSkillUsable"), Check("IsSkillCastable")));
+        Assert.Equal(
+            (false, true, true),
+            (Check("IsSkillCooldown"), Get<bool>("IsSkillUsable"), Check("IsSkillCastable"))
+        );
         Run("SetSkillUsable");
         Assert.Equal((false, false), (Get<bool>("IsSkillUsable"), Check("IsSkillCastable")));
     }

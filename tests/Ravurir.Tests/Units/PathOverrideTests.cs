@@ -2,7 +2,8 @@ namespace Zorvane.Tests.RavurirTests;
 
 public sealed class PathOverrideTests : UnitRig
 {
-    private const string GESTURES = "'panInputSimulate': '$None', 'pinchInputSimulate': '$None', 'twistInputSimulate': '$None'";
+    private const string GESTURES =
+        "'panInputSimulate': '$None', 'pinchInputSimulate': '$None', 'twistInputSimulate': '$None'";
     private const string TAPS =
         "'tapInputSimulate': '$None', 'slowTapInputSimulate': '$None', 'holdInputSimulate': '$None', 'multiTapInputSimulates': [null, '$None']";
 
@@ -23,7 +24,14 @@ public sealed class PathOverrideTests : UnitRig
     [InlineData("InteractionPad", TAPS, "InteractionMultiTap", "'index': -1,", "jump", "")]
     [InlineData("SwipePad", "", "Swipe", "'swipeID': 'swipe-down',", "jump", "swipe-down")]
     [InlineData("SwipePad", "", "Swipe", "'swipeID': 'sideways',", "jump", "")]
-    public void A_set_and_a_reset_reach_the_one_simulator_they_name(string type, string typeFields, string target, string choice, string path, string expected)
+    public void A_set_and_a_reset_reach_the_one_simulator_they_name(
+        string type,
+        string typeFields,
+        string target,
+        string choice,
+        string path,
+        string expected
+    )
     {
         var control = Add<TControlType>(type, typeFields);
         Run($"Set{target}InputSimulate", $"{choice} 'controlPath': '{path}'");
@@ -73,16 +81,22 @@ public sealed class PathOverrideTests : UnitRig
             ControlTypeSteeringWheel wheel => [("own", wheel.InputSimulate?.IsOverriden)],
             ControlTypeGesturePad pad =>
             [
-                ("pan", pad.PanInputSimulate?.IsOverriden), ("pinch", pad.PinchInputSimulate?.IsOverriden), ("twist", pad.TwistInputSimulate?.IsOverriden),
+                ("pan", pad.PanInputSimulate?.IsOverriden),
+                ("pinch", pad.PinchInputSimulate?.IsOverriden),
+                ("twist", pad.TwistInputSimulate?.IsOverriden),
             ],
             ControlTypeInteractionPad pad =>
             [
-                ("tap", pad.TapInputSimulate?.IsOverriden), ("slow", pad.SlowInputSimulate?.IsOverriden),
-                ("hold", pad.HoldInputSimulate?.IsOverriden), ("multi", pad.GetMultiTapInputSimulate(1)?.IsOverriden),
+                ("tap", pad.TapInputSimulate?.IsOverriden),
+                ("slow", pad.SlowInputSimulate?.IsOverriden),
+                ("hold", pad.HoldInputSimulate?.IsOverriden),
+                ("multi", pad.GetMultiTapInputSimulate(1)?.IsOverriden),
             ],
             _ =>
             [
-                .. Enumerable.Range(0, 4).Select(((ControlTypeSwipePad)control).Directions.GetDirectionByIndex)
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(((ControlTypeSwipePad)control).Directions.GetDirectionByIndex)
                     .Select(direction => (direction!.Id, direction.InputSimulate.IsOverriden)),
             ],
         };

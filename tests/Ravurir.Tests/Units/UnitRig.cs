@@ -25,7 +25,10 @@ public abstract class UnitRig : TouchRig
             expected,
             string.Join(
                 ' ',
-                expected.Split(' ').Select(entry => entry.Split('=')[0]).Select(name => FormattableString.Invariant($"{name}={Get<double>(name):0.##}"))
+                expected
+                    .Split(' ')
+                    .Select(entry => entry.Split('=')[0])
+                    .Select(name => FormattableString.Invariant($"{name}={Get<double>(name):0.##}"))
             )
         );
 }

@@ -74,7 +74,15 @@ public sealed class ValueSourceTests : UnitRig
     public void A_gesture_pad_is_read_with_the_sensitivities_that_were_stored_in_it()
     {
         Add<TControlType>("GesturePad");
-        foreach ((string name, double value) in new[] { ("PanSensitivityX", 2), ("PanSensitivityY", -0.5), ("PinchSensitivity", 3), ("TwistSensitivity", 4) })
+        foreach (
+            (string name, double value) in new[]
+            {
+                ("PanSensitivityX", 2),
+                ("PanSensitivityY", -0.5),
+                ("PinchSensitivity", 3),
+                ("TwistSensitivity", 4),
+            }
+        )
             AssertStores(name, value);
         AssertNumbers("PanSensitivityX=2 PanSensitivityY=-0.5 PinchSensitivity=3 TwistSensitivity=4 PinchScale=1");
 
@@ -115,8 +123,11 @@ public sealed class ValueSourceTests : UnitRig
     [InlineData("DynamicDecimals", "2", "0.7")]
     public void A_cooldown_shows_its_seconds_in_the_chosen_format(string format, string early, string late)
     {
-        Add<TControlType>("SkillButton", $"'cooldown': {{ 'duration': 1.73, 'textRich': '@Seconds', 'format': '${format}' }}",
-            extra: "'children': [{ 'name': 'Seconds', 'components': ['RichText'] }],");
+        Add<TControlType>(
+            "SkillButton",
+            $"'cooldown': {{ 'duration': 1.73, 'textRich': '@Seconds', 'format': '${format}' }}",
+            extra: "'children': [{ 'name': 'Seconds', 'components': ['RichText'] }],"
+        );
         Run("StartCooldown");
         Assert.Equal(early, World.Find<RichText>("Seconds").Text);
         World.Run(1);
@@ -126,7 +137,9 @@ public sealed class ValueSourceTests : UnitRig
     [Fact]
     public void An_image_s_fill_is_written_and_read_and_a_canvas_tells_its_scale()
     {
-        SceneObject canvas = Spawn("{ 'components': [{ '$type': 'Canvas', 'scale': 2 }], 'children': [{ 'name': 'Bar', 'components': ['UiImage'] }] }");
+        SceneObject canvas = Spawn(
+            "{ 'components': [{ '$type': 'Canvas', 'scale': 2 }], 'children': [{ 'name': 'Bar', 'components': ['UiImage'] }] }"
+        );
         Parse<NumberOutput>("'$FillAmount:$Self'").Set(0.25, World.Find("Bar"));
         Assert.Equal(0.25, Parse<NumberProperty>("'$FillAmount:$Self'").Get(World.Find("Bar")));
         Assert.Equal(2, Parse<NumberProperty>("'$CanvasScaleFactor:$Self'").Get(canvas));
