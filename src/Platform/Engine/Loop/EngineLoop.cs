@@ -100,7 +100,10 @@ public static class EngineLoop
 
     private static void Broadcast(Callback callback)
     {
-        foreach (Component component in ComponentSchedule.InPriorityOrder(Scenes.FindAll<Component>()))
+        using ComponentBatch everyone = new();
+        everyone.Components.AddRange(Scenes.FindAll<Component>());
+        everyone.SortByPriority();
+        foreach (Component component in everyone.Components)
         {
             if (component.IsActiveAndEnabled)
                 component.Receive(callback);

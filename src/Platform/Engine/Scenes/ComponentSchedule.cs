@@ -13,9 +13,6 @@ internal static class ComponentSchedule
             s_Lists[i] = new CallbackList((Callback)i);
     }
 
-    public static Component[] InPriorityOrder(IEnumerable<Component> components) =>
-        [.. components.OrderBy(component => component.Kind.Priority)];
-
     /// <summary>The component joins before the next step, so that a running step never sees its list change.</summary>
     public static void Admit(Component component) => s_Newcomers.Add(component);
 
@@ -23,9 +20,11 @@ internal static class ComponentSchedule
     {
         while (s_Newcomers.Count > 0)
         {
-            Component[] newcomers = InPriorityOrder(s_Newcomers);
+            using ComponentBatch newcomers = new();
+            newcomers.Components.AddRange(s_Newcomers);
+            newcomers.SortByPriority();
             s_Newcomers.Clear();
-            foreach (Component component in newcomers)
+            foreach (Component component in newcomers.Components)
             {
                 if (!component.TryJoinSchedule())
                     continue;

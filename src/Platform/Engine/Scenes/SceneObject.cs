@@ -91,7 +91,7 @@ public sealed partial class SceneObject : EngineObject
             if (sceneObject.Transform.Parent == null)
                 Scenes.AddRoot(sceneObject);
         }
-        RefreshActivity(objects);
+        RefreshActivity([.. objects]);
     }
 
     internal void NoticeNewParent()
@@ -118,16 +118,16 @@ public sealed partial class SceneObject : EngineObject
         MarkDestroyed();
     }
 
-    private static void RefreshActivity(IReadOnlyList<SceneObject> objects)
+    private static void RefreshActivity(ReadOnlySpan<SceneObject> objects)
     {
-        List<Component> affected = [];
+        using ComponentBatch affected = new();
         foreach (SceneObject sceneObject in objects)
-            sceneObject.UpdateFlags(affected);
+            sceneObject.UpdateFlags(affected.Components);
 
-        Component[] ordered = ComponentSchedule.InPriorityOrder(affected);
-        foreach (Component component in ordered)
+        affected.SortByPriority();
+        foreach (Component component in affected.Components)
             component.CreateIfDue();
-        foreach (Component component in ordered)
+        foreach (Component component in affected.Components)
             component.Refresh();
     }
 

@@ -5,7 +5,7 @@ public sealed partial class SmellManager : SelfCreatingManager<SmellManager>
 {
     private static readonly Vector3 GIZMO_SCENT_SIZE = new(0.1f);
 
-    private readonly OrderedDictionary<NameId, Scents> m_Scents = [];
+    private readonly OrderedDictionary<string, Scents> m_Scents = [];
     private float m_Dissipation;
 
     public event Action? EventChangeDissipation;
@@ -24,9 +24,8 @@ public sealed partial class SmellManager : SelfCreatingManager<SmellManager>
     /// <summary>Leaves a scent where the source stands, for that many seconds of game time.</summary>
     public void Emit(SceneObject? source, string scentTag, float duration, float level)
     {
-        NameId tag = scentTag;
-        if (!m_Scents.TryGetValue(tag, out Scents? pool))
-            m_Scents[tag] = pool = new Scents(scentTag);
+        if (!m_Scents.TryGetValue(scentTag, out Scents? pool))
+            m_Scents[scentTag] = pool = new Scents(scentTag);
         pool.Emit(source, duration, level);
     }
 

@@ -24,7 +24,7 @@ public sealed class SensorHear : TSensor
     [Authored]
     private NumberProperty m_DecayTime = new(2);
 
-    private readonly OrderedDictionary<NameId, Noise> m_Noises = [];
+    private readonly OrderedDictionary<string, Noise> m_Noises = [];
 
     /// <summary>With the tag and the intensity at the ear, for every noise, heard or not.</summary>
     public event Action<string, float>? EventReceiveNoise;
@@ -77,9 +77,8 @@ public sealed class SensorHear : TSensor
     {
         StimulusNoise atEar = stimulus;
         float intensity = GetStimulusIntensity(ref atEar);
-        NameId tag = stimulus.Tag;
-        if (!m_Noises.TryGetValue(tag, out Noise? noise))
-            m_Noises[tag] = noise = new Noise();
+        if (!m_Noises.TryGetValue(stimulus.Tag, out Noise? noise))
+            m_Noises[stimulus.Tag] = noise = new Noise();
         noise.Receive(stimulus.Position, intensity);
 
         EventReceiveNoise?.Invoke(stimulus.Tag, intensity);

@@ -8,11 +8,6 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconEye), ThemeColor.LightText)]
 public sealed partial class SensorSee : TAwarenessSensor
 {
-    private const float GIZMOS_HIT_RADIUS = 0.05f;
-    private static readonly Color GIZMOS_HIT_COLOR = new(1f, 0f, 0f, 0.5f);
-    private static readonly Color GIZMOS_PRIMARY_COLOR = new(0f, 1f, 0f, 0.5f);
-    private static readonly Color GIZMOS_PERIPHERAL_COLOR = new(0f, 1f, 0f, 0.25f);
-
     [Authored]
     private LayerMask m_LayerMask = LayerMask.Default;
 
@@ -57,7 +52,6 @@ public sealed partial class SensorSee : TAwarenessSensor
     [Authored]
     private NumberProperty m_PeripheralHeight = new(0);
 
-    private readonly List<Vector3> m_DebugHits = [];
     private readonly List<Evidence> m_EvidenceNearby = [];
     private readonly Dictionary<int, Vector3> m_PositionsLastSeen = [];
 
@@ -108,41 +102,9 @@ public sealed partial class SensorSee : TAwarenessSensor
             SceneObject target = tracker.Target;
             if (!ShouldSense(tracker) || CalculateScore(optometry, target) is not (> float.Epsilon and var score))
                 continue;
-            // Stored first, so that whoever reacts to the rise already knows where to look.
-            m_PositionsLastSeen[target.InstanceId] = target.Transform.Position;
             Perception.AddAwareness(target, score * speed * step, 1f);
+            m_PositionsLastSeen[target.InstanceId] = target.Transform.Position;
             EventSee?.Invoke(target);
-        }
-    }
-
-    protected override void OnDrawGizmos(Perception perception)
-    {
-        foreach (Vector3 hit in m_DebugHits)
-            DebugDraw.Sphere(hit, GIZMOS_HIT_RADIUS, GIZMOS_HIT_COLOR);
-        m_DebugHits.Clear();
-        if (perception.SceneObject.GetInChildren<Skeleton>() is null)
-            return;
-
-        Optometry eye = ReadOptometry();
-        DrawField(eye.primaryAngleHalf, eye.primaryRadius, eye.primaryHeightHalf, GIZMOS_PRIMARY_COLOR);
-        DrawField(
-            eye.primaryAngleHalf + eye.peripheralAngleHalf,
-            eye.primaryRadius + eye.peripheralRadius,
-            eye.primaryHeightHalf + eye.peripheralHeightHalf,
-            GIZMOS_PERIPHERAL_COLOR
-        );
-
-        void DrawField(float angleHalf, float radius, float heightHalf, Color color)
-        {
-            if (angleHalf > 0f && radius > 0f && heightHalf > 0f)
-                DebugDraw.Wedge(
-                    eye.opticsPosition,
-                    eye.opticsRotation,
-                    MathF.Min(angleHalf * 2f, 360f),
-                    radius,
-                    heightHalf * 2f,
-                    color
-                );
         }
     }
 

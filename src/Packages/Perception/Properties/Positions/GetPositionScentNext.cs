@@ -7,7 +7,7 @@ namespace Zorvane.Runtime.Perception;
 [Icon(typeof(IconScent), ThemeColor.Yellow, typeof(ArrowRightOverlay))]
 public sealed class GetPositionScentNext : TGetOfScent<Vector3>
 {
-    public override string EditorText => $"{base.EditorText} Next";
+    public override string EditorText => $"{m_Perception}[{m_ScentTag}] Next";
 
     public static PositionProperty Create() => new(new GetPositionScentNext());
 

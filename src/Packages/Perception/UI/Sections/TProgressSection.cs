@@ -5,6 +5,9 @@ namespace Zorvane.Runtime.Perception;
 /// <summary>Shows a ratio from 0 to 1 on whichever of its members are set.</summary>
 public abstract class TProgressSection
 {
+    /// <summary>Made once, so that a moving meter allocates nothing.</summary>
+    private static readonly string[] PERCENT_TEXTS = [.. Enumerable.Range(0, 101).Select(percent => Format(percent))];
+
     [Authored, ShortForm]
     private UiImage? m_Fill;
 
@@ -40,16 +43,13 @@ public abstract class TProgressSection
         m_Left.OrNull()?.AnchorMinimum = new Vector2(ratio, 0f);
         m_Top.OrNull()?.AnchorMaximum = new Vector2(1f, ratio);
         m_Bottom.OrNull()?.AnchorMinimum = new Vector2(0f, ratio);
-        if (m_Percent.Exists())
-            ShowPercent(m_Percent, ratio * 100f);
+        m_Percent.OrNull()?.Text = PercentText(ratio * 100f);
     }
 
-    /// <summary>Makes a string only when the figure changes.</summary>
-    private static void ShowPercent(UiText label, float percent)
-    {
-        Span<char> figure = stackalloc char[64];
-        percent.TryFormat(figure, out int length, "N0", CultureInfo.InvariantCulture);
-        if (!figure[..length].SequenceEqual(label.Text))
-            label.Text = new string(figure[..length]);
-    }
+    private static string PercentText(float percent) =>
+        percent is >= 0f and <= 100f
+            ? PERCENT_TEXTS[(int)MathF.Round(percent, MidpointRounding.AwayFromZero)]
+            : Format(percent);
+
+    private static string Format(float percent) => percent.ToString("N0", CultureInfo.InvariantCulture);
 }

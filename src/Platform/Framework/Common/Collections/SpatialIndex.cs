@@ -11,6 +11,9 @@ public sealed class SpatialIndex<T>(float cellSize = 8f)
     private readonly Dictionary<(int X, int Z), List<Entry>> m_Cells = [];
     private readonly List<Entry> m_Moved = [];
     private readonly List<Entry> m_Found = [];
+
+    /// <summary>Entries of removed items, so that pooled things come and go without allocating.</summary>
+    private readonly Stack<Entry> m_Spare = [];
     private long m_Insertions;
 
     public int Count => m_Entries.Count;
@@ -21,7 +24,8 @@ public sealed class SpatialIndex<T>(float cellSize = 8f)
     {
         if (Contains(item))
             return;
-        Entry entry = m_Entries[item] = new Entry(this, item, m_Insertions++);
+        Entry entry = m_Entries[item] = m_Spare.TryPop(out Entry? spare) ? spare : new Entry(this);
+        (entry.Item, entry.Order) = (item, m_Insertions++);
         item.Transform.EventMoved += entry.NoteMove;
         File(entry);
     }
@@ -34,6 +38,8 @@ public sealed class SpatialIndex<T>(float cellSize = 8f)
         entry.Cell?.Remove(entry);
         if (entry.HasMoved)
             m_Moved.Remove(entry);
+        (entry.Item, entry.Cell) = (null!, null);
+        m_Spare.Push(entry);
     }
 
     /// <summary>Replaces the list's contents with the items no further away than the radius, in the order they were inserted.</summary>
@@ -94,15 +100,17 @@ public sealed class SpatialIndex<T>(float cellSize = 8f)
         (entry.Cell = cell).Add(entry);
     }
 
-    private sealed class Entry(SpatialIndex<T> index, T item, long order)
+    private sealed class Entry(SpatialIndex<T> index)
     {
-        public T Item { get; } = item;
-        public long Order { get; } = order;
+        public T Item { get; set; } = null!;
+        public long Order { get; set; }
         public Vector3 Position { get; set; }
         public List<Entry>? Cell { get; set; }
         public bool HasMoved { get; set; }
 
-        public void NoteMove()
+        public Action NoteMove => field ??= OnMoved;
+
+        private void OnMoved()
         {
             if (!HasMoved)
                 index.m_Moved.Add(this);

@@ -1,0 +1,135 @@
+using Zorvane.Runtime.Perception;
+
+namespace Zorvane.Tests.GameTests;
+
+public sealed class PerceptionYardTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+    private TestInput m_Hands = new();
+
+    public PerceptionYardTests()
+    {
+        m_World.LoadScene("yards/perception");
+        m_World.Step();
+    }
+
+    private static Character Player => Character.Player!;
+
+    private Perception Watcher => m_World.Find<Perception>("Watcher");
+    private Perception Tracker => m_World.Find<Perception>("Tracker");
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void Running_into_the_lamplight_fills_the_meter_and_the_marker_and_the_watcher_tells_the_tracker()
+    {
+        m_World.Run(2);
+        Assert.Equal(0f, AwarenessOf(Watcher));
+        Assert.InRange(FillOf("Luminance meter"), 0.25f, 0.5f);
+
+        m_Hands.Press(KeyboardKey.W);
+        m_World.Until("the player is under the lamp", () => Player.Position.Z > -1f, 3);
+        m_Hands.Release(KeyboardKey.W);
+        m_World.Until("the tracker is told", () => AwarenessOf(Tracker) > 0.95f, 3);
+        m_World.Step();
+        Assert.Equal(1f, FillOf("Luminance meter"), 0.01f);
+        Assert.True(m_World.Find("Marker/Badge/Aware").IsActive);
+
+        Stand(0f, -12f);
+        m_World.Until("both forget", () => AwarenessOf(Watcher) + AwarenessOf(Tracker) == 0f, 10);
+    }
+
+    [Theory]
+    [InlineData("the open", -0.5f, -1.5f, 0.6f, 0.75f)]
+    [InlineData("behind the curtain", 2.8f, -2.2f, 0.1f, 0.2f)]
+    [InlineData("the reeds", -2.3f, -2.6f, 0f, 0.03f)]
+    [InlineData("behind the wall", -5.2f, -2.5f, 0f, 0f)]
+    public void Cover_slows_or_stops_the_watcher(string place, float x, float z, float least, float most)
+    {
+        Stand(x, z);
+        m_World.Run(1);
+        Assert.True(
+            AwarenessOf(Watcher) >= least && AwarenessOf(Watcher) <= most,
+            $"In {place}: {AwarenessOf(Watcher)}."
+        );
+    }
+
+    [Fact]
+    public void The_walls_shadow_is_too_dark_to_be_seen_in()
+    {
+        Stand(-6.5f, -2.6f);
+        m_World.Run(1);
+        Assert.InRange(FillOf("Luminance meter"), 0f, 0.2f);
+    }
+
+    [Fact]
+    public void A_noise_turns_the_watcher_and_the_fountain_drowns_steps()
+    {
+        Stand(-5f, 7.5f);
+        m_Hands.Press(KeyboardKey.D);
+        m_World.Run(0.7);
+        m_Hands.Release(KeyboardKey.D);
+        SensorHear ears = Watcher.GetSensor<SensorHear>()!;
+        Assert.True(ears.GetIntensity("steps") > 0f && ears.LastNoiseReceived.Tag == "");
+        Assert.True(m_World.Find<UiImage>("Noise meter/Bar/Din").FillAmount > FillOf("Noise meter"));
+
+        Stand(0f, 12f);
+        m_Hands.Tap(KeyboardKey.Q);
+        m_World.Step(2);
+        Assert.Equal(0.9f, FillOf("Noise meter"), 0.05f);
+        m_World.Until("he turns round", () => Watcher.Transform.Forward.Z > 0.9f, 2);
+        Assert.InRange(AwarenessOf(Watcher), 0.3f, 0.95f);
+    }
+
+    [Fact]
+    public void The_tracker_follows_the_trail_round_a_corner()
+    {
+        Stand(10f, 2f);
+        foreach (KeyboardKey key in (KeyboardKey[])[KeyboardKey.S, KeyboardKey.D])
+        {
+            m_Hands.Press(key);
+            m_World.Run(1.6);
+            m_Hands.Release(key);
+        }
+
+        Assert.True(Vector3.Distance(Tracker.Transform.Position, Player.Position) > 5f);
+        m_World.Until("he catches up", () => Vector3.Distance(Tracker.Transform.Position, Player.Position) < 3.2f, 15);
+        Assert.True(FillOf("Smell meter") > 0.5f);
+    }
+
+    [Fact]
+    public void The_pulled_lever_is_noticed_and_relayed_and_is_old_news_after_a_new_start()
+    {
+        Stand(6.2f, -2.2f);
+        m_Hands.Tap(KeyboardKey.E);
+        m_World.Until("the watcher notices", () => m_World.Find("Watcher/Remark").IsActive, 1);
+        m_World.Until("the tracker is told", () => m_World.Find("Tracker/Remark").IsActive, 2);
+        m_Hands.Tap(KeyboardKey.F5);
+        m_World.Run(0.3);
+
+        m_World.Restart();
+        m_Hands = new TestInput();
+        m_World.LoadScene("yards/perception");
+        m_World.Run(0.3);
+        Assert.False(Watcher.GetEvidence("lever"));
+        m_Hands.Tap(KeyboardKey.F9);
+        m_World.Run(1);
+        Assert.True(
+            m_World.Find<Evidence>("Lever").IsTampered && Watcher.GetEvidence("lever") && Tracker.GetEvidence("lever")
+        );
+        Assert.Null(Watcher.LastNoticedEvidence);
+    }
+
+    [Fact]
+    public void Standing_unseen_allocates_nothing()
+    {
+        m_World.Run(12);
+        Assert.Equal(0, m_World.AllocatedOver(120));
+    }
+
+    private static float AwarenessOf(Perception sentry) => sentry.GetTracker(Player.SceneObject)!.Awareness;
+
+    private static void Stand(float x, float z) => Player.Driver.Teleport(new Vector3(x, 0f, z));
+
+    private float FillOf(string meter) => m_World.Find<UiImage>($"{meter}/Bar/Fill").FillAmount;
+}
