@@ -114,4 +114,15 @@ public sealed class GraphContentTests : GraphWorld
             (elbow.Direction, elbow.Ports.Outputs[0].Position, elbow.Ports.Inputs[0].Position)
         );
     }
+
+    [Fact]
+    public void An_elbow_that_is_written_turned_has_its_ports_turned()
+    {
+        var elbow = Content.Parse<NodeStateMachineElbow>("""{ "direction": "Top" }""");
+
+        Assert.Equal(
+            (PortPosition.Top, PortPosition.Bottom),
+            (elbow.Ports.Outputs[0].Position, elbow.Ports.Inputs[0].Position)
+        );
+    }
 }

@@ -7,6 +7,15 @@ public sealed class ServiceTests : IDisposable
     public void Dispose() => m_World.Dispose();
 
     [Fact]
+    public void A_scheduled_action_that_fails_is_logged_and_runs_again()
+    {
+        Scheduler.Repeat(new SceneObject("Owner"), () => throw new InvalidOperationException(), 1f, TimeMode.Real);
+        m_World.Run(2.5);
+
+        Assert.Equal(2, m_World.Log.TakeAll().Length);
+    }
+
+    [Fact]
     public void A_newer_tween_of_the_same_key_replaces_the_older_and_ends_exactly_on_its_target()
     {
         SceneObject host = new("Host");

@@ -90,6 +90,77 @@ public sealed class TriggerTests : ScriptedWorld
     }
 
     [Fact]
+    public void A_finger_reaches_the_graphic_under_it_or_else_the_collider_and_lets_go_where_it_came_down()
+    {
+        World.Spawn(
+            """
+            [ { "components": ["Camera"] },
+              { "position": [0, 0, 5], "children": [{ "components": ["BoxCollider"] }], "components": [
+                  { "$type": "Trigger", "event": "$OnPointer:Enter", "instructions": "$Log:enter" },
+                  { "$type": "Trigger", "event": "$OnPointer", "instructions": "$Log:down" },
+                  { "$type": "Trigger", "event": "$OnPointer:Up", "instructions": "$Log:up" },
+                  { "$type": "Trigger", "event": "$OnPointer:Exit", "instructions": "$Log:exit" } ] },
+              { "name": "Cover", "active": false, "components": ["Canvas"], "children": [{ "components": [
+                  { "$type": "UiImage", "blocksPointer": true },
+                  { "$type": "Trigger", "event": "$OnPointer", "instructions": "$Log:cover" } ] }] } ]
+            """
+        );
+        TestInput input = new();
+        TestFinger finger = input.Touch(640, 360);
+        World.Step();
+        finger.MoveTo(10, 10);
+        World.Step();
+        finger.Lift();
+        World.Step(2);
+
+        World.Find("Cover").SetActive(true);
+        input.Touch(640, 360);
+        World.Step();
+
+        Assert.Equal("enter down exit up cover", Said());
+    }
+
+    [Fact]
+    public void An_object_is_visible_while_its_model_reaches_into_the_view()
+    {
+        World.Spawn(
+            """
+            [ { "components": ["Camera"] },
+              { "name": "Ball", "components": [
+                  { "$type": "Model", "parts": { "$type": "Sphere", "radius": 2 } },
+                  { "$type": "Trigger", "event": "$OnVisible", "instructions": "$Log:in" },
+                  { "$type": "Trigger", "event": "$OnVisible:false", "instructions": "$Log:out" } ] } ]
+            """
+        );
+
+        // Ten metres ahead, the view ends 10.3 metres to the side.
+        foreach (Vector3 place in (Vector3[])[new(0, 0, -9), new(12, 0, 10), new(14, 0, 10), new(0, 0, 10)])
+        {
+            World.Find("Ball").Transform.Position = place;
+            World.Step(2);
+        }
+
+        Assert.Equal("in out in", Said());
+    }
+
+    [Theory]
+    [InlineData("$OnEnable", true)]
+    [InlineData("$OnStart", false)]
+    public void An_object_that_copies_itself_neither_crashes_nor_hangs_the_game(string moment, bool isRefused)
+    {
+        World.Spawn(
+            $$"""
+            { "name": "Seed", "components": [{ "$type": "Trigger", "event": "{{moment}}", "instructions": "$Instantiate:$Self" }] }
+            """
+        );
+        World.Step();
+
+        Assert.InRange(Scenes.FindAll<Trigger>().Count, 2, 100);
+        if (isRefused)
+            World.Log.Take("'Seed' is copied again by each of its copies");
+    }
+
+    [Fact]
     public void A_volume_runs_a_list_with_a_wait_for_the_body_that_its_filter_names()
     {
         World.Spawn(

@@ -68,6 +68,15 @@ public sealed class Camera : Component
     /// <summary>The unit direction of the ray from the camera's position through a pixel.</summary>
     public Vector3 DirectionThrough(Vector2 pixel) => Vector3.Normalize(UnitDepthOffset(pixel));
 
+    /// <summary>Whether a sphere reaches into the view. One just outside a corner of it counts too.</summary>
+    public bool HasInView(Vector3 center, float radius)
+    {
+        Vector3 local = Transform.DirectionToLocal(center - Transform.Position);
+        Vector2 slope = HalfSizeAtOneMetre;
+        Vector2 outside = (Vector2.Abs(local.XY()) - slope * local.Z) / Vector2.SquareRoot(Vector2.One + slope * slope);
+        return outside.X <= radius && outside.Y <= radius && local.Z >= Near - radius && local.Z <= Far + radius;
+    }
+
     /// <summary>Draws into <see cref="Target"/> now. Without a target, or a host that draws, nothing happens.</summary>
     public void Render()
     {

@@ -3,6 +3,9 @@ namespace Zorvane.Engine;
 /// <summary>The enabled components that want each recurring callback, by priority and then in the order they were enabled.</summary>
 internal static class ComponentSchedule
 {
+    /// <summary>Starts that make more components wait for the next step after this many rounds, or they could hang the frame.</summary>
+    private const int MOST_STARTING_ROUNDS = 8;
+
     private static readonly CallbackList[] s_Lists = new CallbackList[ComponentKind.RECURRING_CALLBACKS];
     private static readonly List<Component> s_Newcomers = [];
 
@@ -18,7 +21,7 @@ internal static class ComponentSchedule
 
     public static void StartNewcomers()
     {
-        while (s_Newcomers.Count > 0)
+        for (int round = 0; round < MOST_STARTING_ROUNDS && s_Newcomers.Count > 0; round++)
         {
             using ComponentBatch newcomers = new();
             newcomers.Components.AddRange(s_Newcomers);

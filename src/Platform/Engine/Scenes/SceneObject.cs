@@ -69,6 +69,7 @@ public sealed partial class SceneObject : EngineObject
     /// <param name="configure">Runs before any callback of the copy.</param>
     public SceneObject Copy(Transform? parent = null, Action<SceneObject>? configure = null)
     {
+        using CopyNesting nesting = CopyNesting.Enter(this);
         SceneObject copy = DeepCopy.OfHierarchy(this);
         copy.Transform.Link(parent.OrNull());
         configure?.Invoke(copy);

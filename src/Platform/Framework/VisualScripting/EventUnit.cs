@@ -9,6 +9,9 @@ public abstract class EventUnit
     /// <summary>Whether the event can only happen to an object that has a collider.</summary>
     public virtual bool RequiresCollider => false;
 
+    /// <summary>Whether the unit wants <see cref="OnVisibility"/>, which costs a test in every frame.</summary>
+    public virtual bool WatchesVisibility => false;
+
     /// <summary>The trigger's scene object.</summary>
     protected SceneObject Self => Trigger.SceneObject;
 
@@ -44,6 +47,8 @@ public abstract class EventUnit
 
     protected internal virtual void OnDestroy() { }
 
+    protected internal virtual void OnVisibility(bool isVisible) { }
+
     protected internal virtual void OnFocus(bool hasFocus) { }
 
     protected internal virtual void OnPause(bool isPaused) { }
@@ -55,6 +60,8 @@ public abstract class EventUnit
     protected internal virtual void OnContactBegin(Contact contact) { }
 
     protected internal virtual void OnContactEnd(Contact contact) { }
+
+    protected internal virtual void OnPointer(PointerNotice notice) { }
 
     protected internal virtual void OnSignal(Signal signal) { }
 

@@ -3,7 +3,7 @@ namespace Zorvane.Runtime.VisualScripting;
 /// <summary>Runs its instructions when its event unit says so. Without an event it runs only when asked to.</summary>
 [UpdatePriority(1), Repeatable]
 [ComponentMenu("Zorvane/Visual Scripting/Trigger")]
-public sealed class Trigger : Component, IContactListener
+public sealed class Trigger : Component, IContactListener, IPointerListener
 {
     private readonly SelfTargetPair m_RunPair = new();
 
@@ -12,6 +12,8 @@ public sealed class Trigger : Component, IContactListener
 
     [Authored]
     private InlineInstructionList m_Instructions = new();
+
+    private Visibility? m_Visibility;
 
     /// <summary>Set it before the component is created, or the unit misses the first hooks.</summary>
     public EventUnit? Event
@@ -61,6 +63,8 @@ public sealed class Trigger : Component, IContactListener
 
     void IContactListener.OnContactEnd(Contact contact) => m_Event?.OnContactEnd(contact);
 
+    void IPointerListener.OnPointer(PointerNotice notice) => m_Event?.OnPointer(notice);
+
     protected override void OnCreate() => Event?.OnCreate();
 
     protected override void OnEnable() => Event?.OnEnable();
@@ -71,7 +75,12 @@ public sealed class Trigger : Component, IContactListener
 
     protected override void OnUpdate() => m_Event?.OnUpdate();
 
-    protected override void OnLateUpdate() => m_Event?.OnLateUpdate();
+    protected override void OnLateUpdate()
+    {
+        m_Event?.OnLateUpdate();
+        if (m_Event is { WatchesVisibility: true } && (m_Visibility ??= new Visibility(SceneObject)).Update())
+            m_Event.OnVisibility(m_Visibility.IsVisible);
+    }
 
     protected override void OnDisable()
     {

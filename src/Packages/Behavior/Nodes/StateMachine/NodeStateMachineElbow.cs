@@ -29,16 +29,11 @@ public sealed class NodeStateMachineElbow : TNodeStateMachine
         if (direction.LengthSquared() < SHORTEST_DRAG * SHORTEST_DRAG)
             return;
 
-        (m_Direction, PortPosition opposite) = (MathF.Abs(direction.X) > MathF.Abs(direction.Y)) switch
-        {
-            true when direction.X > 0f => (PortPosition.Right, PortPosition.Left),
-            true => (PortPosition.Left, PortPosition.Right),
-            false when direction.Y > 0f => (PortPosition.Top, PortPosition.Bottom),
-            false => (PortPosition.Bottom, PortPosition.Top),
-        };
-
-        foreach (TPort port in Ports.All)
-            port.Position = port.Mode == PortMode.Output ? m_Direction : opposite;
+        m_Direction =
+            MathF.Abs(direction.X) > MathF.Abs(direction.Y)
+                ? (direction.X > 0f ? PortPosition.Right : PortPosition.Left)
+                : (direction.Y > 0f ? PortPosition.Top : PortPosition.Bottom);
+        TurnPorts();
     }
 
     public override void CopyFrom(TNode source)
@@ -57,4 +52,24 @@ public sealed class NodeStateMachineElbow : TNodeStateMachine
     protected override TInputPort[] CreateInputs() => [new InputPortStateMachineSingle()];
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortStateMachineSingle()];
+
+    /// <summary>Ports are not written in content, so those of a turned elbow take their sides from its direction.</summary>
+    protected override void RunAfterSerialize()
+    {
+        if (m_Direction != PortPosition.Right)
+            TurnPorts();
+    }
+
+    private void TurnPorts()
+    {
+        PortPosition opposite = m_Direction switch
+        {
+            PortPosition.Top => PortPosition.Bottom,
+            PortPosition.Right => PortPosition.Left,
+            PortPosition.Bottom => PortPosition.Top,
+            _ => PortPosition.Right,
+        };
+        foreach (TPort port in Ports.All)
+            port.Position = port.Mode == PortMode.Output ? m_Direction : opposite;
+    }
 }

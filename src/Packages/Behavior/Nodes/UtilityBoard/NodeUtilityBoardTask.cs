@@ -32,8 +32,12 @@ public sealed class NodeUtilityBoardTask : TNodeUtilityBoard
             (m_Name, m_OnExit, m_Instructions) = (other.m_Name, other.m_OnExit, other.m_Instructions);
     }
 
-    public void RunOnExecute(Processor processor) =>
+    public void RunOnExecute(Processor processor)
+    {
+        // A new run has a record as good as new: it holds no score until the next tick.
+        RequireData(processor).Score = 0f;
         StartList<ValueUtilityBoardTask>(m_Instructions, processor, ExecuteRunner);
+    }
 
     public void RunOnExit(Processor processor) => m_OnExit.Start(processor.Args, new RunnerConfiguration(ExitRunner));
 

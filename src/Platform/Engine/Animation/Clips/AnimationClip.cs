@@ -78,6 +78,9 @@ public sealed class AnimationClip : DataAsset, IAfterLoad
 
     public void OnAfterLoad()
     {
+        if (Array.Exists(m_Keys, key => key is null))
+            throw new ContentException("A clip's key cannot be null.");
+
         if (m_Source is null)
             BakeKeys();
         else

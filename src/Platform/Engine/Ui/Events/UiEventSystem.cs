@@ -65,18 +65,28 @@ public sealed class UiEventSystem
         if (MouseDevice.Hardware is not { } mouse)
         {
             Hovered = m_Mouse.Held = null;
+            m_Mouse.Notifier.Leave();
             return;
         }
 
         bool hasMoved = m_Mouse.Position != mouse.Position.Value;
         m_Mouse.Position = mouse.Position.Value;
-        Hovered = WidgetAt(m_Mouse.Position);
+        SceneObject? graphic = TopmostAt(m_Mouse.Position);
+        Hovered = WidgetOf(graphic);
         if (hasMoved && Hovered is not null)
             PointAt(Hovered);
 
         // While the mouse plays a finger, its presses arrive as touches.
-        if (mouse.Press.WentDown && !TouchSimulation.IsEnabled)
-            Press(m_Mouse);
+        if (TouchSimulation.IsEnabled)
+        {
+            m_Mouse.Notifier.Leave();
+        }
+        else
+        {
+            m_Mouse.Notifier.MoveTo(m_Mouse.Position, graphic);
+            if (mouse.Press.WentDown)
+                Press(m_Mouse);
+        }
         Carry(m_Mouse, isLetGo: !mouse.Press.IsPressed);
     }
 
@@ -88,11 +98,16 @@ public sealed class UiEventSystem
         else if (touch.Phase == FingerPhase.Began)
             return;
 
+        // A resting finger is not cast again: a thumb lies on the screen for most of a game.
+        if (touch.Phase is FingerPhase.Began or FingerPhase.Moved)
+            finger.Notifier.MoveTo(finger.Position, TopmostAt(finger.Position));
         if (touch.Phase == FingerPhase.Began)
             Press(finger);
         if (touch.Phase == FingerPhase.Cancelled)
             finger.Held = null;
         Carry(finger, touch.HasEnded);
+        if (touch.HasEnded)
+            finger.Notifier.Leave();
     }
 
     private void FollowKeys()
@@ -114,10 +129,12 @@ public sealed class UiEventSystem
 
     private void Press(UiPointer pointer)
     {
-        if (WidgetAt(pointer.Position) is not { } widget || IsHeld(widget))
-            return;
-        pointer.Held = widget;
-        PointAt(widget);
+        if (WidgetAt(pointer.Position) is { } widget && !IsHeld(widget))
+        {
+            pointer.Held = widget;
+            PointAt(widget);
+        }
+        pointer.Notifier.Press();
     }
 
     private void Carry(UiPointer pointer, bool isLetGo)
@@ -127,6 +144,8 @@ public sealed class UiEventSystem
         widget?.Hold(pointer.Position);
         if (isLetGo && widget is not null && WidgetAt(pointer.Position) == widget)
             widget.Confirm();
+        if (isLetGo)
+            pointer.Notifier.Release();
     }
 
     private void PointAt(UiWidget widget)
@@ -136,6 +155,8 @@ public sealed class UiEventSystem
             menu.Focused = widget;
     }
 
-    private UiWidget? WidgetAt(Vector2 screenPoint) =>
-        TopmostAt(screenPoint)?.GetInParents<UiWidget>() is { IsInteractable: true } widget ? widget : null;
+    private UiWidget? WidgetAt(Vector2 screenPoint) => WidgetOf(TopmostAt(screenPoint));
+
+    private static UiWidget? WidgetOf(SceneObject? graphic) =>
+        graphic?.GetInParents<UiWidget>() is { IsInteractable: true } widget ? widget : null;
 }

@@ -8,4 +8,6 @@ public sealed class UiPointer
 
     /// <summary>The widget that this pointer pressed and has not let go of.</summary>
     internal UiWidget? Held { get; set; }
+
+    internal PointerNotifier Notifier => field ??= new();
 }

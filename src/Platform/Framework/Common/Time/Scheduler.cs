@@ -17,7 +17,14 @@ public static class Scheduler
             if (mode.Now() < due)
                 continue;
             due = mode.Now() + seconds;
-            action();
+            try
+            {
+                action();
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(failure, owner);
+            }
         }
     }
 }
