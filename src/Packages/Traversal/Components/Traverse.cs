@@ -173,8 +173,14 @@ public abstract class Traverse : Component
     {
         foreach (Character user in m_CharactersUsing)
         {
-            if (user.Exists())
-                TraversalStance.Of(user).ForceCancel();
+            if (!user.Exists())
+                continue;
+            TraversalStance stance = TraversalStance.Of(user);
+            stance.ForceCancel();
+
+            // The exit steps come a frame later, too late for a user that is about to be destroyed with its carrier.
+            if (m_ParentTo is not null && user.IsActiveAndEnabled && !Scenes.IsUnloading && !EngineLoop.IsExiting)
+                user.Transform.SetParent(stance.Parent);
         }
     }
 }

@@ -140,10 +140,7 @@ public abstract class Component : EngineObject
     internal static void DestroyTogether(List<Component> components)
     {
         foreach (Component component in components)
-        {
-            component.IsDying = true;
-            component.Refresh();
-        }
+            component.BeginDying();
         foreach (Component component in components)
         {
             if (component.m_IsCreated)
@@ -154,6 +151,12 @@ public abstract class Component : EngineObject
             component.IsDestroyed = true;
             component.Refresh();
         }
+    }
+
+    internal void BeginDying()
+    {
+        IsDying = true;
+        Refresh();
     }
 
     internal void Receive(Callback callback)

@@ -107,6 +107,14 @@ public sealed partial class SceneObject : EngineObject
         List<Component> components = [];
         GetAllInChildren(components, includeInactive: true);
         components.RemoveAll(component => component.IsDying);
+
+        // From the top down, so that a callback can still spare an object below by moving it out.
+        foreach (Component component in components)
+        {
+            if (component.Transform.IsAtOrBelow(Transform))
+                component.BeginDying();
+        }
+        components.RemoveAll(component => !component.IsDying);
         Component.DestroyTogether(components);
 
         // A callback may have hung something new below; it goes the same way.

@@ -19,6 +19,9 @@ public static class Scenes
     /// <summary>Whether a load waits for the end of this frame.</summary>
     public static bool IsLoadPending => s_RequestedPath != null;
 
+    /// <summary>Whether the old scene is being destroyed. What is moved to the top meanwhile would outlive it.</summary>
+    public static bool IsUnloading { get; private set; }
+
     public static IReadOnlyList<SceneObject> Roots => s_Roots;
 
     /// <summary>Replaces the scene at the end of this frame. A broken scene is logged, and the old one plays on.</summary>
@@ -32,7 +35,9 @@ public static class Scenes
         EventUnloading?.Invoke();
         foreach (SceneObject root in s_Roots.Where(root => !root.IsKeptAcrossScenes))
             Doom(root);
+        IsUnloading = true;
         DestroyDoomed();
+        IsUnloading = false;
 
         CurrentPath = ContentPath.Normalize(path);
         SceneObject.Awaken(objects);
@@ -81,6 +86,7 @@ public static class Scenes
         s_Doomed.Clear();
         s_RequestedPath = null;
         CurrentPath = "";
+        IsUnloading = false;
         EventUnloading = EventLoaded = null;
     }
 

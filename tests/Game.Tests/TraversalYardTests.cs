@@ -1,0 +1,188 @@
+using Zorvane.Runtime.Traversal;
+
+namespace Zorvane.Tests.GameTests;
+
+public sealed class TraversalYardTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+    private readonly TestInput m_Hands = new();
+
+    public TraversalYardTests() => m_World.LoadScene("yards/traversal");
+
+    private static Character Player => Character.Player!;
+
+    private static string? Traversing => TraversalStance.Of(Player).Traverse?.SceneObject.Path;
+
+    private string Prompt => m_World.Find("Prompt").IsActive ? m_World.Find<RichText>("Prompt").Text : "";
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void The_whole_course_is_played_with_the_stick_and_one_button()
+    {
+        Use("Vault", towards: new Vector3(0, 0, -11));
+        LandsOn(height: 0f, () => Player.Position.Z > -10.2f);
+        Use("Slide", towards: new Vector3(0, 0, -4));
+        LandsOn(height: 0f, () => Player.Position.Z > -2f);
+
+        Use("Climb", towards: new Vector3(0, 0, 3));
+        m_Hands.TiltLeftStick(0, 1);
+        m_World.Until("the pull-up starts", () => Traversing == "Ladder/Top", 2);
+        LandsOn(height: 4f, () => Player.Position.Z > 3.3f);
+        Use("Balance", towards: new Vector3(0, 0, 7));
+        m_Hands.TiltLeftStick(0, 1);
+        LandsOn(height: 4f, () => Player.Position.Z > 12.9f);
+
+        Use("Grab", towards: new Vector3(0, 0, 16));
+        m_Hands.TiltLeftStick(1, 0);
+        m_World.Until(
+            "the corner is rounded",
+            () => Traversing == "Side cornice/Strip" && Player.Position.Z > 19.5f,
+            6
+        );
+        Assert.Equal(6.7f, Player.GetBone(Bone.LeftHand)!.Position.Y, 0.1f);
+        Assert.Equal(2f, Player.GetBone(Bone.LeftHand)!.Position.X, 0.1f);
+        Use("Let go");
+        LandsOn(height: 4f, () => true);
+
+        Use("Climb", towards: new Vector3(5, 0, 22));
+        m_Hands.TiltLeftStick(0, 1);
+        LandsOn(height: 9f, () => Player.Position.Z > 22.3f);
+        Use("Throw the hook", towards: new Vector3(9, 0, 24.5f));
+        m_World.Until("the rope is taut", () => m_World.Find<Rope>("Grapple").CurrentPhase == Rope.Phase.Tensioning, 1);
+        LandsOn(height: 14f, () => Player.Position.X > 13.3f);
+        Use("Ride", towards: new Vector3(15.5f, 0, 23));
+        LandsOn(height: 0f, () => Player.Position.Z < -11f);
+
+        Assert.Equal(5f, Player.Motion.LinearSpeed, 1e-4f);
+    }
+
+    [Fact]
+    public void The_prompt_is_a_button_and_the_key_pulls_up_from_a_ledge()
+    {
+        Player.Driver.Teleport(new Vector3(-7, 0, -7.6f));
+        m_World.Run(0.2);
+        m_World.Tap(m_Hands, "Prompt");
+        m_World.Run(0.8);
+        Assert.EndsWith("Pull up", Prompt);
+
+        m_Hands.Tap(KeyboardKey.F);
+        m_World.Run(0.1);
+        LandsOn(height: 2.6f, () => MathF.Abs(Player.Position.X + 7f) < 0.1f);
+    }
+
+    [Fact]
+    public void The_ladder_leads_down_as_well_and_the_fence_is_vaulted_from_behind()
+    {
+        Player.Driver.Teleport(new Vector3(0, 4, 5.5f));
+        Use("Climb down", towards: new Vector3(0, 0, 3));
+        m_World.Until("the ladder is reached", () => Traversing == "Ladder/Strip", 2);
+        m_World.Run(0.3);
+        Near.Equal(new Vector3(0, 1.95f, 2.64f), Player.Feet, 0.05f);
+        m_Hands.TiltLeftStick(0, -1);
+        LandsOn(height: 0f, () => true);
+
+        Player.Driver.Teleport(new Vector3(1, 0, -8));
+        Use("Vault", towards: new Vector3(1, 0, -11));
+        LandsOn(height: 0f, () => Player.Position.Z < -11.8f);
+    }
+
+    [Fact]
+    public void A_jump_from_the_end_of_the_cornice_catches_the_ivy()
+    {
+        Player.Driver.Teleport(new Vector3(2.5f, 4, 21));
+        Use("Grab");
+        m_World.Run(3);
+        m_Hands.TiltLeftStick(1, 0);
+        m_World.Run(0.3);
+        m_Hands.Tap(GamepadButtonCode.East);
+        m_World.Until("the ivy is caught", () => Traversing == "Ivy/Strip", 0.2);
+    }
+
+    [Fact]
+    public void The_south_button_jumps_only_where_there_is_no_prompt()
+    {
+        int jumps = 0;
+        Player.Jump.EventJump += () => jumps++;
+        Use("Vault", towards: new Vector3(0, 0, -11));
+        LandsOn(height: 0f, () => true);
+        Assert.Equal(0, jumps);
+
+        Player.Driver.Teleport(new Vector3(5, 0, -8));
+        m_World.Run(0.1);
+        m_Hands.Tap(GamepadButtonCode.South);
+        m_World.Run(0.1);
+        Assert.Equal(1, jumps);
+    }
+
+    [Fact]
+    public void The_armed_hero_climbs_by_a_rebound_key_with_free_hands_and_fights_again_on_top()
+    {
+        m_World.With(
+            "t/armed",
+            """
+            { "objects": [
+              { "template": "yards/parts/cameras" }, { "template": "yards/parts/ground" },
+              { "template": "scenery/block", "position": [0, 2, 3], "scale": 4 }, { "template": "traversal/ladder", "position": [0, 4, 1] },
+              { "template": "traversal/armed-climber", "position": [0, 1, 0.3] },
+              { "template": "traversal/controls", "components": [
+                { "$type": "LocalNameVariables", "variables": { "key": "G" } },
+                { "$type": "Trigger", "$key": "interact", "event": "$EventOnInput:<Keyboard>/g" } ] } ] }
+            """
+        );
+        m_World.LoadScene("t/armed");
+        bool IsArmed() => m_World.Find("Sword controls").IsActive && m_World.Find("RightGrip").IsActive;
+        m_World.Run(0.2);
+        m_Hands.Tap(KeyboardKey.F);
+        m_World.Run(0.2);
+        Assert.Equal("<key>G</>  Climb", Prompt);
+
+        m_Hands.Tap(KeyboardKey.G);
+        m_World.Run(0.6);
+        Assert.Equal(1.8f, Player.GetBone(Bone.RightHand)!.Position.Y, 0.1f);
+        m_Hands.TiltLeftStick(0, 1);
+        m_World.Until("the arms are taken up", IsArmed, 4);
+        Assert.Equal(4f, Player.Feet.Y, 0.05f);
+    }
+
+    [Fact]
+    public void The_runner_leaps_the_gap_both_ways_and_runs_on()
+    {
+        Character runner = m_World.Find<Character>("Runner");
+        m_World.Until("he leaps out", () => m_World.Find<Traverse>("Leap out").IsOccupied, 2);
+        m_World.Until("he arrives", () => Vector3.Distance(runner.Feet, new Vector3(-9, 2.6f, 3)) < 0.2f, 3);
+        m_World.Until("he leaps back", () => m_World.Find<Traverse>("Leap back").IsOccupied, 3);
+        m_World.Until("he is home", () => Vector3.Distance(runner.Feet, new Vector3(-9, 2.6f, -5.5f)) < 0.2f, 3);
+    }
+
+    /// <summary>Walks towards a point until the prompt offers the deed, and presses the button.</summary>
+    private void Use(string verb, Vector3? towards = null)
+    {
+        m_World.Until(
+            $"the prompt says {verb}",
+            () =>
+            {
+                Vector3 way = ((towards ?? Player.Position) - Player.Position).Horizontal().Normalized();
+                Vector3 right = Camera.Main!.Transform.Right;
+                m_Hands.TiltLeftStick(Vector3.Dot(way, right), Vector3.Dot(way, Vector3.Cross(right, Vectors.Up)));
+                return Prompt.EndsWith(verb, StringComparison.Ordinal);
+            },
+            3
+        );
+        m_Hands.TiltLeftStick(0, 0);
+        m_Hands.Tap(GamepadButtonCode.South);
+        m_World.Run(0.1);
+    }
+
+    private void LandsOn(float height, Func<bool> isAtTheEnd)
+    {
+        m_World.Until(
+            $"the player stands at {height} m",
+            () => Traversing is null && MathF.Abs(Player.Feet.Y - height) < 0.03f && isAtTheEnd(),
+            6
+        );
+        m_Hands.TiltLeftStick(0, 0);
+        m_World.Run(0.4);
+        Assert.Equal(height, Player.Feet.Y, 0.03f);
+    }
+}
