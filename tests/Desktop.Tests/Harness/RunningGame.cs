@@ -58,6 +58,10 @@ public sealed class RunningGame : IDisposable
 
     public void Click(int x, int y) => m_Display!.Send($"mousemove --window {m_Window} {x} {y} click 1");
 
+    public void PressMouse(int x, int y) => m_Display!.Send($"mousemove --window {m_Window} {x} {y} mousedown 1");
+
+    public void ReleaseMouse() => m_Display!.Send("mouseup 1");
+
     /// <param name="key">By its X name: "w", "space", "F3", "Return".</param>
     public void Tap(string key) => m_Display!.Send($"key {key}");
 

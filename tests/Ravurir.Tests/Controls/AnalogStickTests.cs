@@ -112,6 +112,17 @@ public sealed class AnalogStickTests : TouchRig
         Assert.Equal(staysShown, stick.Arrow!.SceneObject.IsActive);
     }
 
+    [Fact]
+    public void An_arrow_without_a_size_turns_about_its_middle()
+    {
+        var stick = Add<ControlTypeAnalogStick>(
+            "AnalogStick",
+            "'arrow': '@Arrow'",
+            "'children': [{ 'name': 'Arrow', 'components': [{ '$type': 'UiRect', 'size': 0, 'position': [0, 120] }] }],"
+        );
+        Assert.Equal(new Vector2(0.5f), stick.Arrow!.Pivot);
+    }
+
     private ControlTypeAnalogStick AddStick(string fields) =>
         Add<ControlTypeAnalogStick>("AnalogStick", $"'inputSimulate': 'movestick', {fields}");
 }

@@ -40,6 +40,17 @@ public sealed class GesturePadTests : TouchRig
     }
 
     [Fact]
+    public void Fingers_that_land_on_one_spot_keep_a_pinch_scale_of_one()
+    {
+        var pad = Add<ControlTypeGesturePad>("GesturePad");
+        Press();
+        TestFinger second = Press();
+        Move(second, 660, 360);
+        Move(second, 680, 360);
+        Assert.Equal((true, 3f, 1f), (pad.IsPinching, pad.PinchDelta, pad.PinchScale));
+    }
+
+    [Fact]
     public void An_added_finger_clears_the_gesture_it_ends()
     {
         TestFinger first = Press();
