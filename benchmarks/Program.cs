@@ -7,6 +7,8 @@ Dictionary<string, Func<IEnumerable<Row>>> suites = new()
     ["tree"] = TreeSuite.Run,
     ["plan"] = PlanSuite.Run,
     ["ray"] = RaySuite.Run,
+    ["level"] = LevelSuite.Run,
+    ["window"] = WindowSuite.Run,
 };
 if (args is not [string name] || !suites.TryGetValue(name, out Func<IEnumerable<Row>>? suite))
 {

@@ -17,7 +17,7 @@ internal sealed record Row(string Name, double Value, string Unit, string Target
 
     public void Print()
     {
-        Console.WriteLine($"{Name,-14}{Format(Value),8} {Unit,-8}{Target,-14}{(IsMet ? "ok" : "short")}");
+        Console.WriteLine($"{Name, -14}{Format(Value), 8} {Unit, -8}{Target, -14}{(IsMet ? "ok" : "short")}");
         Console.Error.WriteLine($"    {Detail}");
     }
 

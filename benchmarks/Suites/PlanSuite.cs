@@ -13,12 +13,18 @@ internal static class PlanSuite
         using var world = new TestWorld();
         IEnumerable<string> tasks =
         [
-            .. Enumerable.Range(0, DISTRACTIONS).Select(i => $$""" "idle{{i}}": { "postConditions": { "idle{{i}}": true } }"""),
+            .. Enumerable
+                .Range(0, DISTRACTIONS)
+                .Select(i => $$""" "idle{{i}}": { "postConditions": { "idle{{i}}": true } }"""),
             .. Enumerable
                 .Range(0, LINKS)
-                .Select(i => $$""" "link{{i}}": { "preConditions": { "{{i}}": true }, "postConditions": { "{{i + 1}}": true } }"""),
+                .Select(i =>
+                    $$""" "link{{i}}": { "preConditions": { "{{i}}": true }, "postConditions": { "{{i + 1}}": true } }"""
+                ),
         ];
-        var graph = Content.Parse<ActionPlan>($$"""{ "thoughts": { "0": true }, "tasks": { {{string.Join(',', tasks)}} } }""");
+        var graph = Content.Parse<ActionPlan>(
+            $$"""{ "thoughts": { "0": true }, "tasks": { {{string.Join(',', tasks)}} } }"""
+        );
         var processor = world.Spawn<Processor>("""{ "components": ["Processor"] }""");
         Plan? plan = null;
 

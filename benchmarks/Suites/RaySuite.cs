@@ -19,7 +19,9 @@ internal static class RaySuite
         for (int i = 0; i < BOXES; i++)
         {
             Vector3 center = InUnitCube() * s_Field;
-            world.Spawn($$"""{ "position": [{{center.X}}, {{center.Y}}, {{center.Z}}], "components": ["BoxCollider"] }""");
+            world.Spawn(
+                $$"""{ "position": [{{center.X}}, {{center.Y}}, {{center.Z}}], "components": ["BoxCollider"] }"""
+            );
             tree.AddProxy(new BareBox(center), active: false);
         }
 
@@ -40,14 +42,21 @@ internal static class RaySuite
         Assert.Equal(bareHits, ourHits, (expected, actual) => MathF.Abs(expected - actual) < 1e-2f);
         string detail =
             $"{ours.Median * 1e6 / RAYS:F0} ns a ray, {bare.Median * 1e6 / RAYS:F0} ns bare, {ours.BytesPerRun:F0} bytes; {hits} of {RAYS} hit";
-        yield return Row.AtMost("ray", ours.Median / bare.Median, "times", 1.5, detail).And("0B", ours.BytesPerRun == 0);
+        yield return Row.AtMost("ray", ours.Median / bare.Median, "times", 1.5, detail)
+            .And("0B", ours.BytesPerRun == 0);
 
         Vector3 InUnitCube() => new(random.NextSingle(), random.NextSingle(), random.NextSingle());
 
         void CastOurs()
         {
             for (int i = 0; i < RAYS; i++)
-                ourHits[i] = Physics.CastRay(rays[i].Origin, rays[i].Direction, RAY_METRES, out PhysicsHit hit, LayerMask.Default)
+                ourHits[i] = Physics.CastRay(
+                    rays[i].Origin,
+                    rays[i].Direction,
+                    RAY_METRES,
+                    out PhysicsHit hit,
+                    LayerMask.Default
+                )
                     ? hit.Distance
                     : 0f;
         }
@@ -55,7 +64,16 @@ internal static class RaySuite
         void CastBare()
         {
             for (int i = 0; i < RAYS; i++)
-                bareHits[i] = tree.RayCast(rays[i].Origin, rays[i].Direction, RAY_METRES, null, null, out _, out _, out float distance)
+                bareHits[i] = tree.RayCast(
+                    rays[i].Origin,
+                    rays[i].Direction,
+                    RAY_METRES,
+                    null,
+                    null,
+                    out _,
+                    out _,
+                    out float distance
+                )
                     ? distance
                     : 0f;
         }

@@ -11,7 +11,9 @@ public sealed class RuntimeData
     [Authored]
     private Parameters m_Overrides = new();
 
-    private readonly Dictionary<NameId, Parameter> m_Parameters = [];
+    /// <summary>A blackboard is short and a name compares as a reference, so one array is quicker to search than a table.</summary>
+    private (NameId Name, VariableValue? Held)[] m_Parameters = [];
+
     private NodeMap<Status> m_Status = new();
     private NodeMap<IValue> m_Values = new();
 
@@ -37,8 +39,7 @@ public sealed class RuntimeData
                 .. graph.WithSubgraphs().SelectMany(visited => visited.Data.List).Select(CopyOverridden),
             ]);
 
-        foreach (Parameter parameter in m_Overrides.List)
-            m_Parameters[parameter.Name] = parameter.Copy;
+        m_Parameters = [.. m_Overrides.List.Select(parameter => (new NameId(parameter.Name), parameter.Held?.Copy()))];
     }
 
     /// <returns>None for an unknown name.</returns>
@@ -86,8 +87,15 @@ public sealed class RuntimeData
     }
 
     /// <summary>The value's holder, through which it is read without boxing.</summary>
-    internal VariableValue? FindParameter(NameId name) =>
-        m_Parameters.TryGetValue(name, out Parameter? parameter) ? parameter.Held : null;
+    internal VariableValue? FindParameter(NameId name)
+    {
+        for (int i = m_Parameters.Length - 1; i >= 0; i--)
+        {
+            if (m_Parameters[i].Name == name)
+                return m_Parameters[i].Held;
+        }
+        return null;
+    }
 
     private Parameter CopyOverridden(Parameter declared) =>
         (

@@ -20,10 +20,14 @@ public abstract class TGetParameter<T> : ValueSource<T>, IReadsShortForm
     public sealed override bool IsStable => m_Processor.IsStable;
 
     public sealed override T? Get(SelfTargetPair pair) =>
-        Read(m_Processor.Get<Processor>(pair)?.RuntimeData.FindParameter(m_Key ??= new NameId(m_Name.Text)));
+        Read(FindProcessor(pair)?.RuntimeData.FindParameter(m_Key ??= new NameId(m_Name.Text)));
 
     void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader) =>
         (m_Processor, m_Name) = ParameterAddress.Read(node, reader);
 
     protected virtual T? Read(VariableValue? held) => ParameterReading.As<T>(held);
+
+    // Nearly every read is a graph's of its own blackboard, and the pair remembers the way there.
+    private Processor? FindProcessor(SelfTargetPair pair) =>
+        m_Processor.Source is GetSelf ? pair.FindOnSelf<Processor>() : m_Processor.Get<Processor>(pair);
 }

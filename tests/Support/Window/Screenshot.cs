@@ -1,4 +1,4 @@
-namespace Zorvane.Tests.DesktopTests;
+namespace Zorvane.Tests;
 
 /// <summary>A window's pixels at one moment. Points count from the top-left corner, as in a picture file.</summary>
 /// <param name="pixels">Blue, green, red and an unused byte for each, row after row.</param>

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Zorvane.Tests.DesktopTests;
+namespace Zorvane.Tests;
 
 internal static class Signals
 {

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 
-namespace Zorvane.Tests.DesktopTests;
+namespace Zorvane.Tests;
 
 /// <summary>An X server of the test's own, on whichever display number is free, whose screen lies in a file.</summary>
 public sealed class VirtualDisplay : IDisposable

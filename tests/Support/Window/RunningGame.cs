@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Zorvane.Tests.DesktopTests;
+namespace Zorvane.Tests;
 
 /// <summary>
 /// The real program in a process of its own, on a private display and with an empty data folder. Every wait names its
@@ -10,6 +10,7 @@ namespace Zorvane.Tests.DesktopTests;
 public sealed class RunningGame : IDisposable
 {
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(90);
+    private static readonly string s_Beside = Path.Combine(AppContext.BaseDirectory, "Zorvane.Desktop");
 
     private readonly string m_Folder = Directory.CreateTempSubdirectory("zorvane-").FullName;
     private readonly ConcurrentQueue<string> m_Output = [];
@@ -20,16 +21,31 @@ public sealed class RunningGame : IDisposable
 
     public RunningGame(bool hasDisplay = true) => m_Display = hasDisplay ? new VirtualDisplay(m_Folder) : null;
 
+    /// <summary>What "dotnet" is told to run. The program's copy beside the tests has their dependencies, so a scene can hold their probes.</summary>
+    public string[] Program { get; init; } = ["exec", "--depsfile", $"{s_Beside}.Tests.deps.json", $"{s_Beside}.dll"];
+
+    /// <summary>The program's process as it is now.</summary>
+    public Process Process
+    {
+        get
+        {
+            m_Process!.Refresh();
+            return m_Process;
+        }
+    }
+
     public IReadOnlyCollection<string> Output => m_Output;
 
     /// <summary>Every line on standard error: warnings, errors and failures.</summary>
     public IReadOnlyCollection<string> Errors => m_Errors;
 
-    /// <summary>Writes a scene into a content folder that holds only the game's fonts besides, and gives its file.</summary>
-    public string WriteScene(string json)
+    /// <summary>Writes a scene into a content folder that holds some of the game's folders besides, and gives its file.</summary>
+    /// <param name="folders">A name, or a pattern with stars.</param>
+    public string WriteScene(string json, string folders = "fonts")
     {
         string content = Directory.CreateDirectory(Path.Combine(m_Folder, "content")).FullName;
-        Directory.CreateSymbolicLink(Path.Combine(content, "fonts"), Path.Combine(Repository.ContentFolder, "fonts"));
+        foreach (string folder in Directory.GetDirectories(Repository.ContentFolder, folders))
+            Directory.CreateSymbolicLink(Path.Combine(content, Path.GetFileName(folder)), folder);
         string file = Path.Combine(content, "scene.json");
         File.WriteAllText(file, json);
         return file;
@@ -133,14 +149,9 @@ public sealed class RunningGame : IDisposable
         Directory.Delete(m_Folder, recursive: true);
     }
 
-    /// <summary>The program's copy beside the tests runs with their dependencies, so that a scene can hold their probes.</summary>
     private void Start(string[] arguments)
     {
-        string beside = Path.Combine(AppContext.BaseDirectory, "Zorvane.Desktop");
-        var start = new ProcessStartInfo(
-            "dotnet",
-            ["exec", "--depsfile", $"{beside}.Tests.deps.json", $"{beside}.dll", .. arguments]
-        )
+        var start = new ProcessStartInfo("dotnet", [.. Program, .. arguments])
         {
             WorkingDirectory = Repository.Root,
             RedirectStandardOutput = true,
