@@ -84,6 +84,7 @@ public sealed class PerceptionYardTests : IDisposable
     [Fact]
     public void The_tracker_follows_the_trail_round_a_corner()
     {
+        Assert.Equal(0f, FillOf("Smell meter"));
         Stand(10f, 2f);
         foreach (KeyboardKey key in (KeyboardKey[])[KeyboardKey.S, KeyboardKey.D])
         {
@@ -93,8 +94,8 @@ public sealed class PerceptionYardTests : IDisposable
         }
 
         Assert.True(Vector3.Distance(Tracker.Transform.Position, Player.Position) > 5f);
+        m_World.Until("the meter shows that he has the scent", () => FillOf("Smell meter") > 0.5f, 2);
         m_World.Until("he catches up", () => Vector3.Distance(Tracker.Transform.Position, Player.Position) < 3.2f, 15);
-        Assert.True(FillOf("Smell meter") > 0.5f);
     }
 
     [Fact]

@@ -124,6 +124,7 @@ public sealed class AwarenessTests : PerceptionFixture
             Add("[-1, 0, 1.5]", name: "Doomed"),
             Add("[0.6, 0, 1]", name: "Late"),
         ];
+        SceneObject lamp = Add("[0, 2, 1]", """ "Light", "Luminance" """);
         guard.Track(others[0]);
         guard.Track(others[1]);
         guard.GetSensor<SensorSee>()!.EventSee += seen =>
@@ -132,6 +133,7 @@ public sealed class AwarenessTests : PerceptionFixture
             guard.Untrack(others[0]);
             guard.Track(others[2]);
             others[1].OrNull()?.Destroy();
+            lamp.OrNull()?.Destroy();
         };
 
         World.Step(2);
