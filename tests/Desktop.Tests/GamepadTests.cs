@@ -36,14 +36,14 @@ public sealed unsafe class GamepadTests : IDisposable
         Assert.True(pad[GamepadButtonCode.West].WentDown);
         Assert.Equal((Vector2.UnitY, Vector2.Zero), (pad.LeftStick.Value, pad.RightStick.Value));
 
-        pad.Rumble(1f, 0.5f);
+        Do("""{ "$type": "Rumble", "selectedHapticMode": "Start", "lowFrequency": 1, "highFrequency": 0.5 }""");
         Pump();
         Assert.Equal((65535, 32767), s_Motors);
-        pad.PauseRumble();
+        Do("\"$Rumble:Pause\"");
         Pump();
         Assert.Equal(default, s_Motors);
 
-        Screen.Vibrate();
+        Do("\"$Vibrate\"");
         Pump();
         Assert.NotEqual(default, s_Motors);
         m_World.Run(0.5);
@@ -71,6 +71,9 @@ public sealed unsafe class GamepadTests : IDisposable
         s_Motors = (low, high);
         return true;
     }
+
+    private static void Do(string instruction) =>
+        Content.Parse<InstructionList>(instruction).Start(new SelfTargetPair());
 
     private SDL_JoystickID Plug()
     {

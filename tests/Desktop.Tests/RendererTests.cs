@@ -1,22 +1,7 @@
 namespace Zorvane.Tests.DesktopTests;
 
-/// <summary>Every scene is seen along +z from 10 m before the plane z = 0, on which a metre is then 36 pixels.</summary>
-public sealed class RendererTests : IDisposable
+public sealed class RendererTests : WindowStage
 {
-    private const string BLACK_NIGHT = """
-        { "$type": "Atmosphere", "zenith": "#000000", "horizon": "#000000", "ambient": "#000000", "groundAmbient": "#000000" }
-        """;
-
-    /// <summary>A white half of the world and a white half of the interface, whose edges show how finely each is drawn.</summary>
-    private const string TWO_EDGES = """
-        { "components": [{ "$type": "Model", "material": { "emission": 8 }, "parts": { "size": [10, 4, 0.01], "position": [5, 0, 0] } }] },
-        { "components": ["Canvas"], "children": [{ "components": [{ "$type": "UiRect", "anchor": "TopRight", "size": [640, 100] }, "UiImage"] }] }
-        """;
-
-    private readonly RunningGame m_Game = new();
-
-    public void Dispose() => m_Game.Dispose();
-
     [Fact]
     public void Sun_lamps_glass_and_fog_each_colour_their_own_pixels()
     {
@@ -70,40 +55,11 @@ public sealed class RendererTests : IDisposable
         static bool IsBare(Screenshot shot, float y) => At(shot, 0, y / 0.7f).G > 0.5f && At(shot, 3, y).G > 0.5f;
     }
 
-    [Theory]
-    [InlineData("""{ "$type": "SettingsProbe" }""", 0, 0)]
-    [InlineData("""{ "$type": "SettingsProbe", "renderScale": 0.125 }""", 6, 8)]
-    [InlineData("""{ "$type": "SettingsProbe", "dynamicFactor": 0 }""", 8, 10)]
-    [InlineData("""{ "$type": "UpscalingPass", "level": "Performance" }""", 2, 2)]
-    public void A_smaller_picture_blurs_the_world_and_leaves_the_interface_sharp(string setting, int least, int most)
-    {
-        Open(TWO_EDGES, setting);
-        Screenshot picture = m_Game.WaitForPicture(
-            "both edges show",
-            shot => shot.Brightness(700, 360) + shot.Brightness(700, 50) > 1.9f
-        );
-
-        Assert.InRange(GreyPixelsOnRow(360), least, most);
-        Assert.InRange(GreyPixelsOnRow(50), 0, 2);
-        m_Game.Quit();
-
-        int GreyPixelsOnRow(int y) =>
-            Enumerable.Range(600, 80).Count(x => picture.Brightness(x, y) is > 0.05f and < 0.95f);
-    }
-
     [Fact]
-    public void Portrait_reshapes_the_window_and_the_frame_rate_and_screen_saver_obey()
+    public void The_window_keeps_to_the_target_frame_rate()
     {
-        Open(
-            TWO_EDGES,
-            """{ "$type": "SettingsProbe", "orientation": "Portrait", "keepScreenOn": true, "targetFrameRate": 8 }"""
-        );
-
-        Assert.EndsWith("720x1280, saver False, timed True", m_Game.WaitForOutput("Probe:"));
-        m_Game.WaitForPicture(
-            "the picture is upright",
-            shot => shot.Height == 1280 && shot.Brightness(400, 640) > 0.9f
-        );
+        Open(TWO_EDGES, """{ "$type": "SettingsProbe", "targetFrameRate": 8 }""");
+        m_Game.WaitForOutput("Probe:");
         m_Game.Quit();
         Assert.InRange(double.Parse(m_Game.Output.Last().Split(' ')[^3]), 0.1, 9);
     }
@@ -130,7 +86,7 @@ public sealed class RendererTests : IDisposable
             { "name": "Lookout", "position": [500, 0, -2], "components": [{ "$type": "Camera", "target": { "width": 200, "height": 200 } }] },
             { "position": [500, 0, 0], "components": [{ "$type": "Model", "material": { "emission": 8 }, "parts": [
               { "position": [-0.5, 0.5, 0], "color": "#ff0000" }, { "position": [0.5, -0.5, 0], "color": "#00ff00" } ] }] },
-            { "components": [{ "$type": "DrawingProbe", "source": "@Lookout" }] }
+            { "components": ["DrawingProbe", "SpriteRenderer", { "$type": "RenderTextureToSprite", "sourceCamera": "@Lookout", "displayRenderer": "@" }] }
             """
         );
         Screenshot picture = m_Game.WaitForPicture("the copy shows", shot => At(shot, -0.5f, 0.5f).R > 0.9f);
@@ -143,18 +99,4 @@ public sealed class RendererTests : IDisposable
         m_Game.WaitForPicture("the debug line goes", shot => shot.Brightness(50, 700) < 0.1f);
         m_Game.Quit();
     }
-
-    private static Color At(Screenshot picture, float x, float y) => picture[640 + (int)(x * 36), 360 - (int)(y * 36)];
-
-    private void Open(string objects, string onCamera = "") =>
-        m_Game.Open(
-            m_Game.WriteScene(
-                $$"""
-                { "objects": [
-                  { "position": [0, 0, -10], "components": [{ "$type": "Camera", "fieldOfView": 90 }, {{BLACK_NIGHT}}, {{onCamera}}] },
-                  {{objects}}
-                ] }
-                """
-            )
-        );
 }

@@ -1,4 +1,4 @@
-namespace Zorvane.Tests.FrameworkTests;
+namespace Zorvane.Tests;
 
 /// <summary>A world whose lists show what they did through the "Log" instruction.</summary>
 public abstract class ScriptedWorld : IDisposable

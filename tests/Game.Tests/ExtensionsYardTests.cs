@@ -1,0 +1,98 @@
+using Zorvane.Runtime.Toasts;
+
+namespace Zorvane.Tests.GameTests;
+
+public sealed class ExtensionsYardTests : IDisposable
+{
+    private readonly TestWorld m_World = new() { FrameTime = 0.005 };
+    private readonly TestInput m_Hands = new();
+
+    public ExtensionsYardTests() => Open();
+
+    private static Character Player => Character.Player!;
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void The_three_errands_can_be_done()
+    {
+        UntilToast("Three errands");
+        m_Hands.Tap(KeyboardKey.F);
+        UntilToast("The water has put the fire out");
+        Assert.False(m_World.Find("Brazier/Fire").IsActive);
+
+        m_Hands.Tap(KeyboardKey.H);
+        UntilToast("No potion");
+        m_Hands.Tap(KeyboardKey.B);
+        m_World.Until("the bar is half full", () => m_World.Find<UiImage>("Brew/Fill").FillAmount > 0.5f);
+        UntilToast("A potion is ready");
+        m_Hands.Tap(KeyboardKey.H);
+        m_World.Until("the health slides up", () => m_World.Find<UiSlider>("Health").Value == 65f);
+
+        UiImage indicator = m_World.Find<UiImage>("Indicator");
+        Assert.Equal(640f, m_World.ScreenPointOf("Indicator").X, 2f);
+        m_Hands.Press(KeyboardKey.W);
+        UntilToast("All three errands are done");
+        Assert.True(indicator.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_dummies_are_marked_while_the_player_stands_among_them()
+    {
+        Player.Driver.PlaceFeet(m_World.Find("Dummies").Transform.Position);
+        m_World.Until("all five are marked", () => Scenes.FindAll<Rotate>().Count == 5);
+        Assert.Equal(5, Player.Combat.Targets.Candidates.Count);
+
+        m_Hands.Press(KeyboardKey.W);
+        m_World.Until("none is", () => Scenes.FindAll<Rotate>().Count == 0);
+    }
+
+    [Fact]
+    public void Settings_chosen_in_a_pause_hold_at_once_and_after_a_restart()
+    {
+        AssertInForce(rate: 60, scale: 1f, volume: 1f);
+
+        // However far a slow spell has left the limiter behind.
+        m_World.Time.Seconds += 60;
+        FrameClock.TimeScale = 0f;
+        m_World.Click(m_Hands, "Open settings");
+        m_World.Click(m_Hands, "frameRate/30");
+        m_World.Click(m_Hands, "quality/Low");
+        m_World.Click(m_Hands, "Volume");
+        AssertInForce(rate: 30, scale: 0.5f, volume: 0.5f);
+        m_Hands.Tap(KeyboardKey.Escape);
+        m_World.Until("the panel closes", () => !m_World.Find("Settings").IsActive);
+
+        m_World.Restart();
+        Open();
+        AssertInForce(rate: 30, scale: 0.5f, volume: 0.5f);
+        TestInput hands = new();
+        m_World.Click(hands, "Open settings");
+        Assert.Equal(0.5f, m_World.Find<UiSlider>("Volume").Value);
+        m_World.Click(hands, "frameRate/No limit");
+        AssertInForce(rate: 200, scale: 0.5f, volume: 0.5f);
+    }
+
+    private void Open()
+    {
+        m_World.LoadScene("yards/extensions");
+        m_World.Step();
+    }
+
+    private void AssertInForce(double rate, float scale, float volume)
+    {
+        m_World.Step(3);
+        double start = m_World.Time.Seconds;
+        m_World.Step(10);
+        Assert.Equal(rate, 10 / (m_World.Time.Seconds - start), 0.1);
+        Assert.Equal((scale, volume), (Quality.Scaling!.RenderScale, SoundSettings.Instance[SoundChannel.Master]));
+    }
+
+    private void UntilToast(string text) =>
+        m_World.Until(
+            $"a toast says '{text}'",
+            () =>
+                Scenes.FindAll<ToastUI>().Any(toast => toast.SceneObject.GetInChildren<UiText>()!.Text.Contains(text)),
+            seconds: 3
+        );
+}

@@ -1,0 +1,41 @@
+namespace Zorvane.Tests.HubTests;
+
+public sealed class PreferenceTests : HubWorld
+{
+    [Fact]
+    public void Saved_preferences_come_back_after_a_restart_and_absent_ones_read_as_nothing()
+    {
+        Preferences.SetInteger("lives", 5);
+        Do(
+            """
+            [{ "$type": "SaveFlagPreference", "keyName": "brave", "value": true },
+             { "$type": "SaveTextPreference", "keyName": "name", "value": "Ann" }]
+            """
+        );
+        World.Restart();
+
+        Do(
+            """
+            [{ "$type": "LoadFlagPreference", "keyName": "brave", "storeValue": "$Local:flag" }, "$Log:$Local:flag",
+             { "$type": "LoadFlagPreference", "keyName": "absent", "storeValue": "$Local:flag" }, "$Log:$Local:flag",
+             { "$type": "LoadFlagPreference", "keyName": "lives", "storeValue": "$Local:flag" }, "$Log:$Local:flag",
+             { "$type": "LoadPreference", "myLocalNameVariable": "@", "devicePrefsName": "name", "variable": "text" }, "$Log:$Local:text",
+             { "$type": "LoadPreference", "myLocalNameVariable": "@", "devicePrefsName": "lives", "variable": "number", "isInteger": true },
+             "$LoadPreference", "$Log:$Local:number"]
+            """,
+            """{ "flag": false, "text": "", "number": 0 }"""
+        );
+        Assert.Equal("True False True Ann 5", Said());
+    }
+
+    [Theory]
+    [InlineData("SaveFlagPreference", "save to")]
+    [InlineData("SaveTextPreference", "save to")]
+    [InlineData("LoadFlagPreference", "load from")]
+    public void An_empty_key_is_a_warning(string instruction, string action)
+    {
+        Do($"\"${instruction}\"");
+        Assert.Equal(LogSeverity.Warning, World.Log.Take($"Key name is empty. Cannot {action} DevicePrefs.").Severity);
+        Assert.False(Preferences.Has(""));
+    }
+}
