@@ -70,8 +70,8 @@ public sealed class KeepPlaceTests : IDisposable
         Use("Ride", towards: PlaceOf("Zipline"));
 
         m_World.Run(0.5);
+        m_Hands.Tap(GamepadButtonCode.East);
         m_Hands.Tap(GamepadButtonCode.South);
-        m_Hands.Tap(GamepadButtonCode.North);
         StandsAt(height: 0f);
         Assert.InRange(Vector3.Distance(Player.Feet, PlaceOf("Landing")), 0f, 0.5f);
         WalkTo(PlaceOf("Duel ring"));
@@ -111,7 +111,7 @@ public sealed class KeepPlaceTests : IDisposable
             }
         );
         m_Hands.TiltLeftStick(0, 0);
-        m_Hands.Tap(GamepadButtonCode.North);
+        m_Hands.Tap(GamepadButtonCode.South);
         m_World.Run(0.1);
     }
 
