@@ -1,10 +1,15 @@
+using System.Runtime;
+
 namespace Zorvane.Benchmarks;
 
 /// <summary>The time and the allocation of many runs of the same work.</summary>
 internal sealed class Samples
 {
-    /// <summary>The runtime compiles hot code twice more in the background, and needs about this long for it.</summary>
-    private const double WARM_UP_MILLISECONDS = 2000;
+    private const double ROUND_MILLISECONDS = 1000;
+    private const int MOST_ROUNDS = 15;
+
+    /// <summary>Rarely run code goes on trickling in for minutes.</summary>
+    private const int METHODS_IN_A_QUIET_ROUND = 20;
 
     private readonly List<double> m_Milliseconds = [];
     private long m_Bytes;
@@ -34,10 +39,20 @@ internal sealed class Samples
         return samples;
     }
 
+    /// <summary>Runs the work until the runtime, which compiles hot code twice more in the background, has done so.</summary>
     public static void WarmUp(Action work)
     {
-        for (double end = ThreadClock.Milliseconds + WARM_UP_MILLISECONDS; ThreadClock.Milliseconds < end; )
-            work();
+        for (int round = 0; round < MOST_ROUNDS; round++)
+        {
+            long compiled = JitInfo.GetCompiledMethodCount();
+            for (double end = ThreadClock.Milliseconds + ROUND_MILLISECONDS; ThreadClock.Milliseconds < end; )
+                work();
+            if (round > 0 && JitInfo.GetCompiledMethodCount() - compiled <= METHODS_IN_A_QUIET_ROUND)
+                break;
+        }
+
+        // The litter of the set-up would otherwise lie between the objects, and be collected during a measured run.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     public void Take(Action work)

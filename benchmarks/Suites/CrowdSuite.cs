@@ -7,7 +7,6 @@ internal static class CrowdSuite
 
     public static IEnumerable<Row> Run()
     {
-        // The large crowd comes first: it leaves the code fully compiled, so the small one is not made to look slow.
         (Samples large, string proof) = Measure(1000);
         (Samples small, _) = Measure(100);
         yield return Row.AtMost("crowd-frame", large.Mean, "ms", 16.7, $"{large}; {proof}");
@@ -18,7 +17,7 @@ internal static class CrowdSuite
     {
         using var world = new TestWorld(BenchContent.Provide);
         var crowd = new Crowd(world, size);
-        world.Step(FRAMES);
+        Samples.WarmUp(() => world.Step());
         crowd.BeginWatch();
         var frames = new Samples();
         for (int frame = 0; frame < FRAMES; frame++)

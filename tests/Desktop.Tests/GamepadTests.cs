@@ -20,7 +20,7 @@ public sealed unsafe class GamepadTests : IDisposable
     }
 
     [Fact]
-    public void A_gamepad_is_plugged_in_read_rumbled_and_unplugged()
+    public void A_gamepad_is_plugged_in_read_rumbled_remapped_and_unplugged()
     {
         Pump();
         var changes = new List<DeviceChange>();
@@ -49,6 +49,8 @@ public sealed unsafe class GamepadTests : IDisposable
         m_World.Run(0.5);
         Assert.Equal(default, s_Motors);
 
+        SDL_SetGamepadMapping(id, $"0,{pad.DisplayName},a:b1,b:b0,");
+        Pump();
         SDL_DetachVirtualJoystick(id);
         Pump();
         Assert.False(pad.IsPresent);
@@ -56,6 +58,7 @@ public sealed unsafe class GamepadTests : IDisposable
         Assert.Equal(
             [
                 DeviceChange.Added,
+                DeviceChange.ConfigurationChanged,
                 DeviceChange.Removed,
                 DeviceChange.Disconnected,
                 DeviceChange.Added,

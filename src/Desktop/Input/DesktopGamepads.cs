@@ -34,8 +34,11 @@ internal sealed unsafe class DesktopGamepads : IDisposable
                 InputDevices.Disconnect(gamepad.Device);
                 break;
 
-            case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN
-            or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
+            case SDL_EventType.SDL_EVENT_GAMEPAD_REMAPPED
+                when m_Gamepads.TryGetValue(news.gdevice.which, out var gamepad):
+                InputDevices.ReportConfigurationChange(gamepad.Device);
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
                 m_Gamepads.GetValueOrDefault(news.gbutton.which)?.SetButton(news.gbutton.Button, news.gbutton.down);
                 break;
 

@@ -33,6 +33,9 @@ internal sealed class DesktopInput(GameWindow window) : IDesktopFeature
                     m_Keyboard.Set(m_Keyboard.Device[key], news.key.down);
                 break;
 
+            case SDL_EventType.SDL_EVENT_KEYMAP_CHANGED:
+                InputDevices.ReportConfigurationChange(m_Keyboard.Device);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Vector2 delta = window.ToScreen(news.motion.xrel, news.motion.yrel) - window.ToScreen(0f, 0f);
                 m_Mouse.Move(window.ToScreen(news.motion.x, news.motion.y), delta);

@@ -47,6 +47,9 @@ internal sealed unsafe class Speakers : ISoundOutput, IDisposable
         return new Speakers(stream);
     }
 
+    /// <summary>On another core, while the rest of the scene loads.</summary>
+    public void Prepare(SoundClip clip) => Task.Run(() => clip.Samples.Length);
+
     public int CountWantedPairs()
     {
         double frame = Math.Min(m_SinceLastFrame.Elapsed.TotalSeconds, LONGEST_COVERED_FRAME_SECONDS);

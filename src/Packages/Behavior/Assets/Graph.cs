@@ -21,6 +21,9 @@ public abstract class Graph(TNode[] nodes) : DataAsset, IAfterLoad
     public Parameters Data => m_Data;
 
     /// <summary>One tick of the whole graph.</summary>
+    /// <summary>For the processors that run this graph; it covers the nodes of its subgraphs too.</summary>
+    internal NodeNumbers NodeNumbers { get; } = new();
+
     public abstract Status Run(Processor processor);
 
     /// <summary>Stops whatever the graph is doing for this processor.</summary>

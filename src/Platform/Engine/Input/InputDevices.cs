@@ -56,6 +56,10 @@ public static class InputDevices
         EventChange?.Invoke(device, DeviceChange.Disconnected);
     }
 
+    /// <summary>For the host: the hardware's keys or buttons have been mapped anew.</summary>
+    public static void ReportConfigurationChange(InputDevice device) =>
+        EventChange?.Invoke(device, DeviceChange.ConfigurationChanged);
+
     public static void GiveUsage(InputDevice device, string usage)
     {
         device.Usage = usage;

@@ -22,13 +22,15 @@ public sealed class SoundClip : DataAsset, IAfterLoad
     [Authored]
     private bool m_Seamless;
 
-    private float[]? m_Samples;
+    private readonly Lazy<float[]> m_Samples;
+
+    public SoundClip() => m_Samples = new(Synthesise);
 
     /// <summary>In seconds.</summary>
     [Authored]
     public float Length { get; private set; } = 0.5f;
 
-    public ReadOnlySpan<float> Samples => m_Samples ??= Synthesise();
+    public ReadOnlySpan<float> Samples => m_Samples.Value;
 
     public void OnAfterLoad()
     {
@@ -36,9 +38,7 @@ public sealed class SoundClip : DataAsset, IAfterLoad
             throw new ContentException(
                 $"A sound's length must be between a hundredth of a second and {LONGEST_LENGTH} seconds."
             );
-        // Paying while the scene loads spares the frame in which the clip is first heard.
-        if (Host.Current.Find<ISoundOutput>() != null)
-            m_Samples = Synthesise();
+        Host.Current.Find<ISoundOutput>()?.Prepare(this);
     }
 
     private float[] Synthesise()

@@ -14,8 +14,7 @@ public sealed class RuntimeData
     /// <summary>A blackboard is short and a name compares as a reference, so one array is quicker to search than a table.</summary>
     private (NameId Name, VariableValue? Held)[] m_Parameters = [];
 
-    private NodeMap<Status> m_Status = new();
-    private NodeMap<IValue> m_Values = new();
+    private NodeProgress[] m_Progress = [];
 
     public event Action? EventChangeParameter;
 
@@ -26,6 +25,8 @@ public sealed class RuntimeData
 
     public int Length => m_Overrides.Length;
 
+    internal NodeNumbers Numbers { get; private set; } = new();
+
     internal CallChain CallChain => field ??= new();
 
     /// <summary>Scratch space of <see cref="TNode.ClearNodes"/>.</summary>
@@ -34,6 +35,9 @@ public sealed class RuntimeData
     /// <summary>Builds the blackboard. Of two parameters with one name, that of the graph visited later is kept.</summary>
     public void OnStartup(Graph? graph)
     {
+        // Progress that was stored before this keeps the numbering that it was stored by.
+        if (graph is not null && m_Progress.Length == 0)
+            Numbers = graph.NodeNumbers;
         if (graph is not null)
             m_Overrides = new([
                 .. graph.WithSubgraphs().SelectMany(visited => visited.Data.List).Select(CopyOverridden),
@@ -58,31 +62,39 @@ public sealed class RuntimeData
         EventChangeParameter?.Invoke();
     }
 
-    public Status GetStatus(StringId nodeId) => m_Status.Get(nodeId);
+    public Status GetStatus(StringId nodeId) => ProgressOf(Numbers.Of(nodeId)).Status;
 
-    public void SetStatus(StringId nodeId, Status status)
-    {
-        m_Status.Set(nodeId, status);
-        EventChangeStatus?.Invoke();
-    }
+    public void SetStatus(StringId nodeId, Status status) => SetStatus(Numbers.Of(nodeId), status);
 
     /// <returns>None when the node has no record, or one of another class.</returns>
     public T? GetValue<T>(StringId nodeId)
-        where T : class, IValue => m_Values.Get(nodeId) as T;
+        where T : class, IValue => ProgressOf(Numbers.Of(nodeId)).Record as T;
 
     public void SetValue<T>(StringId nodeId, T entry)
         where T : class, IValue
     {
-        m_Values.Set(nodeId, entry);
+        Require(Numbers.Of(nodeId)).Record = entry;
         EventChangeEntries?.Invoke();
     }
 
     /// <summary>Forgets every status and resets every run record. The blackboard stays as it is.</summary>
     public void Restart()
     {
-        m_Status.Clear();
-        foreach (NodeMap<IValue>.Slot slot in m_Values.Slots)
-            slot.Value?.Restart();
+        foreach (ref NodeProgress progress in m_Progress.AsSpan())
+        {
+            progress.Status = Status.Ready;
+            progress.Record?.Restart();
+        }
+        EventChangeStatus?.Invoke();
+    }
+
+    /// <param name="node">Its number among <see cref="Numbers"/>.</param>
+    internal NodeProgress ProgressOf(int node) => (uint)node < (uint)m_Progress.Length ? m_Progress[node] : default;
+
+    /// <inheritdoc cref="ProgressOf"/>
+    internal void SetStatus(int node, Status status)
+    {
+        Require(node).Status = status;
         EventChangeStatus?.Invoke();
     }
 
@@ -95,6 +107,13 @@ public sealed class RuntimeData
                 return m_Parameters[i].Held;
         }
         return null;
+    }
+
+    private ref NodeProgress Require(int node)
+    {
+        if (node >= m_Progress.Length)
+            Array.Resize(ref m_Progress, Numbers.Count);
+        return ref m_Progress[node];
     }
 
     private Parameter CopyOverridden(Parameter declared) =>

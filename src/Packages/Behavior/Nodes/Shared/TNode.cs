@@ -11,6 +11,7 @@ public abstract class TNode : IBeforeSave, IAfterLoad
 
     private readonly Ports m_Ports;
     private TNode?[]? m_Targets;
+    private (NodeNumbers? Among, int Value) m_Number;
 
     protected TNode() => m_Ports = new Ports(CreateInputs(), CreateOutputs());
 
@@ -52,10 +53,10 @@ public abstract class TNode : IBeforeSave, IAfterLoad
 
     public void Abort(Processor processor, Graph graph) => Cancel(processor, graph);
 
-    public Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(m_Id);
+    public Status GetStatus(Processor processor) => GetProgress(processor).Status;
 
     public T? GetValue<T>(Processor processor)
-        where T : class, IValue => processor.RuntimeData.GetValue<T>(m_Id);
+        where T : class, IValue => GetProgress(processor).Record as T;
 
     /// <summary>Puts this node and all below it, subgraphs included, back to ready. Run records keep their contents.</summary>
     public void ClearNodes(Processor processor, Graph graph)
@@ -81,6 +82,8 @@ public abstract class TNode : IBeforeSave, IAfterLoad
 
     /// <summary>The nodes that the first output leads to, in order, with none for a wire that leads nowhere.</summary>
     internal TNode?[] GetTargets(Graph graph) => m_Targets ?? FindTargets(graph);
+
+    internal NodeProgress GetProgress(Processor processor) => processor.RuntimeData.ProgressOf(NumberIn(processor));
 
     internal T RequireValue<T>(Processor processor)
         where T : class, IValue, new()
@@ -121,7 +124,14 @@ public abstract class TNode : IBeforeSave, IAfterLoad
         record.Start(list, processor, runnerName);
     }
 
-    private void SetStatus(Processor processor, Status status) => processor.RuntimeData.SetStatus(m_Id, status);
+    private void SetStatus(Processor processor, Status status) =>
+        processor.RuntimeData.SetStatus(NumberIn(processor), status);
+
+    // Every tick asks several times, and only a subgraph's nodes ever meet a second numbering.
+    private int NumberIn(Processor processor) =>
+        m_Number.Among == processor.RuntimeData.Numbers ? m_Number.Value : Renumber(processor.RuntimeData.Numbers);
+
+    private int Renumber(NodeNumbers numbers) => (m_Number = (numbers, numbers.Of(m_Id))).Value;
 
     private TNode?[] FindTargets(Graph graph) =>
         m_Targets = m_Ports.Outputs.Count == 0 ? [] : [.. m_Ports.Outputs[0].Connections.Select(graph.GetFromPortId)];

@@ -73,7 +73,8 @@ public sealed class SoundLayer : IAfterLoad
             float value = 0f;
             for (int partial = 0; partial < m_Partials.Length; partial++)
             {
-                float phase = (float)(cycles * m_Partials[partial] % 1.0);
+                double turns = cycles * m_Partials[partial];
+                float phase = (float)(turns - Math.Floor(turns));
                 value +=
                     Wave(phase, cyclesPerSample, noise) * MathF.Exp(-decay * partial * 0.25f) / (1f + partial * 0.6f);
             }

@@ -9,8 +9,9 @@ public abstract class TCompositeInOrder : TComposite
     /// <summary>A new order is drawn each time the node is ticked from ready, and holds until then.</summary>
     private protected static ValueBehaviorTreeShuffle? GetOrder(TNode node, Processor processor, int childCount)
     {
-        ValueBehaviorTreeShuffle? order = node.GetValue<ValueBehaviorTreeShuffle>(processor);
-        if (node.GetStatus(processor) != Status.Ready)
+        NodeProgress progress = node.GetProgress(processor);
+        var order = progress.Record as ValueBehaviorTreeShuffle;
+        if (progress.Status != Status.Ready)
             return order;
 
         order ??= new ValueBehaviorTreeShuffle();
