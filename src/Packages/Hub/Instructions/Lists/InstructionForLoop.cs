@@ -8,6 +8,11 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconLoop), ThemeColor.Blue)]
 public sealed class InstructionForLoop : Instruction
 {
+    /// <summary>For all loops together, as they may be nested. The rest goes on in the next frame, so no count freezes the game.</summary>
+    private const int MOST_PASSES_IN_A_FRAME = 100_000;
+
+    private static (int Frame, int Count) s_Passes;
+
     [Authored]
     private IntegerProperty m_count = new(0);
 
@@ -20,9 +25,15 @@ public sealed class InstructionForLoop : Instruction
     {
         for (int left = m_count.Get(pair); left > 0; left--)
         {
+            s_Passes = (FrameClock.Frame, s_Passes.Frame == FrameClock.Frame ? s_Passes.Count + 1 : 1);
+            if (s_Passes.Count > MOST_PASSES_IN_A_FRAME)
+                await NextFrame();
             await RunNested(m_Instruction, pair);
             if (m_Instruction.IsCancelled)
                 return;
         }
     }
+
+    [OnLoad(LoadPhase.Earliest)]
+    private static void Reset() => s_Passes = default;
 }

@@ -1,0 +1,79 @@
+namespace Zorvane.Tests.Faults;
+
+public sealed class MangledContentTests
+{
+    [Fact]
+    public void A_damaged_file_loads_or_is_refused_with_the_place_of_the_mistake() =>
+        Soak.Each(
+            Soak.Seeds(600).Select(seed => new Mishap(seed, GameContent.Paths)),
+            mishap => Survive(mishap, _ => Content.Check(mishap.Path))
+        );
+
+    [Fact]
+    public void A_scene_that_takes_in_a_damaged_file_plays_on()
+    {
+        string[][] filesOfScenes = [.. GameContent.Scenes.Select(FilesOf)];
+        Soak.Each(
+            Soak.Seeds(40).Select(seed => new Mishap(seed, filesOfScenes[seed % filesOfScenes.Length])),
+            mishap =>
+                Survive(
+                    mishap,
+                    world =>
+                    {
+                        // Most damage is refused, and that is found out sooner in the file than in the scene.
+                        Content.Check(mishap.Path);
+                        Sitting sitting = new(world);
+                        world.LoadScene(GameContent.Scenes[mishap.Seed % filesOfScenes.Length]);
+                        foreach (Move move in new Monkey(mishap.Seed) { LeavesScene = false }.Play(frames: 60))
+                            sitting.Make(move);
+                    }
+                )
+        );
+    }
+
+    private static string[] FilesOf(string scene)
+    {
+        using TestWorld world = new();
+        Content.Check(scene);
+        return [.. GameContent.Paths.Where(path => world.Files.Requested.Contains($"{path}.json"))];
+    }
+
+    private static void Survive(Mishap mishap, Action<TestWorld> use)
+    {
+        try
+        {
+            using TestWorld world = new(start => start.Files.Add(mishap.Path, mishap.Bytes));
+            use(world);
+            EngineLoop.Shutdown();
+
+            // Nonsense may be complained of, but not tripped over.
+            LogLine? stumble = world.Log.TakeAll().FirstOrDefault(IsStumble);
+            Assert.True(stumble == null, $"{stumble}");
+        }
+        catch (ContentException mistake)
+        {
+            Assert.True(mistake.Place?.StartsWith("content/"), $"No place is given for: {mistake.Message}");
+        }
+    }
+
+    private static bool IsStumble(LogLine line) =>
+        line.Exception is not (null or ContentException or SaveException) || line.Message.Contains(" System.");
+
+    private sealed class Mishap
+    {
+        private readonly string m_Damage;
+
+        public Mishap(int seed, string[] paths)
+        {
+            Random random = new(seed);
+            (Seed, Path) = (seed, random.Pick(paths));
+            (Bytes, m_Damage) = new Mangler(random).Mangle(Path);
+        }
+
+        public int Seed { get; }
+        public string Path { get; }
+        public byte[] Bytes { get; }
+
+        public override string ToString() => $"Seed {Seed}, {Path} with {m_Damage}";
+    }
+}
