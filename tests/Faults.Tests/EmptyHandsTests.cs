@@ -3,7 +3,7 @@ using Zorvane.Services;
 namespace Zorvane.Tests.Faults;
 
 /// <summary>Every unit and component as a designer first meets it: with nothing filled in.</summary>
-public sealed class EmptyHandsTests
+public sealed class EmptyHandsTests : IDisposable
 {
     private const string NOBODY = """{ "name": "Actor" }""";
 
@@ -14,7 +14,7 @@ public sealed class EmptyHandsTests
 
     private const string NO_CAMERA = "No 'Main Camera' found";
 
-    /// <summary>The complaints that are meant to be made about being given nothing. Any unit may miss the main camera.</summary>
+    /// <summary>The complaints that are meant to be made about such use. Any unit may miss the main camera.</summary>
     private static readonly Dictionary<string, string> s_Complaints = new()
     {
         ["InstructionLoadBoolFromDevicePrefs"] = "Key name is empty.",
@@ -23,62 +23,69 @@ public sealed class EmptyHandsTests
         ["InstructionManageEnemyTargetList"] = "Enemy or Target is null",
         ["InstructionLoadGame"] = "None has been saved.",
         ["InstructionLoadScene"] = "'' is not a path inside content/.",
+        ["InstructionSetParent"] = "cannot become a child of itself.",
         ["RenderTextureToSprite"] = "Please assign the Source Camera",
         ["UiTextBinding"] = "needs a UiText on the same object.",
     };
 
+    private readonly ScratchFolder m_Folder = new();
+    private readonly TestWorld m_World;
+
+    public EmptyHandsTests() =>
+        m_World = new(start =>
+            start.With("empty", """{ "objects": [] }""").Host.ProvideLocalClients(m_Folder.Database)
+        );
+
+    public void Dispose()
+    {
+        m_World.Dispose();
+        m_Folder.Dispose();
+    }
+
     [Fact]
     public void Every_unit_runs_in_an_empty_scene_and_again_when_its_object_is_gone() =>
-        Soak.Each(Units(), unit => Try(unit, world => Exercise(world, unit, world.Spawn(NOBODY), isAimed: false)));
+        Soak.Each(
+            Units(),
+            unit =>
+            {
+                m_World.Restart();
+                Try(unit, () => Exercise(unit, m_World.Spawn(NOBODY), isAimed: false));
+            }
+        );
 
+    /// <summary>Without restarts, as reading the fighter's files anew for each unit would take most of the time.</summary>
     [Fact]
     public void Every_unit_runs_on_an_object_that_suits_it_and_again_when_that_is_gone() =>
         Soak.Each(
-            Units().SelectMany(ActorsFor, (unit, actor) => (unit, actor)),
-            next =>
-                Try(
-                    next.unit,
-                    world =>
-                    {
-                        world.Spawn("""{ "template": "yards/parts/cameras" }""");
-                        world.Spawn(next.actor);
-                        world.Step();
-                        Exercise(world, next.unit, world.Find("Actor"), isAimed: true);
-                    }
-                )
+            Units(),
+            unit =>
+            {
+                foreach (string actor in ActorsFor(unit))
+                {
+                    m_World.Spawn($$"""[{ "template": "yards/parts/cameras" }, {{actor}}]""");
+                    m_World.Step();
+                    Try(unit, () => Exercise(unit, m_World.Find("Actor"), isAimed: true));
+                }
+            }
         );
 
     [Fact]
     public void Every_component_lives_alone_on_an_object() =>
         Soak.Each(
-            KindsOf(typeof(Component)).Where(kind => kind.IsPublic),
+            TypeRegistry.KindsOf(typeof(Component)).Where(kind => kind.IsPublic),
             kind =>
+            {
+                m_World.Restart();
                 Try(
                     kind,
-                    world =>
-                    {
-                        SceneObject holder = world.Spawn($$"""{ "components": ["{{kind.Namespace}}.{{kind.Name}}"] }""");
-                        world.Step(3);
-                        holder.SetActive(false);
-                        holder.SetActive(true);
-                        holder.Copy();
-                        world.Step(3);
-                        holder.Destroy();
-                        world.Step(3);
-                    }
-                )
+                    () => LiveAndDie(m_World.Spawn($$"""{ "components": ["{{kind.Namespace}}.{{kind.Name}}"] }"""))
+                );
+            }
         );
-
-    private static IReadOnlyList<Type> KindsOf(Type expected)
-    {
-        using TestWorld world = new();
-        return TypeRegistry.KindsOf(expected);
-    }
 
     /// <summary>The general sources and targets are taken once for each kind of value that has any of its own.</summary>
     private static Type[] Units()
     {
-        using TestWorld world = new();
         IEnumerable<Type> valueBases = GameAssemblies
             .BesideProgram.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters)
@@ -115,29 +122,38 @@ public sealed class EmptyHandsTests
         };
     }
 
-    private static void Try(Type kind, Action<TestWorld> play)
+    private void Try(Type kind, Action play)
     {
-        using ScratchFolder folder = new();
-        TestWorld world = new(start => start.Host.ProvideLocalClients(folder.Database));
         try
         {
-            play(world);
+            play();
         }
         catch (Exception failure)
         {
             Log.Failure(failure);
         }
-        EngineLoop.Shutdown();
+        m_World.LoadScene("empty");
+        m_World.Step();
 
         string complaint = s_Complaints.GetValueOrDefault(kind.Name, NO_CAMERA);
-        LogLine? surprise = world.Log.Problems.FirstOrDefault(line =>
-            !line.Message.Contains(complaint)
-        );
+        LogLine? surprise = m_World.Log.Problems.FirstOrDefault(line => !line.Message.Contains(complaint));
+        m_World.Log.TakeAll();
         Assert.True(surprise == null, $"{surprise}");
     }
 
+    private void LiveAndDie(SceneObject holder)
+    {
+        m_World.Step(3);
+        holder.SetActive(false);
+        holder.SetActive(true);
+        holder.Copy();
+        m_World.Step(3);
+        holder.Destroy();
+        m_World.Step(3);
+    }
+
     /// <param name="isAimed">Whether the unit's object fields name the actor, in place of their defaults.</param>
-    private static void Exercise(TestWorld world, Type kind, SceneObject actor, bool isAimed)
+    private void Exercise(Type kind, SceneObject actor, bool isAimed)
     {
         TypeDescription description = TypeDescription.Of(kind);
         object unit = description.Create();
@@ -158,7 +174,7 @@ public sealed class EmptyHandsTests
         {
             Assert.NotNull(unit.ToString());
             use();
-            world.Step(2);
+            m_World.Step(2);
         }
     }
 

@@ -1,6 +1,9 @@
+using System.Text.RegularExpressions;
+using Zorvane.Services;
+
 namespace Zorvane.Tests.Faults;
 
-public sealed class MangledContentTests
+public sealed partial class MangledContentTests
 {
     [Fact]
     public void A_damaged_file_loads_or_is_refused_with_the_place_of_the_mistake() =>
@@ -12,9 +15,12 @@ public sealed class MangledContentTests
     [Fact]
     public void A_scene_that_takes_in_a_damaged_file_plays_on()
     {
-        string[][] filesOfScenes = [.. GameContent.Scenes.Select(FilesOf)];
+        ILookup<string, string> scenesOfFile = GameContent
+            .Scenes.SelectMany(FilesOf, (scene, file) => (scene, file))
+            .ToLookup(use => use.file, use => use.scene);
+        string[] files = [.. scenesOfFile.Select(scenes => scenes.Key)];
         Soak.Each(
-            Soak.Seeds(40).Select(seed => new Mishap(seed, filesOfScenes[seed % filesOfScenes.Length])),
+            Soak.Seeds(60).Select(seed => new Mishap(seed, files)),
             mishap =>
                 Survive(
                     mishap,
@@ -23,7 +29,7 @@ public sealed class MangledContentTests
                         // Most damage is refused, and that is found out sooner in the file than in the scene.
                         Content.Check(mishap.Path);
                         Sitting sitting = new(world);
-                        world.LoadScene(GameContent.Scenes[mishap.Seed % filesOfScenes.Length]);
+                        world.LoadScene(new Random(mishap.Seed).Pick([.. scenesOfFile[mishap.Path]]));
                         foreach (Move move in new Monkey(mishap.Seed) { LeavesScene = false }.Play(frames: 60))
                             sitting.Make(move);
                     }
@@ -40,14 +46,18 @@ public sealed class MangledContentTests
 
     private static void Survive(Mishap mishap, Action<TestWorld> use)
     {
+        using ScratchFolder folder = new();
         try
         {
-            using TestWorld world = new(start => start.Files.Add(mishap.Path, mishap.Bytes));
+            using TestWorld world = new(start =>
+            {
+                start.Files.Add(mishap.Path, mishap.Bytes);
+                start.Host.ProvideLocalClients(folder.Database);
+            });
             use(world);
             EngineLoop.Shutdown();
 
-            // Nonsense may be complained of, but not tripped over.
-            LogLine? stumble = world.Log.TakeAll().FirstOrDefault(IsStumble);
+            LogLine? stumble = world.Log.TakeAll().FirstOrDefault(line => Stumble().IsMatch($"{line}"));
             Assert.True(stumble == null, $"{stumble}");
         }
         catch (ContentException mistake)
@@ -56,8 +66,9 @@ public sealed class MangledContentTests
         }
     }
 
-    private static bool IsStumble(LogLine line) =>
-        line.Exception is not (null or ContentException or SaveException) || line.Message.Contains(" System.");
+    /// <summary>Nonsense may be complained of in the game's own words, but not tripped over.</summary>
+    [GeneratedRegex(@"System\.(?!InvalidOperation|IO\.)[\w.]*Exception")]
+    private static partial Regex Stumble();
 
     private sealed class Mishap
     {

@@ -21,7 +21,9 @@ public sealed class MonkeyTests
             next =>
             {
                 using ScratchFolder folder = new();
-                using TestWorld world = new(start => start.Host.ProvideLocalClients(folder.Database).Seed = (ulong)next.seed);
+                using TestWorld world = new(start =>
+                    start.Host.ProvideLocalClients(folder.Database).Seed = (ulong)next.seed
+                );
                 Sitting sitting = new(world);
                 world.LoadScene(scene);
                 Monkey monkey = new(next.seed ^ TextHash.Of(scene));
@@ -48,7 +50,12 @@ public sealed class MonkeyTests
             Assert.Fail($"The sound is not finite {Moment}.");
         foreach (UiDrawItem item in sitting.Interface.Items)
         {
-            float sum = item.LocalToWorld.GetDeterminant() + item.Bounds.Center.X + item.Bounds.Center.Y + item.Alpha + item.FillAmount;
+            float sum =
+                item.LocalToWorld.GetDeterminant()
+                + item.Bounds.Center.X
+                + item.Bounds.Center.Y
+                + item.Alpha
+                + item.FillAmount;
             if (!float.IsFinite(sum) || item.Text?.Text.Contains("NaN") == true)
                 Assert.Fail($"The interface draws {item} {Moment}.");
         }
@@ -60,7 +67,11 @@ public sealed class MonkeyTests
     {
         if (!transform.SceneObject.IsActive)
             return;
-        if (!float.IsFinite(transform.LocalPosition.Length() + transform.LocalRotation.Length() + transform.LocalScale.Length()))
+        if (
+            !float.IsFinite(
+                transform.LocalPosition.Length() + transform.LocalRotation.Length() + transform.LocalScale.Length()
+            )
+        )
             Assert.Fail($"The pose of '{transform.SceneObject}' is not finite {Moment}.");
         if (transform.SceneObject.Get<Character>() is { Feet.Y: < ABYSS })
             Assert.Fail($"'{transform.SceneObject}' has fallen to {transform.Position} {Moment}.");
@@ -74,11 +85,18 @@ public sealed class MonkeyTests
         List<Character> busy = Scenes.FindAll<Character>();
         for (float start = FrameClock.Time; FrameClock.TimeScale > 0 && busy.Count > 0; )
         {
-            Assert.True(FrameClock.Time - start < LONGEST_ACTION, $"'{busy[0].SceneObject}' is stuck at {busy[0].Position} {Moment}.");
+            Assert.True(
+                FrameClock.Time - start < LONGEST_ACTION,
+                $"'{busy[0].SceneObject}' is stuck at {busy[0].Position} {Moment}."
+            );
             sitting.Make(new Move(MoveKind.Frame, X: 0.05f));
             busy.RemoveAll(character =>
                 character is not { IsDestroyed: false, IsActiveAndEnabled: true, IsDead: false, Busy.IsAnyBusy: true }
-                || (character.IsPlayer && TraversalStance.Of(character) is { Traverse: TraverseInteractive, InInteractiveTransition: false })
+                || (
+                    character.IsPlayer
+                    && TraversalStance.Of(character)
+                        is { Traverse: TraverseInteractive, InInteractiveTransition: false }
+                )
             );
         }
     }

@@ -13,7 +13,9 @@ public sealed class ReplayTests
                 Recording[] recordings = [.. GameContent.Scenes.Select(scene => new Recording(seed, scene, []))];
                 string[] played =
                 [
-                    .. recordings.SelectMany((recording, i) => recording.Record(new Monkey(seed * 100 + i).Play(frames: 250))),
+                    .. recordings.SelectMany(
+                        (recording, i) => recording.Record(new Monkey(seed * 100 + i).Play(frames: 250))
+                    ),
                 ];
 
                 using ScratchFolder folder = new();

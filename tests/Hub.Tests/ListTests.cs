@@ -79,6 +79,22 @@ public sealed class ListTests : HubWorld
         Assert.Equal(said, Said());
     }
 
+    [Fact]
+    public void Nested_loops_that_never_wait_spread_a_huge_count_over_frames_and_lose_no_pass()
+    {
+        Trigger actor = Do(
+            """
+            { "$type": "Repeat", "count": 500, "instruction":
+              { "$type": "Repeat", "count": 500, "instruction": { "$type": "AddNumber", "to": "$Local:passes", "amount": 1 } } }
+            """,
+            """{ "passes": 0 }"""
+        );
+        Assert.InRange(Local<double>(actor, "passes"), 99_000, 100_000);
+
+        World.Step(2);
+        Assert.Equal((250_000, false), (Local<double>(actor, "passes"), actor.IsRunning));
+    }
+
     [Theory]
     [InlineData(""" "$type": "Repeat", "count": 1e9 """)]
     [InlineData(""" "$type": "ForEach", "listVariable": "$Find:Camp" """)]

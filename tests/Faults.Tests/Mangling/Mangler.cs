@@ -43,7 +43,9 @@ public sealed partial class Mangler(Random random)
             < 4 when isNumber => random.Pick(s_Numbers),
             0 or 1 => random.Pick(ValuesIn(text)).Value,
             2 => $"\"{(random.Next(2) == 0 ? path : random.Pick(GameContent.Paths))}\"",
-            3 => random.Pick(ValuesIn(Encoding.UTF8.GetString(GameContent.BytesOf(random.Pick(GameContent.Paths))))).Value,
+            3 => random
+                .Pick(ValuesIn(Encoding.UTF8.GetString(GameContent.BytesOf(random.Pick(GameContent.Paths)))))
+                .Value,
             _ => random.Pick(s_Values),
         };
         return (
@@ -54,7 +56,10 @@ public sealed partial class Mangler(Random random)
 
     /// <summary>The texts, numbers and flags that are no keys, and the lists and objects with no others in them.</summary>
     private static Match[] ValuesIn(string text) =>
-        [.. Scalar().Matches(text).Where(match => !match.Groups["skipped"].Success), .. Innermost().Matches(text).Cast<Match>()];
+        [
+            .. Scalar().Matches(text).Where(match => !match.Groups["skipped"].Success),
+            .. Innermost().Matches(text).Cast<Match>(),
+        ];
 
     [GeneratedRegex("""(?<skipped>//.*|"(\\.|[^"\\])*"\s*:)|"(\\.|[^"\\])*"|-?\d[\d.]*|true|false""")]
     private static partial Regex Scalar();

@@ -14,7 +14,14 @@ public sealed class Monkey(int seed)
         .. "W W A S D F F F J J K L Q E R C Space LeftShift Enter".Split(' ').Select(Enum.Parse<KeyboardKey>),
     ];
 
-    private static readonly Vector2[] s_Sizes = [new(1280, 720), new(720, 1280), new(3840, 1080), new(320, 240), new(1, 1)];
+    private static readonly Vector2[] s_Sizes =
+    [
+        new(1280, 720),
+        new(720, 1280),
+        new(3840, 1080),
+        new(320, 240),
+        new(1, 1),
+    ];
 
     private readonly Random m_Random = new(seed);
 
@@ -116,9 +123,10 @@ public sealed class Monkey(int seed)
     /// <returns>The frames that the drag lasts.</returns>
     private int Drag(MoveKind pointer, int code)
     {
-        List<UiRect> rects = m_Random.Next(2) == 0
-            ? [.. Scenes.FindAll<UiWidget>().Select(widget => widget.SceneObject.Get<UiRect>()!)]
-            : Scenes.FindAll<UiRect>();
+        List<UiRect> rects =
+            m_Random.Next(2) == 0
+                ? [.. Scenes.FindAll<UiWidget>().Select(widget => widget.SceneObject.Get<UiRect>()!)]
+                : Scenes.FindAll<UiRect>();
         Vector2 point = Screen.Size * new Vector2(Between(-0.05f, 1.05f), Between(-0.05f, 1.05f));
         if (rects.Count > 0 && m_Random.Next(3) > 0 && m_Random.Pick(rects) is var rect)
         {
@@ -136,12 +144,18 @@ public sealed class Monkey(int seed)
     /// <summary>Puts the player down where somebody stands or a trigger waits, since chance alone would never get far.</summary>
     private void Wander()
     {
-        if (Character.Player is not { CanAct: true, Busy.IsAnyBusy: false } player || TraversalStance.Of(player).Traverse != null)
+        if (
+            Character.Player is not { CanAct: true, Busy.IsAnyBusy: false } player
+            || TraversalStance.Of(player).Traverse != null
+        )
             return;
         Vector3[] places =
         [
             .. Scenes.FindAll<Character>().Select(character => character.Position),
-            .. Scenes.FindAll<Collider>().Where(collider => collider.IsTrigger).Select(collider => collider.Transform.PointToWorld(collider.Center)),
+            .. Scenes
+                .FindAll<Collider>()
+                .Where(collider => collider.IsTrigger)
+                .Select(collider => collider.Transform.PointToWorld(collider.Center)),
         ];
         Vector3 place = m_Random.Pick(places);
         Vector2 tilt = AnyTilt();

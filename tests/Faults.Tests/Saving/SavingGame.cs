@@ -36,7 +36,10 @@ public sealed class SavingGame : IDisposable
         get
         {
             int generation = (int)Assert.Single(Stones.Select(stone => stone.Transform.Position.X).Distinct());
-            Assert.All(Stones, stone => Assert.Equal(InscriptionOf(generation), stone.Variables.Get<string>("inscription")));
+            Assert.All(
+                Stones,
+                stone => Assert.Equal(InscriptionOf(generation), stone.Variables.Get<string>("inscription"))
+            );
             return generation;
         }
     }
