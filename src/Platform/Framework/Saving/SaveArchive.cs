@@ -2,13 +2,16 @@ namespace Zorvane.Runtime.Common;
 
 /// <summary>
 /// How a game lies in a storage: an index under "game", the tokens of each save id under "game/" and the id, and those
-/// of each setting under "settings/" and its id. Nothing here commits.
+/// of each setting under "settings/" and its id. A named slot's game lies under "slots/" and the name, and all slots share
+/// the settings. Nothing here commits.
 /// </summary>
 internal sealed class SaveArchive(SaveStorage storage)
 {
-    private const string INDEX_KEY = "game";
-    private const string GAME_PREFIX = "game/";
     private const string SETTING_PREFIX = "settings/";
+
+    public string Slot { get; set; } = "";
+
+    private string IndexKey => Slot.Length == 0 ? "game" : $"slots/{Uri.EscapeDataString(Slot)}/game";
 
     private ILookup<string, Type> TokenKinds =>
         field ??= Host
@@ -24,7 +27,7 @@ internal sealed class SaveArchive(SaveStorage storage)
         SavedGame game = new(index.Scene, []);
         foreach (string id in index.Ids)
             game.Tokens[id] =
-                await ReadTokens(GAME_PREFIX + id) ?? throw new InvalidDataException($"'{id}' is missing from it.");
+                await ReadTokens($"{IndexKey}/{id}") ?? throw new InvalidDataException($"'{id}' is missing from it.");
         return game;
     }
 
@@ -33,17 +36,17 @@ internal sealed class SaveArchive(SaveStorage storage)
         // Everything that can fail in making the records does so before the storage is touched.
         var records = game.Tokens.ToDictionary(entry => entry.Key, entry => new TokenList(entry.Value));
         foreach (string id in ((await ReadIndex())?.Ids ?? []).Except(records.Keys))
-            await storage.DeleteKey(GAME_PREFIX + id);
+            await storage.DeleteKey($"{IndexKey}/{id}");
         foreach ((string id, TokenList record) in records)
-            await storage.Set(GAME_PREFIX + id, record);
-        await storage.Set(INDEX_KEY, new Index(game.Scene, [.. records.Keys]));
+            await storage.Set($"{IndexKey}/{id}", record);
+        await storage.Set(IndexKey, new Index(game.Scene, [.. records.Keys]));
     }
 
     public Task<SaveToken[]?> ReadSetting(string id) => ReadTokens(SETTING_PREFIX + id);
 
     public Task WriteSetting(string id, SaveToken[] tokens) => storage.Set(SETTING_PREFIX + id, new TokenList(tokens));
 
-    private async Task<Index?> ReadIndex() => await storage.Get(INDEX_KEY, typeof(Index)) as Index;
+    private async Task<Index?> ReadIndex() => await storage.Get(IndexKey, typeof(Index)) as Index;
 
     /// <summary>A token of a class that this build does not have is passed over.</summary>
     private async Task<SaveToken[]?> ReadTokens(string key) =>

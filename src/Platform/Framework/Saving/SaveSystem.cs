@@ -1,12 +1,15 @@
 namespace Zorvane.Runtime.Common;
 
 /// <summary>
-/// Keeps one saved game and the player's settings in the storage that it binds when it is created. Operations run one
-/// after another, and one that does not happen fails with a <see cref="SaveException"/>.
+/// Keeps a saved game per slot and the player's settings in the storage that it binds when it is created. Operations run
+/// one after another, and one that does not happen fails with a <see cref="SaveException"/>.
 /// </summary>
 [UpdatePriority(51)]
 public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
 {
+    /// <summary>Static, so that the choice outlasts a save system that is made anew.</summary>
+    private static string s_Slot = "";
+
     private readonly List<(ISaveSubscriber Subscriber, int Priority)> m_Subscriptions = [];
     private SaveStorage m_Storage = null!;
     private SaveArchive m_Archive = null!;
@@ -18,7 +21,7 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
 
     public static event Action<SaveOperation>? EventFailed;
 
-    /// <summary>Whether the storage held a readable game when it was last looked at.</summary>
+    /// <summary>Whether the slot held a readable game when it was last looked at.</summary>
     public bool HasSavedGame { get; private set; }
 
     /// <summary>The tokens last loaded or saved. Objects that appear later, in this scene or another, start from them.</summary>
@@ -48,13 +51,16 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     /// </summary>
     public Task SubscribeFrameworkState()
     {
-        InTurn(SaveOperation.Read, async () => HasSavedGame = await m_Archive.ReadGame() != null).Forget(this);
+        LookInto(s_Slot).Forget(this);
         return Task.WhenAll(
             Subscribe(SoundSettings.Instance),
             Subscribe(GlobalVariablesSaver<GlobalListVariables>.Instance),
             Subscribe(GlobalVariablesSaver<GlobalNameVariables>.Instance)
         );
     }
+
+    /// <summary>Later saves and loads use this slot. A run begins in the one with the empty name.</summary>
+    public Task ChooseSlot(string slot) => slot == s_Slot ? Task.CompletedTask : LookInto(s_Slot = slot);
 
     /// <summary>Stores the game and the settings. It refuses to replace a game that it cannot read.</summary>
     public Task Save() =>
@@ -128,8 +134,19 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     private static void Create()
     {
         EventDone = EventFailed = null;
+        s_Slot = "";
         Instance!.SubscribeFrameworkState().Forget(Instance);
     }
+
+    private Task LookInto(string slot) =>
+        InTurn(
+            SaveOperation.Read,
+            async () =>
+            {
+                (m_Archive.Slot, HasSavedGame) = (slot, false);
+                HasSavedGame = await m_Archive.ReadGame() != null;
+            }
+        );
 
     private async Task InTurn(SaveOperation operation, Func<Task> steps, bool isAnnounced = true)
     {

@@ -20,6 +20,9 @@ public sealed class UiEventSystem
     /// <summary>The menu that keyboard and gamepad operate, if one is open.</summary>
     public UiMenu? Menu => Menus.Count > 0 ? Menus[^1] : null;
 
+    /// <summary>Whether this frame's keys went to a menu, even one that they have closed.</summary>
+    public bool MenuHadKeys { get; private set; }
+
     public UiWidget? Focused => Menu?.Focused;
 
     /// <summary>The focus ring is put away by a pointer and brought back by a key.</summary>
@@ -113,6 +116,7 @@ public sealed class UiEventSystem
     private void FollowKeys()
     {
         Vector2 step = m_Keys.ReadStep();
+        MenuHadKeys = Menu is not null;
         if (Menu is not { } menu)
             return;
 
