@@ -48,6 +48,25 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void Each_slot_keeps_its_own_game_and_a_run_begins_in_the_unnamed_one()
+    {
+        Progress.Set("coins", 7.0);
+        Run("\"$SaveGame\"");
+        Run("\"$ChooseSaveSlot:practice\"");
+        Assert.False(Saves.HasSavedGame);
+        m_World.LoadScene("yard");
+        Progress.Set("coins", 2.0);
+        Run("\"$SaveGame\"");
+
+        m_World.Restart();
+        Run("\"$LoadGame\"");
+        Assert.Equal(("hall", 7.0), (Scenes.CurrentPath, Progress.Get<double>("coins")));
+        Run("\"$ChooseSaveSlot:practice\"");
+        Run("\"$LoadGame\"");
+        Assert.Equal(("yard", 2.0), (Scenes.CurrentPath, Progress.Get<double>("coins")));
+    }
+
+    [Fact]
     public void A_character_stays_where_and_as_it_was_restored()
     {
         m_World

@@ -4,6 +4,9 @@ namespace Zorvane.Engine;
 [OnePerObject]
 public sealed class Camera : Component
 {
+    /// <summary>The greatest height, in widths, over which the field of view is spread.</summary>
+    private const float TALLEST_SPAN = 1.2f;
+
     private static readonly List<Camera> s_Cameras = [];
 
     /// <summary>The enabled camera with the main tag, else the one on screen, else none.</summary>
@@ -24,7 +27,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>From the bottom of the picture to its top, in degrees.</summary>
+    /// <summary>
+    /// From the bottom of the picture to its top, in degrees. A portrait picture shows more than that, or it would be a slit.
+    /// </summary>
     [Authored]
     public float FieldOfView { get; set; } = 60f;
 
@@ -52,7 +57,9 @@ public sealed class Camera : Component
 
     /// <summary>The distance, in pixels, at which one metre covers one pixel.</summary>
     private float FocalLength =>
-        MathF.Max(PixelSize.Y, 1f) / 2f / MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1f, 179f)) / 2f);
+        MathF.Max(MathF.Min(PixelSize.Y, PixelSize.X * TALLEST_SPAN), 1f)
+        / 2f
+        / MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1f, 179f)) / 2f);
 
     /// <returns>Pixels in x and y; in z the metres ahead of the camera, which are negative behind it.</returns>
     public Vector3 WorldToScreen(Vector3 point)

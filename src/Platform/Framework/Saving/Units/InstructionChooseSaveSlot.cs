@@ -13,5 +13,6 @@ public sealed class InstructionChooseSaveSlot : Instruction
 
     public override string Title => $"Choose save slot '{m_Slot}'";
 
-    protected override Task Run(SelfTargetPair pair) => SaveSystem.Instance?.ChooseSlot(m_Slot.Get(pair)) ?? Task.CompletedTask;
+    protected override Task Run(SelfTargetPair pair) =>
+        SaveSystem.Instance?.ChooseSlot(m_Slot.Get(pair)) ?? Task.CompletedTask;
 }

@@ -9,5 +9,6 @@ public sealed class ConditionUiIsMenuOpen : Condition
 {
     protected override string Summary => "a menu is open";
 
-    protected override bool Test(SelfTargetPair pair) => UiEventSystem.Current is { MenuHadKeys: true } or { Menu: not null };
+    protected override bool Test(SelfTargetPair pair) =>
+        UiEventSystem.Current is { MenuHadKeys: true } or { Menu: not null };
 }
