@@ -1,0 +1,189 @@
+using Zorvane.Runtime.Melee;
+using Zorvane.Runtime.Perception;
+using Zorvane.Runtime.Traversal;
+
+namespace Zorvane.Tests.GameTests;
+
+public sealed class KeepGuardTests : KeepCastFixture
+{
+    private Character Patrol => Who("Patrol");
+
+    private Character Lookout => Who("Lookout");
+
+    [Theory]
+    [InlineData(4f, 10f, true)]
+    [InlineData(-2f, 26.5f, false)]
+    public void The_player_is_seen_by_firelight_and_not_in_the_dark(float x, float z, bool isSeen)
+    {
+        PutPlayerAt(x, 0, z);
+        World.Run(isSeen ? 3 : 45);
+
+        Assert.Equal(isSeen, Guards.Any(IsHostile));
+        Assert.Equal(isSeen, Global("spotted"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(16)]
+    [InlineData(24)]
+    [InlineData(32)]
+    public void The_dark_way_is_sneaked_unseen_wherever_the_patrol_is(double delay)
+    {
+        World.Run(delay);
+        PullLever();
+        World.Run(3);
+        Hands.Tap(KeyboardKey.C);
+
+        foreach ((float x, float z) in ((float, float)[])[(-12, -3), (-13, 2), (-13.5f, 24), (-11, 26), (-2, 26.5f)])
+            WalkTo(x, z);
+
+        Assert.False(Global("spotted"));
+    }
+
+    [Fact]
+    public void Running_is_heard_and_looked_into_until_the_guard_gives_up()
+    {
+        Dismiss("Patrol", "Lookout", "Fighter 1");
+        Character fighter = Who("Fighter 2");
+        Vector3 post = fighter.Feet;
+        PutPlayerAt(8, 0, 20);
+        WalkTo(6.5f, 19.5f);
+        UntilSays(fighter, "Footsteps?", seconds: 1);
+
+        PutPlayerAt(4, 0, -38);
+        World.Until("he is where the steps were", () => Vector3.Distance(fighter.Feet, new(7.3f, 0, 20)) < 2);
+        UntilSays(fighter, "Only the wind.");
+        World.Until("he is back at his post", () => Vector3.Distance(fighter.Feet, post) < 0.3f);
+    }
+
+    [Fact]
+    public void The_patrol_follows_a_scent_to_a_player_who_lingers_in_the_dark()
+    {
+        Dismiss("Fighter 1", "Fighter 2", "Lookout");
+        PutPlayerAt(-13, 0, 2);
+        Hands.Tap(KeyboardKey.C);
+        WalkTo(-13.5f, 10);
+        World.Run(2);
+        Do("""{ "$type": "Teleport", "character": "@Patrol", "location": [-13, 0, 2] }""");
+
+        UntilSays(Patrol, "I smell a stranger...", seconds: 2);
+        World.Until("he has found the player", () => IsHostile(Patrol));
+    }
+
+    [Fact]
+    public void The_open_gate_is_noticed_told_to_the_others_and_no_news_after_a_load()
+    {
+        PullLever();
+        World.Run(0.2);
+        PutPlayerAt(4, 0, -38);
+        UntilSays(Patrol, "The postern is open!", seconds: 25);
+        UntilSays(Lookout, "Eyes open, then.");
+        Do("\"$Kill:@Fighter 1\"");
+
+        Hands.Tap(KeyboardKey.F5);
+        World.Run(0.5);
+        Hands.Tap(KeyboardKey.F9);
+        World.Run(1);
+
+        Assert.False(World.Find("Fighter 1").IsActive);
+        Assert.All(Guards[1..], guard => Assert.True(guard.SceneObject.Get<Perception>()!.GetEvidence("gate")));
+        Assert.True(Local<bool>(Lookout, "wary"));
+        for (int second = 0; second < 45; second++)
+        {
+            World.Run(1);
+            Assert.Equal("", Local<string>(Patrol, "says"));
+        }
+    }
+
+    [Fact]
+    public void The_lookout_rings_the_bell_which_calls_everybody_and_then_joins_the_fight()
+    {
+        Do("""{ "$type": "IncreaseAwareness", "perception": "@Lookout", "increment": 1 }""");
+        World.Until("the alarm is raised", () => Global("alarm"));
+
+        Assert.InRange(Vector3.Distance(Lookout.Feet, World.Find("Bell post").Transform.Position), 0, 0.5f);
+        PutPlayerAt(4, 0, 20);
+        Assert.All(Guards, guard => Assert.True(IsHostile(guard)));
+        World.Until("he leaps down", () => IsCrossing(Lookout));
+        World.Until("he is upon the player", () => DistanceTo(Lookout) < 4.5f);
+    }
+
+    [Fact]
+    public void With_the_player_at_the_bell_the_lookout_blows_his_horn()
+    {
+        PutPlayerAt(13.5f, 2.4f, 23.5f);
+        Do("""{ "$type": "IncreaseAwareness", "perception": "@Lookout", "increment": 1 }""");
+
+        UntilSays(Lookout, "My horn!");
+        World.Until("the alarm is raised", () => Global("alarm"));
+    }
+
+    [Fact]
+    public void A_guard_vaults_the_rail_after_the_player_and_searches_once_he_has_lost_him()
+    {
+        Dismiss("Fighter 1", "Fighter 2", "Lookout");
+        PutPlayerAt(-13, 0, 16.6f);
+        Do("""{ "$type": "IncreaseAwareness", "perception": "@Patrol", "increment": 1 }""");
+        World.Until("he vaults", () => IsCrossing(Patrol));
+        World.Until("he strikes home", () => HealthOf(Player) < 100);
+
+        PutPlayerAt(-2, 6, 30.5f);
+        UntilSays(Patrol, "Where did he go?");
+        UntilSays(Patrol, "Gone. For now.", seconds: 25);
+        Vector3 waypoint = World.Find("Waypoint 3").Transform.Position;
+        World.Until("he is on his rounds", () => Vector3.Distance(Patrol.Feet, waypoint) < 0.5f, seconds: 40);
+    }
+
+    [Fact]
+    public void Guards_strike_one_at_a_time_and_leave_a_fallen_player_alone()
+    {
+        PutPlayerAt(4, 0, 10);
+        HashSet<Character> strikers = [];
+        World.Until(
+            "the player falls",
+            () =>
+            {
+                Character[] striking =
+                [
+                    .. Guards.Where(guard => PhaseOf(guard) is MeleePhase.Anticipation or MeleePhase.Strike),
+                ];
+                Assert.InRange(striking.Length, 0, 1);
+                strikers.UnionWith(striking);
+                return Player.IsDead;
+            },
+            seconds: 30
+        );
+
+        World.Run(1);
+        Assert.InRange(strikers.Count, 2, 4);
+        Assert.DoesNotContain(Guards, IsHostile);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void The_courtyard_is_won_with_plain_cuts_and_potions_and_the_dead_hear_no_shouts(int framesPerSecond)
+    {
+        World.FrameTime = 1.0 / framesPerSecond;
+        PutPlayerAt(4, 0, 10);
+
+        HackAt(Guards);
+
+        Assert.False(Player.IsDead);
+        World.Run(1);
+        Assert.DoesNotContain(Guards, IsHostile);
+        Assert.Null(Player.Combat.Targets.Primary);
+    }
+
+    private static bool IsHostile(Character guard) => Local<bool>(guard, "hostile");
+
+    private static bool IsCrossing(Character guard) => TraversalStance.Of(guard).Traverse is not null;
+
+    private void PullLever()
+    {
+        PutPlayerAt(-9.3f, 0, -3.5f);
+        World.Run(0.2);
+        Hands.Tap(KeyboardKey.F);
+    }
+}

@@ -1,0 +1,124 @@
+using Zorvane.Runtime.Melee;
+
+namespace Zorvane.Tests.GameTests;
+
+public sealed class KeepHeroTests : KeepCastFixture
+{
+    [Theory]
+    [InlineData("$Local:$Player.muted")]
+    [InlineData("$Global:paused")]
+    public void Muted_he_answers_nothing_not_even_the_press_that_ends_it(string flag)
+    {
+        World.Spawn(
+            $$"""
+            { "components": [{ "$type": "Trigger", "event": "$EventOnInput:<Gamepad>/buttonEast", "instructions": "$Toggle:{{flag}}" }] }
+            """
+        );
+        Do($"\"$Toggle:{flag}\"");
+        Vector3 start = Player.Feet.Horizontal();
+
+        Hands.TiltLeftStick(0, 1);
+        Hands.Tap(GamepadButtonCode.West);
+        World.Run(0.2);
+        Assert.Equal(MeleePhase.None, PhaseOf(Player));
+        Hands.TiltLeftStick(0, 0);
+        Hands.Tap(GamepadButtonCode.East);
+        World.Run(0.5);
+        Assert.Equal(start, Player.Feet.Horizontal());
+
+        Hands.Tap(GamepadButtonCode.West);
+        World.Run(0.1);
+        Assert.Equal(MeleePhase.Anticipation, PhaseOf(Player));
+    }
+
+    [Theory]
+    [InlineData(100f, false, true)]
+    [InlineData(100f, true, false)]
+    [InlineData(0f, false, false)]
+    public void A_click_strikes_unless_it_is_on_a_button_or_plays_a_finger(float offset, bool isFinger, bool strikes)
+    {
+        World.Spawn(
+            """{ "template": "ui/canvas", "children": [{ "name": "Menu button", "template": "ui/button" }] }"""
+        );
+        if (isFinger)
+            TouchSimulation.Enable();
+        World.Step();
+
+        Vector2 button = World.ScreenPointOf("Menu button");
+        Hands.Click(button.X, button.Y + offset);
+        World.Run(0.1);
+
+        Assert.Equal(strikes, PhaseOf(Player) == MeleePhase.Anticipation);
+    }
+
+    [Theory]
+    [InlineData("attack", 0.05, "cut-1")]
+    [InlineData("heavy", 0.05, "heavy")]
+    [InlineData("heavy", 0.8, "release")]
+    public void An_on_screen_button_strikes_and_charges(string control, double held, string skill)
+    {
+        TestFinger finger = TouchButtonFor(control);
+        World.Run(held);
+        finger.Lift();
+        World.Run(0.1);
+
+        Assert.Equal(skill, MeleeStance.Of(Player).Attacks.ComboSkill?.Name);
+    }
+
+    [Fact]
+    public void An_on_screen_button_holds_the_shield_up_until_it_is_let_go()
+    {
+        TestFinger finger = TouchButtonFor("block");
+        World.Run(1);
+        Assert.True(Player.Combat.Guard.IsRaised);
+
+        finger.Lift();
+        World.Run(0.1);
+        Assert.False(Player.Combat.Guard.IsRaised);
+    }
+
+    [Fact]
+    public void Potions_heal_are_not_wasted_at_full_health_and_run_out()
+    {
+        List<double> healed = [];
+        foreach (double health in (double[])[100, 80, 10, 10, 10])
+        {
+            SetLocal(Player, "health", health);
+            Hands.Tap(KeyboardKey.R);
+            World.Run(1.2);
+            healed.Add(HealthOf(Player));
+        }
+
+        Assert.Equal([100, 100, 60, 60, 10], healed);
+    }
+
+    [Fact]
+    public void Climbing_ends_sneaking_and_puts_the_sword_away_until_the_top()
+    {
+        PutPlayerAt(-2, 0, 26.5f);
+        Hands.Tap(KeyboardKey.C);
+        WalkTo(-2, 27.6f);
+        Hands.Tap(KeyboardKey.F);
+        World.Run(0.8);
+        Hands.Tap(KeyboardKey.J);
+        World.Run(0.1);
+        Assert.Equal((MeleePhase.None, false), (PhaseOf(Player), PartOf(Player, "RightGrip").IsActive));
+
+        Hands.TiltLeftStick(0, 1);
+        World.Until("he has his sword again", () => PartOf(Player, "RightGrip").IsActive);
+        Assert.Equal(5, Player.Motion.LinearSpeed);
+    }
+
+    private TestFinger TouchButtonFor(string control)
+    {
+        World.Spawn(
+            $$"""
+            { "template": "ui/canvas", "children": [{ "name": "Thumb button", "template": "touch/button",
+              "components": [{ "$type": "TouchControl", "controlType": "$PushButton:{{control}}" }] }] }
+            """
+        );
+        World.Step(2);
+        Vector2 button = World.ScreenPointOf("Thumb button");
+        return Hands.Touch(button.X, button.Y);
+    }
+}
