@@ -7,7 +7,7 @@ namespace Zorvane.Runtime.Quests;
 [Keywords("Journal", "Mission")]
 [NeedsModule("quests", 2, 3, 8)]
 [Icon(typeof(IconJournal), ThemeColor.Green, typeof(TickOverlay))]
-public sealed class EventOnAnyTaskComplete : EventUnit
+public sealed class EventOnAnyTaskComplete : ListeningEventUnit<QuestJournal>
 {
     [Authored]
     private SceneObjectProperty m_Journal = GetPlayer.Create();
@@ -15,23 +15,19 @@ public sealed class EventOnAnyTaskComplete : EventUnit
     [Authored, ShortForm]
     private QuestFilter m_Quest = new();
 
-    private QuestJournal? m_FoundJournal;
     private SelfTargetPair m_JournalPair = new();
 
-    protected override void OnEnable()
+    protected override bool LooksAgainAtStart => true;
+
+    protected override QuestJournal? FindSource() => m_Journal.Get<QuestJournal>(Pair);
+
+    protected override void Subscribe(QuestJournal journal)
     {
-        OnDisable();
-        m_FoundJournal = m_Journal.Get<QuestJournal>(Pair);
-        if (m_FoundJournal is null)
-            return;
-        m_JournalPair = new SelfTargetPair(Self, m_FoundJournal.SceneObject);
-        m_FoundJournal.EventTaskComplete += OnTaskComplete;
+        m_JournalPair = new SelfTargetPair(Self, journal.SceneObject);
+        journal.EventTaskComplete += OnTaskComplete;
     }
 
-    /// <summary>The journal's owner may only have come into being with the rest of the scene.</summary>
-    protected override void OnStart() => OnEnable();
-
-    protected override void OnDisable() => m_FoundJournal?.EventTaskComplete -= OnTaskComplete;
+    protected override void Unsubscribe(QuestJournal journal) => journal.EventTaskComplete -= OnTaskComplete;
 
     private void OnTaskComplete(Quest quest, StringId task)
     {

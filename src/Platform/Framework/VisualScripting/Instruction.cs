@@ -35,4 +35,8 @@ public abstract class Instruction : PolymorphicItem, ICancellationToken
 
     /// <inheritdoc cref="Waits.While"/>
     protected Task WaitWhile(Func<bool> predicate) => Waits.While(predicate, this);
+
+    /// <summary>Ends with the tween if its transition asks to be waited for, and otherwise at once.</summary>
+    protected Task WaitFor(Tween? tween) =>
+        tween is { IsWaitedFor: true } ? WaitUntil(() => tween.IsFinished) : Task.CompletedTask;
 }

@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.Behavior;
 [Icon(typeof(IconProcessor), ThemeColor.Red, typeof(TickOverlay))]
 public sealed class EventProcessorFinish : TEventProcessor
 {
-    protected override void Subscribe(Processor processor, Action handler) => processor.EventFinish += handler;
+    protected override void Subscribe(Processor processor) => processor.EventFinish += OnNotice;
 
-    protected override void Unsubscribe(Processor processor, Action handler) => processor.EventFinish -= handler;
+    protected override void Unsubscribe(Processor processor) => processor.EventFinish -= OnNotice;
 }

@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.Behavior;
 [Icon(typeof(IconProcessor), ThemeColor.Green, typeof(ArrowRightOverlay))]
 public sealed class EventProcessorStart : TEventProcessor
 {
-    protected override void Subscribe(Processor processor, Action handler) => processor.EventStart += handler;
+    protected override void Subscribe(Processor processor) => processor.EventStart += OnNotice;
 
-    protected override void Unsubscribe(Processor processor, Action handler) => processor.EventStart -= handler;
+    protected override void Unsubscribe(Processor processor) => processor.EventStart -= OnNotice;
 }

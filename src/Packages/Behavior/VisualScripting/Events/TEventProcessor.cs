@@ -1,8 +1,8 @@
 namespace Zorvane.Runtime.Behavior;
 
-/// <summary>Runs its trigger with the processor's object as target. The processor is looked up only when the trigger is enabled.</summary>
+/// <summary>Runs its trigger with the processor's object as target.</summary>
 [Keywords("AI", "Behavior Tree", "State Machine", "Utility", "Need", "Goal", "Plan", "GOAP")]
-public abstract class TEventProcessor : EventUnit
+public abstract class TEventProcessor : ListeningEventUnit<Processor>
 {
     [Authored, ShortForm]
     private SceneObjectProperty m_Processor = new();
@@ -10,29 +10,14 @@ public abstract class TEventProcessor : EventUnit
     private SelfTargetPair? m_Args;
     private Processor? m_ProcessorCache;
 
-    protected sealed override void OnEnable()
+    protected sealed override Processor? FindSource()
     {
-        OnDisable();
-        m_Args = new SelfTargetPair(Self);
-        m_ProcessorCache = m_Processor.Get<Processor>(m_Args);
-        if (m_ProcessorCache is null)
-            return;
-
-        m_Args.Target = m_ProcessorCache.SceneObject;
-        Subscribe(m_ProcessorCache, OnNotice);
+        m_ProcessorCache = m_Processor.Get<Processor>(Pair);
+        m_Args = new SelfTargetPair(Self, m_ProcessorCache?.SceneObject);
+        return m_ProcessorCache;
     }
 
-    protected sealed override void OnDisable()
-    {
-        if (m_ProcessorCache is not null)
-            Unsubscribe(m_ProcessorCache, OnNotice);
-    }
-
-    protected abstract void Subscribe(Processor processor, Action handler);
-
-    protected abstract void Unsubscribe(Processor processor, Action handler);
-
-    private void OnNotice()
+    protected void OnNotice()
     {
         if (m_ProcessorCache.Exists())
             Fire(m_Args!);

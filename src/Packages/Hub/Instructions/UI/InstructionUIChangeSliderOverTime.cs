@@ -35,6 +35,6 @@ public sealed class InstructionUIChangeSliderOverTime : Instruction
             m_Transition,
             progress => slider.Value = float.Lerp(start, target, progress)
         );
-        return m_Transition.IsWaitedFor ? WaitUntil(() => slide.IsFinished) : Task.CompletedTask;
+        return WaitFor(slide);
     }
 }

@@ -7,9 +7,9 @@ namespace Zorvane.Runtime.Melee;
 [Icon(typeof(IconMeleeSword), ThemeColor.Blue)]
 public sealed class EventMeleeEquipWeapon : CharacterEventUnit
 {
-    protected override void Subscribe(Trigger trigger, Character character) => character.Combat.EventEquip += OnEquip;
+    protected override void Subscribe(Character character) => character.Combat.EventEquip += OnEquip;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) => character.Combat.EventEquip -= OnEquip;
+    protected override void Unsubscribe(Character character) => character.Combat.EventEquip -= OnEquip;
 
     private void OnEquip(Weapon weapon, SceneObject? instance)
     {

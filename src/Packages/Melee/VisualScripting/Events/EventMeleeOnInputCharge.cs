@@ -11,10 +11,10 @@ public sealed class EventMeleeOnInputCharge : CharacterEventUnit
     [Authored, ShortForm]
     private MeleeKey m_Key = MeleeKey.A;
 
-    protected override void Subscribe(Trigger trigger, Character character) =>
+    protected override void Subscribe(Character character) =>
         MeleeStance.Of(character).EventInputCharge += OnInputCharge;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) =>
+    protected override void Unsubscribe(Character character) =>
         MeleeStance.Of(character).EventInputCharge -= OnInputCharge;
 
     private void OnInputCharge(MeleeKey key)

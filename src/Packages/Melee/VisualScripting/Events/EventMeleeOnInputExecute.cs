@@ -11,10 +11,10 @@ public sealed class EventMeleeOnInputExecute : CharacterEventUnit
     [Authored, ShortForm]
     private MeleeKey m_Key = MeleeKey.A;
 
-    protected override void Subscribe(Trigger trigger, Character character) =>
+    protected override void Subscribe(Character character) =>
         MeleeStance.Of(character).EventInputExecute += OnInputExecute;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) =>
+    protected override void Unsubscribe(Character character) =>
         MeleeStance.Of(character).EventInputExecute -= OnInputExecute;
 
     private void OnInputExecute(MeleeKey key)

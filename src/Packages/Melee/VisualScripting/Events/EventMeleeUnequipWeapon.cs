@@ -7,11 +7,9 @@ namespace Zorvane.Runtime.Melee;
 [Icon(typeof(IconMeleeSword), ThemeColor.Red)]
 public sealed class EventMeleeUnequipWeapon : CharacterEventUnit
 {
-    protected override void Subscribe(Trigger trigger, Character character) =>
-        character.Combat.EventUnequip += OnUnequip;
+    protected override void Subscribe(Character character) => character.Combat.EventUnequip += OnUnequip;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) =>
-        character.Combat.EventUnequip -= OnUnequip;
+    protected override void Unsubscribe(Character character) => character.Combat.EventUnequip -= OnUnequip;
 
     private void OnUnequip(Weapon weapon, SceneObject? instance)
     {

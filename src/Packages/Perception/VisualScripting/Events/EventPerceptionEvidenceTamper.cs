@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.Perception;
 [Description("Executed when an agent tampers with an Evidence component")]
 [Keywords("Switch", "Change")]
 [Icon(typeof(IconEvidence), ThemeColor.Yellow)]
-public sealed class EventPerceptionEvidenceTamper : EventUnit
+public sealed class EventPerceptionEvidenceTamper : ListeningEventUnit<Evidence>
 {
     [Authored, ShortForm]
     private SceneObjectProperty m_Evidence = GetGameObjectEvidence.Create();
@@ -23,18 +23,11 @@ public sealed class EventPerceptionEvidenceTamper : EventUnit
         OnRestore,
     }
 
-    protected override void OnEnable()
-    {
-        OnDisable();
-        m_SourceEvidence = m_Evidence.Get<Evidence>(Pair);
-        m_SourceEvidence?.EventChange += OnChange;
-    }
+    protected override Evidence? FindSource() => m_SourceEvidence = m_Evidence.Get<Evidence>(Pair);
 
-    protected override void OnDisable()
-    {
-        if (!EngineLoop.IsExiting)
-            m_SourceEvidence?.EventChange -= OnChange;
-    }
+    protected override void Subscribe(Evidence evidence) => evidence.EventChange += OnChange;
+
+    protected override void Unsubscribe(Evidence evidence) => evidence.EventChange -= OnChange;
 
     private void OnChange()
     {

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Perception;
 
-/// <summary>An event of a perceiver, which is looked up when the trigger is enabled and not again until the next time.</summary>
-public abstract class TEventPerception : EventUnit
+/// <summary>An event of a perceiver.</summary>
+public abstract class TEventPerception : ListeningEventUnit<Perception>
 {
     [Authored, ShortForm]
     private SceneObjectProperty m_Perception = GetGameObjectPerception.Create();
@@ -9,30 +9,12 @@ public abstract class TEventPerception : EventUnit
     /// <summary>What the filters are read with and the trigger is run with; at first the perceiver's object twice.</summary>
     protected readonly SelfTargetPair m_Args = new();
 
-    private Perception? m_Source;
-
-    protected sealed override void OnEnable()
+    protected sealed override Perception? FindSource()
     {
-        OnDisable();
-        m_Source = m_Perception.Get<Perception>(Pair);
-        if (m_Source is null)
-            return;
-        m_Args.Self = m_Args.Target = m_Source.SceneObject;
-        Subscribe(m_Source);
+        Perception? perception = m_Perception.Get<Perception>(Pair);
+        m_Args.Self = m_Args.Target = perception?.SceneObject;
+        return perception;
     }
-
-    protected sealed override void OnDisable()
-    {
-        if (m_Source is null || EngineLoop.IsExiting)
-            return;
-        Unsubscribe(m_Source);
-        m_Source = null;
-    }
-
-    protected abstract void Subscribe(Perception perception);
-
-    /// <summary>Given the perceiver of the last subscription, which may have been destroyed since.</summary>
-    protected abstract void Unsubscribe(Perception perception);
 
     /// <summary>Runs the trigger with the perceiver as self.</summary>
     protected void FireAt(SceneObject target) => Fire(m_Args.Self, target);

@@ -28,6 +28,6 @@ public abstract class TInstructionGlobalLevel<TManager>(string tweenKey) : Instr
             m_Transition,
             progress => Write(manager, float.Lerp(from, to, Scalars.Clamp01(progress)))
         );
-        return m_Transition.IsWaitedFor ? WaitUntil(() => tween.IsFinished) : Task.CompletedTask;
+        return WaitFor(tween);
     }
 }

@@ -7,7 +7,7 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseInteractive), ThemeColor.LightText, typeof(ArrowLeftOverlay))]
 public sealed class EventTraversalTraverseInteractiveEnter : TEventTraversal
 {
-    protected override void Subscribe(TraversalStance stance, Action handler) => stance.EventMotionEnter += handler;
+    protected override void Subscribe(TraversalStance stance) => stance.EventMotionEnter += OnNotice;
 
-    protected override void Unsubscribe(TraversalStance stance, Action handler) => stance.EventMotionEnter -= handler;
+    protected override void Unsubscribe(TraversalStance stance) => stance.EventMotionEnter -= OnNotice;
 }

@@ -7,7 +7,7 @@ namespace Zorvane.Runtime.Traversal;
 [Icon(typeof(IconTraverseInteractive), ThemeColor.LightText, typeof(ArrowRightOverlay))]
 public sealed class EventTraversalTraverseInteractiveExit : TEventTraversal
 {
-    protected override void Subscribe(TraversalStance stance, Action handler) => stance.EventMotionExit += handler;
+    protected override void Subscribe(TraversalStance stance) => stance.EventMotionExit += OnNotice;
 
-    protected override void Unsubscribe(TraversalStance stance, Action handler) => stance.EventMotionExit -= handler;
+    protected override void Unsubscribe(TraversalStance stance) => stance.EventMotionExit -= OnNotice;
 }

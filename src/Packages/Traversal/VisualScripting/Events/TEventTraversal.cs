@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Traversal;
 
 /// <summary>A notice of a character's stance. It comes for links as well as for strips.</summary>
-public abstract class TEventTraversal : EventUnit
+public abstract class TEventTraversal : ListeningEventUnit<TraversalStance>
 {
     [Authored, ShortForm]
     private SceneObjectProperty m_Character = GetPlayer.Create();
@@ -12,27 +12,14 @@ public abstract class TEventTraversal : EventUnit
     private Character? m_CharacterCache;
     private SelfTargetPair m_Args = new();
 
-    protected abstract void Subscribe(TraversalStance stance, Action handler);
-
-    protected abstract void Unsubscribe(TraversalStance stance, Action handler);
-
-    protected sealed override void OnEnable()
+    protected sealed override TraversalStance? FindSource()
     {
         m_CharacterCache = m_Character.Get<Character>(Self);
-        if (m_CharacterCache is null)
-            return;
-        m_Args = new SelfTargetPair(Self, m_CharacterCache.SceneObject);
-        Unsubscribe(TraversalStance.Of(m_CharacterCache), OnNotice);
-        Subscribe(TraversalStance.Of(m_CharacterCache), OnNotice);
+        m_Args = new SelfTargetPair(Self, m_CharacterCache?.SceneObject);
+        return m_CharacterCache is null ? null : TraversalStance.Of(m_CharacterCache);
     }
 
-    protected sealed override void OnDisable()
-    {
-        if (m_CharacterCache.Exists())
-            Unsubscribe(TraversalStance.Of(m_CharacterCache), OnNotice);
-    }
-
-    private void OnNotice()
+    protected void OnNotice()
     {
         if (
             m_CharacterCache.Exists()

@@ -18,14 +18,8 @@ public sealed class InstructionChangeShot : Instruction
 
     public override string Title => $"Change Shot to {m_Shot}";
 
-    protected override Task Run(SelfTargetPair pair)
-    {
-        if (m_Shot.Get<CameraShot>(pair) is not { } shot)
-            return Task.CompletedTask;
-
-        Tween? transition = m_Camera.Get<ShotCamera>(pair)?.ChangeShot(shot, m_Transition);
-        return transition != null && m_Transition.IsWaitedFor
-            ? WaitUntil(() => transition.IsFinished)
+    protected override Task Run(SelfTargetPair pair) =>
+        m_Shot.Get<CameraShot>(pair) is { } shot
+            ? WaitFor(m_Camera.Get<ShotCamera>(pair)?.ChangeShot(shot, m_Transition))
             : Task.CompletedTask;
-    }
 }

@@ -23,6 +23,8 @@ public sealed class Tween
     /// <summary>Also true once it was replaced or its object destroyed, so that nobody waits for ever.</summary>
     public bool IsFinished { get; private set; }
 
+    public bool IsWaitedFor => m_Transition.IsWaitedFor;
+
     /// <summary>Cancels the object's running tween of the same key. Without a duration, the last step runs inside this call.</summary>
     /// <param name="step">Takes the eased progress once a frame, and exactly 1 at the end.</param>
     public static Tween Start(SceneObject host, TweenKey key, TransitionSetting transition, Action<float> step)

@@ -32,6 +32,6 @@ public sealed class InstructionUiSetGroupAlpha : Instruction
             m_Transition,
             progress => group.Alpha = float.Lerp(from, to, progress)
         );
-        return m_Transition.IsWaitedFor ? WaitUntil(() => fade.IsFinished) : Task.CompletedTask;
+        return WaitFor(fade);
     }
 }

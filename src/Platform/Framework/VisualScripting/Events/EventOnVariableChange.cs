@@ -4,24 +4,18 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Variables/On Variable Change")]
 [Description("Runs when a named variable, or anything in a list variable, becomes another value")]
 [Icon(typeof(IconNameVariable), ThemeColor.Purple)]
-public sealed class EventOnVariableChange : EventUnit
+public sealed class EventOnVariableChange : ListeningEventUnit<VariableStore>
 {
     [Authored, ShortForm]
     private VariableField? m_Variable;
 
-    private VariableStore? m_Store;
+    protected override bool LooksAgainAtStart => true;
 
-    protected internal override void OnEnable()
-    {
-        OnDisable();
-        m_Store = m_Variable?.FindStore(Pair);
-        m_Store?.EventChange += OnChange;
-    }
+    protected override VariableStore? FindSource() => m_Variable?.FindStore(Pair);
 
-    /// <summary>The owner of the variable may only have come into being with the rest of the scene.</summary>
-    protected internal override void OnStart() => OnEnable();
+    protected override void Subscribe(VariableStore store) => store.EventChange += OnChange;
 
-    protected internal override void OnDisable() => m_Store?.EventChange -= OnChange;
+    protected override void Unsubscribe(VariableStore store) => store.EventChange -= OnChange;
 
     private void OnChange(NameId name)
     {

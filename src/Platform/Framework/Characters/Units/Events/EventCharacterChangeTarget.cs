@@ -6,11 +6,9 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconBullsEye), ThemeColor.Yellow)]
 public sealed class EventCharacterChangeTarget : CharacterEventUnit
 {
-    protected override void Subscribe(Trigger trigger, Character character) =>
-        character.Combat.Targets.EventChangePrimary += OnChange;
+    protected override void Subscribe(Character character) => character.Combat.Targets.EventChangePrimary += OnChange;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) =>
-        character.Combat.Targets.EventChangePrimary -= OnChange;
+    protected override void Unsubscribe(Character character) => character.Combat.Targets.EventChangePrimary -= OnChange;
 
     private void OnChange(SceneObject? target) => FireForCharacter();
 }

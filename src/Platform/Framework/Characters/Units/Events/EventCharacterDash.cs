@@ -6,9 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconDash), ThemeColor.Yellow)]
 public sealed class EventCharacterDash : CharacterEventUnit
 {
-    protected override void Subscribe(Trigger trigger, Character character) =>
-        character.Dash.EventStart += FireForCharacter;
+    protected override void Subscribe(Character character) => character.Dash.EventStart += FireForCharacter;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) =>
-        character.Dash.EventStart -= FireForCharacter;
+    protected override void Unsubscribe(Character character) => character.Dash.EventStart -= FireForCharacter;
 }

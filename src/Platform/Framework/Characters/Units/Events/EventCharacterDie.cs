@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconHeart), ThemeColor.Yellow)]
 public sealed class EventCharacterDie : CharacterEventUnit
 {
-    protected override void Subscribe(Trigger trigger, Character character) => character.EventDie += FireForCharacter;
+    protected override void Subscribe(Character character) => character.EventDie += FireForCharacter;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) => character.EventDie -= FireForCharacter;
+    protected override void Unsubscribe(Character character) => character.EventDie -= FireForCharacter;
 }

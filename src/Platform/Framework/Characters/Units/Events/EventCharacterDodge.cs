@@ -6,9 +6,9 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconDash), ThemeColor.Yellow)]
 public sealed class EventCharacterDodge : CharacterEventUnit
 {
-    protected override void Subscribe(Trigger trigger, Character character) => character.Dash.EventDodge += OnDodge;
+    protected override void Subscribe(Character character) => character.Dash.EventDodge += OnDodge;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) => character.Dash.EventDodge -= OnDodge;
+    protected override void Unsubscribe(Character character) => character.Dash.EventDodge -= OnDodge;
 
     private void OnDodge(SelfTargetPair blow) => FireForCharacter();
 }

@@ -6,9 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconJump), ThemeColor.Yellow)]
 public sealed class EventCharacterJump : CharacterEventUnit
 {
-    protected override void Subscribe(Trigger trigger, Character character) =>
-        character.Jump.EventJump += FireForCharacter;
+    protected override void Subscribe(Character character) => character.Jump.EventJump += FireForCharacter;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) =>
-        character.Jump.EventJump -= FireForCharacter;
+    protected override void Unsubscribe(Character character) => character.Jump.EventJump -= FireForCharacter;
 }

@@ -10,9 +10,9 @@ public sealed class EventCharacterLand : CharacterEventUnit
     [Authored]
     private float m_MinimumSpeed = 3f;
 
-    protected override void Subscribe(Trigger trigger, Character character) => character.Driver.EventLand += OnLand;
+    protected override void Subscribe(Character character) => character.Driver.EventLand += OnLand;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) => character.Driver.EventLand -= OnLand;
+    protected override void Unsubscribe(Character character) => character.Driver.EventLand -= OnLand;
 
     private void OnLand(float speed)
     {

@@ -6,9 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Icon(typeof(IconHeart), ThemeColor.Yellow)]
 public sealed class EventCharacterRevive : CharacterEventUnit
 {
-    protected override void Subscribe(Trigger trigger, Character character) =>
-        character.EventRevive += FireForCharacter;
+    protected override void Subscribe(Character character) => character.EventRevive += FireForCharacter;
 
-    protected override void Unsubscribe(Trigger trigger, Character character) =>
-        character.EventRevive -= FireForCharacter;
+    protected override void Unsubscribe(Character character) => character.EventRevive -= FireForCharacter;
 }
