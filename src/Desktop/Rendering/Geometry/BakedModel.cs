@@ -3,7 +3,7 @@ namespace Zorvane.Desktop;
 /// <summary>A model's vertices in its own space, sorted by the shader that draws them.</summary>
 internal sealed class BakedModel(Model model)
 {
-    private int m_Revision = -1;
+    private bool m_IsBaked;
     private Extent m_LocalExtent;
 
     public Triangles Plain { get; } = new();
@@ -32,11 +32,11 @@ internal sealed class BakedModel(Model model)
     {
         Matrix4x4 toWorld = model.Transform.LocalToWorld;
         int layer = model.SceneObject.Layer;
-        if (m_Revision == model.Revision && ToWorld == toWorld && Layer == layer && CastsShadow == model.CastsShadow)
+        if (m_IsBaked && ToWorld == toWorld && Layer == layer && CastsShadow == model.CastsShadow)
             return false;
 
         (ToWorld, Layer, CastsShadow) = (toWorld, layer, model.CastsShadow);
-        if (m_Revision != model.Revision)
+        if (!m_IsBaked)
             Bake(baker);
         WorldExtent = m_LocalExtent.Transformed(toWorld);
         return true;
@@ -44,10 +44,7 @@ internal sealed class BakedModel(Model model)
 
     private void Bake(MeshBaker baker)
     {
-        m_Revision = model.Revision;
-        Plain.Clear();
-        Patterned.Clear();
-        Blended.Clear();
+        m_IsBaked = true;
         foreach (MeshDraw draw in model.BuildMeshes())
         {
             Triangles opaque = MeshBaker.IsPatterned(draw) ? Patterned : Plain;

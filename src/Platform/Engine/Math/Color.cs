@@ -5,7 +5,6 @@ namespace Zorvane.Engine;
 /// <summary>An sRGB colour with straight alpha; each channel is 0..1. Written as "#rrggbb", "#rrggbbaa" or a list of channels.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
-    public static Color Clear => default;
     public static Color White => new(1f, 1f, 1f);
     public static Color Black => new(0f, 0f, 0f);
     public static Color Gray => new(0.5f, 0.5f, 0.5f);
@@ -14,7 +13,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Blue => new(0f, 0f, 1f);
     public static Color Yellow => new(1f, 1f, 0f);
     public static Color Cyan => new(0f, 1f, 1f);
-    public static Color Magenta => new(1f, 0f, 1f);
 
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 

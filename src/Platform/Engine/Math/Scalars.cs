@@ -28,11 +28,6 @@ public static class Scalars
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8f * float.Epsilon);
 
-    public static float MoveTowards(float current, float target, float maximumStep) =>
-        MathF.Abs(target - current) <= maximumStep
-            ? target
-            : current + MathF.CopySign(1f, target - current) * maximumStep;
-
     /// <summary>Wraps a value into 0..length.</summary>
     public static float Wrap(float value, float length) =>
         Clamp(value - length * MathF.Floor(value / length), 0f, length);

@@ -21,8 +21,6 @@ public sealed class Sprite : DataAsset, IAfterLoad
     /// <summary>Shows a whole texture and follows later changes of its pixels.</summary>
     public Sprite(Texture texture) => m_Texture = texture;
 
-    public Sprite(string shape, int size = 128) => (m_Shape, m_Width) = (shape, size);
-
     public Texture Texture => m_Texture ??= new Texture(m_Width, m_Height, m_Shape);
 
     /// <summary>In pixels.</summary>

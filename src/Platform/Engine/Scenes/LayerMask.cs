@@ -4,7 +4,6 @@ namespace Zorvane.Engine;
 [WrittenAs(typeof(Form))]
 public readonly record struct LayerMask(int Bits)
 {
-    public static LayerMask Nothing => default;
     public static LayerMask Everything => new(-1);
 
     /// <summary>Every layer but <see cref="Layers.IGNORE_RAYS"/>.</summary>

@@ -10,8 +10,6 @@ public class OutputProperty<T>(ValueTarget<T>? target)
     public OutputProperty()
         : this(null) { }
 
-    public ValueTarget<T>? Target => m_Target;
-
     public void Set(T? value, SelfTargetPair pair) => m_Target?.Set(value, pair);
 
     public void Set(T? value, SceneObject? selfAndTarget) => m_Target?.Set(value, selfAndTarget);

@@ -6,10 +6,6 @@ public abstract class Variable(VariableValue? value) : PolymorphicItem
     [Authored]
     private VariableValue? m_Value = value;
 
-    /// <summary>Holds a new value of the given kind.</summary>
-    protected Variable(StringId typeId)
-        : this(VariableTypes.Create(typeId)) { }
-
     /// <summary>None while the variable has no kind.</summary>
     public VariableValue? Held => m_Value;
 

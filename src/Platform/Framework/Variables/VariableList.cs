@@ -12,10 +12,6 @@ public sealed class VariableList : VariableStore, IAfterLoad
     [Authored, ShortForm]
     private VariableValue[] m_Values = [];
 
-    public VariableList() { }
-
-    public VariableList(StringId kind) => m_Kind = kind;
-
     public StringId TypeId =>
         !m_Kind.IsEmpty ? m_Kind
         : m_Values is [{ } first, ..] ? first.TypeId

@@ -33,10 +33,6 @@ public static class VariableTypes
         return null;
     }
 
-    /// <summary>Finds a kind by its value class or by the class that it holds.</summary>
-    public static VariableType? Find(Type valueOrHeldClass) =>
-        s_Types.Find(type => type.ValueClass == valueOrHeldClass || type.HeldClass == valueOrHeldClass);
-
     /// <returns>None for an id that nobody has registered.</returns>
     public static VariableValue? Create(StringId id, object? held = null) => Find(id)?.Create(held);
 

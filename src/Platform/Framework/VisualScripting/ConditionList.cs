@@ -12,8 +12,6 @@ public sealed class ConditionList(params Condition?[] conditions)
     public ConditionList()
         : this([]) { }
 
-    public int Length => m_Conditions.Length;
-
     /// <summary>Passes when empty, else when every condition passes.</summary>
     public bool Check(SelfTargetPair pair) => m_Conditions.Check(pair);
 

@@ -26,12 +26,6 @@ public sealed class Trigger : Component, IContactListener, IPointerListener
         set => m_Event = value;
     }
 
-    public InlineInstructionList Instructions
-    {
-        get => m_Instructions;
-        set => m_Instructions = value;
-    }
-
     public bool IsRunning => m_Instructions.IsRunning;
 
     public Task Run() => Run(SceneObject, SceneObject);

@@ -18,27 +18,6 @@ public sealed class Model : Drawn
     [Authored]
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Changes whenever the look does, which tells the host to build the meshes again.</summary>
-    public int Revision { get; private set; }
-
-    public MeshPart[] Parts
-    {
-        get => m_Parts;
-        set => Change(ref m_Parts, value);
-    }
-
-    public Material? Material
-    {
-        get => m_Material;
-        set => Change(ref m_Material, value);
-    }
-
-    public Color Color
-    {
-        get => m_Color;
-        set => Change(ref m_Color, value);
-    }
-
     /// <summary>Builds every copy of every part, placed in the object's own space.</summary>
     public List<MeshDraw> BuildMeshes()
     {
@@ -47,13 +26,5 @@ public sealed class Model : Drawn
         foreach (MeshPart? part in m_Parts)
             part?.Collect(draws, Matrix4x4.Identity, m_Material, m_Color, palette);
         return draws;
-    }
-
-    private void Change<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        Revision++;
     }
 }

@@ -62,8 +62,6 @@ internal sealed class FloorGrid
 
     public int Count { get; }
 
-    public static int RightOf(int direction) => (direction + 1) & 3;
-
     public static int Opposite(int direction) => (direction + 2) & 3;
 
     public static int LeftOf(int direction) => (direction + 3) & 3;

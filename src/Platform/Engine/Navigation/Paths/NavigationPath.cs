@@ -30,11 +30,5 @@ public sealed class NavigationPath
         Status = PathStatus.None;
     }
 
-    public void DrawDebug(Color color)
-    {
-        for (int i = 1; i < m_Corners.Count; i++)
-            DebugDraw.Line(m_Corners[i - 1].Position, m_Corners[i].Position, color);
-    }
-
     internal void Prepend(PathCorner corner) => m_Corners.Insert(0, corner);
 }

@@ -12,8 +12,6 @@ public sealed class ThirdPersonShot : ShotType
 
     private readonly Transform?[] m_Ignore = new Transform?[1];
 
-    public OrbitSystem Orbit => m_Orbit;
-
     public override Vector3? Focus => m_Orbit.GetPivot(this);
 
     public override Transform?[] Ignore

@@ -7,8 +7,6 @@ public sealed class Poise
 
     public float Current { get; private set; } = 1f;
 
-    public event Action? EventBreak;
-
     /// <summary>Sets the maximum and fills the poise up to it.</summary>
     public void Reset(float maximum) => Current = Maximum = MathF.Max(maximum, 0f);
 
@@ -16,10 +14,6 @@ public sealed class Poise
     public bool Damage(float amount)
     {
         Current = Math.Clamp(Current - amount, 0f, Maximum);
-        if (Current > 0f)
-            return false;
-
-        EventBreak?.Invoke();
-        return true;
+        return !(Current > 0f);
     }
 }

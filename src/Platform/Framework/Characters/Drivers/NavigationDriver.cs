@@ -28,8 +28,6 @@ public sealed class NavigationDriver : Driver
     private float m_ReviewTime;
     private int m_NextCorner;
 
-    public bool IsCrossingLink => Character.Motion.IsCrossingLink;
-
     protected override void ForgetRoute() => m_PlannedGoal = null;
 
     protected override Route FindRoute(Vector3 feet, Vector3 goal, float deltaTime)

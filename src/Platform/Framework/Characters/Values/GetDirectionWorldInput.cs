@@ -6,7 +6,5 @@ namespace Zorvane.Runtime.Characters;
 [Icon(typeof(IconJoystick), ThemeColor.Yellow)]
 public sealed class GetDirectionWorldInput : CharacterSource<Vector3>
 {
-    public static DirectionProperty Create() => new(new GetDirectionWorldInput());
-
     protected override Vector3 Read(Character character) => character.Input.WorldDirection;
 }

@@ -6,7 +6,5 @@ namespace Zorvane.Runtime.Characters;
 [Icon(typeof(IconFigure), ThemeColor.Yellow)]
 public sealed class GetPositionCharacter : CharacterSource<Vector3>
 {
-    public static PositionProperty Create() => new(new GetPositionCharacter());
-
     protected override Vector3 Read(Character character) => character.Position;
 }

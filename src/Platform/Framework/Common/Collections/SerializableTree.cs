@@ -35,15 +35,6 @@ public class SerializableTree<T>
     /// <summary>A new list; empty for an id that the tree does not hold.</summary>
     public List<int> Children(int id) => Find(id).Node?.Children.ConvertAll(child => child.Id) ?? [];
 
-    /// <summary>Appends an item under a parent, or as a root, and gives its id.</summary>
-    public int Add(T item, int parent = NO_NODE)
-    {
-        Node node = new() { Item = item };
-        (Find(parent).Node?.Children ?? m_Roots).Add(node);
-        m_Indexed = null;
-        return node.Id;
-    }
-
     private (Node? Node, int Parent) Find(int id)
     {
         EnsureIndexed();

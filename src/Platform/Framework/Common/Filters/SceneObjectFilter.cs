@@ -6,9 +6,6 @@ public sealed class SceneObjectFilter(ValueSource<SceneObject> source) : AnyOrTh
     public SceneObjectFilter()
         : this(new GetAny<SceneObject>()) { }
 
-    public TComponent? Get<TComponent>(SelfTargetPair pair)
-        where TComponent : class => Get(pair).OrNull()?.Get<TComponent>();
-
     protected override bool AreAlike(SceneObject? candidate, SceneObject? wanted) =>
         wanted.Exists() && ReferenceEquals(candidate, wanted);
 }

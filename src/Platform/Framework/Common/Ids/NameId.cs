@@ -9,8 +9,6 @@ public readonly struct NameId(string? text) : IEquatable<NameId>
 
     public string Text => m_Text ?? "";
 
-    public bool IsEmpty => m_Text is null;
-
     public static implicit operator NameId(string? text) => new(text);
 
     public static bool operator ==(NameId left, NameId right) => left.Equals(right);

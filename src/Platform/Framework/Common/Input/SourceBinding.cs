@@ -7,9 +7,6 @@ public abstract class SourceBinding<TSource>(TSource[] sources) : IDisposable
     [Authored]
     private TSource[] m_Sources = sources;
 
-    /// <summary>The first source, and usually the only one.</summary>
-    public TSource? Source => m_Sources.FirstOrDefault();
-
     protected ReadOnlySpan<TSource> Sources => m_Sources;
 
     public virtual void StartUp()

@@ -30,12 +30,6 @@ public sealed class IconStar(IconTint tint, Icon? overlay = null)
 public sealed class IconTick(IconTint tint, Icon? overlay = null)
     : Icon(tint, overlay, "line 10 34 25 49 54 16 stroke 8");
 
-public sealed class IconCross(IconTint tint, Icon? overlay = null)
-    : Icon(tint, overlay, "line 13 13 51 51 stroke 8 mirror");
-
-public sealed class IconPlus(IconTint tint, Icon? overlay = null)
-    : Icon(tint, overlay, "line 32 9 32 55 stroke 8 spin 4");
-
 public sealed class IconBolt(IconTint tint, Icon? overlay = null)
     : Icon(tint, overlay, "poly 38 4 13 36 29 36 25 60 51 26 35 26 grow 1");
 

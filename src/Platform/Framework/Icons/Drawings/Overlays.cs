@@ -28,6 +28,4 @@ public sealed class XOverlay() : OverlayMark("letter X 32 32 44 stroke 11");
 
 public sealed class YOverlay() : OverlayMark("letter Y 32 32 44 stroke 11");
 
-public sealed class ZOverlay() : OverlayMark("letter Z 32 32 44 stroke 11");
-
 public sealed class PhysicsOverlay() : OverlayMark("ellipse 32 32 28 11 stroke 5 spin 3; circle 32 32 6");

@@ -68,13 +68,6 @@ public sealed class IconOpenEye(IconTint tint, Icon? overlay = null)
 public sealed class IconSpeaker(IconTint tint, Icon? overlay = null)
     : Icon(tint, overlay, "poly 6 24 17 24 31 11 31 53 17 40 6 40 grow 1; arc 30 32 15 55 125; arc 30 32 27 50 130");
 
-public sealed class IconNote(IconTint tint, Icon? overlay = null)
-    : Icon(
-        tint,
-        overlay,
-        "ellipse 17 49 10 8; ellipse 45 44 10 8; line 24.5 48 24.5 14 52.5 8 52.5 43; " + "line 26 19 51 13.5 stroke 7"
-    );
-
 public sealed class IconDisk(IconTint tint, Icon? overlay = null)
     : Icon(tint, overlay, "poly 9 9 46 9 55 18 55 55 9 55 grow 3; cut box 17 11 41 24 2; cut circle 32 42 8");
 

@@ -15,8 +15,6 @@ public sealed class ListVariableReference
 
     public ListVariableReference(SceneObjectProperty owner) => m_Local = owner;
 
-    public ListVariableReference(GlobalListVariables asset) => m_Global = asset;
-
     public bool IsStable => m_Local.IsStable;
 
     public VariableList? Find(SelfTargetPair pair) => m_Global?.List ?? m_Local.Get<LocalListVariables>(pair)?.List;

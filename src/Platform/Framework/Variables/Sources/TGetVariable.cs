@@ -8,12 +8,6 @@ public abstract class TGetVariable<T, TField> : ValueSource<T>
     [Authored, ShortForm]
     protected TField m_Variable = new();
 
-    public TField Variable
-    {
-        get => m_Variable;
-        init => m_Variable = value;
-    }
-
     public override string EditorText => $"{m_Variable}";
 
     public override bool IsStable => m_Variable.IsStable;

@@ -7,12 +7,6 @@ public abstract class TSetVariable<T, TField> : ValueTarget<T>
     [Authored, ShortForm]
     protected TField m_Variable = new();
 
-    public TField Variable
-    {
-        get => m_Variable;
-        init => m_Variable = value;
-    }
-
     public override string EditorText => $"{m_Variable}";
 
     public override void Set(T? value, SelfTargetPair pair) => m_Variable.Set(value, pair);

@@ -10,17 +10,6 @@ public sealed class GesturePlayer
 
     internal bool HasRootMotion => m_Gestures.Exists(static gesture => gesture.DrivesRoot);
 
-    public bool IsPlayingClip(AnimationClip? clip)
-    {
-        foreach (Gesture gesture in m_Gestures)
-        {
-            if (gesture.Clip == clip)
-                return true;
-        }
-
-        return false;
-    }
-
     /// <summary>Starts a gesture, and gives an operation that ends with it. Without a clip nothing happens.</summary>
     /// <param name="stopsEarlier">Whether the gestures already playing give way as this one fades in.</param>
     public Task Play(

@@ -15,9 +15,6 @@ public class OverrideControllerState : StateAsset, IAfterLoad, IBeforeSave
     private ClipTable? m_Table;
     private int m_TableVersion;
 
-    public AnimationController? Controller => m_Controller;
-    public ClipOverrideSet Clips => m_Clips;
-
     public override ClipTable? Table
     {
         get

@@ -10,9 +10,6 @@ public sealed class Guard(Character character)
 
     public IShield? Shield { get; private set; }
 
-    public event Action? EventRaise;
-    public event Action? EventLower;
-
     /// <summary>
     /// Refused while any limb is busy. A guard that is up keeps its raise time, so asking again opens no new parry
     /// window.
@@ -25,7 +22,6 @@ public sealed class Guard(Character character)
         IsRaised = true;
         RaiseTime = character.Time;
         Shield?.OnRaise(character);
-        EventRaise?.Invoke();
     }
 
     public void Lower()
@@ -35,7 +31,6 @@ public sealed class Guard(Character character)
 
         IsRaised = false;
         Shield?.OnLower(character);
-        EventLower?.Invoke();
     }
 
     internal void ChangeShield(IShield? shield)

@@ -1,7 +1,0 @@
-namespace Zorvane.Runtime.Common;
-
-public sealed class ColorOutput(ValueTarget<Color>? target) : OutputProperty<Color>(target)
-{
-    public ColorOutput()
-        : this(null) { }
-}
