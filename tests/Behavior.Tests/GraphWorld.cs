@@ -4,30 +4,19 @@ namespace Zorvane.Tests.BehaviorTests;
 /// A world whose graphs show what they did through the "Log" instruction. Its JSON is written with single quotes, so
 /// that a case fits in one line.
 /// </summary>
-public abstract class GraphWorld : IDisposable
+public abstract class GraphWorld : ScriptedWorld
 {
     protected const string WHILE_OPEN = "'conditions': '$IsTrue:$Parameter:open'";
     protected const string NEVER = "'conditions': '$IsTrue:false'";
-
-    protected TestWorld World { get; } = new();
-
-    public void Dispose() => World.Dispose();
-
-    protected static T Parse<T>(string json) => Content.Parse<T>(json.Replace('\'', '"'));
 
     protected static string Tree(string root) =>
         $"{{ '$type': 'BehaviorTree', 'data': {{ 'open': true }}, 'root': {root} }}";
 
     protected void AddFile(string path, string json) => World.With(path, json.Replace('\'', '"'));
 
-    protected SceneObject Spawn(string json) => World.Spawn(json.Replace('\'', '"'));
-
     protected Processor Start(string graph, string fields = "'loop': 'Never'") =>
         Spawn($"{{ 'name': 'Agent', 'components': [{{ '$type': 'Processor', 'graph': {graph}, {fields} }}] }}")
             .Get<Processor>()!;
-
-    /// <summary>What has been logged since the last call, joined by blanks.</summary>
-    protected string Said() => string.Join(' ', World.Log.TakeAll().Select(line => line.Message));
 
     /// <summary>Steps frame by frame and tells what each logged, as in "a b|-|c Success". The status is named unless it is running.</summary>
     protected string Trace(Processor processor, int frames)

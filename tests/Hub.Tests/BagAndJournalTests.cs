@@ -24,7 +24,7 @@ public sealed class BagAndJournalTests : HubWorld
         Do("""{ "$type": "EquipItem", "item": "sabre", "slot": 1 }""");
         Assert.Equal(
             passes,
-            Check($$"""{ "$type": "IsEquippedInSlot", "item": "{{item}}", "equipmentIndex": {{slot}} }""")
+            Holds($$"""{ "$type": "IsEquippedInSlot", "item": "{{item}}", "equipmentIndex": {{slot}} }""")
         );
     }
 

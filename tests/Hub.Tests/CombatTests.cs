@@ -14,11 +14,11 @@ public sealed class CombatTests : HubWorld
         string cause
     )
     {
-        Assert.False(Check($"\"{condition}\""));
+        Assert.False(Holds($"\"{condition}\""));
         SpawnPlayer();
-        Assert.False(Check($"\"{condition}\""));
+        Assert.False(Holds($"\"{condition}\""));
         Do(cause);
-        Assert.True(Check($"\"{condition}\""));
+        Assert.True(Holds($"\"{condition}\""));
     }
 
     [Fact]

@@ -11,10 +11,10 @@ public sealed class GamepadTests : HubWorld
     {
         const string CONNECTED = "\"$IsGamepadConnected:$Local:pad\"";
         Trigger actor = Do("[]", """{ "pad": "" }""");
-        Assert.Equal((false, ""), (Check(CONNECTED, actor.SceneObject), Said()));
+        Assert.Equal((false, ""), (Holds(CONNECTED, actor), Said()));
 
         InputDevices.Add(GamepadDevice.LAYOUT, name, displayName);
-        Assert.Equal(counts, Check(CONNECTED, actor.SceneObject));
+        Assert.Equal(counts, Holds(CONNECTED, actor));
         Assert.Equal($"{(counts ? "Found physical" : "Ignoring virtual")} gamepad: {name}", Said());
         Assert.Equal(displayName, Local<string>(actor, "pad"));
     }

@@ -7,9 +7,6 @@ public abstract class HubWorld : ScriptedWorld
     protected static T? Local<T>(Component owner, string name) =>
         owner.SceneObject.Get<LocalNameVariables>()!.Variables.Get<T>(name);
 
-    protected static bool Check(string condition, SceneObject? self = null) =>
-        Content.Parse<Condition>(condition).Check(new SelfTargetPair(self));
-
     /// <summary>Starts the instructions on an object of their own.</summary>
     protected Trigger Do(string instructions, string variables = "{}")
     {

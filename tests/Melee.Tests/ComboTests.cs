@@ -52,13 +52,13 @@ public sealed class ComboTests : MeleeFixture
     [Fact]
     public void A_tap_that_no_usable_item_answers_is_announced_and_spent()
     {
-        Script("\"$Log:used\"", "\"$OnInputExecute:D\"");
+        SpawnTrigger("\"$Log:used\"", "\"$OnInputExecute:D\"");
         Stance.InputExecute(MeleeKey.A);
         Stance.InputExecute(MeleeKey.D);
         World.Step(3);
 
         Assert.Null(Playing);
-        Assert.Equal("used", TakeLogged());
+        Assert.Equal("used", Said());
     }
 
     [Theory]

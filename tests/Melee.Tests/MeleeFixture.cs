@@ -6,7 +6,7 @@ namespace Zorvane.Tests.MeleeTests;
 /// A floor, and a hero at the origin who faces +z with a striker held still one metre ahead. Every skill's clip lasts
 /// a second: by default it strikes from 0.3 to 0.6, is locked from 0.2 to 0.7, and is over at 0.75.
 /// </summary>
-public abstract class MeleeFixture : IDisposable
+public abstract class MeleeFixture : ScriptedWorld
 {
     protected const float FRAME = 1f / 64f;
 
@@ -23,9 +23,7 @@ public abstract class MeleeFixture : IDisposable
                 "t/reel",
                 """{ "$type": "MeleeReaction", "entries": { "clip": { "source": "t/clip" }, "gravity": 0.5 } }"""
             );
-        World.Spawn(
-            """{ "position": [0, -0.5, 0], "components": [{ "$type": "BoxCollider", "size": [60, 1, 60] }] }"""
-        );
+        Block("[0, -0.5, 0]", "[60, 1, 60]");
         Hero = World.Spawn<Character>(
             """
             { "name": "Hero", "position": [0, 1, 0],
@@ -36,27 +34,12 @@ public abstract class MeleeFixture : IDisposable
         World.Step();
     }
 
-    protected TestWorld World { get; } = new();
-
     protected Character Hero { get; }
 
     protected MeleeStance Stance => MeleeStance.Of(Hero);
 
     /// <summary>The name of the hero's running skill; none while it is not in one.</summary>
     protected string? Playing => Stance.Attacks.Current is AttackSkill ? Stance.Attacks.ComboSkill?.Name : null;
-
-    public void Dispose()
-    {
-        World.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    /// <summary>The texts that lists have logged since the last call, joined by blanks.</summary>
-    protected string TakeLogged()
-    {
-        World.Log.AssertNoProblems();
-        return string.Join(' ', World.Log.TakeAll().Select(line => line.Message));
-    }
 
     /// <summary>Adds the skill "t/name".</summary>
     protected Skill AddSkill(string name, string fields = "")
@@ -85,15 +68,9 @@ public abstract class MeleeFixture : IDisposable
     protected void Play(string fields = "", SceneObject? target = null) =>
         Stance.PlaySkill(new MeleeWeapon(), AddSkill($"played-{World.Files.Files.Count()}", fields), target);
 
-    protected Trigger Script(string instructions, string eventUnit = "null") =>
-        World.Spawn<Trigger>(
-            $$"""{ "components": [{ "$type": "Trigger", "event": {{eventUnit}}, "instructions": {{instructions}} }] }"""
-        );
+    protected Task Do(string instructions) => SpawnTrigger(instructions).Run();
 
-    protected Task Do(string instructions) => Script(instructions).Run();
-
-    protected bool Holds(string condition) =>
-        Content.Parse<Condition>(condition).Check(new SelfTargetPair(Hero.SceneObject));
+    protected bool Holds(string condition) => Holds(condition, Hero);
 
     protected void UntilPhase(MeleePhase phase) =>
         World.Until($"the phase is {phase}", () => Stance.CurrentPhase == phase, 3);

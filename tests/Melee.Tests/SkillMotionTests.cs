@@ -80,7 +80,7 @@ public sealed class SkillMotionTests : MeleeFixture
         Assert.Equal(1f, Hero.Position.Z, 0.02f);
 
         World.Run(0.2);
-        Assert.Equal("hit", TakeLogged());
+        Assert.Equal("hit", Said());
         Assert.Equal(MeleePhase.None, MeleeStance.Of(foe).CurrentPhase);
         Assert.True(Vector3.Distance(Hero.Position, foe.Position) > 0.55f);
     }

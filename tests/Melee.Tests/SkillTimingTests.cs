@@ -80,13 +80,13 @@ public sealed class SkillTimingTests : MeleeFixture
             """
         );
         World.Run(0.28);
-        Assert.Equal("start", TakeLogged());
+        Assert.Equal("start", Said());
         World.Run(0.05);
-        Assert.Equal("early", TakeLogged());
+        Assert.Equal("early", Said());
 
         Stance.ForceCancel();
         World.Run(1.5);
-        Assert.Equal("finish", TakeLogged());
+        Assert.Equal("finish", Said());
         Assert.False(Hero.Animation.Gestures.IsPlaying);
     }
 
@@ -111,7 +111,7 @@ public sealed class SkillTimingTests : MeleeFixture
         Play($$""" "onFinish": ["$Log:finish", {{instruction}}] """);
         World.Run(0.8);
 
-        Assert.Equal("finish", TakeLogged());
+        Assert.Equal("finish", Said());
         Assert.Equal(expected, Stance.CurrentPhase);
     }
 
@@ -121,10 +121,10 @@ public sealed class SkillTimingTests : MeleeFixture
         Skill again = AddSkill("again", """ "onFinish": ["$Log:again", "$PlaySkill:t/again"] """);
         Play(""" "onFinish": ["$Log:finish", "$PlaySkill:t/again"] """);
         Stance.PlaySkill(null, again, null);
-        Assert.Equal("finish again", TakeLogged());
+        Assert.Equal("finish again", Said());
 
         World.Step(2);
-        Assert.Equal("again again", TakeLogged());
+        Assert.Equal("again again", Said());
     }
 
     [Fact]

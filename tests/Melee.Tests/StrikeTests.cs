@@ -32,7 +32,7 @@ public sealed class StrikeTests : MeleeFixture
         );
         Play(skill);
         World.Run(1);
-        Assert.Equal(expected, TakeLogged());
+        Assert.Equal(expected, Said());
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class StrikeTests : MeleeFixture
         Play();
         World.Run(0.7);
 
-        Assert.Equal(expected, TakeLogged());
+        Assert.Equal(expected, Said());
         Assert.Equal(phase, MeleeStance.Of(foe).CurrentPhase);
     }
 
@@ -86,7 +86,7 @@ public sealed class StrikeTests : MeleeFixture
         Do("\"$StartBlocking:@Foe\"");
         World.Run(0.59 - raisedAt);
 
-        Assert.Equal(expected, TakeLogged());
+        Assert.Equal(expected, Said());
         Assert.Equal(
             (defense, attacker, staysRaised),
             (foe.Combat.CurrentDefense, Stance.CurrentPhase, foe.Combat.Guard.IsRaised)
@@ -122,7 +122,7 @@ public sealed class StrikeTests : MeleeFixture
         Play($"\"poiseDamage\": {damage}");
         World.Run(0.4);
 
-        Assert.Equal("hit", TakeLogged());
+        Assert.Equal("hit", Said());
         Assert.Equal(expected, foe.CurrentPhase);
     }
 
@@ -162,7 +162,7 @@ public sealed class StrikeTests : MeleeFixture
         Arm(Hero);
         Play(""" "onHit": ["$Log:first", { "$type": "PlaySkill", "skill": "t/skill", "weapon": "$EquippedMelee" }] """);
         World.Run(1.5);
-        Assert.Equal("first first hit hit", TakeLogged());
+        Assert.Equal("first first hit hit", Said());
     }
 
     [Fact]
@@ -178,6 +178,6 @@ public sealed class StrikeTests : MeleeFixture
         World.FrameTime = 0.2;
         Play(""" "speedStrike": 10 """);
         World.Run(1);
-        Assert.Equal("", TakeLogged());
+        Assert.Equal("", Said());
     }
 }

@@ -57,7 +57,7 @@ public sealed class StrikerTests : MeleeFixture
         );
         MeleeStance.Of(swordsman).PlaySkill(new MeleeWeapon(), whip, null);
         World.Run(1);
-        Assert.Equal(expected, TakeLogged());
+        Assert.Equal(expected, Said());
     }
 
     [Theory]

@@ -90,8 +90,8 @@ public sealed class UnitTests : MeleeFixture
     [Fact]
     public void Equipping_plays_the_weapons_state_waits_for_its_list_and_is_announced_once()
     {
-        Script("\"$Log:drawn\"", "\"$OnEquipMelee\"");
-        Script("\"$Log:sheathed\"", "\"$OnUnequipMelee\"");
+        SpawnTrigger("\"$Log:drawn\"", "\"$OnEquipMelee\"");
+        SpawnTrigger("\"$Log:sheathed\"", "\"$OnUnequipMelee\"");
         Task equipping = Do("""["$EquipMelee:t/sword", "$EquipMelee:t/sword"]""");
         World.Run(0.4);
         Assert.False(equipping.IsCompleted || Hero.Animation.States.IsFree(5));
@@ -101,7 +101,7 @@ public sealed class UnitTests : MeleeFixture
         World.Await(equipping);
         Do("\"$UnequipMelee:$EquippedMelee:$Player\"");
         World.Run(0.3);
-        Assert.Equal("drawn sheathed", TakeLogged());
+        Assert.Equal("drawn sheathed", Said());
         Assert.True(Hero.Animation.States.IsFree(5));
     }
 
@@ -110,20 +110,20 @@ public sealed class UnitTests : MeleeFixture
     [InlineData("Execute")]
     public void An_input_event_fires_for_its_own_key_only(string kind)
     {
-        Script("\"$Log:fired\"", $"\"$OnInput{kind}:B\"");
+        SpawnTrigger("\"$Log:fired\"", $"\"$OnInput{kind}:B\"");
         Do($"\"$Input{kind}:A\"");
         World.Step(2);
-        Assert.Equal("", TakeLogged());
+        Assert.Equal("", Said());
 
         Do($"\"$Input{kind}:B\"");
         World.Step(2);
-        Assert.Equal("fired", TakeLogged());
+        Assert.Equal("fired", Said());
     }
 
     [Fact]
     public void An_event_lets_go_of_the_character_it_listened_to_although_the_player_has_changed()
     {
-        Trigger trigger = Script("\"$Log:$NameOf:$Target\"", "\"$OnInputExecute\"");
+        Trigger trigger = SpawnTrigger("\"$Log:$NameOf:$Target\"", "\"$OnInputExecute\"");
         World.Step();
         Character heir = AddFoe();
         heir.IsPlayer = true;
@@ -133,7 +133,7 @@ public sealed class UnitTests : MeleeFixture
         Stance.InputExecute(MeleeKey.A);
         MeleeStance.Of(heir).InputExecute(MeleeKey.A);
         World.Step();
-        Assert.Equal("Foe", TakeLogged());
+        Assert.Equal("Foe", Said());
     }
 
     [Theory]

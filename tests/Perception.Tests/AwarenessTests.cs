@@ -17,7 +17,7 @@ public sealed class AwarenessTests : PerceptionFixture
         LogNotifications(guard);
 
         Assert.True(guard.SetAwareness(Player, value) && guard.SetAwareness(Player, value));
-        Assert.Equal((kept, stage, raised), (AwarenessOf(guard), guard.GetTracker(Player)!.Stage, TakeLogged()));
+        Assert.Equal((kept, stage, raised), (AwarenessOf(guard), guard.GetTracker(Player)!.Stage, Said()));
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public sealed class AwarenessTests : PerceptionFixture
         Do("""["$Track:@Guard", "$Untrack:@Guard", "$Untrack:@Guard"]""");
         Assert.False(guard.SetAwareness(Player, 1f) || guard.AddAwareness(Player, 1f, 1f));
         Do("\"$Track:@Guard\"");
-        Assert.Equal(("untrack change track change", 0f), (TakeLogged(), AwarenessOf(guard)));
+        Assert.Equal(("untrack change track change", 0f), (Said(), AwarenessOf(guard)));
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public sealed class AwarenessTests : PerceptionFixture
         Assert.Equal(0f, AwarenessOf(guard));
         Assert.True(guard.SetAwareness(Player, 0.6f));
         guard.Enabled = true;
-        Assert.Equal((0f, ""), (AwarenessOf(guard), TakeLogged()));
+        Assert.Equal((0f, ""), (AwarenessOf(guard), Said()));
     }
 
     [Fact]
@@ -137,14 +137,14 @@ public sealed class AwarenessTests : PerceptionFixture
         };
 
         World.Step(2);
-        Assert.Equal("Player Doomed Player Late", TakeLogged());
+        Assert.Equal("Player Doomed Player Late", Said());
         Assert.Equal((false, 3), (guard.IsTracking(others[1]), guard.TrackerList.Count));
 
         On("\"$OnAwarenessLevel:@Guard\"", "\"$Destroy\"");
         World.Step(3);
         Assert.False(guard.Exists());
         Assert.Equal(0, SpatialHashPerception.Value.Count);
-        TakeLogged();
+        Said();
     }
 
     [Theory]
@@ -163,6 +163,6 @@ public sealed class AwarenessTests : PerceptionFixture
 
         friend.RelayAwareness(friend);
         Do("""{ "$type": "RelayAwareness", "perception": "@Guard", "target": "@Friend" }""");
-        Assert.Equal((after, raised, 1), (AwarenessOf(friend), TakeLogged(), friend.TrackerList.Count));
+        Assert.Equal((after, raised, 1), (AwarenessOf(friend), Said(), friend.TrackerList.Count));
     }
 }

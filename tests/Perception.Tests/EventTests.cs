@@ -38,7 +38,7 @@ public sealed class EventTests : PerceptionFixture
             friend.RelayEvidence(guard);
             Do("""["$TamperEvidence:@Door", "$EmitNoise", { "$type": "EmitScent", "source": "@Guard" }]""");
             World.Step(3);
-            Assert.Equal(isOn ? pair : "", TakeLogged());
+            Assert.Equal(isOn ? pair : "", Said());
 
             trigger.Enabled = false;
             door.IsTampered = false;
@@ -60,7 +60,7 @@ public sealed class EventTests : PerceptionFixture
         float[] levels = [0.01f, 0.3f, 0.7f, 1f, 0.7f, 0.3f, 0f];
         IEnumerable<int> fired = Enumerable
             .Range(1, levels.Length)
-            .Where(step => guard.SetAwareness(Player, levels[step - 1]) && TakeLogged() == "fired");
+            .Where(step => guard.SetAwareness(Player, levels[step - 1]) && Said() == "fired");
         Assert.Equal(steps, string.Join(' ', fired));
     }
 
@@ -78,7 +78,7 @@ public sealed class EventTests : PerceptionFixture
 
         guard.SetAwareness(Player, 0.7f);
         guard.SetAwareness(cat, 0.3f);
-        Assert.Equal("Cat", TakeLogged());
+        Assert.Equal("Cat", Said());
 
         guard.Untrack(Player);
         guard.Track(Player);
@@ -87,6 +87,6 @@ public sealed class EventTests : PerceptionFixture
         guard.Enabled = false;
         guard.Enabled = true;
         guard.SetAwareness(Player, 0.3f);
-        Assert.Equal("Player Player", TakeLogged());
+        Assert.Equal("Player Player", Said());
     }
 }

@@ -24,7 +24,7 @@ public sealed class EvidenceTests : PerceptionFixture
         {
             Do($"\"${deed}Evidence:@Door\"");
             World.Step(5);
-            Assert.Equal((raised, deed == "Tamper"), (TakeLogged(), guard.GetEvidence("door")));
+            Assert.Equal((raised, deed == "Tamper"), (Said(), guard.GetEvidence("door")));
         }
 
         Assert.Equal("door", Read<string>("\"$LastEvidenceTag:$Self\"", guard));
@@ -76,7 +76,7 @@ public sealed class EvidenceTests : PerceptionFixture
 
         for (int i = 0; i < 2; i++)
             Do("""{ "$type": "RelayEvidence", "source": "@Guard", "target": "@Friend" }""");
-        Assert.Equal("news", TakeLogged());
+        Assert.Equal("news", Said());
         Assert.Equal(["door", "chest"], friend.EvidenceTags);
     }
 

@@ -132,7 +132,7 @@ public sealed class HearingTests : PerceptionFixture
                 """
             );
         Emit("[-8, 0, 0]", 0.5f);
-        Assert.Equal("guard0 guard1 guard2", TakeLogged());
+        Assert.Equal("guard0 guard1 guard2", Said());
     }
 
     private void Emit(string position, float intensity) =>

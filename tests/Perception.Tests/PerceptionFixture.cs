@@ -3,7 +3,7 @@ using Zorvane.Runtime.Perception;
 namespace Zorvane.Tests.PerceptionTests;
 
 /// <summary>An empty world in full light, with the player two metres up +z from the origin. A frame is one fixed step.</summary>
-public abstract class PerceptionFixture : IDisposable
+public abstract class PerceptionFixture : ScriptedWorld
 {
     protected const float FRAME = 0.02f;
     protected const float TOLERANCE = 1e-3f;
@@ -26,14 +26,7 @@ public abstract class PerceptionFixture : IDisposable
     protected static HearManager Noises => HearManager.Instance!;
     protected static SmellManager Smells => SmellManager.Instance!;
 
-    protected TestWorld World { get; } = new();
     protected SceneObject Player { get; }
-
-    public void Dispose()
-    {
-        World.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected SceneObject Add(string position, string components = "", string name = "Thing") =>
         World.Spawn($$"""{ "name": "{{name}}", "position": {{position}}, "components": [{{components}}] }""");
@@ -80,9 +73,6 @@ public abstract class PerceptionFixture : IDisposable
     protected static T? Read<T>(string source, Perception self) =>
         Content.Parse<ValueSource<T>>(source).Get(new SelfTargetPair(self.SceneObject));
 
-    protected static bool Holds(string condition, Perception self) =>
-        Content.Parse<Condition>(condition).Check(new SelfTargetPair(self.SceneObject));
-
     /// <summary>Writes each of the perceiver's notifications to the log.</summary>
     protected static void LogNotifications(Perception perception)
     {
@@ -94,12 +84,5 @@ public abstract class PerceptionFixture : IDisposable
         perception.EventNoticeEvidence += _ => Log.Info("notice");
         perception.EventRelayedAwareness += _ => Log.Info("relay");
         perception.EventRelayedEvidence += _ => Log.Info("news");
-    }
-
-    /// <summary>What was logged since the last call, joined by blanks.</summary>
-    protected string TakeLogged()
-    {
-        World.Log.AssertNoProblems();
-        return string.Join(' ', World.Log.TakeAll().Select(line => line.Message));
     }
 }

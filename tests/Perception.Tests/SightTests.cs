@@ -73,7 +73,7 @@ public sealed class SightTests : PerceptionFixture
         guard.GetSensor<SensorSee>()!.EventSee += _ => steps++;
 
         World.Run(2);
-        Assert.Matches("^Suspicious:3 Alert:2[56] Aware:48$", TakeLogged());
+        Assert.Matches("^Suspicious:3 Alert:2[56] Aware:48$", Said());
         Assert.InRange(steps, 100, 102);
     }
 

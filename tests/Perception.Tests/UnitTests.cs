@@ -21,7 +21,7 @@ public sealed class UnitTests : PerceptionFixture
         foreach (EventUnit unit in UnitsOf<EventUnit>(9))
             On($"\"${unit.GetType().Name}\"", "\"$Log:fired\"");
         World.Step(2);
-        Assert.Equal("", TakeLogged());
+        Assert.Equal("", Said());
     }
 
     [Fact]

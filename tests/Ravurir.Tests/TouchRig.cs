@@ -1,18 +1,13 @@
 namespace Zorvane.Tests.RavurirTests;
 
 /// <summary>A 1280 x 720 canvas to put controls on, and fingers to touch them. Each gesture steps the frame it arrives in.</summary>
-public abstract class TouchRig : IDisposable
+public abstract class TouchRig : ScriptedWorld
 {
-    protected TestWorld World { get; } = new();
-    protected TestInput Hands { get; } = new();
-
     /// <summary>What the listeners that a test has added have heard, in order.</summary>
     protected List<string> Heard { get; } = [];
 
     /// <summary>The control of the type that was added last.</summary>
     protected DevuvorIdedazi Control { get; private set; } = null!;
-
-    public void Dispose() => World.Dispose();
 
     /// <summary>A control on a canvas of its own, by default 400 x 400 about the screen's centre (640, 360).</summary>
     protected DevuvorIdedazi Add(string fields = "", string rect = "'size': [400, 400]", string extra = "")

@@ -93,7 +93,7 @@ public sealed class EndingTests : TraversalFixture
             ),
         ];
         World.Step(3);
-        Assert.Equal("+A -A +C", TakeLogged());
+        Assert.Equal("+A -A +C", Said());
         Assert.Equal([true, true, false], traversals.Select(traversal => traversal.IsCompletedSuccessfully));
 
         Stance.ForceCancel();
@@ -109,7 +109,7 @@ public sealed class EndingTests : TraversalFixture
         Task traversal = DestroyLate(next, () => Enter(next));
         World.Await(traversal);
         AssertIsFree();
-        Assert.Empty(TakeLogged());
+        Assert.Empty(Said());
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public sealed class EndingTests : TraversalFixture
         Assert.Throws<InvalidOperationException>(() => World.Await(crossing.Traverse(Hero, () => finishes++)));
         AssertIsFree();
         Assert.False(IgnoresFloor);
-        Assert.Equal((1, "finish"), (finishes, TakeLogged()));
+        Assert.Equal((1, "finish"), (finishes, Said()));
     }
 
     [Fact]
@@ -169,7 +169,7 @@ public sealed class EndingTests : TraversalFixture
         Hero.SceneObject.Destroy();
         World.Await(traversal, 3 * FRAME);
         World.Step(2);
-        Assert.Equal("finish exit", TakeLogged());
+        Assert.Equal("finish exit", Said());
         Assert.False(link.IsOccupied);
     }
 
@@ -183,7 +183,7 @@ public sealed class EndingTests : TraversalFixture
         );
         _ = link.Run(Hero);
         World.Step(3);
-        Assert.Equal("o o o o", TakeLogged());
+        Assert.Equal("o o o o", Said());
     }
 
     /// <summary>Starts something in the next frame's task queue, so that the traversable is gone when its wait ends.</summary>

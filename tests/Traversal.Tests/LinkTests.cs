@@ -141,7 +141,7 @@ public sealed class LinkTests : TraversalFixture
         (bool, float, string) After(double seconds)
         {
             World.Run(seconds);
-            return (Hero.Driver.Mover.Ignores(floor), Hero.Driver.GravityFactor, TakeLogged());
+            return (Hero.Driver.Mover.Ignores(floor), Hero.Driver.GravityFactor, Said());
         }
 
         Assert.Equal((true, 0f, ""), After(0.2));

@@ -6,7 +6,7 @@ namespace Zorvane.Tests.TraversalTests;
 /// A floor, and the player at the origin, who faces +z and walks four metres a second. The motion "t/strip" has its
 /// defaults, "t/glide" is a link in state mode that goes at an even two metres a second, and "t/clip" lasts a second.
 /// </summary>
-public abstract class TraversalFixture : IDisposable
+public abstract class TraversalFixture : ScriptedWorld
 {
     protected const float FRAME = 1f / 64f;
 
@@ -29,21 +29,11 @@ public abstract class TraversalFixture : IDisposable
         World.Step();
     }
 
-    protected TestWorld World { get; } = new();
-
-    protected TestInput Hands { get; } = new();
-
     protected Character Hero { get; }
 
     protected TraversalStance Stance => TraversalStance.Of(Hero);
 
     protected string? Traversing => Stance.Traverse?.SceneObject.Name;
-
-    public void Dispose()
-    {
-        World.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected TraverseInteractive AddStrip(string name, string fields = "", string motion = "", string place = "") =>
         Add<TraverseInteractive>(name, "t/strip", motion, fields, place);
@@ -56,13 +46,6 @@ public abstract class TraversalFixture : IDisposable
     /// <summary>Runs instructions, written as the inside of a list, with the player as self and target.</summary>
     protected Task Do(string instructions) =>
         World.Spawn<Script>($$"""{ "components": [{ "$type": "Script", "list": [{{instructions}}] }] }""").Run(Hero);
-
-    /// <summary>The texts that lists have logged since the last call, joined by blanks.</summary>
-    protected string TakeLogged()
-    {
-        World.Log.AssertNoProblems();
-        return string.Join(' ', World.Log.TakeAll().Select(line => line.Message));
-    }
 
     protected void AssertIsFree()
     {

@@ -126,14 +126,14 @@ public sealed class UnitTests : TraversalFixture
         );
         Hands.TiltLeftStick(0, 1);
         World.Run(0.2);
-        Assert.Equal(("Cover", 0f, "peek knock"), (Traversing, Hero.Feet.Z, TakeLogged()));
+        Assert.Equal(("Cover", 0f, "peek knock"), (Traversing, Hero.Feet.Z, Said()));
 
         _ = Do("\"$ExitMotionState\"");
         World.Run(0.2);
         Assert.True(Hero.Feet.Z > 0.5f);
         _ = Do($"""{PEEK}, "$TryCancelTraverse" """);
         World.Step();
-        Assert.Equal((null, "hide peek hide"), (Traversing, TakeLogged()));
+        Assert.Equal((null, "hide peek hide"), (Traversing, Said()));
     }
 
     [Fact]
@@ -176,7 +176,7 @@ public sealed class UnitTests : TraversalFixture
         Ask("@Hop");
         Stance.ForceCancel();
         World.Step();
-        Assert.Equal("no Hop hopped Ledge yes no", TakeLogged());
+        Assert.Equal("no Hop hopped Ledge yes no", Said());
     }
 
     private void EnterAmongNeighbours()

@@ -120,7 +120,7 @@ public sealed class CharacterCombatTests : CharacterFixture
     {
         Wield("""  "onDodge": { "$type": "SetSpeed", "character": "$Self", "speed": 9 }  """);
         SceneObject attacker = new("Attacker");
-        Trigger dodge = Script("""{ "$type": "Dash", "duration": 0.3, "invincibility": 0.1 }""");
+        Trigger dodge = SpawnTrigger("""{ "$type": "Dash", "duration": 0.3, "invincibility": 0.1 }""");
         dodge.Run();
         Assert.True(m_Fighter.Dash.IsDodging);
 
@@ -206,7 +206,7 @@ public sealed class CharacterCombatTests : CharacterFixture
     [Fact]
     public void An_event_leaves_the_character_that_it_listened_to_even_after_the_player_has_changed()
     {
-        Trigger mourner = Script("""{ "$type": "SetSpeed", "character": "$Target", "speed": 0 }""", "\"$OnDie\"");
+        Trigger mourner = SpawnTrigger("""{ "$type": "SetSpeed", "character": "$Target", "speed": 0 }""", "\"$OnDie\"");
         Character heir = Stand(position: "[3, 1, 0]");
         heir.IsPlayer = true;
         mourner.Enabled = false;
@@ -229,7 +229,7 @@ public sealed class CharacterCombatTests : CharacterFixture
         var wearer = World.Spawn<Character>(
             """{ "name": "Wearer", "components": ["Character"], "children": [{ "components": ["Skeleton"], "children": [{ "name": "Hips" }] }] }"""
         );
-        Trigger dress = Script(
+        Trigger dress = SpawnTrigger(
             """{ "$type": "AttachProp", "character": "@Wearer", "prop": "hat", "bone": "Hips", "position": [0, 0.2, 0] }"""
         );
         dress.Run();

@@ -1,22 +1,9 @@
 namespace Zorvane.Tests.FrameworkTests;
 
 /// <summary>A world with a floor at height 0 that reaches 20 m each way.</summary>
-public abstract class CharacterFixture : IDisposable
+public abstract class CharacterFixture : ScriptedWorld
 {
     protected CharacterFixture() => Block("[0, -0.5, 0]", "[40, 1, 40]");
-
-    protected TestWorld World { get; } = new();
-
-    protected TestInput Hands { get; } = new();
-
-    public void Dispose()
-    {
-        World.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected SceneObject Block(string position, string size) =>
-        World.Spawn($$"""{ "position": {{position}}, "components": [{ "$type": "BoxCollider", "size": {{size}} }] }""");
 
     /// <summary>A character that has had its first frame.</summary>
     protected Character Stand(string fields = "", string position = "[0, 1, 0]")
@@ -29,9 +16,4 @@ public abstract class CharacterFixture : IDisposable
     }
 
     protected Character StandPlayer() => Stand("\"isPlayer\": true");
-
-    protected Trigger Script(string instructions, string eventUnit = "null") =>
-        World.Spawn<Trigger>(
-            $$"""{ "components": [{ "$type": "Trigger", "event": {{eventUnit}}, "instructions": {{instructions}} }] }"""
-        );
 }

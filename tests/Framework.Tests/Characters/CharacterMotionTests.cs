@@ -184,7 +184,7 @@ public sealed class CharacterMotionTests : CharacterFixture
         Character body = StandPlayer();
         (body.Animation.RootMotionMoves, body.Animation.RootMotionTurns) = (moves, turns);
 
-        World.Await(Script("""{ "$type": "PlayGesture", "clip": "lunge", "usesRootMotion": true }""").Run());
+        World.Await(SpawnTrigger("""{ "$type": "PlayGesture", "clip": "lunge", "usesRootMotion": true }""").Run());
 
         Assert.Equal(moves ? 2f : 0f, body.Feet.Length(), 0.02f);
         Near.Equal(Rotations.Euler(0, turns ? 20 : 0, 0), body.Transform.Rotation);

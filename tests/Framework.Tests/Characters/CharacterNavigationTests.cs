@@ -85,7 +85,7 @@ public sealed class CharacterNavigationTests : CharacterFixture
     {
         Character player = StandPlayer();
         World.Spawn("""{ "name": "Post", "position": [0, 0, 5], "rotation": 90 }""");
-        Trigger errand = Script("""{ "$type": "MoveTo", "location": "@Post" }""");
+        Trigger errand = SpawnTrigger("""{ "$type": "MoveTo", "location": "@Post" }""");
 
         errand.Run();
         World.Run(0.3);

@@ -14,7 +14,7 @@ public sealed class CharacterUnitTests : CharacterFixture
     public void Units_act_on_the_player_and_do_nothing_without_one(string instructions, string condition, bool expected)
     {
         SceneObject lamp = World.Spawn("""{ "name": "Lamp", "active": false }""");
-        Trigger script = Script($"""[{instructions}, "$Wait:0.1", "$Require:${condition}", "$Activate:@Lamp"]""");
+        Trigger script = SpawnTrigger($"""[{instructions}, "$Wait:0.1", "$Require:${condition}", "$Activate:@Lamp"]""");
         World.Await(script.Run());
         Assert.False(lamp.IsActive);
 
@@ -37,7 +37,7 @@ public sealed class CharacterUnitTests : CharacterFixture
         foreach (Character foe in foes)
             player.Combat.Targets.AddCandidate(foe.SceneObject);
 
-        Trigger script = Script(
+        Trigger script = SpawnTrigger(
             """
             [{ "$type": "Teleport", "location": [10, 0, 0] }, "$TargetNearest",
              { "$type": "Face", "target": "$CombatTarget", "wait": true }]

@@ -208,6 +208,5 @@ public sealed class EventTests : UnitRig
         );
     }
 
-    private void AssertFired(string expected) =>
-        Assert.Equal(expected, string.Join(' ', World.Log.TakeAll().Select(line => line.Message)));
+    private void AssertFired(string expected) => Assert.Equal(expected, Said());
 }

@@ -5,8 +5,6 @@ public abstract class UnitRig : TouchRig
 {
     protected SelfTargetPair Pair => new(null, Control?.SceneObject);
 
-    protected static T Parse<T>(string json) => Content.Parse<T>(json.Replace('\'', '"'));
-
     protected static T Unit<T>(string name, string fields = "") =>
         Parse<T>($"{{ '$type': '{name}', 'control': '$Target', {fields} }}");
 
@@ -16,8 +14,6 @@ public abstract class UnitRig : TouchRig
 
     protected void Run(string name, string fields = "") =>
         Assert.True(Unit<InlineInstructionList>(name, fields).Run(Pair).IsCompletedSuccessfully);
-
-    protected SceneObject Spawn(string json) => World.Spawn(json.Replace('\'', '"'));
 
     /// <summary>Asserts numbers that are written as "Source=1.5 Other=2".</summary>
     protected void AssertNumbers(string expected) =>

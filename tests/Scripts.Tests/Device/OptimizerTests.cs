@@ -14,7 +14,7 @@ public sealed class OptimizerTests : ScriptedWorld
     public void The_limiter_alone_paces_frames(string settings, double rate)
     {
         Screen.RefreshRate = 90;
-        Spawn(settings);
+        SpawnOptimizer(settings);
         World.Step(60);
 
         Assert.Equal(rate, RateOver(20), 0.1);
@@ -27,7 +27,7 @@ public sealed class OptimizerTests : ScriptedWorld
     [InlineData(-30)]
     public void A_rate_not_above_zero_paces_nothing_and_pacing_starts_again_from_the_present(int rate)
     {
-        Spawn();
+        SpawnOptimizer();
         SetRate(rate);
         Assert.Equal(500, RateOver(200), 0.1);
         SetRate(30);
@@ -37,7 +37,7 @@ public sealed class OptimizerTests : ScriptedWorld
     [Fact]
     public void After_a_stall_or_a_spell_without_the_cap_frames_run_free_until_they_have_caught_up()
     {
-        Optimizer optimizer = Spawn();
+        Optimizer optimizer = SpawnOptimizer();
         World.Step();
         double start = World.Time.Seconds;
         World.Time.Seconds += 0.5;
@@ -56,7 +56,7 @@ public sealed class OptimizerTests : ScriptedWorld
     [Fact]
     public void The_render_scale_falls_under_load_climbs_back_and_holds_while_the_loop_is_off()
     {
-        Optimizer optimizer = Spawn();
+        Optimizer optimizer = SpawnOptimizer();
         World.Step(120);
         Assert.Equal(0.8f, Quality.Scaling!.RenderScale, 1e-5f);
 
@@ -84,7 +84,7 @@ public sealed class OptimizerTests : ScriptedWorld
     [Fact]
     public void The_displays_show_their_figures_and_the_frame_rate_stands_in_a_pause()
     {
-        Spawn(
+        SpawnOptimizer(
             """  "rate": 30.5, "outputForFrameRate": "@Text 1", "refreshRateOutput": "@Text 2", "output": "@Text 3" """
         );
         World.Step(10);
@@ -98,14 +98,14 @@ public sealed class OptimizerTests : ScriptedWorld
     public void Without_pipeline_settings_one_error_is_logged_and_the_limiter_still_works()
     {
         Quality.Scaling = null;
-        Spawn();
+        SpawnOptimizer();
         World.Step();
 
         Assert.Equal(60, RateOver(20), 0.1);
         Assert.Equal("Failed to find Render Pipeline Asset!", Said());
     }
 
-    private Optimizer Spawn(string settings = "") =>
+    private Optimizer SpawnOptimizer(string settings = "") =>
         World.Spawn<Optimizer>(
             $$"""
             { "name": "Pacer", "components": [{ "$type": "Optimizer", {{settings}} }],
