@@ -7,6 +7,9 @@ public sealed class SceneObjectProperty(ValueSource<SceneObject>? source) : Prop
     public SceneObjectProperty()
         : this(new GetConstant<SceneObject>()) { }
 
+    public SceneObjectProperty(SceneObject? sceneObject)
+        : this(new GetConstant<SceneObject>(sceneObject)) { }
+
     public static SceneObjectProperty Self() => new(new GetSelf());
 
     public static SceneObjectProperty Target() => new(new GetTarget());
