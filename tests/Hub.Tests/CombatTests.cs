@@ -68,7 +68,7 @@ public sealed class CombatTests : HubWorld
                     .GetField("targetsInRange", BindingFlags.Static | BindingFlags.NonPublic)!
                     .GetValue(null)!;
         Do(MANAGE);
-        Assert.Equal("Enemy or Target is null", Said());
+        Assert.Equal("Enemy or Target is null", Assert.Single(World.Log.TakeAll()).Message);
 
         SpawnPlayer().Transform.Position = new Vector3(10f, 0f, 0f);
         Do(MANAGE);

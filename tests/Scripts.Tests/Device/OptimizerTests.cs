@@ -102,7 +102,7 @@ public sealed class OptimizerTests : ScriptedWorld
         World.Step();
 
         Assert.Equal(60, RateOver(20), 0.1);
-        Assert.Equal("Failed to find Render Pipeline Asset!", Said());
+        Assert.Equal("Failed to find Render Pipeline Asset!", Assert.Single(World.Log.TakeAll()).Message);
     }
 
     private Optimizer SpawnOptimizer(string settings = "") =>

@@ -31,7 +31,7 @@ public sealed class SceneUtilityTests : ScriptedWorld
         World.Step();
 
         Assert.Equal([0, layer, 0, layer], Scenes.AllObjects().TakeLast(4).Select(found => found.Layer));
-        Assert.Equal(logged, Said());
+        Assert.Equal(logged, World.Log.TakeAll().SingleOrDefault()?.Message ?? "");
     }
 
     [Fact]
@@ -55,7 +55,10 @@ public sealed class SceneUtilityTests : ScriptedWorld
         var copier = World.Spawn<RenderTextureToSprite>("""{ "components": ["RenderTextureToSprite"] }""");
         World.Step();
 
-        Assert.Equal("Please assign the Source Camera and Display Renderer in the Inspector.", Said());
+        Assert.Equal(
+            "Please assign the Source Camera and Display Renderer in the Inspector.",
+            Assert.Single(World.Log.TakeAll()).Message
+        );
         Assert.False(copier.Enabled);
     }
 }
