@@ -50,7 +50,7 @@ internal sealed class SurfaceShaders(GL gl)
         int cones = m_Chosen is [{ HasCone: true }, ..] ? MOST_CONES : 0;
         int slots = m_Chosen.Count switch
         {
-            <= 2 => 2,
+            <= 2 => m_Chosen.Count,
             <= 4 => 4,
             <= 7 => 7,
             _ => MOST_LAMPS,
