@@ -21,7 +21,11 @@ public sealed class RestartTests
         }
         GC.Collect();
 
-        Assert.Empty(earlier.Select(watch => watch.TryGetTarget(out SceneObject? kept) && kept.IsDestroyed ? kept.Name : null).OfType<string>());
+        Assert.Empty(
+            earlier
+                .Select(watch => watch.TryGetTarget(out SceneObject? kept) && kept.IsDestroyed ? kept.Name : null)
+                .OfType<string>()
+        );
     }
 
     // In a call of its own, so that no local variable holds an object.

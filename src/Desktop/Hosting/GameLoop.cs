@@ -51,6 +51,9 @@ internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
                 "Name a scene to open, here or as 'firstScene' in content/settings/project.json."
             );
         Scenes.LoadNow(scene);
+
+        // An old scene's meshes leave the graphics driver only once they are collected, and the collector cannot see their size there.
+        Scenes.EventLoaded += GC.Collect;
         window.Show(ProjectSettings.Current.Title);
     }
 

@@ -7,20 +7,29 @@ public sealed class Scent : Component
     public const int SCENT_ID_NONE = 0;
     public const float DISPEL_MIN_DURATION = 0.01f;
 
+    /// <summary>Weak, because a scent outlives its scene and would keep all of it alive.</summary>
+    private readonly WeakReference<SceneObject?> m_Source = new(null);
+
     private string m_ScentTag = "";
-    private SceneObject? m_Source;
     private float m_Duration = DISPEL_MIN_DURATION;
     private float m_Level;
     private Action<Scent>? m_OnCompleteCallback;
 
     public string ScentTag => m_ScentTag;
 
-    /// <summary>The object that emitted it last, which may have been destroyed since.</summary>
+    /// <summary>The object that emitted it last; none once that is destroyed.</summary>
     public SceneObject? Source
     {
-        get => m_Source;
-        internal set => m_Source = value;
+        get => m_Source.TryGetTarget(out SceneObject? source) ? source.OrNull() : null;
+        internal set
+        {
+            m_Source.SetTarget(value);
+            SourceId = value?.InstanceId ?? 0;
+        }
     }
+
+    /// <summary>Tells one trail from another, even after their sources are gone.</summary>
+    internal int SourceId { get; private set; }
 
     /// <summary>As given at emission. It does not weigh the score.</summary>
     public float Level => m_Level;
@@ -41,13 +50,13 @@ public sealed class Scent : Component
         SceneObject home = new("Scent", parent);
         home.SetActive(false);
         Scent scent = home.Add<Scent>();
-        (scent.m_ScentTag, scent.m_Source) = (scentTag, source);
+        (scent.m_ScentTag, scent.Source) = (scentTag, source);
         return scent;
     }
 
     public void Run(float duration, float level, Action<Scent> onComplete)
     {
-        if (!m_Source.Exists())
+        if (Source is not { } source)
         {
             onComplete(this);
             return;
@@ -57,7 +66,7 @@ public sealed class Scent : Component
         m_OnCompleteCallback = onComplete;
         StartTime = FrameClock.Time;
         NextScentId = SCENT_ID_NONE;
-        Transform.SetPose(m_Source.Transform.Position, m_Source.Transform.Rotation);
+        Transform.SetPose(source.Transform.Position, source.Transform.Rotation);
         SceneObject.SetActive(true);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class SmellManager : SelfCreatingManager<SmellManager>
 
     /// <summary>The following scent of a trail; none once it has expired, even if another source now uses its object.</summary>
     public Scent? GetNextScent(Scent scent) =>
-        GetScent(scent.ScentTag, scent.NextScentId) is { } next && next.Source == scent.Source ? next : null;
+        GetScent(scent.ScentTag, scent.NextScentId) is { } next && next.SourceId == scent.SourceId ? next : null;
 
     protected override void OnDrawDebug()
     {
