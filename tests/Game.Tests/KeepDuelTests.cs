@@ -23,8 +23,10 @@ public sealed class KeepDuelTests : KeepCastFixture
         Assert.False(Global("duel"));
     }
 
-    [Fact]
-    public void The_captain_varies_his_attacks_and_each_glints_in_time_to_parry_or_dodge()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_captain_varies_his_attacks_and_each_hurts_unless_its_glint_is_answered(bool isAnswered)
     {
         SetLocal(Captain, "health", 100.0);
         SceneObject glint = PartOf(Captain, "Glint");
@@ -40,7 +42,8 @@ public sealed class KeepDuelTests : KeepCastFixture
             World.Until("his blade glints", () => glint.IsActive);
 
             World.Run(0.2);
-            Hands.Press(attack == "whirlwind" ? GamepadButtonCode.East : GamepadButtonCode.LeftShoulder);
+            if (isAnswered)
+                Hands.Press(attack == "whirlwind" ? GamepadButtonCode.East : GamepadButtonCode.LeftShoulder);
             World.Run(0.6);
             Hands.Release(GamepadButtonCode.East);
             Hands.Release(GamepadButtonCode.LeftShoulder);
@@ -49,8 +52,9 @@ public sealed class KeepDuelTests : KeepCastFixture
                 () => PhaseOf(Captain) is not (MeleePhase.Anticipation or MeleePhase.Strike)
             );
 
-            Assert.True(HealthOf(Player) == 100, $"{attack} hurt");
-            Assert.True(attack == "whirlwind" || PhaseOf(Captain) == MeleePhase.Reaction, $"{attack} was not parried");
+            Assert.Equal((attack, isAnswered), (attack, HealthOf(Player) == 100));
+            Assert.Equal(isAnswered && attack != "whirlwind", PhaseOf(Captain) == MeleePhase.Reaction);
+            SetLocal(Player, "health", 100.0);
         }
 
         Assert.Superset(new HashSet<string> { "leap", "sweep", "chop", "whirlwind" }, attacks);

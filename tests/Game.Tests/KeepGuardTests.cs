@@ -68,6 +68,8 @@ public sealed class KeepGuardTests : KeepCastFixture
         Do("""{ "$type": "Teleport", "character": "@Patrol", "location": [-13, 0, 2] }""");
 
         UntilSays(Patrol, "I smell a stranger...", seconds: 2);
+        World.Run(0.2);
+        Assert.Equal("<b>Patrol:</> I smell a stranger...", World.Find<RichText>("Patrol's caption").Text);
         World.Until("he has found the player", () => IsHostile(Patrol));
     }
 
