@@ -42,6 +42,15 @@ public sealed class KeepGuardTests : KeepCastFixture
     }
 
     [Fact]
+    public void A_frame_in_which_nobody_notices_anything_allocates_little()
+    {
+        PutPlayerAt(-13.5f, 0, 24);
+        World.Run(15);
+
+        Assert.InRange(World.AllocatedOver(600) / 600, 0, 256);
+    }
+
+    [Fact]
     public void Running_is_heard_and_looked_into_until_the_guard_gives_up()
     {
         Dismiss("Patrol", "Lookout", "Fighter 1");
@@ -69,7 +78,7 @@ public sealed class KeepGuardTests : KeepCastFixture
 
         UntilSays(Patrol, "I smell a stranger...", seconds: 2);
         World.Run(0.2);
-        Assert.Equal("<b>Patrol:</> I smell a stranger...", World.Find<RichText>("Patrol's caption").Text);
+        Assert.Equal("<#f2c24f>Patrol:</> I smell a stranger...", World.Find<RichText>("Patrol's caption").Text);
         World.Until("he has found the player", () => IsHostile(Patrol));
     }
 
