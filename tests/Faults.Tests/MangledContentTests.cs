@@ -9,7 +9,16 @@ public sealed partial class MangledContentTests
     public void A_damaged_file_loads_or_is_refused_with_the_place_of_the_mistake() =>
         Soak.Each(
             Soak.Seeds(600).Select(seed => new Mishap(seed, GameContent.Paths)),
-            mishap => Survive(mishap, _ => Content.Check(mishap.Path))
+            mishap =>
+                Survive(
+                    mishap,
+                    _ =>
+                    {
+                        Content.Check(mishap.Path);
+                        if (!Content.IsScene(mishap.Path) && Content.Load<EngineObject>(mishap.Path) is SceneObject template)
+                            BuildMeshesOf(template);
+                    }
+                )
         );
 
     [Fact]
@@ -35,6 +44,14 @@ public sealed partial class MangledContentTests
                     }
                 )
         );
+    }
+
+    /// <summary>Otherwise only a host that draws would.</summary>
+    private static void BuildMeshesOf(SceneObject template)
+    {
+        List<Model> models = [];
+        template.GetAllInChildren(models, includeInactive: true);
+        models.ForEach(model => model.BuildMeshes());
     }
 
     private static string[] FilesOf(string scene)

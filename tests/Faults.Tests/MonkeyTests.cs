@@ -27,9 +27,9 @@ public sealed class MonkeyTests
                 Sitting sitting = new(world);
                 world.LoadScene(scene);
                 Monkey monkey = new(next.seed ^ TextHash.Of(scene));
-                for (int bout = 0; bout < 3; bout++)
+                for (int bout = 0; bout < 4; bout++)
                 {
-                    foreach (Move move in monkey.Play(frames: 400))
+                    foreach (Move move in monkey.Play(frames: 300))
                     {
                         sitting.Make(move);
                         if (move.Kind == MoveKind.Frame)

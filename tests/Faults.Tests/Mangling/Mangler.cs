@@ -36,11 +36,13 @@ public sealed partial class Mangler(Random random)
 
         // The rest keeps the file valid JSON, so that the damage reaches what lies behind the parser.
         string text = Encoding.UTF8.GetString(bytes);
-        Match old = random.Pick(ValuesIn(text));
+        // Each key is as likely as any other, or the many positions and sizes would take nearly every blow.
+        Match[][] byKey = [.. ValuesIn(text).GroupBy(value => KeyBefore(text, value.Index), (_, values) => values.ToArray())];
+        Match old = random.Pick(random.Pick(byKey));
         bool isNumber = char.IsDigit(old.Value[^1]);
         string replacement = random.Next(8) switch
         {
-            < 4 when isNumber => random.Pick(s_Numbers),
+            < 6 when isNumber => random.Pick(s_Numbers),
             0 or 1 => random.Pick(ValuesIn(text)).Value,
             2 => $"\"{(random.Next(2) == 0 ? path : random.Pick(GameContent.Paths))}\"",
             3 => random
@@ -53,6 +55,11 @@ public sealed partial class Mangler(Random random)
             $"{old.Value.ReplaceLineEndings(" ")} in line {text.AsSpan(0, old.Index).Count('\n') + 1} made {replacement}"
         );
     }
+
+    private static string KeyBefore(string text, int index) =>
+        text.LastIndexOf("\":", index, StringComparison.Ordinal) is > 0 and int end
+            ? text[text.LastIndexOf('"', end - 1)..end]
+            : "";
 
     /// <summary>The texts, numbers and flags that are no keys, and the lists and objects with no others in them.</summary>
     private static Match[] ValuesIn(string text) =>

@@ -28,6 +28,7 @@ public sealed class Monkey(int seed)
     /// <summary>The moves that let go of what is held, each with the frame that it is due in.</summary>
     private readonly List<(int Frame, Move Move)> m_Later = [];
 
+    private KeyboardKey[] m_Keys = [];
     private int m_Frame;
     private float m_Pace = 1f / 60;
 
@@ -36,10 +37,15 @@ public sealed class Monkey(int seed)
     /// <summary>Each move has to be made before the next is asked for. At the end, nothing is held.</summary>
     public IEnumerable<Move> Play(int frames)
     {
+        // A monkey that always does everything only ever mashes. Each bout has its own temper and its own few keys.
+        int framesBetweenMoves = m_Random.Pick([3, 4, 12, 40]);
+        m_Keys = m_Random.GetItems(s_UsualKeys, m_Random.Next(3, 20));
         for (int end = m_Frame + frames; m_Frame < end || m_Later.Count > 0; m_Frame++)
         {
-            while (m_Frame < end && m_Random.Next(4) == 0)
+            while (m_Frame < end && m_Random.Next(framesBetweenMoves) == 0)
                 Improvise();
+            if (m_Frame < end && m_Random.Next(80) == 0)
+                Wander();
             foreach (var due in m_Later.FindAll(later => later.Frame == m_Frame))
                 yield return due.Move;
             m_Later.RemoveAll(later => later.Frame == m_Frame);
@@ -60,10 +66,10 @@ public sealed class Monkey(int seed)
 
     private void Improvise()
     {
-        switch (m_Random.Next(400))
+        switch (m_Random.Next(390))
         {
             case < 150:
-                Hold(new Move(MoveKind.Key, (int)m_Random.Pick(s_UsualKeys), 1));
+                Hold(new Move(MoveKind.Key, (int)m_Random.Pick(m_Keys), 1));
                 break;
             case < 190:
                 Hold(new Move(MoveKind.Key, (int)m_Random.Pick(s_AllKeys), 1));
@@ -100,10 +106,7 @@ public sealed class Monkey(int seed)
             case < 388:
                 Hold(new Move(MoveKind.Key, (int)KeyboardKey.Escape, 1));
                 break;
-            case < 399:
-                Wander();
-                break;
-            case 399 when LeavesScene:
+            case 388 or 389 when LeavesScene:
                 string scene = m_Random.Next(2) == 0 ? Scenes.CurrentPath : m_Random.Pick(GameContent.Scenes);
                 After(0, new Move(MoveKind.LoadScene, Scene: scene));
                 break;
@@ -167,7 +170,10 @@ public sealed class Monkey(int seed)
             return;
         Vector3 feet = floor.Point;
         Vector3 knees = feet + Vectors.Up * 0.5f;
-        if (Physics.FindInCapsule(knees, knees + Vectors.Up, 0.45f, new Collider[1], LayerMask.Everything) == 0)
-            After(0, new Move(MoveKind.Teleport, 0, feet.X, feet.Y, feet.Z));
+        if (Physics.FindInCapsule(knees, knees + Vectors.Up, 0.45f, new Collider[1], LayerMask.Everything) > 0)
+            return;
+        After(0, new Move(MoveKind.Teleport, 0, feet.X, feet.Y, feet.Z));
+        After(5, new Move(MoveKind.Key, (int)KeyboardKey.F, 1));
+        After(6, new Move(MoveKind.Key, (int)KeyboardKey.F));
     }
 }
