@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Zorvane.Services;
 
 namespace Zorvane.Tests.Faults;
 
@@ -33,12 +32,11 @@ public sealed partial class MangledContentTests
             mishap =>
                 Survive(
                     mishap,
-                    world =>
+                    sitting =>
                     {
                         // Most damage is refused, and that is found out sooner in the file than in the scene.
                         Content.Check(mishap.Path);
-                        Sitting sitting = new(world);
-                        world.LoadScene(new Random(mishap.Seed).Pick([.. scenesOfFile[mishap.Path]]));
+sitting.World.LoadScene(new Random(mishap.Seed).Pick([.. scenesOfFile[mishap.Path]]));
                         foreach (Move move in new Monkey(mishap.Seed) { LeavesScene = false }.Play(frames: 60))
                             sitting.Make(move);
                     }
@@ -61,20 +59,16 @@ public sealed partial class MangledContentTests
         return [.. GameContent.Paths.Where(path => world.Files.Requested.Contains($"{path}.json"))];
     }
 
-    private static void Survive(Mishap mishap, Action<TestWorld> use)
+    private static void Survive(Mishap mishap, Action<Sitting> use)
     {
         using ScratchFolder folder = new();
         try
         {
-            using TestWorld world = new(start =>
-            {
-                start.Files.Add(mishap.Path, mishap.Bytes);
-                start.Host.ProvideLocalClients(folder.Database);
-            });
-            use(world);
+using Sitting sitting = new(folder, mishap.Seed, start => start.Files.Add(mishap.Path, mishap.Bytes));
+use(sitting);
             EngineLoop.Shutdown();
 
-            LogLine? stumble = world.Log.TakeAll().FirstOrDefault(line => Stumble().IsMatch($"{line}"));
+            LogLine? stumble = sitting.World.Log.TakeAll().FirstOrDefault(line => Stumble().IsMatch($"{line}"));
             Assert.True(stumble == null, $"{stumble}");
         }
         catch (ContentException mistake)

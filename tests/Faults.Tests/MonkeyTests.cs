@@ -1,5 +1,4 @@
 using Zorvane.Runtime.Traversal;
-using Zorvane.Services;
 
 namespace Zorvane.Tests.Faults;
 
@@ -21,11 +20,8 @@ public sealed class MonkeyTests
             next =>
             {
                 using ScratchFolder folder = new();
-                using TestWorld world = new(start =>
-                    start.Host.ProvideLocalClients(folder.Database).Seed = (ulong)next.seed
-                );
-                Sitting sitting = new(world);
-                world.LoadScene(scene);
+using Sitting sitting = new(folder, next.seed);
+sitting.World.LoadScene(scene);
                 Monkey monkey = new(next.seed ^ TextHash.Of(scene));
                 for (int bout = 0; bout < 4; bout++)
                 {
@@ -33,7 +29,7 @@ public sealed class MonkeyTests
                     {
                         sitting.Make(move);
                         if (move.Kind == MoveKind.Frame)
-                            AssertSound(world, sitting);
+                            AssertIntact(sitting);
                     }
                     AssertEverybodyComesFree(sitting);
                 }
@@ -42,10 +38,11 @@ public sealed class MonkeyTests
 
     private static string Moment => $"in frame {FrameClock.Frame}, in {Scenes.CurrentPath}";
 
-    private static void AssertSound(TestWorld world, Sitting sitting)
+    private static void AssertIntact(Sitting sitting)
     {
-        if (world.Log.Problems.Any())
-            Assert.Fail($"Logged {Moment}: {world.Log.TakeAll().First(line => line.Severity != LogSeverity.Info)}");
+        TestLog log = sitting.World.Log;
+        if (log.Problems.Any())
+            Assert.Fail($"Logged {Moment}: {log.TakeAll().First(line => line.Severity != LogSeverity.Info)}");
         if (!sitting.Speakers.Heard.TrueForAll(pair => float.IsFinite(pair.X + pair.Y)))
             Assert.Fail($"The sound is not finite {Moment}.");
         foreach (UiDrawItem item in sitting.Interface.Items)

@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using Zorvane.Services;
 
 namespace Zorvane.Tests.Faults;
 
@@ -31,26 +30,25 @@ public sealed record Recording(int Seed, string Scene, List<Move> Moves)
     private List<string> Play(IEnumerable<Move> moves)
     {
         using ScratchFolder folder = new();
-        using TestWorld world = new(start => start.Host.ProvideLocalClients(folder.Database).Seed = (ulong)Seed);
-        Sitting sitting = new(world);
-        world.LoadScene(Scene);
+        using Sitting sitting = new(folder, Seed);
+        sitting.World.LoadScene(Scene);
         List<string> hashes = [];
         foreach (Move move in moves)
         {
             sitting.Make(move);
             if (move.Kind == MoveKind.Frame && FrameClock.Frame % FRAMES_BETWEEN_HASHES == 0)
-                hashes.Add($"{Scene}, frame {FrameClock.Frame}: {HashOfState(world, sitting)}");
+                hashes.Add($"{Scene}, frame {FrameClock.Frame}: {HashOfState(sitting)}");
         }
         return hashes;
     }
 
-    /// <summary>Every pose to the last bit, the variables, what is shown and heard, the saves and the next random number.</summary>
-    private static string HashOfState(TestWorld world, Sitting sitting)
+    /// <summary>Every id, every pose to the last bit, the variables, what is shown and heard, the saves and the next random number.</summary>
+    private static string HashOfState(Sitting sitting)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (SceneObject sceneObject in Scenes.AllObjects(includeInactive: true))
         {
-            Add($"{sceneObject.Name} {sceneObject.IsActive}");
+            Add($"{sceneObject.InstanceId} {sceneObject.Name} {sceneObject.IsActive}");
             hash.AppendData(MemoryMarshal.AsBytes([sceneObject.Transform.LocalToWorld]));
         }
         foreach (LocalNameVariables locals in Scenes.FindAll<LocalNameVariables>(includeInactive: true))
@@ -60,7 +58,7 @@ public sealed record Recording(int Seed, string Scene, List<Move> Moves)
         foreach (UiDrawItem item in sitting.Interface.Items)
             Add($"{item.Text?.Text} {item.Alpha} {item.FillAmount}");
         hash.AppendData(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(sitting.Speakers.Heard)));
-        Add($"{string.Join(' ', world.Disk.Saves)} {FrameClock.Time} {SeededRandom.Value}");
+        Add($"{string.Join(' ', sitting.World.Disk.Saves)} {FrameClock.Time} {SeededRandom.Value}");
         return Convert.ToHexString(hash.GetHashAndReset(), 0, 8);
 
         void Add(string text) => hash.AppendData(Encoding.UTF8.GetBytes(text));

@@ -1,24 +1,32 @@
+using Zorvane.Services;
+
 namespace Zorvane.Tests.Faults;
 
 /// <summary>Does for a world what the desktop program does: passes on the player's moves, lists what to draw, and mixes the sound.</summary>
-public sealed class Sitting
+public sealed class Sitting : IDisposable
 {
-    private readonly TestWorld m_World;
     private readonly TestInput m_Hands = new();
     private readonly Dictionary<int, TestFinger> m_Fingers = [];
 
-    public Sitting(TestWorld world)
+    public Sitting(ScratchFolder dataFolder, int seed, Action<TestWorld>? prepare = null)
     {
-        m_World = world;
-        Speakers = new TestSpeakers(world.Time);
-        world.Host.Provide<ISoundOutput>(Speakers);
+        World = new TestWorld(start =>
+        {
+            Speakers = new TestSpeakers(start.Time);
+            start.Host.ProvideLocalClients(dataFolder.Database).Provide<ISoundOutput>(Speakers).Seed = (ulong)seed;
+            prepare?.Invoke(start);
+        });
         EngineLoop.Subscribe(FrameStep.Drawing, Interface.Rebuild);
     }
+
+    public TestWorld World { get; }
 
     public UiDrawList Interface { get; } = new();
 
     /// <summary>Holds the sound of the last frame.</summary>
-    public TestSpeakers Speakers { get; }
+    public TestSpeakers Speakers { get; private set; } = null!;
+
+    public void Dispose() => World.Dispose();
 
     public void Make(Move move)
     {
@@ -28,8 +36,8 @@ public sealed class Sitting
         {
             case MoveKind.Frame:
                 Speakers.Heard.Clear();
-                m_World.FrameTime = x;
-                m_World.Step();
+                World.FrameTime = x;
+                World.Step();
                 break;
             case MoveKind.Key:
                 m_Hands.Keyboard.Set(m_Hands.Keyboard.Device[(KeyboardKey)code], isOn);

@@ -5,7 +5,8 @@ public sealed class ProjectSettings : DataAsset, IAfterLoad
 {
     private const string PATH = "settings/project";
 
-    public static ProjectSettings Current { get; private set; } = new();
+    /// <summary>Set by the boot. A static default would take an instance id in a process's first game only, and shift all others.</summary>
+    public static ProjectSettings Current { get; private set; } = null!;
 
     [Authored]
     public string Title { get; private set; } = "Zorvane";
@@ -37,6 +38,11 @@ public sealed class ProjectSettings : DataAsset, IAfterLoad
             throw new ContentException($"Layers are numbered 0 to {Engine.Layers.COUNT - 1}.");
     }
 
-    internal static void Load() =>
-        Current = Content.Exists(PATH) ? Content.Load<ProjectSettings>(PATH) : new ProjectSettings();
+    internal static void Load()
+    {
+        // The defaults answer while the file is being read.
+        Current = new ProjectSettings();
+        if (Content.Exists(PATH))
+            Current = Content.Load<ProjectSettings>(PATH);
+    }
 }
