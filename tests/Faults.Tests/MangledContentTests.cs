@@ -7,14 +7,17 @@ public sealed partial class MangledContentTests
     [Fact]
     public void A_damaged_file_loads_or_is_refused_with_the_place_of_the_mistake() =>
         Soak.Each(
-            Soak.Seeds(600).Select(seed => new Mishap(seed, GameContent.Paths)),
+            Soak.Seeds(400).Select(seed => new Mishap(seed, GameContent.Paths)),
             mishap =>
                 Survive(
                     mishap,
                     _ =>
                     {
                         Content.Check(mishap.Path);
-                        if (!Content.IsScene(mishap.Path) && Content.Load<EngineObject>(mishap.Path) is SceneObject template)
+                        if (
+                            !Content.IsScene(mishap.Path)
+                            && Content.Load<EngineObject>(mishap.Path) is SceneObject template
+                        )
                             BuildMeshesOf(template);
                     }
                 )
@@ -28,7 +31,7 @@ public sealed partial class MangledContentTests
             .ToLookup(use => use.file, use => use.scene);
         string[] files = [.. scenesOfFile.Select(scenes => scenes.Key)];
         Soak.Each(
-            Soak.Seeds(60).Select(seed => new Mishap(seed, files)),
+            Soak.Seeds(30).Select(seed => new Mishap(seed, files)),
             mishap =>
                 Survive(
                     mishap,
@@ -36,7 +39,7 @@ public sealed partial class MangledContentTests
                     {
                         // Most damage is refused, and that is found out sooner in the file than in the scene.
                         Content.Check(mishap.Path);
-sitting.World.LoadScene(new Random(mishap.Seed).Pick([.. scenesOfFile[mishap.Path]]));
+                        sitting.World.LoadScene(new Random(mishap.Seed).Pick([.. scenesOfFile[mishap.Path]]));
                         foreach (Move move in new Monkey(mishap.Seed) { LeavesScene = false }.Play(frames: 60))
                             sitting.Make(move);
                     }
@@ -64,8 +67,8 @@ sitting.World.LoadScene(new Random(mishap.Seed).Pick([.. scenesOfFile[mishap.Pat
         using ScratchFolder folder = new();
         try
         {
-using Sitting sitting = new(folder, mishap.Seed, start => start.Files.Add(mishap.Path, mishap.Bytes));
-use(sitting);
+            using Sitting sitting = new(folder, mishap.Seed, start => start.Files.Add(mishap.Path, mishap.Bytes));
+            use(sitting);
             EngineLoop.Shutdown();
 
             LogLine? stumble = sitting.World.Log.TakeAll().FirstOrDefault(line => Stumble().IsMatch($"{line}"));

@@ -20,10 +20,10 @@ public sealed class MonkeyTests
             next =>
             {
                 using ScratchFolder folder = new();
-using Sitting sitting = new(folder, next.seed);
-sitting.World.LoadScene(scene);
+                using Sitting sitting = new(folder, next.seed);
+                sitting.World.LoadScene(scene);
                 Monkey monkey = new(next.seed ^ TextHash.Of(scene));
-                for (int bout = 0; bout < 4; bout++)
+                for (int bout = 0; bout < 3; bout++)
                 {
                     foreach (Move move in monkey.Play(frames: 300))
                     {

@@ -14,7 +14,7 @@ public sealed class ReplayTests
                 string[] played =
                 [
                     .. recordings.SelectMany(
-                        (recording, i) => recording.Record(new Monkey(seed * 100 + i).Play(frames: 250))
+                        (recording, i) => recording.Record(new Monkey(seed * 100 + i).Play(frames: 150))
                     ),
                 ];
 

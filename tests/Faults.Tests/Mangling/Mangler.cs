@@ -37,7 +37,10 @@ public sealed partial class Mangler(Random random)
         // The rest keeps the file valid JSON, so that the damage reaches what lies behind the parser.
         string text = Encoding.UTF8.GetString(bytes);
         // Each key is as likely as any other, or the many positions and sizes would take nearly every blow.
-        Match[][] byKey = [.. ValuesIn(text).GroupBy(value => KeyBefore(text, value.Index), (_, values) => values.ToArray())];
+        Match[][] byKey =
+        [
+            .. ValuesIn(text).GroupBy(value => KeyBefore(text, value.Index), (_, values) => values.ToArray()),
+        ];
         Match old = random.Pick(random.Pick(byKey));
         bool isNumber = char.IsDigit(old.Value[^1]);
         string replacement = random.Next(8) switch
