@@ -1,0 +1,115 @@
+namespace Zorvane.Tests.GameTests;
+
+public sealed class KeepHudTests : KeepScreensFixture
+{
+    public KeepHudTests()
+    {
+        World.LoadScene("keep/level");
+        World.Step(5);
+    }
+
+    [Fact]
+    public void Each_on_screen_button_holds_its_own_control_of_the_virtual_device()
+    {
+        (string Button, string Control)[] buttons =
+        [
+            ("Strike", "attack"), ("Heavy", "heavy"), ("Block", "block"), ("Dodge", "sprint"), ("Potion", "potion"), ("Sneak", "crouch"),
+        ];
+        InputDevice device = InputDevices.All.Single(device => device.IsVirtual);
+        foreach ((string button, string control) in buttons)
+        {
+            Vector2 point = World.ScreenPointOf($"Thumbs/{button}");
+            TestFinger finger = Hands.Touch(point.X, point.Y);
+            World.Step(3);
+            Assert.Equal([control], buttons.Select(pair => pair.Control).Where(name => ((DeviceButton)device.FindControl(name)!).IsPressed));
+            finger.Lift();
+            World.Step(3);
+        }
+    }
+
+    [Fact]
+    public void The_mouse_drives_the_stick_until_a_key_puts_the_controls_away_and_a_click_or_a_finger_brings_them_back()
+    {
+        Vector2 stick = World.ScreenPointOf("Thumbs/Stick");
+        Hands.MoveMouse(stick.X, stick.Y);
+        Hands.Press(MouseButtonCode.Left);
+        World.Step(3);
+        Hands.MoveMouse(stick.X, stick.Y + 70);
+        World.Run(0.5);
+        Assert.True(Player.Feet.Z > World.Find("Checkpoint 0").Transform.Position.Z + 1);
+        Hands.Release(MouseButtonCode.Left);
+
+        foreach (Action recall in (Action[])[() => World.Click(Hands, "Show controls"), () => Hands.Touch(640, 360)])
+        {
+            Hands.Tap(KeyboardKey.W);
+            World.Step(3);
+            Assert.Equal((false, false), (IsShown("On-screen controls"), TouchSimulation.IsEnabled));
+            recall();
+            UntilShown("On-screen controls");
+        }
+    }
+
+    [Fact]
+    public void No_two_parts_overlap_or_leave_the_screen_at_any_size()
+    {
+        string[] always = ["Vitals", "Objective", "Meters", "Open pause", "Toasts", "Thumbs/Stick", "Thumbs/Sneak"];
+        string[] buttons = ["Thumbs/Block", "Thumbs/Potion", "Thumbs/Dodge"];
+        Do("""["$ShowToast:One", "$ShowToast:Two", { "$type": "SetBool", "set": "$Global:duel", "to": true }]""");
+        foreach ((int width, int height) in ((int, int)[])[(960, 540), (1920, 1080), (1024, 768), (2560, 1080), (540, 960), (1080, 2340)])
+        {
+            Screen.Resize(width, height);
+            World.Step(2);
+            // The prompt and the captain's bar share a place, and are never shown together.
+            foreach (string[] below in (string[][])[["Prompt", "Hint"], ["HUD/Duel"]])
+            {
+                var parts = always.Concat(buttons).Concat(below).Select(name => (Name: name, Bounds: OnScreen(name))).ToList();
+                UiBounds screen = new UiBounds(Vector2.Zero, Screen.Size).Grown(1);
+                foreach ((string name, UiBounds bounds) in parts)
+                {
+                    Assert.True(screen.Contains(bounds.Minimum) && screen.Contains(bounds.Maximum), $"{name} leaves {Screen.Size}.");
+                    Assert.Equal([name], parts.Where(other => Overlap(bounds, other.Bounds)).Select(other => other.Name));
+                }
+            }
+        }
+
+        static bool Overlap(UiBounds a, UiBounds b) => Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
+
+        UiBounds OnScreen(string name)
+        {
+            UiCanvases.Arrange();
+            UiRect rect = World.Find<UiRect>(name);
+            return new(rect.LocalToScreen(rect.Bounds.Minimum, null), rect.LocalToScreen(rect.Bounds.Maximum, null));
+        }
+    }
+
+    [Fact]
+    public void With_nothing_going_on_the_screens_make_no_garbage()
+    {
+        foreach (string name in (string[])["Keep", "Garrison", "Player"])
+            World.Find(name).SetActive(false);
+        World.Run(8);
+        Assert.Equal(0, World.AllocatedOver(60));
+    }
+
+    [Fact]
+    public void Lessons_that_fall_due_together_take_turns_outlast_a_pause_and_keep_fighting_moves_for_a_fight()
+    {
+        Do("""["$Signal:foe-blocks", "$Signal:guard-suspicious", "$Signal:gate-opened"]""");
+        Tap("Open pause");
+        World.Run(8);
+        Tap("Resume");
+
+        HashSet<string> said = [];
+        World.Until("all four are said", () =>
+        {
+            said.UnionWith(Scenes.FindAll<RichText>().Where(text => text.SceneObject.Name == "Message").Select(text => text.Text));
+            return said.Count(text => text.Contains("<key>")) == 4;
+        }, 14);
+        Assert.InRange(Run.Get<double>("time"), 12, 13);
+        Assert.DoesNotContain(said, text => text.Contains("break his guard"));
+
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("break his guard");
+    }
+}

@@ -1,0 +1,149 @@
+using static Zorvane.Tests.GameTests.LocalServices;
+
+namespace Zorvane.Tests.GameTests;
+
+public sealed class KeepMenuTests : KeepScreensFixture
+{
+    [Theory]
+    [InlineData("finger", "Drag the <key>stick")]
+    [InlineData("mouse", "Drag the <key>stick")]
+    [InlineData("keyboard", "W A S D")]
+    [InlineData("gamepad", "left stick")]
+    public void One_device_alone_plays_pauses_and_quits_and_is_taught_in_its_own_words(string device, string lesson)
+    {
+        Boot();
+        Choose("Decline");
+        Choose("Play");
+        UntilIn("keep/level");
+        UntilToast(lesson);
+        Assert.Equal(device is "finger" or "mouse", IsShown("On-screen controls"));
+
+        Vector3 place = Player.Feet;
+        Pause();
+        double time = Run.Get<double>("time");
+        Choose("Open settings");
+        Choose("Done");
+        Assert.Equal(time, Run.Get<double>("time"));
+        Choose("Resume");
+        World.Run(0.2);
+        Assert.True(Run.Get<double>("time") > time);
+        Assert.InRange(Vector3.Distance(place, Player.Feet), 0, 0.05);
+
+        Pause();
+        Choose("Pause/Panel/To the title");
+        UntilIn("title");
+        Assert.Equal((1f, false, false), (FrameClock.TimeScale, TouchSimulation.IsEnabled, IsShown("Consent")));
+        Choose("Quit");
+        Assert.True(EngineLoop.IsQuitRequested);
+
+        void Pause()
+        {
+            if (device == "keyboard")
+                Hands.Tap(KeyboardKey.Escape);
+            else if (device == "gamepad")
+                Hands.Tap(GamepadButtonCode.Start);
+            else
+                Choose("Open pause");
+            UntilShown("Pause");
+        }
+
+        void Choose(string button)
+        {
+            if (device == "finger")
+                World.Tap(Hands, button);
+            else if (device == "mouse")
+                World.Click(Hands, button);
+            else
+                ConfirmOn(World.Find<UiButton>(button), isGamepad: device == "gamepad");
+            World.Step(3);
+        }
+    }
+
+    [Fact]
+    public void Escape_closes_one_menu_at_a_time_and_does_not_pause_again()
+    {
+        BeginNewGame();
+        Tap("Open pause", "Open settings");
+        foreach (bool staysPaused in (bool[])[true, false])
+        {
+            Hands.Tap(KeyboardKey.Escape);
+            World.Step(3);
+            Assert.Equal((false, staysPaused), (IsShown("Settings"), IsShown("Pause")));
+        }
+    }
+
+    [Fact]
+    public void A_setting_chosen_on_the_title_holds_in_the_level_after_a_restart()
+    {
+        Boot();
+        Tap("Decline", "Open settings", "Low", "Done");
+        Boot();
+        Tap("Play");
+        UntilIn("keep/level");
+        Assert.Equal(UpscalingLevel.Performance, Camera.Main!.SceneObject.Get<UpscalingPass>()!.Level);
+    }
+
+    [Fact]
+    public void Analytics_start_only_after_a_yes_which_is_asked_for_once_and_can_be_taken_back()
+    {
+        Boot();
+        World.Run(0.5);
+        Assert.False(FirebaseAnalyticsService.IsInitialized);
+        Tap("Allow");
+
+        Assert.Equal(1, EntriesAfterPlaying());
+        Boot();
+        Tap("Privacy", "Decline");
+        Assert.Equal(1, EntriesAfterPlaying());
+        Assert.False(FirebaseAnalyticsService.IsInitialized);
+
+        int EntriesAfterPlaying()
+        {
+            Boot();
+            Tap("Play");
+            UntilIn("keep/level");
+            return Analytics.ReadLog().Count(line => line.Name == "keep_entered");
+        }
+    }
+
+    [Fact]
+    public void Every_yard_is_on_the_title_and_has_a_way_back()
+    {
+        World.With("keep/title-view", """{ "tag": "MainCamera", "components": ["Camera"] }""");
+        Boot();
+        Tap("Decline");
+        foreach (string yard in Content.Paths.Where(path => path.StartsWith("yards/") && Content.IsScene(path)).ToList())
+        {
+            foreach (Action leave in (Action[])[() => Tap("Leave"), () => Hands.Tap(KeyboardKey.Escape)])
+            {
+                Tap("Practice yards", $"Yards/Panel/{yard["yards/".Length..]}");
+                UntilIn(yard);
+                leave();
+                UntilIn("title");
+            }
+        }
+    }
+
+    private void ConfirmOn(UiButton button, bool isGamepad)
+    {
+        for (int steps = 0; !button.IsFocused; steps++)
+        {
+            Assert.True(steps < 10, $"The focus never came to {button.SceneObject.Name}.");
+            if (isGamepad)
+                Hands.Press(GamepadButtonCode.DpadDown);
+            else
+                Hands.Press(KeyboardKey.DownArrow);
+            World.Step();
+            if (isGamepad)
+                Hands.Release(GamepadButtonCode.DpadDown);
+            else
+                Hands.Release(KeyboardKey.DownArrow);
+            World.Step();
+        }
+
+        if (isGamepad)
+            Hands.Tap(GamepadButtonCode.South);
+        else
+            Hands.Tap(KeyboardKey.Space);
+    }
+}

@@ -1,0 +1,118 @@
+using static Zorvane.Tests.GameTests.LocalServices;
+
+namespace Zorvane.Tests.GameTests;
+
+public sealed class KeepProgressTests : KeepScreensFixture
+{
+    [Fact]
+    public void A_checkpoint_in_the_cloud_outlasts_a_save_in_a_yard_a_new_game_and_a_restart()
+    {
+        BeginNewGame();
+        Reach("Checkpoint 1");
+        Tap("Open pause", "Pause/Panel/To the title");
+        UntilIn("title");
+
+        Tap("Practice yards", "character");
+        UntilIn("yards/character");
+        Hands.Tap(KeyboardKey.F5);
+        World.Until("the yard is saved", () => SaveSystem.Instance!.HasSavedGame, 1);
+        Tap("Leave");
+        UntilIn("title");
+        Tap("New game");
+        UntilIn("keep/level");
+        AssertStandsAt("Checkpoint 0");
+
+        Boot();
+        Tap("Continue");
+        UntilIn("keep/level");
+        AssertStandsAt("Checkpoint 1");
+        Assert.Equal("Climb along the wall to the tower", TextOf("Objective/Task"));
+        Assert.Empty(World.Disk.Saves);
+    }
+
+    [Fact]
+    public void The_fallen_try_again_from_the_last_checkpoint_that_was_saved_even_without_the_title()
+    {
+        World.LoadScene("keep/level");
+        World.Step(2);
+        World.Disk.IsFull = true;
+        GoTo("Checkpoint 1");
+        UntilToast("could not be saved");
+        World.Log.TakeAll();
+        World.Disk.IsFull = false;
+        FallAndRiseAt("Checkpoint 0");
+
+        Reach("Checkpoint 2");
+        GoTo("Checkpoint 1");
+        FallAndRiseAt("Checkpoint 2");
+
+        void FallAndRiseAt(string marker)
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+            UntilShown("Death");
+            Tap("Try again");
+            World.Run(0.3);
+            Assert.False(Player.IsDead);
+            AssertStandsAt(marker);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ending_shows_the_time_and_records_it_with_the_achievements_earned(bool wasSpotted)
+    {
+        BeginNewGame();
+        Run.Set("spotted", wasSpotted);
+        Run.Set("time", 299.8);
+        Do("""["$Kill:$Find:Captain", "$Signal:captain-defeated"]""");
+        UntilShown("Ending");
+
+        Assert.Equal("4:59", TextOf("Ending/Panel/Time"));
+        Assert.Equal(wasSpotted, TextOf("Unseen/Words").Contains("Next time"));
+        Assert.Equal(
+            wasSpotted ? ["keep-taken"] : ["keep-taken", "unseen"],
+            Games.Achievements.ReadAll().Where(entry => entry.Value.IsUnlocked).Select(entry => entry.Key).Order()
+        );
+        Tap("Leaderboard");
+        Assert.StartsWith("4:59", TextOf("Row 1/Standing"));
+
+        Tap("Close", "Play again");
+        World.Step(6);
+        Assert.Equal((false, "Open the side gate"), (Run.Get<bool>("spotted"), TextOf("Objective/Task")));
+    }
+
+    [Fact]
+    public void A_damaged_save_can_be_deleted_on_the_title_and_checkpoints_work_again()
+    {
+        Boot();
+        Tap("Decline");
+        ISavedGamesClient shelf = Games.SavedGames;
+        shelf.Open("SaveData", default, default, (_, game) => shelf.Write(game, new(""), [42], (_, _) => { }));
+        World.Step(3);
+
+        Boot();
+        Tap("Delete it");
+        World.Until("the save is gone", () => !IsShown("Unreadable"), 1);
+        World.Log.TakeAll();
+        Tap("Play");
+        UntilIn("keep/level");
+        Reach("Checkpoint 1");
+    }
+
+    [Fact]
+    public void Without_a_sign_in_the_game_is_played_all_the_same_and_saves_to_the_device()
+    {
+        Directory.CreateDirectory(DatabasePath);
+        BeginNewGame();
+        World.Log.Take("game.db");
+        Reach("Checkpoint 1");
+        Assert.NotEmpty(World.Disk.Saves);
+    }
+
+    private void Reach(string checkpoint)
+    {
+        GoTo(checkpoint);
+        UntilToast("Your progress is saved");
+    }
+}
