@@ -18,11 +18,13 @@ public sealed class KeepProgressTests : KeepScreensFixture
         World.Until("the yard is saved", () => SaveSystem.Instance!.HasSavedGame, 1);
         Tap("Leave");
         UntilIn("title");
+        Assert.True(World.Find<UiButton>("Continue").IsFocused);
         Tap("New game");
         UntilIn("keep/level");
         AssertStandsAt("Checkpoint 0");
 
         Boot();
+        Assert.True(World.Find<UiButton>("Continue").IsFocused);
         Tap("Continue");
         UntilIn("keep/level");
         AssertStandsAt("Checkpoint 1");
