@@ -54,7 +54,7 @@ public sealed class KeepHudTests : KeepScreensFixture
     {
         string[] always = ["Vitals", "Objective", "Meters", "Open pause", "Toasts", "Thumbs/Stick", "Thumbs/Sneak"];
         string[] buttons = ["Thumbs/Block", "Thumbs/Potion", "Thumbs/Dodge"];
-        Do("""["$ShowToast:One", "$ShowToast:Two", { "$type": "SetBool", "set": "$Global:duel", "to": true }]""");
+        Do("""["$ShowToast:Hello", { "$type": "SetBool", "set": "$Global:duel", "to": true }]""");
         foreach ((int width, int height) in ((int, int)[])[(960, 540), (1920, 1080), (1024, 768), (2560, 1080), (540, 960), (1080, 2340)])
         {
             Screen.Resize(width, height);

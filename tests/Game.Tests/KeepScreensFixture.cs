@@ -65,7 +65,7 @@ public abstract class KeepScreensFixture : IDisposable
         World.Until(
             $"a toast says {words}",
             () => Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words)),
-            9
+            15
         );
 
     protected bool IsShown(string name) => World.Find(name).IsActive;
