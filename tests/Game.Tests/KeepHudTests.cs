@@ -13,7 +13,12 @@ public sealed class KeepHudTests : KeepScreensFixture
     {
         (string Button, string Control)[] buttons =
         [
-            ("Strike", "attack"), ("Heavy", "heavy"), ("Block", "block"), ("Dodge", "sprint"), ("Potion", "potion"), ("Sneak", "crouch"),
+            ("Strike", "attack"),
+            ("Heavy", "heavy"),
+            ("Block", "block"),
+            ("Dodge", "sprint"),
+            ("Potion", "potion"),
+            ("Sneak", "crouch"),
         ];
         InputDevice device = InputDevices.All.Single(device => device.IsVirtual);
         foreach ((string button, string control) in buttons)
@@ -21,7 +26,10 @@ public sealed class KeepHudTests : KeepScreensFixture
             Vector2 point = World.ScreenPointOf($"Thumbs/{button}");
             TestFinger finger = Hands.Touch(point.X, point.Y);
             World.Step(3);
-            Assert.Equal([control], buttons.Select(pair => pair.Control).Where(name => ((DeviceButton)device.FindControl(name)!).IsPressed));
+            Assert.Equal(
+                [control],
+                buttons.Select(pair => pair.Control).Where(name => ((DeviceButton)device.FindControl(name)!).IsPressed)
+            );
             finger.Lift();
             World.Step(3);
         }
@@ -55,24 +63,44 @@ public sealed class KeepHudTests : KeepScreensFixture
         string[] always = ["Vitals", "Objective", "Meters", "Open pause", "Toasts", "Thumbs/Stick", "Thumbs/Sneak"];
         string[] buttons = ["Thumbs/Block", "Thumbs/Potion", "Thumbs/Dodge"];
         Do("""["$ShowToast:Hello", { "$type": "SetBool", "set": "$Global:duel", "to": true }]""");
-        foreach ((int width, int height) in ((int, int)[])[(960, 540), (1920, 1080), (1024, 768), (2560, 1080), (540, 960), (1080, 2340)])
+        foreach (
+            (int width, int height) in ((int, int)[])
+                [(960, 540), (1920, 1080), (1024, 768), (2560, 1080), (540, 960), (1080, 2340)]
+        )
         {
             Screen.Resize(width, height);
             World.Step(2);
             // The prompt and the captain's bar share a place, and are never shown together.
-            foreach (string[] below in (string[][])[["Prompt", "Hint"], ["HUD/Duel"]])
+            foreach (
+                string[] below in (string[][])
+                    [
+                        ["Prompt", "Hint"],
+                        ["HUD/Duel"],
+                    ]
+            )
             {
-                var parts = always.Concat(buttons).Concat(below).Select(name => (Name: name, Bounds: OnScreen(name))).ToList();
+                var parts = always
+                    .Concat(buttons)
+                    .Concat(below)
+                    .Select(name => (Name: name, Bounds: OnScreen(name)))
+                    .ToList();
                 UiBounds screen = new UiBounds(Vector2.Zero, Screen.Size).Grown(1);
                 foreach ((string name, UiBounds bounds) in parts)
                 {
-                    Assert.True(screen.Contains(bounds.Minimum) && screen.Contains(bounds.Maximum), $"{name} leaves {Screen.Size}.");
-                    Assert.Equal([name], parts.Where(other => Overlap(bounds, other.Bounds)).Select(other => other.Name));
+                    Assert.True(
+                        screen.Contains(bounds.Minimum) && screen.Contains(bounds.Maximum),
+                        $"{name} leaves {Screen.Size}."
+                    );
+                    Assert.Equal(
+                        [name],
+                        parts.Where(other => Overlap(bounds, other.Bounds)).Select(other => other.Name)
+                    );
                 }
             }
         }
 
-        static bool Overlap(UiBounds a, UiBounds b) => Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
+        static bool Overlap(UiBounds a, UiBounds b) =>
+            Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
 
         UiBounds OnScreen(string name)
         {
@@ -100,11 +128,20 @@ public sealed class KeepHudTests : KeepScreensFixture
         Tap("Resume");
 
         HashSet<string> said = [];
-        World.Until("all four are said", () =>
-        {
-            said.UnionWith(Scenes.FindAll<RichText>().Where(text => text.SceneObject.Name == "Message").Select(text => text.Text));
-            return said.Count(text => text.Contains("<key>")) == 4;
-        }, 14);
+        World.Until(
+            "all four are said",
+            () =>
+            {
+                said.UnionWith(
+                    Scenes
+                        .FindAll<RichText>()
+                        .Where(text => text.SceneObject.Name == "Message")
+                        .Select(text => text.Text)
+                );
+                return said.Count(text => text.Contains("<key>")) == 4;
+            },
+            14
+        );
         Assert.InRange(Run.Get<double>("time"), 12, 13);
         Assert.DoesNotContain(said, text => text.Contains("break his guard"));
 

@@ -112,7 +112,9 @@ public sealed class KeepMenuTests : KeepScreensFixture
         World.With("keep/title-view", """{ "tag": "MainCamera", "components": ["Camera"] }""");
         Boot();
         Tap("Decline");
-        foreach (string yard in Content.Paths.Where(path => path.StartsWith("yards/") && Content.IsScene(path)).ToList())
+        foreach (
+            string yard in Content.Paths.Where(path => path.StartsWith("yards/") && Content.IsScene(path)).ToList()
+        )
         {
             foreach (Action leave in (Action[])[() => Tap("Leave"), () => Hands.Tap(KeyboardKey.Escape)])
             {

@@ -64,7 +64,8 @@ public abstract class KeepScreensFixture : IDisposable
     protected void UntilToast(string words) =>
         World.Until(
             $"a toast says {words}",
-            () => Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words)),
+            () =>
+                Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words)),
             15
         );
 
@@ -74,7 +75,9 @@ public abstract class KeepScreensFixture : IDisposable
 
     protected void Do(string instructions)
     {
-        World.Spawn($$"""{ "components": [{ "$type": "Trigger", "event": "$OnStart", "instructions": {{instructions}} }] }""");
+        World.Spawn(
+            $$"""{ "components": [{ "$type": "Trigger", "event": "$OnStart", "instructions": {{instructions}} }] }"""
+        );
         World.Step(2);
     }
 
