@@ -28,6 +28,8 @@ public abstract class KeepCastFixture : IDisposable
 
     protected Character[] Guards => [.. ((string[])["Fighter 1", "Fighter 2", "Patrol", "Lookout"]).Select(Who)];
 
+    private GamepadScheme Controls => new(World, Hands);
+
     public void Dispose()
     {
         World.Dispose();
@@ -49,11 +51,6 @@ public abstract class KeepCastFixture : IDisposable
 
     protected static float DistanceTo(Character other) => Vector3.Distance(other.Feet, Player.Feet);
 
-    protected static SceneObject PartOf(Character whole, string name) =>
-        Scenes
-            .AllObjects(includeInactive: true)
-            .First(part => part.Name == name && part.Transform.IsAtOrBelow(whole.Transform));
-
     protected Character Who(string name) => World.Find<Character>(name);
 
     protected void Do(string instructions)
@@ -73,27 +70,7 @@ public abstract class KeepCastFixture : IDisposable
             Do($"\"$Deactivate:@{name}\"");
     }
 
-    protected void Steer(Vector3 way)
-    {
-        way = way.Horizontal().Normalized();
-        Vector3 right = Camera.Main!.Transform.Right;
-        Hands.TiltLeftStick(Vector3.Dot(way, right), Vector3.Dot(way, Vector3.Cross(right, Vectors.Up)));
-    }
-
-    protected void WalkTo(float x, float z)
-    {
-        Vector3 Way() => new Vector3(x, 0, z) - Player.Feet.Horizontal();
-        World.Until(
-            $"the player is at {x}, {z}",
-            () =>
-            {
-                Steer(Way());
-                return Way().Length() < 0.4f;
-            },
-            seconds: 20
-        );
-        Hands.TiltLeftStick(0, 0);
-    }
+    protected void WalkTo(float x, float z) => new KeepWalker(World, Controls).WalkTo(new Vector3(x, 0, z));
 
     /// <summary>Fights like a newcomer, who never blocks or dodges and drinks when it looks bad, until one side is dead.</summary>
     /// <returns>The health that the player lost.</returns>
@@ -106,7 +83,7 @@ public abstract class KeepCastFixture : IDisposable
                 return wounds;
 
             double health = HealthOf(Player);
-            Steer(DistanceTo(nearest) > 2.4f ? nearest.Feet - Player.Feet : Vector3.Zero);
+            Controls.Steer(DistanceTo(nearest) > 2.4f ? nearest.Feet - Player.Feet : Vector3.Zero);
             if (health < 45)
                 Hands.Tap(GamepadButtonCode.RightShoulder);
             else if (DistanceTo(nearest) < 3)

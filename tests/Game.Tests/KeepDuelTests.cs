@@ -24,12 +24,13 @@ public sealed class KeepDuelTests : KeepCastFixture
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_captain_varies_his_attacks_and_each_hurts_unless_its_glint_is_answered(bool isAnswered)
+    [InlineData(true, 0.15)]
+    [InlineData(true, 0.35)]
+    [InlineData(false, 0.2)]
+    public void The_captain_varies_his_attacks_and_each_hurts_unless_its_glint_is_answered(bool isAnswered, double reactionSeconds)
     {
         SetLocal(Captain, "health", 100.0);
-        SceneObject glint = PartOf(Captain, "Glint");
+        SceneObject glint = Captain.PartNamed("Glint");
         HashSet<string> attacks = [];
         for (int blow = 0; blow < 10; blow++)
         {
@@ -41,7 +42,7 @@ public sealed class KeepDuelTests : KeepCastFixture
             glint.SetActive(false);
             World.Until("his blade glints", () => glint.IsActive);
 
-            World.Run(0.2);
+            World.Run(reactionSeconds);
             if (isAnswered)
                 Hands.Press(attack == "whirlwind" ? GamepadButtonCode.East : GamepadButtonCode.LeftShoulder);
             World.Run(0.6);

@@ -102,10 +102,10 @@ public sealed class KeepHeroTests : KeepCastFixture
         World.Run(0.8);
         Hands.Tap(KeyboardKey.J);
         World.Run(0.1);
-        Assert.Equal((MeleePhase.None, false), (PhaseOf(Player), PartOf(Player, "RightGrip").IsActive));
+        Assert.Equal((MeleePhase.None, false), (PhaseOf(Player), Player.PartNamed("RightGrip").IsActive));
 
         Hands.TiltLeftStick(0, 1);
-        World.Until("he has his sword again", () => PartOf(Player, "RightGrip").IsActive);
+        World.Until("he has his sword again", () => Player.PartNamed("RightGrip").IsActive);
         Assert.Equal(5, Player.Motion.LinearSpeed);
     }
 

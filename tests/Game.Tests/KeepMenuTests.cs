@@ -49,12 +49,10 @@ public sealed class KeepMenuTests : KeepScreensFixture
 
         void Choose(string button)
         {
-            if (device == "finger")
-                World.Tap(Hands, button);
-            else if (device == "mouse")
+            if (device == "mouse")
                 World.Click(Hands, button);
             else
-                ConfirmOn(World.Find<UiButton>(button), isGamepad: device == "gamepad");
+                ControlScheme.For(device, World, Hands).Choose(button);
             World.Step(3);
         }
     }
@@ -124,28 +122,5 @@ public sealed class KeepMenuTests : KeepScreensFixture
                 UntilIn("title");
             }
         }
-    }
-
-    private void ConfirmOn(UiButton button, bool isGamepad)
-    {
-        for (int steps = 0; !button.IsFocused; steps++)
-        {
-            Assert.True(steps < 10, $"The focus never came to {button.SceneObject.Name}.");
-            if (isGamepad)
-                Hands.Press(GamepadButtonCode.DpadDown);
-            else
-                Hands.Press(KeyboardKey.DownArrow);
-            World.Step();
-            if (isGamepad)
-                Hands.Release(GamepadButtonCode.DpadDown);
-            else
-                Hands.Release(KeyboardKey.DownArrow);
-            World.Step();
-        }
-
-        if (isGamepad)
-            Hands.Tap(GamepadButtonCode.South);
-        else
-            Hands.Tap(KeyboardKey.Space);
     }
 }

@@ -22,9 +22,15 @@ public static class TestUi
     /// <summary>Taps with a finger, and steps the two frames that takes.</summary>
     public static void Tap(this TestWorld world, TestInput input, string nameOrPath)
     {
-        Vector2 point = PointOnScreen(world, nameOrPath);
-        input.Touch(point.X, point.Y).Lift();
+        world.Touch(input, nameOrPath).Lift();
         world.Step(2);
+    }
+
+    /// <summary>Puts a finger down and leaves it there.</summary>
+    public static TestFinger Touch(this TestWorld world, TestInput input, string nameOrPath)
+    {
+        Vector2 point = PointOnScreen(world, nameOrPath);
+        return input.Touch(point.X, point.Y);
     }
 
     private static Vector2 PointOnScreen(TestWorld world, string nameOrPath)

@@ -1,0 +1,156 @@
+using Zorvane.Runtime.Traversal;
+
+namespace Zorvane.Tests.GameTests;
+
+/// <summary>Finds the way through The Keep. It reads the world to decide, and acts only through the controls.</summary>
+public sealed class KeepWalker(TestWorld world, ControlScheme controls)
+{
+    private static readonly Vector3[] s_DarkWay = [new(-13, 0, 2), new(-13.5f, 0, 24), new(-11, 0, 26), new(-2, 0, 26.5f)];
+
+    private readonly NavigationPath m_Path = new();
+
+    private static Character Player => Character.Player!;
+
+    private static bool IsOnFoot => TraversalStance.Of(Player).Traverse is null && Player.Driver.IsGrounded;
+
+    private string Prompt => world.Find("Prompt").IsActive ? world.Find<RichText>("Prompt").Text : "";
+
+    public void VaultTheTree()
+    {
+        Use("Vault", towards: new Vector3(4, 0, -27));
+        StandsAt(height: 0f);
+        WalkTo(new Vector3(2, 0, -18));
+    }
+
+    public void PullTheLever() => Use("Pull the lever", towards: PlaceOf("Lever"));
+
+    public void EnterThePostern()
+    {
+        WalkTo(new Vector3(-12, 0, -3.5f));
+        WalkTo(new Vector3(-12, 0, 1));
+    }
+
+    public void FollowTheDarkWay(Action? eachFrame = null)
+    {
+        foreach (Vector3 corner in s_DarkWay)
+            WalkTo(corner, eachFrame);
+    }
+
+    public void ClimbTheLadder()
+    {
+        FindWayTo(s_DarkWay[^1]);
+        Use("Climb", towards: PlaceOf("Ladder"));
+        StandsAt(height: 6f, tilt: Vector2.UnitY);
+        WalkTo(PlaceOf("Checkpoint 1"));
+    }
+
+    public void ClimbTheTower()
+    {
+        LookAt(PlaceOf("Bastion"));
+        Use("Grab", towards: PlaceOf("Bastion"));
+        world.Run(0.8);
+        Use("Pull up");
+        StandsAt(height: 8.7f);
+        Use("Throw the hook", towards: PlaceOf("Grapple"));
+        StandsAt(height: 13.7f);
+        WalkTo(PlaceOf("Checkpoint 2"));
+    }
+
+    public void RideTheZipline(Action? onTheLine = null)
+    {
+        LookAt(PlaceOf("Landing"));
+        Use("Ride", towards: PlaceOf("Zipline"));
+        world.Run(0.5);
+        onTheLine?.Invoke();
+        StandsAt(height: 0f);
+    }
+
+    public Vector3 PlaceOf(string name) => world.Find(name).Transform.Position;
+
+    /// <summary>In a straight line.</summary>
+    public void WalkTo(Vector3 place, Action? eachFrame = null) =>
+        GoUntilAt(
+            place,
+            () =>
+            {
+                controls.Steer(place - Player.Feet);
+                eachFrame?.Invoke();
+            }
+        );
+
+    /// <summary>Round whatever is in the way.</summary>
+    public void FindWayTo(Vector3 place) => GoUntilAt(place, () => HeadFor(place));
+
+    /// <summary>Steers for one frame along the shortest way that needs no vault or leap.</summary>
+    public void HeadFor(Vector3 place)
+    {
+        Navigation.FindPath(Player.Feet, place, m_Path, areas: 0);
+        foreach (PathCorner corner in m_Path.Corners)
+        {
+            if ((corner.Position - Player.Feet).Horizontal().Length() > 0.4f)
+            {
+                place = corner.Position;
+                break;
+            }
+        }
+        controls.Steer(place - Player.Feet);
+    }
+
+    private void GoUntilAt(Vector3 place, Action steer)
+    {
+        world.Until(
+            $"the player is at {place}",
+            () =>
+            {
+                steer();
+                return Vector3.Distance(place, Player.Feet) < 0.4f;
+            },
+            seconds: 20
+        );
+        controls.Tilt(Vector2.Zero);
+    }
+
+    private void LookAt(Vector3 place)
+    {
+        world.Until(
+            $"the view has turned to {place}",
+            () =>
+            {
+                Vector3 way = (place - Player.Feet).Horizontal().Normalized();
+                Transform camera = Camera.Main!.Transform;
+                controls.Look(Vector3.Dot(way, camera.Right) < 0f ? -1f : 1f);
+                return Vector3.Dot(way, camera.Forward.Horizontal().Normalized()) > 0.95f;
+            }
+        );
+        controls.Look(0f);
+    }
+
+    private void Use(string verb, Vector3? towards = null)
+    {
+        world.Until(
+            $"the prompt says {verb}",
+            () =>
+            {
+                controls.Steer((towards ?? Player.Feet) - Player.Feet);
+                return Prompt.EndsWith(verb, StringComparison.Ordinal);
+            }
+        );
+        controls.Tilt(Vector2.Zero);
+        controls.AnswerPrompt();
+        world.Run(0.1);
+    }
+
+    private void StandsAt(float height, Vector2 tilt = default)
+    {
+        world.Until(
+            $"the player stands at {height} m",
+            () =>
+            {
+                controls.Tilt(tilt);
+                return IsOnFoot && MathF.Abs(Player.Feet.Y - height) < 0.05f;
+            }
+        );
+        controls.Tilt(Vector2.Zero);
+        world.Run(0.4);
+    }
+}
