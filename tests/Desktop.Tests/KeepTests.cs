@@ -12,7 +12,10 @@ public sealed class KeepTests
         game.Click(245, 383);
 
         // Once the health bar is at its brightest, the level has faded in and nothing near the hero changes by itself.
-        Screenshot start = game.WaitForPicture("the level shows", picture => picture[170, 43] is { G: > 0.7f, R: < 0.5f });
+        Screenshot start = game.WaitForPicture(
+            "the level shows",
+            picture => picture[170, 43] is { G: > 0.7f, R: < 0.5f }
+        );
         game.Until(
             "the hero swings his sword",
             () =>

@@ -27,7 +27,10 @@ public sealed class KeepDuelTests : KeepCastFixture
     [InlineData(true, 0.15)]
     [InlineData(true, 0.35)]
     [InlineData(false, 0.2)]
-    public void The_captain_varies_his_attacks_and_each_hurts_unless_its_glint_is_answered(bool isAnswered, double reactionSeconds)
+    public void The_captain_varies_his_attacks_and_each_hurts_unless_its_glint_is_answered(
+        bool isAnswered,
+        double reactionSeconds
+    )
     {
         SetLocal(Captain, "health", 100.0);
         SceneObject glint = Captain.PartNamed("Glint");

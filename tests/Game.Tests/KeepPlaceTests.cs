@@ -108,7 +108,11 @@ public sealed class KeepPlaceTests : IDisposable
         ];
         Assert.All(
             posts,
-            post => Assert.Equal(PathStatus.Complete, Navigation.FindPath(m_Walker.PlaceOf("Fire post 1"), m_Walker.PlaceOf(post), new()))
+            post =>
+                Assert.Equal(
+                    PathStatus.Complete,
+                    Navigation.FindPath(m_Walker.PlaceOf("Fire post 1"), m_Walker.PlaceOf(post), new())
+                )
         );
 
         Player.Driver.Teleport(m_Walker.PlaceOf("Fire post 1"));

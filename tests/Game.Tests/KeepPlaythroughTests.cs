@@ -122,7 +122,11 @@ public sealed class KeepPlaythroughTests : KeepScreensFixture
         Assert.Equal($"{TimeSpan.FromSeconds(Run.Get<double>("time")):m\\:ss}", time);
         Assert.Equal(
             achievements,
-            Games.Achievements.ReadAll().Where(entry => entry.Value.IsUnlocked && entry.Key != "parries").Select(entry => entry.Key).Order()
+            Games
+                .Achievements.ReadAll()
+                .Where(entry => entry.Value.IsUnlocked && entry.Key != "parries")
+                .Select(entry => entry.Key)
+                .Order()
         );
 
         m_Controls.Choose("Ending/Panel/To the title");

@@ -52,7 +52,9 @@ public abstract class ControlScheme(TestWorld world, TestInput hands)
         for (int steps = 0; !wanted.IsFocused; steps++)
         {
             Assert.True(steps < 10, $"The focus never came to {button}.");
-            bool isInItsRow = Scenes.FindAll<UiButton>().Any(other => other.IsFocused && other.Transform.Position.Y == wanted.Transform.Position.Y);
+            bool isInItsRow = Scenes
+                .FindAll<UiButton>()
+                .Any(other => other.IsFocused && other.Transform.Position.Y == wanted.Transform.Position.Y);
             Action<bool> hold = isInItsRow ? holdRight : holdDown;
             foreach (bool isHeld in (bool[])[true, false])
             {

@@ -12,7 +12,11 @@ public sealed class GamepadScheme(TestWorld world, TestInput hands) : ControlSch
 
     public override void Choose(string button)
     {
-        MoveFocusTo(button, isHeld => Hold(GamepadButtonCode.DpadDown, isHeld), isHeld => Hold(GamepadButtonCode.DpadRight, isHeld));
+        MoveFocusTo(
+            button,
+            isHeld => Hold(GamepadButtonCode.DpadDown, isHeld),
+            isHeld => Hold(GamepadButtonCode.DpadRight, isHeld)
+        );
         Hands.Tap(GamepadButtonCode.South);
         World.Step(2);
     }

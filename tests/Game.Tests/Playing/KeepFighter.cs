@@ -59,7 +59,10 @@ public sealed class KeepFighter(TestWorld world, ControlScheme controls, KeepWal
     {
         ParticleEmitter glint = attacker.PartNamed("Glint").Get<ParticleEmitter>()!;
         controls.Tilt(Vector2.Zero);
-        world.Until("the blade glints", () => (glint.SceneObject.IsActive && glint.Particles.Length > 0) || !IsWindingUp(attacker));
+        world.Until(
+            "the blade glints",
+            () => (glint.SceneObject.IsActive && glint.Particles.Length > 0) || !IsWindingUp(attacker)
+        );
         if (!IsWindingUp(attacker))
             return;
 
@@ -69,7 +72,10 @@ public sealed class KeepFighter(TestWorld world, ControlScheme controls, KeepWal
         world.Until("the player reacts", () => world.Time.Seconds - glintedAt >= REACTION_SECONDS);
         controls.Hold(answer, true);
         world.Step();
-        world.Until("the blow is over", () => MeleeStance.Of(attacker).CurrentPhase is not (MeleePhase.Anticipation or MeleePhase.Strike));
+        world.Until(
+            "the blow is over",
+            () => MeleeStance.Of(attacker).CurrentPhase is not (MeleePhase.Anticipation or MeleePhase.Strike)
+        );
         controls.Hold(answer, false);
     }
 }

@@ -5,7 +5,13 @@ namespace Zorvane.Tests.GameTests;
 /// <summary>Finds the way through The Keep. It reads the world to decide, and acts only through the controls.</summary>
 public sealed class KeepWalker(TestWorld world, ControlScheme controls)
 {
-    private static readonly Vector3[] s_DarkWay = [new(-13, 0, 2), new(-13.5f, 0, 24), new(-11, 0, 26), new(-2, 0, 26.5f)];
+    private static readonly Vector3[] s_DarkWay =
+    [
+        new(-13, 0, 2),
+        new(-13.5f, 0, 24),
+        new(-11, 0, 26),
+        new(-2, 0, 26.5f),
+    ];
 
     private readonly NavigationPath m_Path = new();
 

@@ -36,7 +36,11 @@ public sealed class KeyboardScheme(TestWorld world, TestInput hands) : ControlSc
 
     public override void Choose(string button)
     {
-        MoveFocusTo(button, isHeld => Hold(KeyboardKey.DownArrow, isHeld), isHeld => Hold(KeyboardKey.RightArrow, isHeld));
+        MoveFocusTo(
+            button,
+            isHeld => Hold(KeyboardKey.DownArrow, isHeld),
+            isHeld => Hold(KeyboardKey.RightArrow, isHeld)
+        );
         Hands.Tap(KeyboardKey.Space);
         World.Step(2);
     }
