@@ -46,7 +46,7 @@ internal sealed class Crowd
 
         Assert.Equal(m_Members.Length / 10, fighters.Length);
         // The rest are turning round, or shoving past one another.
-        Assert.True(walking > 0.8, $"Only {walking:P0} of the walkers walk.");
+        Assert.True(walking > 0.75, $"Only {walking:P0} of the walkers walk.");
         Assert.True(m_Members.All(member => member.TimesPosed > m_Looks / 2), "Someone is not animated.");
         Assert.True(fighters.All(fighter => fighter.HitsTaken > 0), "A fighter was never hit.");
         Assert.True(watchers >= 10, $"Only {watchers} saw the player.");

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Runtime.Common;
 
 /// <summary>An entry of an authored list that keeps its concrete kind, and can be switched off where it stands.</summary>
@@ -32,7 +35,15 @@ public abstract class PolymorphicItem
 
     private protected void StopAtBreakpoint()
     {
-        if (m_Breakpoint && System.Diagnostics.Debugger.IsAttached)
-            System.Diagnostics.Debugger.Break();
+        if (m_Breakpoint)
+            BreakIntoDebugger();
+    }
+
+    // Kept out of line: a call into the runtime makes every caller, and so every condition, dearer to enter.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void BreakIntoDebugger()
+    {
+        if (Debugger.IsAttached)
+            Debugger.Break();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Runtime.Common;
 
 /// <summary>The context of every run and every read: who acts, and on whom. Either may be none.</summary>
@@ -52,12 +54,14 @@ public sealed class SelfTargetPair(SceneObject? self, SceneObject? target)
             }
         }
 
+        // Inlined, the type test is one comparison; in code shared between all kinds it is a call.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public T? Find<T>()
+            where T : class => m_LastFound is T known && m_LastFound.Exists() ? known : Search<T>();
+
+        private T? Search<T>()
             where T : class
         {
-            if (m_LastFound is T known && m_LastFound.Exists())
-                return known;
-
             T? found = Object?.Get<T>();
             m_LastFound = found as Component;
             return found;

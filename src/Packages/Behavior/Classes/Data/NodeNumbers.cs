@@ -2,7 +2,7 @@ namespace Zorvane.Runtime.Behavior;
 
 /// <summary>
 /// Numbers node ids from 0 in the order they are first asked for. All processors of a graph share one numbering, so
-/// each keeps its progress in one short array.
+/// each keeps its progress in short arrays.
 /// </summary>
 internal sealed class NodeNumbers
 {

@@ -14,7 +14,9 @@ public sealed class RuntimeData
     /// <summary>A blackboard is short and a name compares as a reference, so one array is quicker to search than a table.</summary>
     private (NameId Name, VariableValue? Held)[] m_Parameters = [];
 
-    private NodeProgress[] m_Progress = [];
+    // Both by a node's number among Numbers.
+    private Status[] m_Status = [];
+    private IValue?[] m_Values = [];
 
     public event Action? EventChangeParameter;
 
@@ -36,7 +38,7 @@ public sealed class RuntimeData
     public void OnStartup(Graph? graph)
     {
         // Progress that was stored before this keeps the numbering that it was stored by.
-        if (graph is not null && m_Progress.Length == 0)
+        if (graph is not null && m_Status.Length == 0)
             Numbers = graph.NodeNumbers;
         if (graph is not null)
             m_Overrides = new([
@@ -62,39 +64,42 @@ public sealed class RuntimeData
         EventChangeParameter?.Invoke();
     }
 
-    public Status GetStatus(StringId nodeId) => ProgressOf(Numbers.Of(nodeId)).Status;
+    public Status GetStatus(StringId nodeId) => GetStatus(Numbers.Of(nodeId));
 
     public void SetStatus(StringId nodeId, Status status) => SetStatus(Numbers.Of(nodeId), status);
 
     /// <returns>None when the node has no record, or one of another class.</returns>
     public T? GetValue<T>(StringId nodeId)
-        where T : class, IValue => ProgressOf(Numbers.Of(nodeId)).Record as T;
+        where T : class, IValue => GetValue(Numbers.Of(nodeId)) as T;
 
     public void SetValue<T>(StringId nodeId, T entry)
         where T : class, IValue
     {
-        Require(Numbers.Of(nodeId)).Record = entry;
+        int node = Numbers.Of(nodeId);
+        if (node >= m_Values.Length)
+            Grow();
+        m_Values[node] = entry;
         EventChangeEntries?.Invoke();
     }
 
     /// <summary>Forgets every status and resets every run record. The blackboard stays as it is.</summary>
     public void Restart()
     {
-        foreach (ref NodeProgress progress in m_Progress.AsSpan())
-        {
-            progress.Status = Status.Ready;
-            progress.Record?.Restart();
-        }
+        Array.Fill(m_Status, Status.Ready);
+        foreach (IValue? record in m_Values)
+            record?.Restart();
         EventChangeStatus?.Invoke();
     }
 
-    /// <param name="node">Its number among <see cref="Numbers"/>.</param>
-    internal NodeProgress ProgressOf(int node) => (uint)node < (uint)m_Progress.Length ? m_Progress[node] : default;
+    internal Status GetStatus(int node) => (uint)node < (uint)m_Status.Length ? m_Status[node] : Status.Ready;
 
-    /// <inheritdoc cref="ProgressOf"/>
+    internal IValue? GetValue(int node) => (uint)node < (uint)m_Values.Length ? m_Values[node] : null;
+
     internal void SetStatus(int node, Status status)
     {
-        Require(node).Status = status;
+        if (node >= m_Status.Length)
+            Grow();
+        m_Status[node] = status;
         EventChangeStatus?.Invoke();
     }
 
@@ -109,11 +114,10 @@ public sealed class RuntimeData
         return null;
     }
 
-    private ref NodeProgress Require(int node)
+    private void Grow()
     {
-        if (node >= m_Progress.Length)
-            Array.Resize(ref m_Progress, Numbers.Count);
-        return ref m_Progress[node];
+        Array.Resize(ref m_Status, Numbers.Count);
+        Array.Resize(ref m_Values, Numbers.Count);
     }
 
     private Parameter CopyOverridden(Parameter declared) =>

@@ -35,8 +35,8 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
 
     private protected override Status Work(Processor processor, Graph graph)
     {
-        if (GetProgress(processor) is { Status: Status.Running, Record: var record })
-            return record is ValueBehaviorTreeTask { IsRunning: true } ? Status.Running : Status.Success;
+        if (GetStatus(processor) == Status.Running)
+            return GetValue<ValueBehaviorTreeTask>(processor) is { IsRunning: true } ? Status.Running : Status.Success;
 
         StartList<ValueBehaviorTreeTask>(m_Instructions, processor, Id.Text);
         return Status.Running;

@@ -53,10 +53,10 @@ public abstract class TNode : IBeforeSave, IAfterLoad
 
     public void Abort(Processor processor, Graph graph) => Cancel(processor, graph);
 
-    public Status GetStatus(Processor processor) => GetProgress(processor).Status;
+    public Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(NumberIn(processor));
 
     public T? GetValue<T>(Processor processor)
-        where T : class, IValue => GetProgress(processor).Record as T;
+        where T : class, IValue => processor.RuntimeData.GetValue(NumberIn(processor)) as T;
 
     /// <summary>Puts this node and all below it, subgraphs included, back to ready. Run records keep their contents.</summary>
     public void ClearNodes(Processor processor, Graph graph)
@@ -82,8 +82,6 @@ public abstract class TNode : IBeforeSave, IAfterLoad
 
     /// <summary>The nodes that the first output leads to, in order, with none for a wire that leads nowhere.</summary>
     internal TNode?[] GetTargets(Graph graph) => m_Targets ?? FindTargets(graph);
-
-    internal NodeProgress GetProgress(Processor processor) => processor.RuntimeData.ProgressOf(NumberIn(processor));
 
     internal T RequireValue<T>(Processor processor)
         where T : class, IValue, new()

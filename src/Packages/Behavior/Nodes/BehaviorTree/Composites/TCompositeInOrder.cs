@@ -9,9 +9,8 @@ public abstract class TCompositeInOrder : TComposite
     /// <summary>A new order is drawn each time the node is ticked from ready, and holds until then.</summary>
     private protected static ValueBehaviorTreeShuffle? GetOrder(TNode node, Processor processor, int childCount)
     {
-        NodeProgress progress = node.GetProgress(processor);
-        var order = progress.Record as ValueBehaviorTreeShuffle;
-        if (progress.Status != Status.Ready)
+        ValueBehaviorTreeShuffle? order = node.GetValue<ValueBehaviorTreeShuffle>(processor);
+        if (node.GetStatus(processor) != Status.Ready)
             return order;
 
         order ??= new ValueBehaviorTreeShuffle();
