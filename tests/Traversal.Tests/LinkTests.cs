@@ -33,8 +33,8 @@ public sealed class LinkTests : TraversalFixture
         );
         Hero.Driver.Teleport(link.Transform.PointToWorld(new Vector3(x, 0f, z)));
         TraverseLinkData data = link.Type!.ToTraverseLinkData(Hero, link);
-        Near.Equal(new Vector3(ax, 0f, az), data.PositionA);
-        Near.Equal(new Vector3(bx, 0f, bz), data.PositionB);
+        Near.Equal(new Vector3(ax, 0f, az), data.positionA);
+        Near.Equal(new Vector3(bx, 0f, bz), data.positionB);
     }
 
     [Fact]

@@ -112,8 +112,8 @@ public sealed class MotionLink : MotionBase
 
         TraverseLinkData data = link.DataFor(character);
         var start = new Waypoint(CharacterPosition(character), character.Transform.Rotation);
-        var a = new Waypoint(link.Transform.PointToWorld(data.PositionA), link.RotationToWorld(data.RotationA));
-        var b = new Waypoint(link.Transform.PointToWorld(data.PositionB), link.RotationToWorld(data.RotationB));
+        var a = new Waypoint(link.Transform.PointToWorld(data.positionA), link.RotationToWorld(data.rotationA));
+        var b = new Waypoint(link.Transform.PointToWorld(data.positionB), link.RotationToWorld(data.rotationB));
         float speed = MathF.Max(m_MovementSpeed.GetSingle(pair), MIN_MOVEMENT_SPEED);
 
         await Travel(start, a, m_TransitionTime, m_TransitionEase, lift: 0f);

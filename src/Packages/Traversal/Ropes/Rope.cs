@@ -155,7 +155,7 @@ public sealed partial class Rope : Component
                     m_Phase = Phase.Tensioning;
                 break;
             case Phase.Tensioning:
-                Pull(target, Vector3.Zero, m_Config.TightTensionFactor);
+                Pull(target, Vector3.Zero, m_Config.tightTensionFactor);
                 if (elapsed >= reelStart)
                     m_Phase = Phase.Reeling;
                 break;
@@ -169,8 +169,8 @@ public sealed partial class Rope : Component
 
     private void Fly(Vector3 target, float progress)
     {
-        Vector3 lift = Arc.Lift(m_Config.ThrowHeight, m_Config.ThrowHeightEasing.Evaluate(progress));
-        float tension = Scalars.Lerp(m_Config.LooseTensionFactor, m_Config.TightTensionFactor, progress);
+        Vector3 lift = Arc.Lift(m_Config.throwHeight, m_Config.throwHeightEasing.Evaluate(progress));
+        float tension = Scalars.Lerp(m_Config.looseTensionFactor, m_Config.tightTensionFactor, progress);
 
         // The last step overshoots the curve's end, where a circular curve has no value.
         Pull(
@@ -184,8 +184,8 @@ public sealed partial class Rope : Component
     private void Reel(Vector3 target, float progress)
     {
         GetNormalsToVector(target - CurrentPointA, out Vector3 normal1, out Vector3 normal2);
-        Vector3 wobble = normal1 * Wave(m_Config.ReelChaosX) + normal2 * Wave(m_Config.ReelChaosY);
-        Vector3 middle = (CurrentPointA + target) / 2f + wobble * m_Config.ReelChaosMagnitude;
+        Vector3 wobble = normal1 * Wave(m_Config.reelChaosX) + normal2 * Wave(m_Config.reelChaosY);
+        Vector3 middle = (CurrentPointA + target) / 2f + wobble * m_Config.reelChaosMagnitude;
         float eased = Easing.QuadOut.Evaluate(progress);
         Vector3 tip =
             eased <= 0.5f
@@ -194,7 +194,7 @@ public sealed partial class Rope : Component
         Pull(
             tip,
             Vectors.Down,
-            Scalars.Lerp(m_Config.TightTensionFactor, m_Config.LooseTensionFactor, Easing.QuartOut.Evaluate(progress))
+            Scalars.Lerp(m_Config.tightTensionFactor, m_Config.looseTensionFactor, Easing.QuartOut.Evaluate(progress))
         );
     }
 

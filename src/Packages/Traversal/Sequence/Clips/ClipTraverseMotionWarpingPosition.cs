@@ -24,8 +24,8 @@ public sealed class ClipTraverseMotionWarpingPosition(float start, float duratio
 
     protected override void Warp(Character character, TraverseLink link, Leg leg, float progress, float eased)
     {
-        Vector3 a = link.Transform.PointToWorld(Data.PositionA);
-        Vector3 b = link.Transform.PointToWorld(Data.PositionB);
+        Vector3 a = link.Transform.PointToWorld(Data.positionA);
+        Vector3 b = link.Transform.PointToWorld(Data.positionB);
         Vector3 target =
             leg == Leg.StartToA
                 ? Vectors.Lerp(m_CharacterStartPosition, a, eased)

@@ -20,9 +20,9 @@ public sealed class ClipTraverseMotionWarpingRotation(float start, float duratio
 
     protected override void Warp(Character character, TraverseLink link, Leg leg, float progress, float eased)
     {
-        Quaternion a = link.RotationToWorld(Data.RotationA);
+        Quaternion a = link.RotationToWorld(Data.rotationA);
         Quaternion from = leg == Leg.AToB ? a : m_CharacterStartRotation;
-        Quaternion to = leg == Leg.StartToA ? a : link.RotationToWorld(Data.RotationB);
+        Quaternion to = leg == Leg.StartToA ? a : link.RotationToWorld(Data.rotationB);
         character.Driver.SetRotation(Rotations.Slerp(from, to, eased));
     }
 }
