@@ -4,6 +4,8 @@ public sealed class ConditionTests : UnitRig
 {
     private const string KIND_TESTS =
         "IsDefaultNone IsPushButton IsSkillButton IsSkillStick IsSkillType IsAnalogStick IsSteeringWheel IsSwipePad IsGesturePad";
+    private const string STATE_TESTS =
+        "IsHolding IsPressing IsInteractable IsReleaseInArea IsPointWithinArea IsSkillCastable IsSkillCooldown IsStickHandleLocked";
 
     [Theory]
     [InlineData("None", "IsDefaultNone")]
@@ -23,6 +25,29 @@ public sealed class ConditionTests : UnitRig
         Control.Destroy();
         World.Step();
         Assert.Equal("", Passing(KIND_TESTS));
+    }
+
+    [Fact]
+    public void An_object_without_a_control_fails_every_test_and_so_passes_every_negation()
+    {
+        Spawn("{ 'name': 'Bare' }");
+        foreach (string name in $"{KIND_TESTS} {STATE_TESTS}".Split(' '))
+        {
+            string unit = $"'$type': '{name}', 'control': '$Find:Bare'";
+            Assert.False(Parse<Condition>($"{{ {unit} }}").Check(Pair), name);
+            Assert.True(Parse<Condition>($"{{ {unit}, 'not': true }}").Check(Pair), name);
+        }
+    }
+
+    [Fact]
+    public void A_point_under_another_graphic_is_within_the_area_although_a_press_there_is_refused()
+    {
+        Add<TControlType>("None");
+        Listen(Control);
+        Spawn("{ 'components': ['Canvas'], 'children': [{ 'components': ['UiImage'] }] }");
+        Tap();
+        AssertHeard("");
+        Assert.True(Check("IsPointWithinArea", "'point': [640, 360, 0]"));
     }
 
     [Fact]
