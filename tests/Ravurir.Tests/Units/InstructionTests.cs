@@ -69,7 +69,11 @@ public sealed class InstructionTests : UnitRig
     [InlineData("SkillStick")]
     public void A_running_cooldown_restarts_only_by_force_and_keeps_the_skill_from_being_cast(string type)
     {
-        Add<TControlType>(type, "'cooldown': 2");
+        var skill = (ISkillType)Add<TControlType>(type, "'cooldown': 2");
+        skill.EventStartCooldown += () => Heard.Add("start");
+        skill.EventResetCooldown += () => Heard.Add("reset");
+        Run("ResetCooldown");
+        AssertHeard("");
         Assert.True(Check("IsSkillCastable"));
         Run("StartCooldown");
         World.Run(0.5);
@@ -83,6 +87,8 @@ public sealed class InstructionTests : UnitRig
         Run("StartCooldown", "'force': true");
         AssertNumbers("CooldownRemaining=2");
         Run("ResetCooldown");
+        Run("ResetCooldown");
+        AssertHeard("start start reset");
         Assert.Equal(
             (false, true, true),
             (Check("IsSkillCooldown"), Get<bool>("IsSkillUsable"), Check("IsSkillCastable"))
