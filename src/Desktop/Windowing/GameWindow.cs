@@ -28,10 +28,15 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        // A display smaller than the usual window gets the largest window of the same shape that it can show whole.
+        SDL_Rect room;
+        float fit = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? Math.Clamp(MathF.Min((float)room.w / WIDTH, (float)room.h / HEIGHT), 0.25f, 1f)
+            : 1f;
         Handle = SDL_CreateWindow(
             "",
-            WIDTH,
-            HEIGHT,
+            (int)(WIDTH * fit),
+            (int)(HEIGHT * fit),
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
