@@ -41,6 +41,21 @@ public sealed class SkillMotionTests : MeleeFixture
     }
 
     [Fact]
+    public void A_warp_window_of_no_length_takes_one_whole_step_at_its_moment()
+    {
+        Hero.Transform.Rotation = Rotations.Euler(0f, 90f, 0f);
+        Hero.Combat.Targets.Primary = AddFoe("[5, 1, 0]").SceneObject;
+        Play(""" "motion": "MotionWarp", "meleeSequence": { "motionWarping": { "start": 0.25, "duration": 0 } } """);
+        for (int frame = 0; frame < 0.5 / FRAME; frame++)
+        {
+            World.Step();
+            Near.Equal(Vectors.Right, Hero.Transform.Forward, 0.01f);
+        }
+
+        Near.Equal(new Vector3(4, 1, 0), Hero.Position, 0.05f);
+    }
+
+    [Fact]
     public void A_warp_whose_conditions_fail_does_not_happen()
     {
         Play(

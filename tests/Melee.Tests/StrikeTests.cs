@@ -155,6 +155,29 @@ public sealed class StrikeTests : MeleeFixture
         Assert.Equal(16, World.Until("the pause ends", () => FrameClock.TimeScale == 1f));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 1f, 0f, 0f, -1f, 0f, 1f, 0f)]
+    [InlineData(1f, 0f, 0f, -1f, 0f, 0f, 0f, 1f, 0f)]
+    [InlineData(0f, 3f, 0f, 0f, -1f, 0f, 1f, 0f, 0f)]
+    [InlineData(0f, -0.5f, 0f, 0f, 1f, 0f, 1f, 0f, 0f)]
+    public void An_effect_looks_back_along_the_blow_and_a_vertical_one_keeps_the_world_right_as_up(
+        float x,
+        float y,
+        float z,
+        float lookX,
+        float lookY,
+        float lookZ,
+        float upX,
+        float upY,
+        float upZ
+    )
+    {
+        Quaternion rotation = SkillEffects.GetRotation(new Vector3(x, y, z));
+        Near.Equal(new Vector3(lookX, lookY, lookZ), rotation.Rotate(Vectors.Forward));
+        Near.Equal(new Vector3(upX, upY, upZ), rotation.Rotate(Vectors.Up));
+        Assert.Equal(Quaternion.Identity, SkillEffects.GetRotation(Vector3.Zero));
+    }
+
     [Fact]
     public void A_skill_started_by_a_hit_can_strike_what_the_first_one_struck()
     {

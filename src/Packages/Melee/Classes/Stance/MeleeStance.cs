@@ -98,6 +98,8 @@ public sealed class MeleeStance : Stance
         ForceCancel();
         m_Attacks.ToNone();
 
+        // Removed first, so that no path that enables the stance twice can double a notice.
+        OnDisable(character);
         character.Combat.Targets.EventChangePrimary += OnChangeTarget;
         m_Input.EventUseCharge += OnInputCharge;
         m_Input.EventUseExecute += OnInputExecute;

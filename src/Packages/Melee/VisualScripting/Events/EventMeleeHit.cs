@@ -14,6 +14,7 @@ public sealed class EventMeleeHit : EventUnit
 
     protected override void OnCommand(Command command)
     {
+        base.OnCommand(command);
         if (command.Name == COMMAND_HIT)
             Fire(command.Target);
     }
