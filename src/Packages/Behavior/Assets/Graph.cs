@@ -20,10 +20,10 @@ public abstract class Graph(TNode[] nodes) : DataAsset, IAfterLoad
     /// <summary>The graph's own parameters, with their defaults.</summary>
     public Parameters Data => m_Data;
 
-    /// <summary>One tick of the whole graph.</summary>
     /// <summary>For the processors that run this graph; it covers the nodes of its subgraphs too.</summary>
     internal NodeNumbers NodeNumbers { get; } = new();
 
+    /// <summary>One tick of the whole graph.</summary>
     public abstract Status Run(Processor processor);
 
     /// <summary>Stops whatever the graph is doing for this processor.</summary>

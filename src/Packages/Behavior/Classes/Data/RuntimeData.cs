@@ -46,6 +46,8 @@ public sealed class RuntimeData
             ]);
 
         m_Parameters = [.. m_Overrides.List.Select(parameter => (new NameId(parameter.Name), parameter.Held?.Copy()))];
+        if (graph is not null && Numbers == graph.NodeNumbers)
+            MakeRoomFor(graph);
     }
 
     /// <returns>None for an unknown name.</returns>
@@ -112,6 +114,21 @@ public sealed class RuntimeData
                 return m_Parameters[i].Held;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Numbers every node that can run, so that the processor's progress is made beside the processor and not scattered
+    /// over the memory of its first ticks: a tick that reads fewer distant places is much quicker.
+    /// </summary>
+    private void MakeRoomFor(Graph graph)
+    {
+        foreach (Graph visited in graph.WithSubgraphs())
+        {
+            foreach (TNode node in visited.Nodes)
+                Numbers.Of(node.Id);
+        }
+        if (Numbers.Count > m_Status.Length)
+            Grow();
     }
 
     private void Grow()

@@ -33,6 +33,6 @@ public sealed class NodeBehaviorTreeComposite(TComposite? composite) : TNodeBeha
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortBehaviorTreeComposite()];
 
-    private protected override Status Work(Processor processor, Graph graph) =>
+    private protected override Status Work(Processor processor, Graph graph, Status status) =>
         m_Composite!.Run(this, processor, graph);
 }

@@ -31,7 +31,7 @@ public sealed class NodeBehaviorTreeSubgraph : TNodeBehaviorTreeGuarded
             return Status.Success;
 
         Status status = GetStatus(processor);
-        return status.IsFinished() ? status : WorkIfAllowed(processor, graph);
+        return status.IsFinished() ? status : WorkIfAllowed(processor, graph, status);
     }
 
     protected override void Cancel(Processor processor, Graph graph)
@@ -40,5 +40,5 @@ public sealed class NodeBehaviorTreeSubgraph : TNodeBehaviorTreeGuarded
         m_Graph?.Abort(processor);
     }
 
-    private protected override Status Work(Processor processor, Graph graph) => m_Graph!.Run(processor);
+    private protected override Status Work(Processor processor, Graph graph, Status status) => m_Graph!.Run(processor);
 }

@@ -24,7 +24,7 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
     protected override Status Update(Processor processor, Graph graph)
     {
         Status status = GetStatus(processor);
-        return status.IsFinished() ? status : WorkIfAllowed(processor, graph);
+        return status.IsFinished() ? status : WorkIfAllowed(processor, graph, status);
     }
 
     protected override void Cancel(Processor processor, Graph graph)
@@ -33,9 +33,9 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
         GetValue<ValueBehaviorTreeTask>(processor)?.Abort();
     }
 
-    private protected override Status Work(Processor processor, Graph graph)
+    private protected override Status Work(Processor processor, Graph graph, Status status)
     {
-        if (GetStatus(processor) == Status.Running)
+        if (status == Status.Running)
             return GetValue<ValueBehaviorTreeTask>(processor) is { IsRunning: true } ? Status.Running : Status.Success;
 
         StartList<ValueBehaviorTreeTask>(m_Instructions, processor, Id.Text);

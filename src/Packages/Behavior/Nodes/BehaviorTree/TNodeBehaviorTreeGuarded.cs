@@ -12,18 +12,21 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     private protected void CopyGuardFrom(TNodeBehaviorTreeGuarded source) =>
         (m_Stop, m_Conditions) = (source.m_Stop, source.m_Conditions);
 
-    private protected Status WorkIfAllowed(Processor processor, Graph graph)
+    /// <param name="stored">The node's stored status when the caller has read it already; a composite has no need of it.</param>
+    private protected Status WorkIfAllowed(Processor processor, Graph graph, Status? stored = null)
     {
         if (m_Conditions.Check(processor.Args))
-            return Work(processor, graph);
+            return Work(processor, graph, stored.GetValueOrDefault());
 
-        bool mayComplete = m_Stop == Stop.WhenComplete && GetStatus(processor) == Status.Running;
-        if (mayComplete && Work(processor, graph) == Status.Running)
+        Status status = stored ?? GetStatus(processor);
+        bool mayComplete = m_Stop == Stop.WhenComplete && status == Status.Running;
+        if (mayComplete && Work(processor, graph, status) == Status.Running)
             return Status.Running;
 
         Cancel(processor, graph);
         return Status.Failure;
     }
 
-    private protected abstract Status Work(Processor processor, Graph graph);
+    /// <param name="status">The stored status, as given to <see cref="WorkIfAllowed"/>.</param>
+    private protected abstract Status Work(Processor processor, Graph graph, Status status);
 }

@@ -6,5 +6,7 @@ namespace Zorvane.Runtime.Behavior;
 [Icon(typeof(IconCompositeRandomSelector), ThemeColor.Blue)]
 public sealed class CompositeRandomSelector : CompositeSelector
 {
+    private protected override bool IsShuffled => true;
+
     protected override int GetIndex(int index, ValueBehaviorTreeShuffle? value) => value?.Get(index) ?? index;
 }

@@ -6,5 +6,7 @@ namespace Zorvane.Runtime.Behavior;
 [Icon(typeof(IconCompositeRandomSequence), ThemeColor.Blue)]
 public sealed class CompositeRandomSequence : CompositeSequence
 {
+    private protected override bool IsShuffled => true;
+
     protected override int GetIndex(int index, ValueBehaviorTreeShuffle? value) => value?.Get(index) ?? index;
 }

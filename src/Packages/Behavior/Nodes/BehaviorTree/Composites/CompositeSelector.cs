@@ -14,7 +14,7 @@ public class CompositeSelector : TCompositeInOrder
         Status? result = null;
         for (int i = 0; i < children.Length; i++)
         {
-            if (children[GetIndex(i, order)] is not { } child)
+            if (children[order is null ? i : GetIndex(i, order)] is not { } child)
                 continue;
 
             if (child.GetStatus(processor) == Status.Failure)

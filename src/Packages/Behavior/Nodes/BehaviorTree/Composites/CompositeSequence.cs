@@ -14,7 +14,7 @@ public class CompositeSequence : TCompositeInOrder
         Status result = Status.Success;
         for (int i = 0; i < children.Length && result != Status.Running; i++)
         {
-            if (children[GetIndex(i, order)] is not { } child)
+            if (children[order is null ? i : GetIndex(i, order)] is not { } child)
                 continue;
 
             if (result == Status.Failure)
