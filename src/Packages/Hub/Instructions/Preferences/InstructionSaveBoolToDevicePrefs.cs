@@ -5,13 +5,14 @@
 [ParameterHelp("Key Name", "The key name under which the boolean value will be saved")]
 [ParameterHelp("Value", "The boolean value to be saved to DevicePrefs")]
 [Keywords("Save", "Bool", "Variable", "Value", "DevicePrefs")]
-public sealed class InstructionSaveBoolToDevicePrefs : TInstructionSaveToDevicePrefs
+public sealed class InstructionSaveBoolToDevicePrefs : TInstructionSaveToDevicePrefs<bool>
 {
     [Authored]
     private BoolProperty m_Value = new(false);
 
     public override string Title => $"Save {m_Value} to DevicePrefs with key '{m_KeyName}'";
 
-    protected override void Store(string key, SelfTargetPair pair) =>
-        Preferences.SetInteger(key, m_Value.Get(pair) ? 1 : 0);
+    protected override bool ReadValue(SelfTargetPair pair) => m_Value.Get(pair);
+
+    protected override void Store(string key, bool value) => Preferences.SetInteger(key, value ? 1 : 0);
 }

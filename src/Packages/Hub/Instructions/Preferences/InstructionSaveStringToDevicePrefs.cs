@@ -5,12 +5,14 @@
 [ParameterHelp("Key Name", "The key name under which the string value will be saved")]
 [ParameterHelp("Value", "The string value to be saved to DevicePrefs")]
 [Keywords("Save", "String", "Variable", "Value", "DevicePrefs")]
-public sealed class InstructionSaveStringToDevicePrefs : TInstructionSaveToDevicePrefs
+public sealed class InstructionSaveStringToDevicePrefs : TInstructionSaveToDevicePrefs<string>
 {
     [Authored]
     private TextProperty m_Value = new();
 
     public override string Title => $"Save '{m_Value}' to DevicePrefs with key '{m_KeyName}'";
 
-    protected override void Store(string key, SelfTargetPair pair) => Preferences.SetText(key, m_Value.Get(pair));
+    protected override string ReadValue(SelfTargetPair pair) => m_Value.Get(pair);
+
+    protected override void Store(string key, string value) => Preferences.SetText(key, value);
 }

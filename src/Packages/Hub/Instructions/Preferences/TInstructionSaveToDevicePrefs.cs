@@ -1,21 +1,25 @@
 /// <summary>Stores a value under a key and writes the preferences to the device at once.</summary>
 [Icon(typeof(IconDisk), ThemeColor.Green, typeof(ArrowDownOverlay))]
-public abstract class TInstructionSaveToDevicePrefs : ImmediateInstruction
+public abstract class TInstructionSaveToDevicePrefs<TValue> : ImmediateInstruction
 {
     [Authored]
     protected TextProperty m_KeyName = new(new GetIdText());
 
-    protected abstract void Store(string key, SelfTargetPair pair);
+    protected abstract TValue ReadValue(SelfTargetPair pair);
+
+    protected abstract void Store(string key, TValue value);
 
     protected sealed override void Apply(SelfTargetPair pair)
     {
+        // Both are read before the key is checked, so that every run reads its properties alike.
         string key = m_KeyName.Get(pair);
+        TValue value = ReadValue(pair);
         if (key.Length == 0)
         {
             Log.Warning("Key name is empty. Cannot save to DevicePrefs.", pair.Self);
             return;
         }
-        Store(key, pair);
+        Store(key, value);
         Preferences.Save();
     }
 }
