@@ -23,6 +23,7 @@ public sealed class SteeringWheelTests : TouchRig
         TestFinger finger = Sweep(sweep);
         World.Run(1);
         Assert.Equal(angle, wheel.SteerAngle, 0.1f);
+        Assert.Equal(motion, wheel.SteerMotion, 0.001f);
         Assert.Equal(motion, Read<float>("movestick/x"), 0.001f);
         Near.Equal(Rotations.Euler(0, 0, -angle), wheel.Wheel.Transform.LocalRotation);
 

@@ -118,6 +118,12 @@ public sealed class InputSimulateTests : TouchRig
             new ControlPathButtonGamepadButton((GamepadButtonCode)16).ControlPath
         );
         Assert.Equal("", new ControlPathButtonKeyboardKey((KeyboardKey)124).ControlPath);
+        Assert.Equal("", new ControlPathButtonKeyboardKey((KeyboardKey)(-1)).ControlPath);
+        IReadOnlyList<string> names = ControlPathButtonKeyboardKey.KeyNameArray;
+        Assert.Equal(
+            (124, "", "space", "IMESelected", "f24"),
+            (names.Count, names[0], names[1], names[111], names[123])
+        );
     }
 
     private void AssertRoundTrips<T>(TInputSimulate<T> simulator, params T[] values)

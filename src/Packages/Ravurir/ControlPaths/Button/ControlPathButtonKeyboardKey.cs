@@ -14,8 +14,12 @@ public sealed class ControlPathButtonKeyboardKey(KeyboardKey key) : ControlPathB
     public ControlPathButtonKeyboardKey()
         : this(KeyboardKey.Space) { }
 
+    /// <summary>The keyboard's control names by key number, 0 (no key, an empty name) to 123.</summary>
+    public static IReadOnlyList<string> KeyNameArray { get; } =
+    [.. Enumerable.Range(0, (int)KeyboardKey.F24 + 1).Select(code => KeyboardDevice.NameOf((KeyboardKey)code))];
+
     public override string ControlPath => m_Path.For(GetKeyName(m_Key));
 
     /// <summary>Empty for a number that is no key.</summary>
-    public static string GetKeyName(KeyboardKey key) => KeyboardDevice.NameOf(key);
+    public static string GetKeyName(KeyboardKey key) => KeyNameArray.ElementAtOrDefault((int)key) ?? "";
 }

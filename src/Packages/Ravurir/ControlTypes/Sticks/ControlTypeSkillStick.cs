@@ -44,6 +44,9 @@ public sealed class ControlTypeSkillStick : TStickType, ISkillType
     /// <summary>The current press can aim and activate nothing.</summary>
     private bool m_IsCooldownOnPressed;
 
+    /// <summary>An arrow was given; without one the arrow step is skipped.</summary>
+    private bool m_ArrowExist;
+
     public event Action? EventActivateSkill;
 
     public event Action? EventStartCooldown
@@ -103,6 +106,8 @@ public sealed class ControlTypeSkillStick : TStickType, ISkillType
         m_Cancellation.ReleaseIfLifted();
         m_Cooldown.Update();
         MoveHandle(m_HDamping);
+        if (!m_ArrowExist)
+            return;
         if (IsBelowArrowThreshold || StickMotion == Vector2.Zero)
             HideArrow();
         else
@@ -156,6 +161,7 @@ public sealed class ControlTypeSkillStick : TStickType, ISkillType
     {
         base.OnCreate();
         Surface.SceneObject.SetActive(false);
+        m_ArrowExist = Arrow != null;
         m_Cooldown.Setup(Args);
         m_Cancellation.Setup(Control);
     }
