@@ -23,6 +23,22 @@ public sealed class ProgramTests
         game.Quit();
     }
 
+    [Fact]
+    public void Without_a_sound_device_the_sounds_are_silent_and_the_game_goes_on()
+    {
+        using var game = new RunningGame { AudioDriver = "none" };
+        string scene = game.WriteScene(
+            """
+            { "objects": [{ "components": [{ "$type": "Trigger", "event": "$OnStart",
+              "instructions": ["$PlaySound:sounds/chime", "$Wait:0.5", "$PlaySound:sounds/bell", "$Wait:0.5", "$Quit"] }] }] }
+            """,
+            folders: "*"
+        );
+
+        Assert.Equal(0, game.RunToExit(scene));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("""{ "objects": [ { "name": """, "content/scene.json:1:")]
     [InlineData("""{ "objects": [{ "components": ["Ligth"] }] }""", "'Light'")]

@@ -11,6 +11,8 @@ public sealed class CharacterYardTests : IDisposable
 
     private string BellSign => m_World.Find<RichText>("Bell").Text;
 
+    private string News => m_World.Find<RichText>("News").Text;
+
     public void Dispose() => m_World.Dispose();
 
     [Fact]
@@ -97,5 +99,35 @@ public sealed class CharacterYardTests : IDisposable
         m_World.Until("the count is back", () => BellSign == "Times rung: 1", 1);
         m_World.Run(0.5);
         Assert.Equal("Times rung: 1", BellSign);
+    }
+
+    [Fact]
+    public void The_player_is_told_when_nothing_is_saved_or_the_disk_is_full_or_the_save_cannot_be_read()
+    {
+        m_World.Step(2);
+        m_Hands.Tap(KeyboardKey.F9);
+        m_World.Until("nothing is saved yet", () => News == "Nothing is saved yet", 0.2);
+
+        m_World.Disk.IsFull = true;
+        m_Hands.Tap(KeyboardKey.F5);
+        m_World.Until("the save fails", () => News == "The game could not be saved", 0.2);
+        m_World.Log.Take("Could not save the game. The disk is full.");
+        m_World.Disk.IsFull = false;
+        m_Hands.Tap(KeyboardKey.F5);
+        m_World.Until("the save works", () => News == "Saved", 0.2);
+
+        foreach (string key in m_World.Disk.Saves.Keys.ToList())
+            m_World.Disk.Saves[key] = "{ \"damaged";
+        Dictionary<string, string> damaged = new(m_World.Disk.Saves);
+        m_World.Restart();
+        m_Hands = new TestInput();
+        m_World.LoadScene("yards/character");
+        m_World.Until("the save cannot be read", () => News.StartsWith("The saved game cannot be read"), 0.2);
+        m_Hands.Tap(KeyboardKey.F5);
+        m_World.Until("the unreadable save is not replaced", () => News == "The game could not be saved", 0.2);
+        Assert.Equal(damaged, m_World.Disk.Saves);
+        LogLine[] problems = m_World.Log.TakeAll();
+        Assert.Contains(problems, line => line.Message.Contains("Could not read the game."));
+        Assert.Contains(problems, line => line.Message.Contains("Could not save the game."));
     }
 }

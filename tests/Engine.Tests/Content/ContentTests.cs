@@ -160,4 +160,14 @@ public sealed class ContentTests : IDisposable
         );
         Assert.Throws<ContentException>(() => Content.Check("bad"));
     }
+
+    [Fact]
+    public void A_missing_file_is_likened_only_to_files_of_its_kind()
+    {
+        m_World.With("bad", """{ "components": [{ "$type": "Chest", "table": "fonts/Inter-Regular" }] }""");
+        string mistake = Assert.Throws<ContentException>(() => Content.Check("bad")).Message;
+
+        Assert.Contains("There is no file 'fonts/Inter-Regular.json' in content/. Did you mean '", mistake);
+        Assert.EndsWith(".json'?", mistake);
+    }
 }

@@ -34,6 +34,9 @@ public sealed class RunningGame : IDisposable
         }
     }
 
+    /// <summary>The sound driver that the program is given; one that does not exist leaves it without a sound device.</summary>
+    public string AudioDriver { get; init; } = "dummy";
+
     public IReadOnlyCollection<string> Output => m_Output;
 
     /// <summary>Every line on standard error: warnings, errors and failures.</summary>
@@ -159,7 +162,7 @@ public sealed class RunningGame : IDisposable
         };
         start.Environment["DISPLAY"] = m_Display?.Name;
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = m_Folder;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = AudioDriver;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEO_DRIVER");
 

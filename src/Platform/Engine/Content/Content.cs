@@ -35,9 +35,7 @@ public static class Content
     /// <summary>A file that is not JSON, such as a font; the path includes the extension.</summary>
     public static byte[] ReadBytes(string file) =>
         Host.Current.Content.Read(ContentPath.Checked(file))
-        ?? throw new ContentException(
-            $"There is no file '{file}' in content/.{Suggestion.For(file, Host.Current.Content.Files)}"
-        );
+        ?? throw new ContentException($"There is no file '{file}' in content/.{Suggestion.For(file, FilesLike(file))}");
 
     public static bool IsScene(string path) =>
         Document(path).Find(HierarchyBuilder.OBJECTS) != null && Document(path).Find(ContentReader.TYPE) == null;
@@ -50,6 +48,10 @@ public static class Content
         else
             Load<EngineObject>(path);
     }
+
+    /// <summary>Only a file of the same kind is worth suggesting: a font cannot stand in for a template.</summary>
+    private static IEnumerable<string> FilesLike(string file) =>
+        Host.Current.Content.Files.Where(other => Path.GetExtension(other) == Path.GetExtension(file));
 
     internal static void Reset()
     {

@@ -37,7 +37,7 @@ public static partial class RecordJson
         }
         catch (JsonException mistake)
         {
-            throw new InvalidDataException($"The stored text is not a {type.Name}.", mistake);
+            throw new InvalidDataException($"The stored text is no {type.Name}.", mistake);
         }
     }
 
