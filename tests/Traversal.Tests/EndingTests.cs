@@ -141,6 +141,20 @@ public sealed class EndingTests : TraversalFixture
     }
 
     [Fact]
+    public void A_failing_strip_motion_gives_back_the_driver_and_reaches_the_awaiter()
+    {
+        TraverseInteractive strip = AddStrip(
+            "Beam",
+            CARRIED,
+            """ "animationSpeed": "$Broken", "onFinish": "$Log:finish" """
+        );
+        Assert.Throws<InvalidOperationException>(() => World.Await(Enter(strip)));
+        AssertIsFree();
+        Assert.False(IgnoresFloor || strip.IsOccupied);
+        Assert.Equal("finish", Said());
+    }
+
+    [Fact]
     public void Failing_lists_are_logged_and_the_traversal_goes_on()
     {
         const string FAIL = """{ "$type": "Wait", "seconds": "$Broken" }""";

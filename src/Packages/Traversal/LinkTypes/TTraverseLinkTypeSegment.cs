@@ -4,16 +4,40 @@ namespace Zorvane.Runtime.Traversal;
 public abstract class TTraverseLinkTypeSegment(Vector3 positionA, Vector3 positionB) : TraverseLinkType
 {
     [Authored]
-    public Vector3 LocalPositionA { get; set; } = positionA;
+    private Vector3 m_LocalPositionA = positionA;
 
     [Authored]
-    public Vector3 LocalPositionB { get; set; } = positionB;
+    private Vector3 m_LocalPositionB = positionB;
 
     [Authored]
-    public Vector3 LocalRotationA { get; set; }
+    private Vector3 m_LocalRotationA;
 
     [Authored]
-    public Vector3 LocalRotationB { get; set; }
+    private Vector3 m_LocalRotationB;
+
+    public Vector3 LocalPositionA
+    {
+        get => m_LocalPositionA;
+        set => m_LocalPositionA = value;
+    }
+
+    public Vector3 LocalPositionB
+    {
+        get => m_LocalPositionB;
+        set => m_LocalPositionB = value;
+    }
+
+    public Vector3 LocalRotationA
+    {
+        get => m_LocalRotationA;
+        set => m_LocalRotationA = value;
+    }
+
+    public Vector3 LocalRotationB
+    {
+        get => m_LocalRotationB;
+        set => m_LocalRotationB = value;
+    }
 
     public sealed override Vector3 LocalPointA => LocalPositionA;
     public sealed override Vector3 LocalPointB => LocalPositionB;

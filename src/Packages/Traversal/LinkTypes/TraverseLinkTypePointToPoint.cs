@@ -14,7 +14,13 @@ public sealed class TraverseLinkTypePointToPoint(Vector3 positionA, Vector3 posi
 
     /// <summary>Widens both ends into edges along local x, so that a character crosses where it stands.</summary>
     [Authored]
-    public float Width { get; set; } = width;
+    private float m_Width = width;
+
+    public float Width
+    {
+        get => m_Width;
+        set => m_Width = value;
+    }
 
     public override void OnDrawGizmos(Transform transform) => Draw(transform, Width);
 

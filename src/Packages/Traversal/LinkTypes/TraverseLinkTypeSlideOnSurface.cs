@@ -13,19 +13,49 @@ public sealed class TraverseLinkTypeSlideOnSurface(float width, float length, Ve
         : this(4f, 8f, Vector3.Zero) { }
 
     [Authored]
-    public Vector3 LocalOffset { get; set; } = offset;
+    private Vector3 m_LocalOffset = offset;
 
     [Authored]
-    public float Width { get; set; } = width;
+    private float m_Width = width;
 
     [Authored]
-    public float Length { get; set; } = length;
+    private float m_Length = length;
 
     [Authored]
-    public Vector3 RotationA { get; set; }
+    private Vector3 m_RotationA;
 
     [Authored]
-    public Vector3 RotationB { get; set; }
+    private Vector3 m_RotationB;
+
+    public Vector3 LocalOffset
+    {
+        get => m_LocalOffset;
+        set => m_LocalOffset = value;
+    }
+
+    public float Width
+    {
+        get => m_Width;
+        set => m_Width = value;
+    }
+
+    public float Length
+    {
+        get => m_Length;
+        set => m_Length = value;
+    }
+
+    public Vector3 RotationA
+    {
+        get => m_RotationA;
+        set => m_RotationA = value;
+    }
+
+    public Vector3 RotationB
+    {
+        get => m_RotationB;
+        set => m_RotationB = value;
+    }
 
     /// <summary>The middle of the far edge, although a crossing ends there.</summary>
     public override Vector3 LocalPointA => LocalOffset + Vectors.Forward * (Length / 2f);

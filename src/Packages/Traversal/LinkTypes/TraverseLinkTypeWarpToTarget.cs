@@ -13,14 +13,32 @@ public sealed class TraverseLinkTypeWarpToTarget(float width, Vector3 offset) : 
         : this(4f, Vector3.Zero) { }
 
     [Authored]
-    public Vector3 LocalOffset { get; set; } = offset;
+    private Vector3 m_LocalOffset = offset;
 
     [Authored]
-    public float Width { get; set; } = width;
+    private float m_Width = width;
 
     /// <summary>Euler degrees at the end. While it is off, the character ends up facing the link's origin.</summary>
     [Authored]
-    public Optional<Vector3> Rotation { get; set; } = new(true, Vector3.Zero);
+    private Optional<Vector3> m_Rotation = new(true, Vector3.Zero);
+
+    public Vector3 LocalOffset
+    {
+        get => m_LocalOffset;
+        set => m_LocalOffset = value;
+    }
+
+    public float Width
+    {
+        get => m_Width;
+        set => m_Width = value;
+    }
+
+    public Optional<Vector3> Rotation
+    {
+        get => m_Rotation;
+        set => m_Rotation = value;
+    }
 
     public override Vector3 LocalPointA => LocalOffset;
     public override Vector3 LocalPointB => LocalOffset;

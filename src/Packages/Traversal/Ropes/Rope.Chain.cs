@@ -4,16 +4,21 @@ namespace Zorvane.Runtime.Traversal;
 
 public sealed partial class Rope
 {
-    private readonly List<RopeSegment> m_Segments = [];
+    [Authored]
+    private int m_Resolution = 32;
 
     [Authored]
     private int m_SolverIterations = 10;
 
+    private readonly List<RopeSegment> m_Segments = [];
     private Vector3[] m_DrawPoints = [];
 
     /// <summary>The points of the chain, from the next throw on.</summary>
-    [Authored]
-    public int Resolution { get; set; } = 32;
+    public int Resolution
+    {
+        get => m_Resolution;
+        set => m_Resolution = value;
+    }
 
     public Vector3 CurrentPointA { get; set; }
 

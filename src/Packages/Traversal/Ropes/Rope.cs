@@ -164,6 +164,10 @@ public sealed partial class Rope : Component
                 if (elapsed >= reelStart + m_ReelDuration)
                     Stop();
                 break;
+            case Phase.None:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(Phase), m_Phase, null);
         }
     }
 
