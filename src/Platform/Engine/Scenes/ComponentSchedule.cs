@@ -45,31 +45,53 @@ internal static class ComponentSchedule
 
     private sealed class CallbackList(Callback callback)
     {
-        private readonly List<(Component Component, int Ticket)> m_Entries = [];
+        // The priority is kept beside the component, so that finding a newcomer's place reads no component at all.
+        private readonly List<(Component Component, int Ticket, int Priority)> m_Entries = [];
 
         public void Add(Component component)
         {
             // A list that is not being run, such as debug drawing, must not keep dead components alive.
             if (m_Entries.Count == m_Entries.Capacity)
                 RemoveLeavers();
-            int index = m_Entries.Count;
-            while (index > 0 && m_Entries[index - 1].Component.Kind.Priority > component.Kind.Priority)
-                index--;
-            m_Entries.Insert(index, (component, component.ScheduleTicket));
+            int priority = component.Kind.Priority;
+            m_Entries.Insert(PlaceAfterPriority(priority), (component, component.ScheduleTicket, priority));
         }
 
+        // Leavers are dropped on the way, as each entry's component is read anyway: sweeping them afterwards would
+        // read every component of a large crowd once more whenever one left.
         public void Run()
         {
-            bool hasLeavers = false;
-            foreach ((Component component, int ticket) in m_Entries)
+            int count = m_Entries.Count;
+            int kept = 0;
+            for (int index = 0; index < count; index++)
             {
-                if (component.ScheduleTicket == ticket)
-                    component.Receive(callback);
-                else
-                    hasLeavers = true;
+                (Component component, int ticket, _) = m_Entries[index];
+                if (component.ScheduleTicket != ticket)
+                    continue;
+                if (kept < index)
+                    m_Entries[kept] = m_Entries[index];
+                kept++;
+                component.Receive(callback);
+                if (m_Entries.Count != count)
+                    throw new InvalidOperationException("A callback list changed while it ran.");
             }
-            if (hasLeavers)
-                RemoveLeavers();
+            if (kept < count)
+                m_Entries.RemoveRange(kept, count - kept);
+        }
+
+        /// <summary>The index after the last entry of this priority or below: the entries are in priority order.</summary>
+        private int PlaceAfterPriority(int priority)
+        {
+            (int low, int high) = (0, m_Entries.Count);
+            while (low < high)
+            {
+                int middle = (low + high) >>> 1;
+                if (m_Entries[middle].Priority > priority)
+                    high = middle;
+                else
+                    low = middle + 1;
+            }
+            return low;
         }
 
         private void RemoveLeavers() =>

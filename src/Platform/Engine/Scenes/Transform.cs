@@ -11,6 +11,10 @@ public sealed class Transform : EngineObject
     private Quaternion m_Rotation;
     private bool m_IsStale = true;
 
+    // False while every child is known to be stale, so that marking this one stale need not visit them. A child sets
+    // it when it works out its pose, which it can only do after this transform has worked out its own.
+    private bool m_HasFreshChild;
+
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
     /// <summary>
@@ -220,6 +224,9 @@ public sealed class Transform : EngineObject
             return;
         m_IsStale = true;
         EventMoved?.Invoke();
+        if (!m_HasFreshChild)
+            return;
+        m_HasFreshChild = false;
         foreach (Transform child in m_Children)
             child.MarkStale();
     }
@@ -234,5 +241,6 @@ public sealed class Transform : EngineObject
         m_LocalToWorld = Parent == null ? local : local * Parent.LocalToWorld;
         m_Rotation = Parent == null ? m_LocalRotation : Parent.m_Rotation * m_LocalRotation;
         m_IsStale = false;
+        Parent?.m_HasFreshChild = true;
     }
 }
