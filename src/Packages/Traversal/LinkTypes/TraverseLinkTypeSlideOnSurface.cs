@@ -7,16 +7,11 @@ namespace Zorvane.Runtime.Traversal;
 [Description("Makes a character move towards an end position but always touching the surface")]
 [Keywords("Slide", "Wall", "Run", "Zip")]
 [Icon(typeof(IconTraverseLinkSlideOnSurface), ThemeColor.Green)]
-public sealed class TraverseLinkTypeSlideOnSurface(float width, float length, Vector3 offset) : TraverseLinkType
+public sealed class TraverseLinkTypeSlideOnSurface(float width, float length, Vector3 offset)
+    : TTraverseLinkTypeAtOffset(offset, width)
 {
     public TraverseLinkTypeSlideOnSurface()
         : this(4f, 8f, Vector3.Zero) { }
-
-    [Authored]
-    private Vector3 m_LocalOffset = offset;
-
-    [Authored]
-    private float m_Width = width;
 
     [Authored]
     private float m_Length = length;
@@ -26,18 +21,6 @@ public sealed class TraverseLinkTypeSlideOnSurface(float width, float length, Ve
 
     [Authored]
     private Vector3 m_RotationB;
-
-    public Vector3 LocalOffset
-    {
-        get => m_LocalOffset;
-        set => m_LocalOffset = value;
-    }
-
-    public float Width
-    {
-        get => m_Width;
-        set => m_Width = value;
-    }
 
     public float Length
     {

@@ -7,32 +7,14 @@ namespace Zorvane.Runtime.Traversal;
 [Description("Makes a character move from its current position towards the projected end position")]
 [Keywords("Slide", "Wall", "Run", "Zip")]
 [Icon(typeof(IconTraverseLinkWarpToTarget), ThemeColor.Green)]
-public sealed class TraverseLinkTypeWarpToTarget(float width, Vector3 offset) : TraverseLinkType
+public sealed class TraverseLinkTypeWarpToTarget(float width, Vector3 offset) : TTraverseLinkTypeAtOffset(offset, width)
 {
     public TraverseLinkTypeWarpToTarget()
         : this(4f, Vector3.Zero) { }
 
-    [Authored]
-    private Vector3 m_LocalOffset = offset;
-
-    [Authored]
-    private float m_Width = width;
-
     /// <summary>Euler degrees at the end. While it is off, the character ends up facing the link's origin.</summary>
     [Authored]
     private Optional<Vector3> m_Rotation = new(true, Vector3.Zero);
-
-    public Vector3 LocalOffset
-    {
-        get => m_LocalOffset;
-        set => m_LocalOffset = value;
-    }
-
-    public float Width
-    {
-        get => m_Width;
-        set => m_Width = value;
-    }
 
     public Optional<Vector3> Rotation
     {
