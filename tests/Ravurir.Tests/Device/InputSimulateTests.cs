@@ -114,7 +114,7 @@ public sealed class InputSimulateTests : TouchRig
     public void A_number_that_is_no_button_fails_and_one_that_is_no_key_is_silent()
     {
         Assert.Equal("<Gamepad>/leftTrigger", new ControlPathButtonGamepadButton((GamepadButtonCode)14).ControlPath);
-        Assert.Throws<NotImplementedException>(() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
             new ControlPathButtonGamepadButton((GamepadButtonCode)16).ControlPath
         );
         Assert.Equal("", new ControlPathButtonKeyboardKey((KeyboardKey)124).ControlPath);

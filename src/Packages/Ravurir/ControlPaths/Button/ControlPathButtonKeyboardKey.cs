@@ -15,11 +15,10 @@ public sealed class ControlPathButtonKeyboardKey(KeyboardKey key) : ControlPathB
         : this(KeyboardKey.Space) { }
 
     /// <summary>The keyboard's control names by key number, 0 (no key, an empty name) to 123.</summary>
-    public static IReadOnlyList<string> KeyNameArray { get; } =
-    [.. Enumerable.Range(0, (int)KeyboardKey.F24 + 1).Select(code => KeyboardDevice.NameOf((KeyboardKey)code))];
+    public static IReadOnlyList<string> KeyNameArray => KeyboardDevice.KeyNames;
 
     public override string ControlPath => m_Path.For(GetKeyName(m_Key));
 
     /// <summary>Empty for a number that is no key.</summary>
-    public static string GetKeyName(KeyboardKey key) => KeyNameArray.ElementAtOrDefault((int)key) ?? "";
+    public static string GetKeyName(KeyboardKey key) => KeyboardDevice.NameOf(key);
 }

@@ -94,7 +94,11 @@ public abstract class TStickType : TControlType, IStickType
             ArrowDirection.Right => Vector2.UnitX,
             ArrowDirection.Down => new Vector2(0f, -1f),
             ArrowDirection.Left => new Vector2(-1f, 0f),
-            _ => throw new NotImplementedException($"There is no arrow direction {m_AOrigin}"),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(ArrowOrigin),
+                m_AOrigin,
+                "There is no such arrow direction"
+            ),
         };
 
     /// <summary>Where the surface is heading, in the local units of the control.</summary>

@@ -7,6 +7,9 @@ public sealed class KeyboardDevice : InputDevice
 
     private static readonly string[] s_KeyNames = [.. Enum.GetValues<KeyboardKey>().Select(MakeName)];
 
+    /// <summary>Every key's control name, by key number: 0, which is no key, has the empty name.</summary>
+    public static IReadOnlyList<string> KeyNames { get; } = s_KeyNames.AsReadOnly();
+
     public static KeyboardDevice? Current => InputDevices.Current<KeyboardDevice>();
 
     /// <summary>The keyboard under the player's hands, even while a touch control feeds a virtual one.</summary>

@@ -22,7 +22,7 @@ public sealed class FilterSwipe : IReadsShortForm
         {
             Filter.Any => true,
             Filter.Specific => hash == m_SwipeID.Hash,
-            _ => throw new NotImplementedException(),
+            _ => throw new ArgumentOutOfRangeException(nameof(m_Option), m_Option, null),
         };
 
     void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader) =>

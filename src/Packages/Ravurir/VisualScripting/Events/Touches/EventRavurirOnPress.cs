@@ -27,7 +27,7 @@ public sealed class EventRavurirOnPress : TRavurirEvent
             // The area already holds the new finger.
             FilterFinger.FirstFingerOnly => HoldsOneFinger,
             FilterFinger.ForEachFinger => true,
-            _ => throw new NotImplementedException(),
+            _ => throw new ArgumentOutOfRangeException(nameof(m_FilterFinger), m_FilterFinger, null),
         };
         if (passes)
             FireForControl();

@@ -27,7 +27,7 @@ public sealed class EventRavurirOnRelease : TRavurirEvent
             // The area still holds the lifted finger.
             FilterFinger.LastFingerOnly => HoldsOneFinger,
             FilterFinger.ForEachFinger => true,
-            _ => throw new NotImplementedException(),
+            _ => throw new ArgumentOutOfRangeException(nameof(m_FilterFinger), m_FilterFinger, null),
         };
         if (passes)
             FireForControl();
