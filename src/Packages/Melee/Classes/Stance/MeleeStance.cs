@@ -99,13 +99,15 @@ public sealed class MeleeStance : Stance
         m_Attacks.ToNone();
 
         // Removed first, so that no path that enables the stance twice can double a notice.
-        OnDisable(character);
+        Unsubscribe(character);
         character.Combat.Targets.EventChangePrimary += OnChangeTarget;
         m_Input.EventUseCharge += OnInputCharge;
         m_Input.EventUseExecute += OnInputExecute;
     }
 
-    protected override void OnDisable(Character character)
+    protected override void OnDisable(Character character) => Unsubscribe(character);
+
+    private void Unsubscribe(Character character)
     {
         character.Combat.Targets.EventChangePrimary -= OnChangeTarget;
         m_Input.EventUseCharge -= OnInputCharge;
