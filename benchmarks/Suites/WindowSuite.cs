@@ -35,7 +35,8 @@ internal static class WindowSuite
 
     private static Row MeasureFrameRate()
     {
-        using RunningGame game = CreateGame().Open(LevelSuite.LEVEL);
+        using RunningGame game = CreateGame();
+        game.Open(LevelSuite.LEVEL);
         Thread.Sleep(s_PlayTime);
         Screenshot picture = game.Capture();
         game.Quit();
@@ -85,7 +86,8 @@ internal static class WindowSuite
             .Range(0, STARTS)
             .Select(_ =>
             {
-                using RunningGame game = CreateGame().Open(arguments);
+                using RunningGame game = CreateGame();
+                game.Open(arguments);
                 game.Quit();
                 return ReadNumber(game, @"First frame after ([\d.]+) s");
             })

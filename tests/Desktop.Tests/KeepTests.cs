@@ -5,7 +5,8 @@ public sealed class KeepTests
     [Fact]
     public void The_game_is_started_from_its_title_struck_and_run_in_and_quit_through_its_menus()
     {
-        using RunningGame game = new RunningGame().Open();
+        using RunningGame game = new();
+        game.Open();
         game.WaitForPicture("the question about analytics shows", picture => picture[720, 430].B > 0.35f);
         game.Click(529, 432);
         game.WaitForPicture("the title offers to play", OffersToPlay);

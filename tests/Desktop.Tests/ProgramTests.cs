@@ -5,7 +5,8 @@ public sealed class ProgramTests
     [Fact]
     public void The_engine_yard_moves_and_its_button_turns_night_into_day()
     {
-        using RunningGame game = new RunningGame().Open("content/yards/engine.json");
+        using RunningGame game = new();
+        game.Open("content/yards/engine.json");
         Screenshot night = game.WaitForPicture("the braziers burn", picture => picture[410, 400].R > 0.8f);
         Assert.Equal((1280, 720), (night.Width, night.Height));
         Assert.InRange(night.Brightness(600, 100), 0.02f, 0.3f);

@@ -5,7 +5,8 @@ public sealed class TouchYardTests
     [Fact]
     public void Dragging_the_stick_with_the_mouse_runs_the_player_until_the_button_is_let_go()
     {
-        using RunningGame game = new RunningGame().Open("content/yards/touch.json");
+        using RunningGame game = new();
+        game.Open("content/yards/touch.json");
         game.WaitForPicture("the stick's pale handle shows", picture => picture.Brightness(120, 556) > 0.7f);
         Screenshot start = WaitForRest(game);
 
