@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Behavior;
 
 /// <summary>Runs one graph for its object, and owns all the state of that run. Switching it off pauses the graph but not its lists.</summary>
-[UpdatePriority(49), OnePerObject]
+[UpdatePriority(UpdateOrder.DECISION_GRAPHS), OnePerObject]
 [ComponentMenu("Zorvane/Behavior/Processor")]
 [Icon(typeof(IconProcessor), ThemeColor.Blue)]
 public sealed class Processor : Component

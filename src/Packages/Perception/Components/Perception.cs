@@ -4,13 +4,11 @@ namespace Zorvane.Runtime.Perception;
 /// Makes its object a perceiver: it senses, grows aware of the targets that it tracks, and forgets them again. Every
 /// notification is raised inside the call that caused it, and none while the component is disabled.
 /// </summary>
-[UpdatePriority(UPDATE_PRIORITY), OnePerObject]
+[UpdatePriority(UpdateOrder.PERCEIVERS), OnePerObject]
 [ComponentMenu("Zorvane/Perception/Perception")]
 [Icon(typeof(IconPerception), ThemeColor.Purple)]
 public sealed partial class Perception : Component, IAfterLoad
 {
-    internal const int UPDATE_PRIORITY = 50;
-
     /// <summary>Whether the aware stage can fade. The lower stages always do.</summary>
     [Authored]
     private bool m_CanForget;

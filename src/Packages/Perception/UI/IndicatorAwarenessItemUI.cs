@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Perception;
 
 /// <summary>One marker of an <see cref="IndicatorAwarenessUI"/>. Every member is optional.</summary>
-[UpdatePriority(Perception.UPDATE_PRIORITY + 1)]
+[UpdatePriority(UpdateOrder.PERCEPTION_WIDGETS)]
 [ComponentMenu("Zorvane/UI/Perception/Indicator Awareness Item UI")]
 [Icon(typeof(IconAwareness), ThemeColor.LightText, typeof(DotOverlay))]
 public sealed class IndicatorAwarenessItemUI : Component

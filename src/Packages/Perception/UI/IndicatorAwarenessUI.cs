@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Perception;
 
 /// <summary>Puts a marker over each perceiver near a target, showing how aware of that target it is.</summary>
-[UpdatePriority(Perception.UPDATE_PRIORITY + 1)]
+[UpdatePriority(UpdateOrder.PERCEPTION_WIDGETS)]
 [ComponentMenu("Zorvane/UI/Perception/Indicator Awareness UI")]
 [Icon(typeof(IconAwareness), ThemeColor.LightText)]
 public sealed class IndicatorAwarenessUI : Component

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Perception;
 
 /// <summary>Shows a reading as a ratio between two intensities.</summary>
-[UpdatePriority(Perception.UPDATE_PRIORITY + 1)]
+[UpdatePriority(UpdateOrder.PERCEPTION_WIDGETS)]
 public abstract class TMeterUI : Component
 {
     /// <summary>Far beyond any scale, yet small enough for smoothing not to overflow.</summary>

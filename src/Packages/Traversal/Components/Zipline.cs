@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Traversal;
 
 /// <summary>Keeps a line stretched between the two points of a link. Riding it is up to the link.</summary>
-[UpdatePriority(51), Requires(typeof(LineRenderer))]
+[UpdatePriority(UpdateOrder.ROPES_AND_ZIPLINES), Requires(typeof(LineRenderer))]
 [ComponentMenu("Zorvane/Traversal/Utils/Zipline")]
 public sealed class Zipline : Component
 {

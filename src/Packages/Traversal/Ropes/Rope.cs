@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Traversal;
 
 /// <summary>The look of a grappling rope that is thrown, held taut and reeled in. It moves nobody.</summary>
-[UpdatePriority(51), Requires(typeof(LineRenderer))]
+[UpdatePriority(UpdateOrder.ROPES_AND_ZIPLINES), Requires(typeof(LineRenderer))]
 [ComponentMenu("Zorvane/Traversal/Utils/Rope")]
 public sealed partial class Rope : Component
 {

@@ -4,7 +4,7 @@ namespace Zorvane.Runtime.Cameras;
 /// Makes its camera show one <see cref="CameraShot"/> at a time: it blends from shot to shot, keeps out of walls and
 /// shakes. It moves after the shots, and before the widgets that are laid out by it.
 /// </summary>
-[OnePerObject, Requires(typeof(Camera)), UpdatePriority(10)]
+[OnePerObject, Requires(typeof(Camera)), UpdatePriority(UpdateOrder.SHOT_CAMERA)]
 [ComponentMenu("Zorvane/Cameras/Shot Camera")]
 [Icon(typeof(IconCamera), ThemeColor.Green)]
 public sealed class ShotCamera : Component

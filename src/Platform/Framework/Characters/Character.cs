@@ -4,7 +4,7 @@ namespace Zorvane.Runtime.Characters;
 /// A walking body. Its object's position is the centre of the body, so the feet lie half the height below; the first
 /// skeleton below the object is the figure that it animates.
 /// </summary>
-[UpdatePriority(-1), OnePerObject, Requires(typeof(CapsuleMover))]
+[UpdatePriority(UpdateOrder.CHARACTERS), OnePerObject, Requires(typeof(CapsuleMover))]
 [ComponentMenu("Zorvane/Characters/Character")]
 public sealed class Character : Component, IAfterLoad
 {

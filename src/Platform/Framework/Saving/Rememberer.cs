@@ -2,7 +2,7 @@ namespace Zorvane.Runtime.Common;
 
 /// <summary>The remembering component: what its memories know of its object goes into the saved game.</summary>
 [OnePerObject]
-[UpdatePriority(50)]
+[UpdatePriority(UpdateOrder.REMEMBERERS)]
 [ComponentMenu("Zorvane/Saving/Rememberer")]
 public sealed class Rememberer : Component
 {

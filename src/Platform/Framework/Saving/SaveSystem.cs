@@ -4,7 +4,7 @@ namespace Zorvane.Runtime.Common;
 /// Keeps a saved game per slot and the player's settings in the storage that it binds when it is created. Operations run
 /// one after another, and one that does not happen fails with a <see cref="SaveException"/>.
 /// </summary>
-[UpdatePriority(51)]
+[UpdatePriority(UpdateOrder.SAVE_SYSTEM)]
 public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
 {
     /// <summary>Static, so that the choice outlasts a save system that is made anew.</summary>

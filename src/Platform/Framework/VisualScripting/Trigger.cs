@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.VisualScripting;
 
 /// <summary>Runs its instructions when its event unit says so. Without an event it runs only when asked to.</summary>
-[UpdatePriority(1), Repeatable]
+[UpdatePriority(UpdateOrder.TRIGGERS), Repeatable]
 [ComponentMenu("Zorvane/Visual Scripting/Trigger")]
 public sealed class Trigger : Component, IContactListener, IPointerListener
 {
