@@ -4,6 +4,9 @@ namespace Zorvane.Runtime.Variables;
 [Unwrapped]
 public sealed class VariableSet(Dictionary<string, VariableValue> authored) : VariableStore, IAfterLoad
 {
+    /// <summary>Every name that a loaded set declares, so that a read of a name that none declares can be told.</summary>
+    private static readonly HashSet<string> s_Declared = [];
+
     [Authored]
     private Dictionary<string, VariableValue> m_Authored = authored;
 
@@ -14,6 +17,12 @@ public sealed class VariableSet(Dictionary<string, VariableValue> authored) : Va
         field ??= m_Authored.ToDictionary(entry => new NameId(entry.Key), entry => entry.Value.Copy());
 
     public bool Contains(NameId name) => Values.ContainsKey(name);
+
+    /// <summary>The authored names, in the order written.</summary>
+    public IEnumerable<string> Names => m_Authored.Keys;
+
+    /// <summary>Whether any set that has been loaded since the boot declares the name.</summary>
+    public static bool IsDeclaredAnywhere(string name) => s_Declared.Contains(name);
 
     /// <returns>The kind's neutral value for an unknown name.</returns>
     public T? Get<T>(NameId name) =>
@@ -57,7 +66,11 @@ public sealed class VariableSet(Dictionary<string, VariableValue> authored) : Va
             if (name.Contains('.'))
                 throw new ContentException($"The variable '{name}' cannot have a dot in its name.");
         }
+        s_Declared.UnionWith(m_Authored.Keys);
     }
+
+    [OnLoad(LoadPhase.Earliest)]
+    private static void ForgetDeclared() => s_Declared.Clear();
 
     /// <summary>Writes every value before it raises the first notice, so that no listener sees half a saved game.</summary>
     private void SetAll(Dictionary<string, VariableValue> next)
