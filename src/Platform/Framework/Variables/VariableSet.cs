@@ -25,8 +25,15 @@ public sealed class VariableSet(Dictionary<string, VariableValue> authored) : Va
     public static bool IsDeclaredAnywhere(string name) => s_Declared.Contains(name);
 
     /// <returns>The kind's neutral value for an unknown name.</returns>
-    public T? Get<T>(NameId name) =>
-        Values.TryGetValue(name, out VariableValue? value) ? value.Get<T>() : Neutral<T>.VALUE;
+    public T? Get<T>(NameId name) => TryGet(name, out T? value) ? value : Neutral<T>.VALUE;
+
+    /// <returns>False, and the kind's neutral value, for an unknown name.</returns>
+    public bool TryGet<T>(NameId name, out T? value)
+    {
+        bool isKnown = Values.TryGetValue(name, out VariableValue? variable);
+        value = isKnown ? variable!.Get<T>() : Neutral<T>.VALUE;
+        return isKnown;
+    }
 
     /// <summary>Converts to the variable's kind. Does nothing for an unknown name.</summary>
     public void Set<T>(NameId name, T? value)

@@ -15,9 +15,9 @@ public abstract class TNameField(NameId name) : VariableField, IReadsShortForm
     {
         if (FindStore(pair) is not { } variables)
             return Neutral<T>.VALUE;
-        if (!variables.Contains(m_Name))
+        if (!variables.TryGet(m_Name, out T? value))
             TellUndeclared(variables, pair);
-        return variables.Get<T>(m_Name);
+        return value;
     }
 
     public sealed override void Set<T>(T? value, SelfTargetPair pair)
