@@ -67,6 +67,14 @@ public sealed class SilentFaultTests : IDisposable
             """,
         ""
     )]
+    [InlineData( // Only the load can tell that the guard's own name lands on the foe's guard bar.
+            """
+            { "name": "Guard", "template": "melee/fighters/foe", "components": [
+              { "$type": "LocalNameVariables", "variables": { "mood": "calm" } },
+              { "$type": "Trigger", "event": "$OnUpdate", "instructions": "$Log:$Local:@Guard.mood" }] }
+            """,
+        "'@Guard' finds 'Guard/Bars/Guard', a part that content/melee/fighters/foe.json makes, and not 'Guard' of this file."
+    )]
     [InlineData(
         """
             { "name": "Guard", "components": [
@@ -91,7 +99,10 @@ public sealed class SilentFaultTests : IDisposable
             m_World
                 .Log.TakeAll()
                 .Where(line => line.Severity == LogSeverity.Warning)
-                .Select(line => warnings.FirstOrDefault(line.Message.StartsWith) ?? line.Message)
+                .Select(line =>
+                    warnings.FirstOrDefault(warning => warning.Length > 0 && line.Message.Contains(warning))
+                    ?? line.Message
+                )
                 .Order()
         );
     }
