@@ -8,6 +8,16 @@ public sealed class GraphContentTests : GraphWorld
     [InlineData("'StateMachine', 'start': ['exit', 'exit']", "'exit' is named twice")]
     [InlineData("'StateMachine', 'states': { 'exit': {} }", "already has a node called 'exit'")]
     [InlineData("'StateMachine', 'states': { 'a': { 'id': 'x' }, 'b': { 'id': 'x' } }", "have the id 'x'")]
+    [InlineData("'StateMachine', 'states': { 'a': { 'to': ['b', 'a'] }, 'b': {} }", "'a' leads back to itself")]
+    [InlineData("'StateMachine', 'states': { 'a': { 'to': '$Elbow:a' } }", "'a' leads back to itself")]
+    [InlineData(
+        "'StateMachine', 'states': { 'a': { '$type': 'Subgraph', 'to': { '$type': 'When', 'to': { '$type': 'When', 'to': 'a' } } } }",
+        "'a' leads back to itself"
+    )]
+    [InlineData(
+        "'StateMachine', 'states': { 'a': { 'to': 'x' }, 'x': { '$type': 'When', 'to': { '$type': 'When', 'to': 'x' } } }",
+        "'x' leads back to itself"
+    )]
     [InlineData("'UtilityBoard', 'candidates': { 'a': null }", "'a' cannot be null")]
     [InlineData("'BehaviorTree', 'root': [{}, {}]", "can lead to one node only")]
     [InlineData(

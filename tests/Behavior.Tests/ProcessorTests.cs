@@ -96,6 +96,12 @@ public sealed class ProcessorTests : GraphWorld
         string[] names = ["shared", "speed", "range", "flag", "deep", "stray"];
         Assert.Equal([2.0, 5.0, 4.0, true, "y", null], names.Select(name => data.GetParameter(name)));
         Assert.Equal(6, data.Length);
+        World.Log.Take(
+            "The processor of 'Agent' sets 'flag' as number, but 'outer' declares it as bool, so it is dropped."
+        );
+        World.Log.Take(
+            "The processor of 'Agent' sets 'stray', which 'outer' does not declare, so it is dropped. Did you mean"
+        );
 
         data.SetParameter("shared", 9.0);
         World.Step(3);

@@ -33,12 +33,8 @@ public sealed class StateMachineTests : GraphWorld
     public void The_first_target_that_accepts_is_entered(string states, string expected) =>
         AssertTrace(expected, Machine(states));
 
+    /// <summary>A node that leads back to itself is refused when the graph loads; a ring of states can still close in one tick.</summary>
     [Theory]
-    [InlineData("'a': { 'onExit': '$Log:out', 'instructions': '$Log:a', 'to': ['a', '$Elbow:a'] }", "a|a|a")]
-    [InlineData(
-        $"'a': {{ 'to': ['x', 'b'] }}, 'x': {{ '$type': 'When', 'to': {{ '$type': 'When', 'to': 'x' }} }}, {B}",
-        "-|b"
-    )]
     [InlineData(
         $"'a': {{ '$type': 'Subgraph', 'check': 'EveryFrame', 'graph': {BUSY}, 'to': {{ '$type': 'Subgraph', 'check': 'EveryFrame', 'graph': {BUSY}, 'to': ['a', 'exit'] }} }}",
         "Success"

@@ -31,6 +31,12 @@ public sealed class UnitTests : GraphWorld
         Assert.Same(m_Post.Get<Marker>(), Read<Location>("post").Tracker);
         Assert.Equal((true, false), (Read<Location>("v").HasPosition(null), Read<Location>("v").HasRotation(null)));
         Assert.False(Read<Location>("n").HasPosition(null));
+
+        // Each fault is told once for its object, however many units meet it.
+        World.Log.Take(
+            "'Agent' has no parameter 'missing', so it reads as none and keeps no value. Did you mean 'tint'?"
+        );
+        World.Log.Take("'Parameter' needs a Processor on 'Post', which has none, so it reads as none.");
     }
 
     [Fact]
@@ -49,6 +55,8 @@ public sealed class UnitTests : GraphWorld
             .Start(m_Processor.Args);
 
         Assert.Equal((5, null, 2), (Read<double>("n"), Read<SceneObject>("post"), notices));
+        World.Log.Take("'Agent' has no parameter 'missing'");
+        World.Log.Take("'Parameter' needs a Processor on 'Post'");
     }
 
     [Fact]
@@ -86,6 +94,8 @@ public sealed class UnitTests : GraphWorld
         list.Start(m_Processor.Args);
 
         Assert.Equal(title, list.Value[0]!.Title);
+        if (json.Contains("Parameter:post"))
+            World.Log.Take("'ProcessorUpdate' needs a Processor on 'Post', which has none, so it does nothing.");
     }
 
     private T? Read<T>(string address) => Parse<Property<T>>($"'$Parameter:{address}'").Get(m_Processor.Args);

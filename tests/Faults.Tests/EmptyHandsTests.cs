@@ -14,7 +14,10 @@ public sealed class EmptyHandsTests : IDisposable
 
     private const string NO_CAMERA = "No 'Main Camera' found";
 
-    /// <summary>The complaints that are meant to be made about such use. Any unit may miss the main camera.</summary>
+    /// <summary>What a unit says, once, of an object that lacks the component it works on.</summary>
+    private const string NO_COMPONENT = ", which has none, so ";
+
+    /// <summary>The complaints that are meant to be made about such use. Any unit may miss the main camera, or its component.</summary>
     private static readonly Dictionary<string, string> s_Complaints = new()
     {
         ["InstructionLoadBoolFromDevicePrefs"] = "Key name is empty.",
@@ -136,7 +139,9 @@ public sealed class EmptyHandsTests : IDisposable
         m_World.Step();
 
         string complaint = s_Complaints.GetValueOrDefault(kind.Name, NO_CAMERA);
-        LogLine? surprise = m_World.Log.Problems.FirstOrDefault(line => !line.Message.Contains(complaint));
+        LogLine? surprise = m_World.Log.Problems.FirstOrDefault(line =>
+            !line.Message.Contains(complaint) && !line.Message.Contains(NO_COMPONENT)
+        );
         m_World.Log.TakeAll();
         Assert.True(surprise == null, $"{surprise}");
     }

@@ -67,6 +67,63 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(("A/Hinge/Lid", 0f, 2f), (a.Lid!.SceneObject.Path, a.Lid.LocalPosition.Y, b.Lid!.LocalPosition.Y));
     }
 
+    [Theory]
+    [InlineData( // Siblings of one name share a path, so the places tell them apart.
+        """{ "name": "Yard", "children": [{ "name": "Post A" }, { "name": "Post A" }] }, { "name": "Gate", "components": [{ "$type": "Chest", "spawns": "@Post A" }] }""",
+        "refused",
+        "content/bad.json:1:156: 'Post A' could be 'Yard/Post A' (content/bad.json:1:46) or 'Yard/Post A' (content/bad.json:1:68). Write more of its path, or rename one."
+    )]
+    [InlineData(
+        """{ "name": "Watch", "children": [{ "name": "Post A" }] }, { "name": "Garden", "children": [{ "name": "Post A" }] }, { "name": "Gate", "components": [{ "$type": "Chest", "spawns": "@Post A" }] }""",
+        "refused",
+        "'Post A' could be 'Watch/Post A' (content/bad.json:1:47) or 'Garden/Post A' (content/bad.json:1:105)."
+    )]
+    [InlineData(
+        """{ "name": "Guard", "template": "fighter", "components": [{ "$type": "Chest", "spawns": "@Guard" }] }""",
+        "Guard/Bars/Guard",
+        "content/bad.json:1:102: '@Guard' finds 'Guard/Bars/Guard', a part that content/fighter.json makes, and not 'Guard' of this file. Write '@/Guard' for this file's own, or more of the path for the part."
+    )]
+    [InlineData(
+        """{ "name": "Guard", "template": "fighter", "components": [{ "$type": "Chest", "spawns": "@/Guard" }] }""",
+        "Guard",
+        ""
+    )]
+    [InlineData(
+        """{ "name": "Sentry", "template": "fighter", "components": [{ "$type": "Chest", "spawns": "@Guard" }] }""",
+        "Sentry/Bars/Guard",
+        ""
+    )]
+    [InlineData("""{ "name": "Guard", "template": ["fighter", "fighter-aims"] }""", "Guard/Bars/Guard", "")]
+    public void A_name_that_two_objects_answer_is_refused_and_one_in_a_template_is_told(
+        string objects,
+        string outcome,
+        string message
+    )
+    {
+        m_World
+            .With(
+                "fighter",
+                """{ "children": [{ "name": "Bars", "children": [{ "name": "Health" }, { "name": "Guard" }] }] }"""
+            )
+            .With("fighter-aims", """{ "components": [{ "$type": "Chest", "spawns": "@Guard" }] }""")
+            .With("bad", $$"""{ "objects": [{{objects}}] }""");
+
+        if (outcome == "refused")
+        {
+            Assert.Contains(message, Assert.Throws<ContentException>(() => m_World.LoadScene("bad")).Message);
+            return;
+        }
+        m_World.LoadScene("bad");
+        Assert.Equal(outcome, m_World.Find<Chest>(outcome.Split('/')[0]).Spawns!.Path);
+        Assert.Equal(
+            message,
+            string.Join(
+                '\n',
+                m_World.Log.TakeAll().Where(line => line.Severity == LogSeverity.Warning).Select(line => line.Message)
+            )
+        );
+    }
+
     [Fact]
     public void A_variant_laid_over_an_object_of_the_same_base_adds_only_its_own_parts()
     {

@@ -41,6 +41,7 @@ public abstract class Graph(TNode[] nodes) : DataAsset, IAfterLoad
         GraphWiring wiring = new();
         AddNodes(wiring);
         m_Nodes = wiring.Finish();
+        CheckWires(wiring);
     }
 
     /// <summary>This graph and all that it runs as subgraphs, each once, depth first in node order.</summary>
@@ -58,6 +59,9 @@ public abstract class Graph(TNode[] nodes) : DataAsset, IAfterLoad
 
     /// <summary>Hands over the kind's fixed nodes, and then those that content lists.</summary>
     private protected abstract void AddNodes(GraphWiring wiring);
+
+    /// <summary>Refuses wiring that the kind's own rules forbid, once every wire is made.</summary>
+    private protected virtual void CheckWires(GraphWiring wiring) { }
 
     private void Collect(List<Graph> graphs)
     {

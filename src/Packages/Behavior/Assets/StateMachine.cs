@@ -53,4 +53,8 @@ public sealed class StateMachine(TNode[] nodes) : Graph(nodes)
         wiring.Connect(Nodes[INDEX_ENTER], m_Start);
         wiring.Add(m_States);
     }
+
+    /// <summary>A state that is its own target would be tried again inside its own transition.</summary>
+    private protected override void CheckWires(GraphWiring wiring) =>
+        wiring.RefuseReturns(node => node is NodeStateMachineConditions or NodeStateMachineElbow);
 }

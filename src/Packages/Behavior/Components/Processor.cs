@@ -71,6 +71,8 @@ public sealed class Processor : Component
             m_Graph = null;
         }
 
+        if (m_Graph is not null)
+            m_RuntimeData.TellUnmatched(m_Graph, this);
         m_RuntimeData.OnStartup(m_Graph);
     }
 

@@ -7,7 +7,7 @@ public abstract class TGetOfPerception<T> : ValueSource<T>
     protected SceneObjectProperty m_Perception = GetGameObjectPerception.Create();
 
     public sealed override T? Get(SelfTargetPair pair) =>
-        m_Perception.Get<Perception>(pair) is { } perception ? Read(perception, pair) : Neutral<T>.VALUE;
+        m_Perception.Need<Perception>(pair, this) is { } perception ? Read(perception, pair) : Neutral<T>.VALUE;
 
     protected abstract T? Read(Perception perception, SelfTargetPair pair);
 }

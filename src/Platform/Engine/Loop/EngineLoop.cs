@@ -33,6 +33,7 @@ public static class EngineLoop
         TypeRegistry.Use(host.Assemblies);
         TaskQueue.Install();
         Routines.Reset();
+        Log.Reset();
         ComponentSchedule.Reset();
         Scenes.Reset();
         Content.Reset();

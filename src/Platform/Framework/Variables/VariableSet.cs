@@ -4,6 +4,9 @@ namespace Zorvane.Runtime.Variables;
 [Unwrapped]
 public sealed class VariableSet(Dictionary<string, VariableValue> authored) : VariableStore, IAfterLoad
 {
+    /// <summary>Every name that a loaded set declares, so that a read of a name that none declares can be told.</summary>
+    private static readonly HashSet<string> s_Declared = [];
+
     [Authored]
     private Dictionary<string, VariableValue> m_Authored = authored;
 
@@ -15,9 +18,22 @@ public sealed class VariableSet(Dictionary<string, VariableValue> authored) : Va
 
     public bool Contains(NameId name) => Values.ContainsKey(name);
 
+    /// <summary>The authored names, in the order written.</summary>
+    public IEnumerable<string> Names => m_Authored.Keys;
+
+    /// <summary>Whether any set that has been loaded since the boot declares the name.</summary>
+    public static bool IsDeclaredAnywhere(string name) => s_Declared.Contains(name);
+
     /// <returns>The kind's neutral value for an unknown name.</returns>
-    public T? Get<T>(NameId name) =>
-        Values.TryGetValue(name, out VariableValue? value) ? value.Get<T>() : Neutral<T>.VALUE;
+    public T? Get<T>(NameId name) => TryGet(name, out T? value) ? value : Neutral<T>.VALUE;
+
+    /// <returns>False, and the kind's neutral value, for an unknown name.</returns>
+    public bool TryGet<T>(NameId name, out T? value)
+    {
+        bool isKnown = Values.TryGetValue(name, out VariableValue? variable);
+        value = isKnown ? variable!.Get<T>() : Neutral<T>.VALUE;
+        return isKnown;
+    }
 
     /// <summary>Converts to the variable's kind. Does nothing for an unknown name.</summary>
     public void Set<T>(NameId name, T? value)
@@ -57,7 +73,11 @@ public sealed class VariableSet(Dictionary<string, VariableValue> authored) : Va
             if (name.Contains('.'))
                 throw new ContentException($"The variable '{name}' cannot have a dot in its name.");
         }
+        s_Declared.UnionWith(m_Authored.Keys);
     }
+
+    [OnLoad(LoadPhase.Earliest)]
+    private static void ForgetDeclared() => s_Declared.Clear();
 
     /// <summary>Writes every value before it raises the first notice, so that no listener sees half a saved game.</summary>
     private void SetAll(Dictionary<string, VariableValue> next)

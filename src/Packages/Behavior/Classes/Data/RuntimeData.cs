@@ -50,6 +50,49 @@ public sealed class RuntimeData
             MakeRoomFor(graph);
     }
 
+    /// <summary>
+    /// Tells, once for the processor's object, of each value written for it that the merge drops because no parameter of
+    /// the graph or its subgraphs has that name and kind. Ask before <see cref="OnStartup"/>, which replaces them.
+    /// </summary>
+    internal void TellUnmatched(Graph graph, Processor owner)
+    {
+        Parameter[] declared = [.. graph.WithSubgraphs().SelectMany(visited => visited.Data.List)];
+        foreach (Parameter written in m_Overrides.List)
+        {
+            if (declared.Any(other => other.Name == written.Name && other.TypeId == written.TypeId))
+                continue;
+            string setting = $"The processor of '{owner.SceneObject.Path}' sets '{written.Name}'";
+            string graphName = graph.AssetPath ?? graph.Name;
+            Log.Warning(
+                declared.FirstOrDefault(other => other.Name == written.Name) is { } other
+                    ? $"{setting} as {written.TypeId}, but '{graphName}' declares it as {other.TypeId}, so it is dropped."
+                    : $"{setting}, which '{graphName}' does not declare, so it is dropped."
+                        + Nearest(written.Name, declared.Select(parameter => parameter.Name)),
+                owner
+            );
+        }
+    }
+
+    /// <summary>A name that the blackboard lacks is told once for the processor's object; an empty one is the neutral reading.</summary>
+    internal void TellUndeclared(NameId name, Processor owner)
+    {
+        if (name.Text.Length == 0)
+            return;
+        foreach ((NameId declared, _) in m_Parameters)
+        {
+            if (declared == name)
+                return;
+        }
+        if (!Log.IsFirst(owner.SceneObject, "parameter", name.Text))
+            return;
+
+        Log.Warning(
+            $"'{owner.SceneObject.Path}' has no parameter '{name.Text}', so it reads as none and keeps no value."
+                + Nearest(name.Text, m_Parameters.Select(parameter => parameter.Name.Text)),
+            owner
+        );
+    }
+
     /// <returns>None for an unknown name.</returns>
     public object? GetParameter(NameId name) => FindParameter(name)?.Boxed;
 
@@ -136,6 +179,9 @@ public sealed class RuntimeData
         Array.Resize(ref m_Status, Numbers.Count);
         Array.Resize(ref m_Values, Numbers.Count);
     }
+
+    private static string Nearest(string name, IEnumerable<string> declared) =>
+        declared.Any() ? Suggestion.For(name, declared) : " It declares no parameters.";
 
     private Parameter CopyOverridden(Parameter declared) =>
         (

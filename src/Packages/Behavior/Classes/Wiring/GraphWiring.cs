@@ -11,6 +11,7 @@ internal sealed class GraphWiring
     private readonly Dictionary<string, TNode> m_Named = [];
     private readonly List<PendingWire> m_Wires = [];
     private readonly HashSet<TInputPort> m_WiredInputs = [];
+    private readonly List<(PendingWire Wire, TNode Target)> m_Made = [];
 
     public void Add(TNode node, string? shortName = null)
     {
@@ -58,9 +59,41 @@ internal sealed class GraphWiring
             if (wire.Output is { Allowance: PortAllowance.Single, Connections.Count: > 0 })
                 throw wire.Error($"{Describe(wire.Source)} can lead to one node only.");
 
-            wire.Output.Connect(FindTarget(wire) is { } target ? TakeInput(wire, target).Id : Connection.NONE);
+            TNode? target = FindTarget(wire);
+            wire.Output.Connect(target is not null ? TakeInput(wire, target).Id : Connection.NONE);
+            if (target is not null)
+                m_Made.Add((wire, target));
         }
         return [.. m_Nodes];
+    }
+
+    /// <summary>
+    /// Refuses, once the wires are made, a node that leads back to itself, directly or only through nodes that pass a
+    /// transition on: trying it would try it again inside the same tick.
+    /// </summary>
+    public void RefuseReturns(Func<TNode, bool> passesOn)
+    {
+        foreach ((PendingWire wire, TNode target) in m_Made)
+        {
+            if (LeadsTo(target, wire.Source, passesOn, []))
+                throw wire.Error(
+                    $"{Describe(wire.Source)} leads back to itself, which cannot be. For its work to go on, let its instructions run again, or lead through another node."
+                );
+        }
+    }
+
+    private bool LeadsTo(TNode from, TNode goal, Func<TNode, bool> passesOn, HashSet<TNode> passed)
+    {
+        if (from == goal)
+            return true;
+        if (!passesOn(from) || !passed.Add(from))
+            return false;
+        foreach ((PendingWire wire, TNode target) in m_Made)
+        {
+            if (wire.Source == from && LeadsTo(target, goal, passesOn, passed))
+                return true;
+        }
+        return false;
     }
 
     private static string Describe(TNode node) => node.ShortName is { } name ? $"'{name}'" : $"This {node.TypeId} node";

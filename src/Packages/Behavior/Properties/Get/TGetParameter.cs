@@ -19,8 +19,16 @@ public abstract class TGetParameter<T> : ValueSource<T>, IReadsShortForm
 
     public sealed override bool IsStable => m_Processor.IsStable;
 
-    public sealed override T? Get(SelfTargetPair pair) =>
-        Read(FindProcessor(pair)?.RuntimeData.FindParameter(m_Key ??= new NameId(m_Name.Text)));
+    public sealed override T? Get(SelfTargetPair pair)
+    {
+        if (FindProcessor(pair) is not { } processor)
+            return Read(null);
+        NameId key = m_Key ??= new NameId(m_Name.Text);
+        VariableValue? held = processor.RuntimeData.FindParameter(key);
+        if (held is null)
+            processor.RuntimeData.TellUndeclared(key, processor);
+        return Read(held);
+    }
 
     void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader) =>
         (m_Processor, m_Name) = ParameterAddress.Read(node, reader);
@@ -29,5 +37,6 @@ public abstract class TGetParameter<T> : ValueSource<T>, IReadsShortForm
 
     // Nearly every read is a graph's of its own blackboard, and the pair remembers the way there.
     private Processor? FindProcessor(SelfTargetPair pair) =>
-        m_Processor.Source is GetSelf ? pair.FindOnSelf<Processor>() : m_Processor.Get<Processor>(pair);
+        (m_Processor.Source is GetSelf ? pair.FindOnSelf<Processor>() : null)
+        ?? m_Processor.Need<Processor>(pair, this);
 }

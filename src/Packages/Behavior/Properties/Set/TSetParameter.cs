@@ -19,11 +19,21 @@ public abstract class TSetParameter<T> : ValueTarget<T>, IReadsShortForm
 
     private NameId Key => m_Key ??= new NameId(m_Name.Text);
 
-    public sealed override void Set(T? value, SelfTargetPair pair) =>
-        m_Processor.Get<Processor>(pair)?.RuntimeData.SetParameter(Key, value);
+    public sealed override void Set(T? value, SelfTargetPair pair)
+    {
+        if (m_Processor.Need<Processor>(pair, this) is not { } processor)
+            return;
+        processor.RuntimeData.TellUndeclared(Key, processor);
+        processor.RuntimeData.SetParameter(Key, value);
+    }
 
-    public sealed override T? Get(SelfTargetPair pair) =>
-        Read(m_Processor.Get<Processor>(pair)?.RuntimeData.FindParameter(Key));
+    public sealed override T? Get(SelfTargetPair pair)
+    {
+        if (m_Processor.Need<Processor>(pair, this) is not { } processor)
+            return Read(null);
+        processor.RuntimeData.TellUndeclared(Key, processor);
+        return Read(processor.RuntimeData.FindParameter(Key));
+    }
 
     void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader) =>
         (m_Processor, m_Name) = ParameterAddress.Read(node, reader);

@@ -13,5 +13,6 @@ public sealed class ConditionProcessorIsRunning : Condition
 
     protected override string Summary => $"{m_Processor} is Running";
 
-    protected override bool Test(SelfTargetPair pair) => m_Processor.Get<Processor>(pair) is { Status: Status.Running };
+    protected override bool Test(SelfTargetPair pair) =>
+        m_Processor.Need<Processor>(pair, this) is { Status: Status.Running };
 }

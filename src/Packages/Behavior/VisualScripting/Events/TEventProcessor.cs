@@ -12,7 +12,7 @@ public abstract class TEventProcessor : ListeningEventUnit<Processor>
 
     protected sealed override Processor? FindSource()
     {
-        m_ProcessorCache = m_Processor.Get<Processor>(Pair);
+        m_ProcessorCache = m_Processor.Need<Processor>(Pair, this);
         m_Args = new SelfTargetPair(Self, m_ProcessorCache?.SceneObject);
         return m_ProcessorCache;
     }

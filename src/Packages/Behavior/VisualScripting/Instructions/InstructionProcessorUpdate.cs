@@ -13,5 +13,5 @@ public sealed class InstructionProcessorUpdate : ImmediateInstruction
 
     public override string Title => $"Update {m_Processor}";
 
-    protected override void Apply(SelfTargetPair pair) => m_Processor.Get<Processor>(pair)?.Tick();
+    protected override void Apply(SelfTargetPair pair) => m_Processor.Need<Processor>(pair, this)?.Tick();
 }

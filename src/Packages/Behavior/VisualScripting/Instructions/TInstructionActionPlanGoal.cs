@@ -17,7 +17,7 @@ public abstract class TInstructionActionPlanGoal : ImmediateInstruction
 
     protected sealed override void Apply(SelfTargetPair pair)
     {
-        if (m_ActionPlan is not null && m_Processor.Get<Processor>(pair) is { } processor && !m_Name.IsEmpty)
+        if (m_ActionPlan is not null && m_Processor.Need<Processor>(pair, this) is { } processor && !m_Name.IsEmpty)
             Apply(m_ActionPlan, processor, pair);
     }
 

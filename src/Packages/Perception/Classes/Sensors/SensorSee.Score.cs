@@ -31,8 +31,29 @@ public sealed partial class SensorSee
         if (score > 0f && CalculateOcclusion(optometry.opticsPosition, direction, target, out float occlusion))
             score -= occlusion;
         if (score > 0f && m_UseLuminance)
-            score *= ShareOfLight(optometry, LuminanceManager.Instance?.LuminanceAt(target.Transform) ?? 0f);
+        {
+            float luminance = LuminanceManager.Instance?.LuminanceAt(target.Transform) ?? 0f;
+            if (luminance < optometry.dimThreshold)
+                TellIfNothingLights();
+            score *= ShareOfLight(optometry, luminance);
+        }
         return score > 0f ? score : 0f;
+    }
+
+    /// <summary>
+    /// A scene whose lights carry no Luminance, and which sets no ambient luminance, leaves sight blind in full sun. That is
+    /// told once for the perceiver; a dim ambient is taken as meant.
+    /// </summary>
+    private void TellIfNothingLights()
+    {
+        LuminanceManager? lights = LuminanceManager.Instance;
+        bool canBeLit = lights is null || lights.Instances.Count > 0 || !(lights.AmbientIntensity <= 0f);
+        if (canBeLit || !Log.IsFirst(Perception.SceneObject, "sight", typeof(SensorSee)))
+            return;
+        Log.Warning(
+            $"'{Perception.SceneObject.Path}' has a sight sensor, but no light here has a Luminance and there is no ambient luminance, so it sees nothing. Give the sun or a lamp a Luminance, set the ambient luminance, or turn 'useLuminance' off.",
+            Perception.SceneObject
+        );
     }
 
     /// <param name="direction">From the position all the way to the target.</param>

@@ -14,5 +14,5 @@ public sealed class GetBoolEvidenceIsTampered : ValueSource<bool>
 
     public static BoolProperty Create() => new(new GetBoolEvidenceIsTampered());
 
-    public override bool Get(SelfTargetPair pair) => m_Evidence.Get<Evidence>(pair) is { IsTampered: true };
+    public override bool Get(SelfTargetPair pair) => m_Evidence.Need<Evidence>(pair, this) is { IsTampered: true };
 }

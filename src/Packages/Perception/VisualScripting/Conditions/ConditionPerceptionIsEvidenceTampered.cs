@@ -14,5 +14,5 @@ public sealed class ConditionPerceptionIsEvidenceTampered : Condition
 
     protected override string Summary => $"{m_Evidence} is Tampered";
 
-    protected override bool Test(SelfTargetPair pair) => m_Evidence.Get<Evidence>(pair) is { IsTampered: true };
+    protected override bool Test(SelfTargetPair pair) => m_Evidence.Need<Evidence>(pair, this) is { IsTampered: true };
 }

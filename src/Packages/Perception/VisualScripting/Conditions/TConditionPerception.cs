@@ -7,7 +7,7 @@ public abstract class TConditionPerception : Condition
     protected SceneObjectProperty m_Perception = GetGameObjectPerception.Create();
 
     protected sealed override bool Test(SelfTargetPair pair) =>
-        m_Perception.Get<Perception>(pair) is { } perception && Test(perception, pair);
+        m_Perception.Need<Perception>(pair, this) is { } perception && Test(perception, pair);
 
     protected abstract bool Test(Perception perception, SelfTargetPair pair);
 }

@@ -23,7 +23,7 @@ public sealed class EventPerceptionEvidenceTamper : ListeningEventUnit<Evidence>
         OnRestore,
     }
 
-    protected override Evidence? FindSource() => m_SourceEvidence = m_Evidence.Get<Evidence>(Pair);
+    protected override Evidence? FindSource() => m_SourceEvidence = m_Evidence.Need<Evidence>(Pair, this);
 
     protected override void Subscribe(Evidence evidence) => evidence.EventChange += OnChange;
 

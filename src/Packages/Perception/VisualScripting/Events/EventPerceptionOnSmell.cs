@@ -18,7 +18,7 @@ public sealed class EventPerceptionOnSmell : EventUnit
 
     protected override void OnUpdate()
     {
-        if (m_Perception.Get<Perception>(Pair)?.GetSensor<SensorSmell>() is not { } nose)
+        if (m_Perception.Need<Perception>(Pair, this)?.GetSensor<SensorSmell>() is not { } nose)
             return;
         (m_Args.Self, m_Args.Target) = (Self, nose.Perception.SceneObject);
         float minimum = nose.MinIntensity;

@@ -11,7 +11,7 @@ public abstract class TEventPerception : ListeningEventUnit<Perception>
 
     protected sealed override Perception? FindSource()
     {
-        Perception? perception = m_Perception.Get<Perception>(Pair);
+        Perception? perception = m_Perception.Need<Perception>(Pair, this);
         m_Args.Self = m_Args.Target = perception?.SceneObject;
         return perception;
     }

@@ -15,5 +15,5 @@ public sealed class InstructionPerceptionEvidenceRestore : ImmediateInstruction
 
     public override string Title => $"Restore {m_Evidence}";
 
-    protected override void Apply(SelfTargetPair pair) => m_Evidence.Get<Evidence>(pair)?.IsTampered = false;
+    protected override void Apply(SelfTargetPair pair) => m_Evidence.Need<Evidence>(pair, this)?.IsTampered = false;
 }

@@ -18,5 +18,5 @@ public sealed class InstructionPerceptionEvidenceTamper : ImmediateInstruction
 
     public override string Title => $"Tamper {m_Evidence}";
 
-    protected override void Apply(SelfTargetPair pair) => m_Evidence.Get<Evidence>(pair)?.IsTampered = true;
+    protected override void Apply(SelfTargetPair pair) => m_Evidence.Need<Evidence>(pair, this)?.IsTampered = true;
 }

@@ -8,7 +8,7 @@ public abstract class TInstructionPerception : ImmediateInstruction
 
     protected sealed override void Apply(SelfTargetPair pair)
     {
-        if (m_Perception.Get<Perception>(pair) is { } perception)
+        if (m_Perception.Need<Perception>(pair, this) is { } perception)
             Apply(perception, pair);
     }
 

@@ -26,14 +26,15 @@ public sealed partial class ContentReader
         m_LoadedPaths.Add(path);
     }
 
-    private EngineObject ReadReference(string reference, Type expected)
+    private EngineObject ReadReference(ContentNode node, Type expected)
     {
+        string reference = node.AsText();
         if (!reference.StartsWith('@'))
             return Load(reference, expected);
         ObjectScope scope =
             m_Scope
             ?? throw new ContentException($"An asset is shared by all scenes, so it cannot refer to '{reference}'.");
-        return Select(scope.Resolve(reference[1..]), expected, reference);
+        return Select(scope.Resolve(reference[1..], node), expected, reference);
     }
 
     private static EngineObject Select(EngineObject found, Type expected, string reference)

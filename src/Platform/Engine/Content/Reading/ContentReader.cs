@@ -114,7 +114,7 @@ public sealed partial class ContentReader
         if (node.Kind == NodeKind.Null)
             return type.IsValueType ? throw node.Unexpected("a value") : null;
         if (typeof(EngineObject).IsAssignableFrom(type) && node.Kind == NodeKind.Text)
-            return node.Blame(() => ReadReference(node.AsText(), type));
+            return node.Blame(() => ReadReference(node, type));
         if (description.Form is { } form)
             return ReadForm(node, form, current);
         if (type.IsEnum)

@@ -29,6 +29,7 @@ internal sealed class HierarchyBuilder(ContentReader reader)
 
     private readonly List<(Component Component, ContentNode Node)> m_Unread = [];
     private readonly List<(SceneObject Object, ContentNode Node)> m_Objects = [];
+    private readonly Dictionary<SceneObject, ContentNode> m_Origins = [];
     private readonly Dictionary<Component, string> m_ComponentKeys = [];
     private readonly List<string> m_OpenTemplates = [];
     private readonly HashSet<(SceneObject Object, string File)> m_AppliedTemplates = [];
@@ -90,6 +91,7 @@ internal sealed class HierarchyBuilder(ContentReader reader)
             isDormant: parent == null
         );
         m_Objects.Add((created, node));
+        m_Origins.Add(created, node);
         Apply(created, node);
         return created;
     }
@@ -161,7 +163,7 @@ internal sealed class HierarchyBuilder(ContentReader reader)
             CreateAll(node, parent.Transform);
             return;
         }
-        ObjectScope below = new([.. parent.Transform.Children.Select(child => child.SceneObject)], null);
+        ObjectScope below = new([.. parent.Transform.Children.Select(child => child.SceneObject)], null, m_Origins);
         Apply(name.Blame(() => below.Resolve($"/{name.AsText()[1..]}")), node);
     }
 
@@ -219,7 +221,7 @@ internal sealed class HierarchyBuilder(ContentReader reader)
         foreach ((Component component, ContentNode node) in m_Unread)
         {
             reader.Within(
-                new ObjectScope(roots, component.SceneObject),
+                new ObjectScope(roots, component.SceneObject, m_Origins),
                 () =>
                 {
                     reader.Fill(component, node, ContentReader.KEY);

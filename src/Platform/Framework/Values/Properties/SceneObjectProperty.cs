@@ -23,4 +23,33 @@ public sealed class SceneObjectProperty(ValueSource<SceneObject>? source) : Prop
 
     public TComponent? Get<TComponent>(SceneObject? selfAndTarget)
         where TComponent : class => Get(selfAndTarget)?.Get<TComponent>();
+
+    /// <summary>
+    /// As <see cref="Get{TComponent}(SelfTargetPair)"/>, for a unit that cannot work without the component. The unit still
+    /// acts as it does without one, and an object that lacks the component is told once for each kind of unit.
+    /// </summary>
+    public TComponent? Need<TComponent>(SelfTargetPair pair, object unit)
+        where TComponent : class
+    {
+        SceneObject? found = Get(pair);
+        TComponent? component = found?.Get<TComponent>();
+        if (component is null && found is not null && Log.IsFirst(found, "needs", unit.GetType()))
+            TellMissing(found, typeof(TComponent), unit);
+        return component;
+    }
+
+    private static void TellMissing(SceneObject found, Type component, object unit)
+    {
+        string outcome = unit switch
+        {
+            Condition => "its test fails",
+            Instruction => "it does nothing",
+            EventUnit => "it never fires",
+            _ => "it reads as none",
+        };
+        Log.Warning(
+            $"'{TypeRegistry.NamesOf(unit.GetType()).Last()}' needs a {component.Name} on '{found.Path}', which has none, so {outcome}.",
+            found
+        );
+    }
 }

@@ -14,6 +14,8 @@ public sealed class GlobalNameField(NameId name, GlobalNameVariables? asset) : T
 
     public override VariableSet? FindStore(SelfTargetPair pair) => m_Of?.Variables;
 
+    private protected override EngineObject? OwnerOf(SelfTargetPair pair) => m_Of;
+
     public override string ToString() => m_Of is null ? EditorTexts.NONE : $"{m_Of.Name}[{Name}]";
 
     private protected override void ReadOwner(ContentNode node, ContentReader reader) =>

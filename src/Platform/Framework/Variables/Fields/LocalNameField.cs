@@ -16,6 +16,8 @@ public sealed class LocalNameField(NameId name, SceneObjectProperty owner) : TNa
 
     public override VariableSet? FindStore(SelfTargetPair pair) => m_Of.Get<LocalNameVariables>(pair)?.Variables;
 
+    private protected override EngineObject? OwnerOf(SelfTargetPair pair) => m_Of.Get(pair);
+
     public override string ToString() => $"{m_Of}[{Name}]";
 
     private protected override void ReadOwner(ContentNode node, ContentReader reader) =>

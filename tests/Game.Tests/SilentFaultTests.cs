@@ -1,0 +1,109 @@
+using Zorvane.Runtime.Perception;
+
+namespace Zorvane.Tests.GameTests;
+
+/// <summary>What the loader cannot see, and which a unit meets only at run time, is told once with its object and the nearest right name.</summary>
+public sealed class SilentFaultTests : IDisposable
+{
+    private const string PLAYER = """
+        { "template": "yards/parts/ground" }, { "template": "characters/player", "position": [0, 1, 4], "rotation": 180 }
+        """;
+
+    private const string SENTRY = """
+        { "name": "Guard", "position": [0, 1, 0], "components": [
+          { "$type": "Perception", "sensors": [{ "$type": "See", "primaryRadius": 10 }] },
+          { "$type": "Trigger", "event": "$OnStart", "instructions": "$Track:$Self" }] }
+        """;
+
+    private readonly TestWorld m_World = new TestWorld()
+        .With(
+            "watch",
+            """{ "$type": "StateMachine", "data": { "post-b": "$Object" }, "start": "a", "states": { "a": { "instructions": "$Log:$Parameter:post-b" } } }"""
+        )
+        .With(
+            "watch-typo",
+            """{ "$type": "StateMachine", "data": { "post-b": "$Object" }, "start": "a", "states": { "a": { "instructions": "$Log:$Parameter:post-c" } } }"""
+        );
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void The_ready_made_daylight_counts_for_sight()
+    {
+        m_World.With("level", $$"""{ "objects": [{{PLAYER}}, {{SENTRY}}, { "template": "yards/parts/daylight" }] }""");
+        m_World.LoadScene("level");
+
+        m_World.Until(
+            "the guard sees the player",
+            () => m_World.Find<Perception>("Guard").GetTracker(Character.Player!.SceneObject)?.Awareness > 0.5f,
+            2
+        );
+    }
+
+    [Theory]
+    [InlineData(
+        """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch-typo" }] }""",
+        "'Guard' has no parameter 'post-c', so it reads as none and keeps no value. Did you mean 'post-b'?"
+    )]
+    [InlineData(
+        """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch", "runtimeData": { "postb": "@Guard" } }] }""",
+        "The processor of 'Guard' sets 'postb', which 'watch' does not declare, so it is dropped. Did you mean 'post-b'?"
+    )]
+    [InlineData(
+        """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch", "runtimeData": { "post-b": "@Guard" } }] }""",
+        ""
+    )]
+    [InlineData(
+        """
+            { "name": "Guard", "components": [{ "$type": "LocalNameVariables", "variables": { "mood": "calm" } }], "children": [
+              { "name": "Label", "components": [{ "$type": "Trigger", "event": "$OnUpdate", "instructions": "$Log:$Local:$Parent.moood" }] }] }
+            """,
+        "'Guard' has no variable 'moood', so it reads as none and keeps no value. Did you mean 'mood'?"
+    )]
+    [InlineData(
+        """
+            { "name": "Guard", "components": [{ "$type": "LocalNameVariables", "variables": { "mood": "calm" } }], "children": [
+              { "name": "Label", "components": [{ "$type": "Trigger", "event": "$OnUpdate", "instructions": "$Log:$Local:$Parent.mood" }] }] }
+            """,
+        ""
+    )]
+    [InlineData( // Only the load can tell that the guard's own name lands on the foe's guard bar.
+            """
+            { "name": "Guard", "template": "melee/fighters/foe", "components": [
+              { "$type": "LocalNameVariables", "variables": { "mood": "calm" } },
+              { "$type": "Trigger", "event": "$OnUpdate", "instructions": "$Log:$Local:@Guard.mood" }] }
+            """,
+        "'@Guard' finds 'Guard/Bars/Guard', a part that content/melee/fighters/foe.json makes, and not 'Guard' of this file."
+    )]
+    [InlineData(
+        """
+            { "name": "Guard", "components": [
+              { "$type": "Trigger", "event": { "$type": "When", "if": { "$type": "InAwarenessStage", "perception": "$Self" } }, "instructions": "$Log:seen" },
+              { "$type": "Trigger", "event": "$OnUpdate", "instructions": { "$type": "IncreaseAwareness", "perception": "$Self" } }] }
+            """,
+        "'InAwarenessStage' needs a Perception on 'Guard', which has none, so its test fails.",
+        "'IncreaseAwareness' needs a Perception on 'Guard', which has none, so it does nothing."
+    )]
+    [InlineData(
+        SENTRY,
+        "'Guard' has a sight sensor, but no light here has a Luminance and there is no ambient luminance, so it sees nothing."
+    )]
+    [InlineData(SENTRY + """, { "template": "yards/parts/daylight" }""", "")]
+    public void A_fault_met_at_run_time_is_told_once(string objects, params string[] warnings)
+    {
+        m_World.With("level", $$"""{ "objects": [{{PLAYER}}, {{objects}}] }""").LoadScene("level");
+        m_World.Run(1);
+
+        Assert.Equal(
+            warnings.Where(warning => warning.Length > 0).Order(),
+            m_World
+                .Log.TakeAll()
+                .Where(line => line.Severity == LogSeverity.Warning)
+                .Select(line =>
+                    warnings.FirstOrDefault(warning => warning.Length > 0 && line.Message.Contains(warning))
+                    ?? line.Message
+                )
+                .Order()
+        );
+    }
+}
