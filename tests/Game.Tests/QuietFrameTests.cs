@@ -11,8 +11,8 @@ public sealed class QuietFrameTests
     private const int MEASURED_FRAMES = 1200;
 
     /// <summary>
-    /// Bytes a frame that these scenes still spend on their characters' instruction lists: each wait of a list that runs
-    /// on is an operation of its own, and so is each run of a list that waits.
+    /// Bytes a frame that these scenes still spend where their characters wait: each wait of an instruction list is an
+    /// operation of its own, and so is each run of a list that waits and each crossing of a link.
     /// </summary>
     private static readonly Dictionary<string, double> s_Waiting = new()
     {
