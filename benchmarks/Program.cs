@@ -8,6 +8,7 @@ Dictionary<string, Func<IEnumerable<Row>>> suites = new()
     ["plan"] = PlanSuite.Run,
     ["ray"] = RaySuite.Run,
     ["level"] = LevelSuite.Run,
+    ["quiet"] = QuietSuite.Run,
     ["window"] = WindowSuite.Run,
 };
 if (args is not [string name] || !suites.TryGetValue(name, out Func<IEnumerable<Row>>? suite))

@@ -52,7 +52,7 @@ internal static class LevelSuite
         ];
         Assert.True(awareness.Length > 0, "Nobody looks out for the player.");
         Assert.True(awareness.Max() == 0f, "The player was noticed.");
-        return Row.AtMost("level-garbage", frames.BytesPerRun, "bytes", 256, $"{frames}; {awareness.Length} on watch");
+        return Row.AtMost("level-garbage", frames.BytesPerRun, "bytes", 0, $"{frames}; {awareness.Length} on watch");
     }
 
     private static TestWorld Open(TestWorld world)

@@ -50,7 +50,22 @@ public sealed class VariableList : VariableStore, IAfterLoad
     public void Clear() => Replace([]);
 
     /// <summary>Drops what the list held and appends the values in order, with one notice for all.</summary>
-    public void Fill<T>(IEnumerable<T> values) => Replace([.. values.Select(value => NewEntry(value))]);
+    public void Fill<T>(IEnumerable<T> values)
+    {
+        // A gatherer fills its list again in every round, mostly with what it holds already.
+        if (values is IReadOnlyList<T> list && HoldsTheSame(list))
+            return;
+
+        Replace([.. values.Select(value => NewEntry(value))]);
+    }
+
+    /// <summary>Copies the values into the list given, which is cleared first.</summary>
+    public void CopyTo(List<object?> values)
+    {
+        values.Clear();
+        foreach (VariableValue entry in Entries)
+            values.Add(entry.Boxed);
+    }
 
     public override SavedVariable[] Export() =>
         [.. Entries.Where(entry => entry.CanSave).Select(entry => new SavedVariable("", entry))];
@@ -84,6 +99,20 @@ public sealed class VariableList : VariableStore, IAfterLoad
     }
 
     private bool Holds(int index) => index >= 0 && index < Count;
+
+    /// <summary>Whether each entry holds the very object at its place, so that filling would change nothing.</summary>
+    private bool HoldsTheSame<T>(IReadOnlyList<T> values)
+    {
+        if (typeof(T).IsValueType || values.Count != Count)
+            return false;
+
+        for (int i = 0; i < values.Count; i++)
+        {
+            if (values[i] is not { } value || !ReferenceEquals(Entries[i].Boxed, value))
+                return false;
+        }
+        return true;
+    }
 
     private VariableValue NewEntry(object? held) =>
         VariableTypes.Create(TypeId, held)

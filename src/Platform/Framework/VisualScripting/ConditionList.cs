@@ -12,6 +12,8 @@ public sealed class ConditionList(params Condition?[] conditions)
     public ConditionList()
         : this([]) { }
 
+    public bool IsEmpty => m_Conditions.Length == 0;
+
     /// <summary>Passes when empty, else when every condition passes.</summary>
     public bool Check(SelfTargetPair pair) => m_Conditions.Check(pair);
 

@@ -38,5 +38,8 @@ public abstract class Instruction : PolymorphicItem, ICancellationToken
 
     /// <summary>Ends with the tween if its transition asks to be waited for, and otherwise at once.</summary>
     protected Task WaitFor(Tween? tween) =>
-        tween is { IsWaitedFor: true } ? WaitUntil(() => tween.IsFinished) : Task.CompletedTask;
+        tween is { IsWaitedFor: true } ? WaitUntilFinished(tween) : Task.CompletedTask;
+
+    // Apart, as the closure of a captured parameter is made on entering the method, even when nothing waits.
+    private Task WaitUntilFinished(Tween tween) => WaitUntil(() => tween.IsFinished);
 }

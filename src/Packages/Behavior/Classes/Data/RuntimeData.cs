@@ -14,9 +14,8 @@ public sealed class RuntimeData
     /// <summary>A blackboard is short and a name compares as a reference, so one array is quicker to search than a table.</summary>
     private (NameId Name, VariableValue? Held)[] m_Parameters = [];
 
-    // Both by a node's number among Numbers.
-    private Status[] m_Status = [];
-    private IValue?[] m_Values = [];
+    /// <summary>By a node's number among <see cref="Numbers"/>, so that a tick finds all of a node in one place.</summary>
+    private NodeRecord[] m_Records = [];
 
     public event Action? EventChangeParameter;
 
@@ -38,7 +37,7 @@ public sealed class RuntimeData
     public void OnStartup(Graph? graph)
     {
         // Progress that was stored before this keeps the numbering that it was stored by.
-        if (graph is not null && m_Status.Length == 0)
+        if (graph is not null && m_Records.Length == 0)
             Numbers = graph.NodeNumbers;
         if (graph is not null)
             m_Overrides = new([
@@ -121,30 +120,32 @@ public sealed class RuntimeData
         where T : class, IValue
     {
         int node = Numbers.Of(nodeId);
-        if (node >= m_Values.Length)
+        if (node >= m_Records.Length)
             Grow();
-        m_Values[node] = entry;
+        m_Records[node].Value = entry;
         EventChangeEntries?.Invoke();
     }
 
     /// <summary>Forgets every status and resets every run record. The blackboard stays as it is.</summary>
     public void Restart()
     {
-        Array.Fill(m_Status, Status.Ready);
-        foreach (IValue? record in m_Values)
-            record?.Restart();
+        for (int node = 0; node < m_Records.Length; node++)
+        {
+            m_Records[node].Status = Status.Ready;
+            m_Records[node].Value?.Restart();
+        }
         EventChangeStatus?.Invoke();
     }
 
-    internal Status GetStatus(int node) => (uint)node < (uint)m_Status.Length ? m_Status[node] : Status.Ready;
+    internal Status GetStatus(int node) => (uint)node < (uint)m_Records.Length ? m_Records[node].Status : Status.Ready;
 
-    internal IValue? GetValue(int node) => (uint)node < (uint)m_Values.Length ? m_Values[node] : null;
+    internal IValue? GetValue(int node) => (uint)node < (uint)m_Records.Length ? m_Records[node].Value : null;
 
     internal void SetStatus(int node, Status status)
     {
-        if (node >= m_Status.Length)
+        if (node >= m_Records.Length)
             Grow();
-        m_Status[node] = status;
+        m_Records[node].Status = status;
         EventChangeStatus?.Invoke();
     }
 
@@ -170,15 +171,11 @@ public sealed class RuntimeData
             foreach (TNode node in visited.Nodes)
                 Numbers.Of(node.Id);
         }
-        if (Numbers.Count > m_Status.Length)
+        if (Numbers.Count > m_Records.Length)
             Grow();
     }
 
-    private void Grow()
-    {
-        Array.Resize(ref m_Status, Numbers.Count);
-        Array.Resize(ref m_Values, Numbers.Count);
-    }
+    private void Grow() => Array.Resize(ref m_Records, Numbers.Count);
 
     private static string Nearest(string name, IEnumerable<string> declared) =>
         declared.Any() ? Suggestion.For(name, declared) : " It declares no parameters.";

@@ -15,7 +15,8 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     /// <param name="stored">The node's stored status when the caller has read it already; a composite has no need of it.</param>
     private protected Status WorkIfAllowed(Processor processor, Graph graph, Status? stored = null)
     {
-        if (m_Conditions.Check(processor.Args))
+        // Most composites have no conditions, and an empty list passes.
+        if (m_Conditions.IsEmpty || m_Conditions.Check(processor.Args))
             return Work(processor, graph, stored.GetValueOrDefault());
 
         Status status = stored ?? GetStatus(processor);

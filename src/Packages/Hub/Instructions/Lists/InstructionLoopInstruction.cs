@@ -27,16 +27,21 @@ public sealed class InstructionLoopInstruction : Instruction
     [Authored]
     private CheckMode m_CheckMode = CheckMode.All;
 
+    // A copy of a list runs one run at a time, so its loop can keep these from one run to the next and allocate nothing.
+    private readonly List<object?> m_Elements = [];
+    private readonly SelfTargetPair m_ElementPair = new();
+
     public override string Title => $"Loop {m_ListVariable}";
 
     protected override async Task Run(SelfTargetPair pair)
     {
-        SelfTargetPair elementPair = new(pair.Self, null);
-        foreach (object? element in m_ListVariable.Read(pair))
+        m_ListVariable.ReadInto(m_Elements, pair);
+        (m_ElementPair.Self, m_ElementPair.Target) = (pair.Self, null);
+        foreach (object? element in m_Elements)
         {
-            elementPair.Target = element as SceneObject;
-            await RunNested(m_Instruction, elementPair);
-            if (m_Instruction.IsCancelled || m_BreakCondition.Check(elementPair, m_CheckMode))
+            m_ElementPair.Target = element as SceneObject;
+            await RunNested(m_Instruction, m_ElementPair);
+            if (m_Instruction.IsCancelled || m_BreakCondition.Check(m_ElementPair, m_CheckMode))
                 return;
         }
     }

@@ -5,6 +5,12 @@ public sealed class Tween
 {
     private static readonly List<Tween> s_Running = [];
 
+    /// <summary>What a transition of no duration gives: it is over before anybody could wait for it.</summary>
+    private static readonly Tween s_AtOnce = new(null!, default, new TransitionSetting(), static _ => { })
+    {
+        IsFinished = true,
+    };
+
     private readonly SceneObject m_Host;
     private readonly TweenKey m_Key;
     private readonly TransitionSetting m_Transition;
@@ -41,6 +47,26 @@ public sealed class Tween
         return tween;
     }
 
+    /// <summary>
+    /// Like the other <see cref="Start(SceneObject, TweenKey, TransitionSetting, Action{float})"/>, with the step's state
+    /// passed in, so that a transition of no duration, as a value set in every frame has, allocates nothing.
+    /// </summary>
+    public static Tween Start<TState>(
+        SceneObject host,
+        TweenKey key,
+        TransitionSetting transition,
+        TState state,
+        Action<TState, float> step
+    )
+    {
+        if (transition.Duration > float.Epsilon)
+            return StartTimed(host, key, transition, state, step);
+
+        Cancel(host, key);
+        step(state, 1f);
+        return s_AtOnce;
+    }
+
     /// <summary>Leaves the value where the tween had got to.</summary>
     public static void Cancel(SceneObject host, TweenKey key)
     {
@@ -54,6 +80,15 @@ public sealed class Tween
         s_Running.Clear();
         EngineLoop.Subscribe(FrameStep.AfterUpdate, UpdateAll);
     }
+
+    // Apart, as the closure of captured parameters is made on entering the method that captures them.
+    private static Tween StartTimed<TState>(
+        SceneObject host,
+        TweenKey key,
+        TransitionSetting transition,
+        TState state,
+        Action<TState, float> step
+    ) => Start(host, key, transition, progress => step(state, progress));
 
     private static void UpdateAll()
     {

@@ -30,7 +30,8 @@ public sealed class InstructionUiSetGroupAlpha : Instruction
             group.SceneObject,
             key,
             m_Transition,
-            progress => group.Alpha = float.Lerp(from, to, progress)
+            (group, from, to),
+            static (fading, progress) => fading.group.Alpha = float.Lerp(fading.from, fading.to, progress)
         );
         return WaitFor(fade);
     }

@@ -24,6 +24,15 @@ public sealed class ListVariableReference
     /// <summary>A new list with a copy of the values; empty when there is no such variable.</summary>
     public List<object?> Read(SelfTargetPair pair) => Find(pair)?.ToList() ?? [];
 
+    /// <summary>Like <see cref="Read"/>, into a list of the caller's, which is cleared first.</summary>
+    public void ReadInto(List<object?> values, SelfTargetPair pair)
+    {
+        if (Find(pair) is { } list)
+            list.CopyTo(values);
+        else
+            values.Clear();
+    }
+
     /// <inheritdoc cref="VariableList.Fill"/>
     public void Fill<T>(IEnumerable<T> values, SelfTargetPair pair) => Find(pair)?.Fill(values);
 

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Zorvane.Tests.GameTests;
+
+/// <summary>Every scene under content/, left alone after it has settled: the player stands still and nobody touches anything.</summary>
+public sealed class QuietFrameTests
+{
+    /// <summary>Long enough for pools to reach the size that the scene keeps, such as a trail of scents.</summary>
+    private const double SETTLING_SECONDS = 30;
+
+    private const int MEASURED_FRAMES = 1200;
+
+    /// <summary>
+    /// Bytes a frame that these scenes still spend where their characters wait: each wait of an instruction list is an
+    /// operation of its own, and so is each run of a list that waits and each crossing of a link.
+    /// </summary>
+    private static readonly Dictionary<string, double> s_Waiting = new()
+    {
+        ["keep/level"] = 32,
+        ["yards/behavior"] = 192,
+        ["yards/traversal"] = 48,
+    };
+
+    [Fact]
+    public void A_quiet_frame_allocates_nothing_but_what_the_characters_lists_make_to_wait()
+    {
+        string[] scenes;
+        using (new TestWorld())
+            scenes = [.. Content.Paths.Where(Content.IsScene)];
+
+        (string Scene, double Bytes)[] measured = [.. scenes.Select(scene => (scene, BytesPerQuietFrame(scene)))];
+
+        Assert.Contains(measured, entry => entry.Scene == "title");
+        string[] over =
+        [
+            .. measured
+                .Where(entry => entry.Bytes > s_Waiting.GetValueOrDefault(entry.Scene))
+                .Select(entry =>
+                    string.Create(CultureInfo.InvariantCulture, $"{entry.Scene}: {entry.Bytes:0.#} bytes a frame")
+                ),
+        ];
+        Assert.True(over.Length == 0, string.Join('\n', over));
+    }
+
+    private static double BytesPerQuietFrame(string scene)
+    {
+        using var services = new LocalServices();
+        using var world = new TestWorld(services.Provide);
+        world.LoadScene(scene);
+        world.Run(SETTLING_SECONDS);
+        return (double)world.AllocatedOver(MEASURED_FRAMES) / MEASURED_FRAMES;
+    }
+}
