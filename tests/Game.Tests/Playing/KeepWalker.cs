@@ -15,6 +15,9 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
 
     private readonly NavigationPath m_Path = new();
 
+    /// <summary>The corners of the way round the courtyard that the light does not reach.</summary>
+    public static IReadOnlyList<Vector3> DarkWay => s_DarkWay;
+
     private static Character Player => Character.Player!;
 
     private static bool IsOnFoot => TraversalStance.Of(Player).Traverse is null && Player.Driver.IsGrounded;
