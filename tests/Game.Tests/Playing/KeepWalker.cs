@@ -1,3 +1,4 @@
+using Zorvane.Runtime.Perception;
 using Zorvane.Runtime.Traversal;
 
 namespace Zorvane.Tests.GameTests;
@@ -31,7 +32,11 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         WalkTo(new Vector3(2, 0, -18));
     }
 
-    public void PullTheLever() => Use("Pull the lever", towards: PlaceOf("Lever"));
+    public void PullTheLever()
+    {
+        Use("Pull the lever", towards: PlaceOf("Lever"));
+        world.Until("the lever is over", () => world.Find<Evidence>("Open gate").IsTampered, seconds: 2);
+    }
 
     public void EnterThePostern()
     {
