@@ -79,7 +79,7 @@ public sealed class KeepCameraTests : IDisposable
 
     private void TurnRound(string place, float pitch)
     {
-        var solids = new DrawnSolids();
+        var solids = new DrawnSolids(Player);
         double hidden = 0;
         int frames = (int)Math.Ceiling(2.2 / m_World.FrameTime);
         for (int frame = 0; frame < frames; frame++)

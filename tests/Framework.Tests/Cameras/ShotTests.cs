@@ -63,7 +63,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_comes_in_front_of_a_wall_at_once_and_of_a_character_once_he_stays_in_the_way()
+    public void The_camera_comes_in_front_of_a_wall_at_once_and_looks_over_a_character_who_stays_in_the_way()
     {
         m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
         var bystander = m_World.Spawn<Character>("""{ "position": [-1.5, 0, 0], "components": ["Character"] }""");
@@ -80,9 +80,12 @@ public sealed class ShotTests : IDisposable
 
         bystander.Driver.Teleport(new Vector3(-2.4f, -1f, 0f));
         m_World.Run(0.3);
-        Assert.InRange(m_Camera.Transform.Position.X, -5f, -3.2f);
-        m_World.Run(0.3);
-        Assert.InRange(m_Camera.Transform.Position.X, -2.2f, -1.5f);
+        Assert.Equal(0f, m_Camera.Transform.Position.Y, 0.01f);
+        m_World.Run(1);
+        Vector3 lifted = m_Camera.Transform.Position;
+        Assert.InRange(MathF.Atan2(lifted.Y, -lifted.X) / Scalars.DEGREES_TO_RADIANS, 10f, 40f);
+        Assert.Equal(5f, lifted.Length(), 0.05f);
+        Near.Equal(-Vector3.Normalize(lifted), m_Camera.Transform.Forward, 0.01f);
 
         bystander.SceneObject.SetActive(false);
         m_World.Run(2);

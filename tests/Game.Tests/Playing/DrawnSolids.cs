@@ -1,18 +1,19 @@
 namespace Zorvane.Tests.GameTests;
 
 /// <summary>
-/// The triangles of every opaque model that is drawn now that is not part of a character, as they are drawn. Unlike the
-/// colliders, this is what the player sees, so a line that crosses none of it is a line of sight.
+/// The triangles of every opaque model that is drawn now, as they are drawn. Unlike the colliders, this is what the
+/// player sees, so a line that crosses none of it is a line of sight.
 /// </summary>
 public sealed class DrawnSolids
 {
     private readonly List<Piece> m_Pieces = [];
 
-    public DrawnSolids()
+    /// <param name="watched">The one whose own figure is left out; every other character counts.</param>
+    public DrawnSolids(Character watched)
     {
         foreach (Model model in Drawn.All.OfType<Model>())
         {
-            if (model.SceneObject.GetInParents<Character>() != null)
+            if (model.SceneObject.GetInParents<Character>() == watched)
                 continue;
             foreach (MeshDraw draw in model.BuildMeshes())
             {

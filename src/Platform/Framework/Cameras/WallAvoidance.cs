@@ -2,11 +2,18 @@ namespace Zorvane.Runtime.Cameras;
 
 /// <summary>
 /// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no frame
-/// looks through it, and eases back out. A character is passed over while he only walks through the view, but one who
-/// stands in the way for longer is treated as a wall too, so that nobody hides the focus for more than a moment.
+/// looks through it, and eases back out. A character is passed over while he only walks through the view; one who stands
+/// in front of the body that the shot shows for longer is looked over instead: the camera swings up round the focus,
+/// which stays where it was on the screen, until the body is in sight again.
 /// </summary>
 public sealed class WallAvoidance
 {
+    /// <summary>Degrees between the heights that are tried when looking over a character.</summary>
+    private const float LIFT_STEP = 5f;
+
+    /// <summary>Degrees above the horizon beyond which the camera is never lifted.</summary>
+    private const float HIGHEST_ELEVATION = 80f;
+
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
 
@@ -18,20 +25,23 @@ public sealed class WallAvoidance
     [Authored]
     private float m_ReturnSmoothTime = 0.3f;
 
-    /// <summary>Seconds of real time for which characters may stand between the focus and the camera.</summary>
+    /// <summary>Seconds of real time for which characters may stand between the shown body and the camera.</summary>
     [Authored]
     private float m_CharacterPatience = 0.4f;
 
-    /// <summary>
-    /// Metres from the focus within which a character is never avoided: the camera would come into the focus's own body.
-    /// </summary>
+    /// <summary>Degrees by which the camera may swing up to look over a character.</summary>
     [Authored]
-    private float m_CharacterNearest = 1.2f;
+    private float m_MaxLift = 40f;
 
-    private float m_CharactersInTheWay;
+    /// <summary>Seconds of real time in which the camera swings up over a character, or back down.</summary>
+    [Authored]
+    private float m_LiftSmoothTime = 0.25f;
 
     private readonly SmoothedNumber m_Reach = new(1f);
+    private readonly SmoothedNumber m_Lift = new();
+    private float m_CharactersInTheWay;
     private Transform?[] m_Ignore = [];
+    private Transform? m_Shown;
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
@@ -40,17 +50,27 @@ public sealed class WallAvoidance
     internal void Forget()
     {
         m_Reach.Current = 1f;
+        m_Lift.Current = m_Lift.Target = 0f;
         m_CharactersInTheWay = 0f;
     }
 
-    internal Vector3 Place(ShotType shotType)
+    /// <param name="turn">How the camera is to turn from the shot's own rotation, to keep the focus where it was.</param>
+    internal Vector3 Place(ShotType shotType, out Quaternion turn)
     {
+        turn = Quaternion.Identity;
         Vector3 wanted = shotType.Transform.Position;
         if (shotType.Focus is not { } focus || Vectors.Approximately(focus, wanted))
             return wanted;
 
         m_Ignore = shotType.Ignore;
         Vector3 line = wanted - focus;
+        LiftOverCharacters(focus, line);
+        if (m_Lift.Current > 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
+        {
+            turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), m_Lift.Current * Scalars.DEGREES_TO_RADIANS);
+            line = turn.Rotate(line);
+        }
+
         float length = line.Length();
         bool isBlocked = Physics.SweepSphere(
             focus,
@@ -62,32 +82,55 @@ public sealed class WallAvoidance
             accepts: Blocks
         );
 
-        float reach = isBlocked ? hit.Distance : length;
-        bool isCharacterInTheWay =
-            Physics.SweepSphere(
-                focus,
-                m_Radius,
-                line,
-                reach,
-                out PhysicsHit character,
-                m_Layers,
-                accepts: BlocksAsCharacter
-            )
-            && character.Distance > m_CharacterNearest;
-        m_CharactersInTheWay = isCharacterInTheWay ? m_CharactersInTheWay + FrameClock.RealDeltaTime : 0f;
-        if (m_CharactersInTheWay > m_CharacterPatience)
-            reach = character.Distance;
-
-        m_Reach.Target = reach / length;
+        m_Reach.Target = isBlocked ? hit.Distance / length : 1f;
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
         return focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
     }
 
+    /// <summary>Finds the least lift that shows the body, once a character has hidden it for longer than a moment.</summary>
+    private void LiftOverCharacters(Vector3 focus, Vector3 line)
+    {
+        m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
+        Vector3 body = m_Shown?.Position ?? focus;
+        Vector3 axis = Vector3.Cross(line, Vectors.Up);
+        float elevation = MathF.Asin(Scalars.Clamp(line.Y / line.Length(), -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
+        float highest = axis.LengthSquared() > 1e-8f ? Scalars.Clamp(HIGHEST_ELEVATION - elevation, 0f, m_MaxLift) : 0f;
+
+        float needed = 0f;
+        while (needed <= highest && IsHidden(body, focus + Lifted(line, axis, needed)))
+            needed += LIFT_STEP;
+        needed = MathF.Min(needed, highest);
+
+        m_CharactersInTheWay = needed > 0f ? m_CharactersInTheWay + FrameClock.RealDeltaTime : 0f;
+        m_Lift.Target = m_CharactersInTheWay > m_CharacterPatience ? needed : 0f;
+        m_Lift.Step(m_LiftSmoothTime, FrameClock.RealDeltaTime);
+    }
+
+    private static Vector3 Lifted(Vector3 line, Vector3 axis, float degrees) =>
+        degrees == 0f
+            ? line
+            : Quaternion
+                .CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Scalars.DEGREES_TO_RADIANS)
+                .Rotate(line);
+
+    private bool IsHidden(Vector3 body, Vector3 camera) =>
+        Physics.SweepSphere(
+            body,
+            m_Radius,
+            camera - body,
+            Vector3.Distance(camera, body),
+            out _,
+            m_Layers,
+            accepts: BlocksAsCharacter
+        );
+
     // A camera that jumped in for every passer-by would never rest.
     private bool IsObstacle(Collider collider) => !IsIgnored(collider) && !IsOfCharacter(collider);
 
-    private bool IsCharacterInTheWay(Collider collider) => !IsIgnored(collider) && IsOfCharacter(collider);
+    /// <summary>The one who is looked over may be the foe whom the shot was told to pay no heed as a wall.</summary>
+    private bool IsCharacterInTheWay(Collider collider) =>
+        IsOfCharacter(collider) && (m_Shown == null || !collider.Transform.IsAtOrBelow(m_Shown));
 
     private static bool IsOfCharacter(Collider collider) => collider.SceneObject.GetInParents<Character>() != null;
 
