@@ -97,12 +97,17 @@ public sealed class WallAvoidance
         float elevation = MathF.Asin(Scalars.Clamp(line.Y / line.Length(), -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
         float highest = axis.LengthSquared() > 1e-8f ? Scalars.Clamp(HIGHEST_ELEVATION - elevation, 0f, m_MaxLift) : 0f;
 
+        bool isHidden = IsHidden(body, focus + line);
         float needed = 0f;
-        while (needed <= highest && IsHidden(body, focus + Lifted(line, axis, needed)))
-            needed += LIFT_STEP;
-        needed = MathF.Min(needed, highest);
+        for (float lift = LIFT_STEP; isHidden && needed == 0f && lift <= highest; lift += LIFT_STEP)
+        {
+            // A height that a wall would cut short brings the camera closer, which shows no more.
+            Vector3 lifted = Lifted(line, axis, lift);
+            if (!IsHidden(body, focus + lifted) && !IsWalled(focus, lifted))
+                needed = lift;
+        }
 
-        m_CharactersInTheWay = needed > 0f ? m_CharactersInTheWay + FrameClock.RealDeltaTime : 0f;
+        m_CharactersInTheWay = isHidden ? m_CharactersInTheWay + FrameClock.RealDeltaTime : 0f;
         m_Lift.Target = m_CharactersInTheWay > m_CharacterPatience ? needed : 0f;
         m_Lift.Step(m_LiftSmoothTime, FrameClock.RealDeltaTime);
     }
@@ -113,6 +118,9 @@ public sealed class WallAvoidance
             : Quaternion
                 .CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Scalars.DEGREES_TO_RADIANS)
                 .Rotate(line);
+
+    private bool IsWalled(Vector3 focus, Vector3 line) =>
+        Physics.SweepSphere(focus, m_Radius, line, line.Length(), out _, m_Layers, accepts: Blocks);
 
     private bool IsHidden(Vector3 body, Vector3 camera) =>
         Physics.SweepSphere(
