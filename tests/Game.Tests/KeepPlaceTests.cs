@@ -122,6 +122,7 @@ public sealed class KeepPlaceTests : IDisposable
 
     /// <summary>Along the west wall, with a barrel in the way: sliding round it is the only way on.</summary>
     [Theory]
+    [InlineData(-15.5f)]
     [InlineData(-15.2f)]
     [InlineData(-14.9f)]
     public void Running_into_a_barrel_slides_round_it(float x)
