@@ -25,6 +25,29 @@ public sealed class FightFramingTests : KeepScreensFixture
     }
 
     [Fact]
+    public void Forward_on_the_keys_stays_the_same_way_while_the_lock_comes_goes_and_comes_again()
+    {
+        World.LoadScene("yards/melee");
+        World.Step();
+        Hands.Tap(KeyboardKey.Digit3);
+        Hands.Press(KeyboardKey.W);
+        World.Step(2);
+        Vector3 forward = Player.Input.WorldDirection;
+
+        World.Until("the partner engages", () => Player.Combat.Targets.Primary != null, 4);
+        foreach (int frames in (int[])[30, 10, 40])
+        {
+            Hands.Tap(KeyboardKey.Tab);
+            for (int frame = 0; frame < frames; frame++)
+            {
+                World.Step();
+                Assert.True(Vector3.Dot(forward, Player.Input.WorldDirection) > 0.95f, $"{Player.Input.WorldDirection}");
+            }
+        }
+        Hands.Release(KeyboardKey.W);
+    }
+
+    [Fact]
     public void A_guard_who_keeps_between_the_camera_and_the_player_hides_him_only_for_a_moment()
     {
         World.LoadScene("keep/level");
