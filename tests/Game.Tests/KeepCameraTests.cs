@@ -16,6 +16,15 @@ public sealed class KeepCameraTests : IDisposable
     {
         m_Controls = new GamepadScheme(m_World, m_Hands);
         m_Walker = new KeepWalker(m_World, m_Controls);
+    }
+
+    private static Character Player => Character.Player!;
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void Turned_round_the_player_anywhere_on_the_way_the_camera_stays_out_of_the_scenery_and_keeps_him_in_sight()
+    {
         m_World
             .With(
                 "camera-keep",
@@ -27,15 +36,6 @@ public sealed class KeepCameraTests : IDisposable
                 """
             )
             .LoadScene("camera-keep");
-    }
-
-    private static Character Player => Character.Player!;
-
-    public void Dispose() => m_World.Dispose();
-
-    [Fact]
-    public void Turned_round_the_player_anywhere_on_the_way_the_camera_stays_out_of_the_scenery_and_keeps_him_in_sight()
-    {
         TurnRound("the road");
         m_Walker.VaultTheTree();
         TurnRound("past the fallen tree");
@@ -65,26 +65,43 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
-    /// <summary>Swings the view once round the player, and notes each time the camera lies in something or loses him.</summary>
+    [Fact]
+    public void Turned_round_the_player_beside_a_brazier_in_the_touch_yard_the_camera_stays_out_of_it()
+    {
+        m_World.LoadScene("yards/touch");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(-4, 0, 4.8f));
+        TurnRound("the touch yard's brazier");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
+
+    /// <summary>
+    /// Swings the view once round the player, stopping on the way, and notes each time the camera lies in something or
+    /// loses him for longer than a moment.
+    /// </summary>
     private void TurnRound(string place)
     {
         OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
-        foreach (float pitch in (float[])[-90f, 16f, 90f])
+        float pitch = orbit.Pitch;
+        foreach (float tilt in (float[])[-90f, pitch, 90f])
         {
-            orbit.Pitch = pitch; // The shot holds it within its own limits, so this is as low and as high as it goes.
-            TurnRound(place, pitch);
+            orbit.Pitch = tilt; // The shot holds it within its own limits, so this is as low and as high as it goes.
+            TurnRound(place, tilt);
         }
-        orbit.Pitch = 16f;
+        orbit.Pitch = pitch;
     }
 
     private void TurnRound(string place, float pitch)
     {
         var solids = new DrawnSolids(Player);
         double hidden = 0;
-        int frames = (int)Math.Ceiling(2.2 / m_World.FrameTime);
-        for (int frame = 0; frame < frames; frame++)
+
+        // A twelfth of a turn at a time, each held for longer than a moment.
+        int turning = (int)Math.Round(1.0 / 6 / m_World.FrameTime);
+        int holding = (int)Math.Ceiling(A_MOMENT * 1.5 / m_World.FrameTime);
+        for (int frame = 0; frame < 12 * (turning + holding); frame++)
         {
-            m_Controls.Look(1f);
+            m_Controls.Look(frame % (turning + holding) < turning ? 1f : 0f);
             m_World.Step();
             Transform camera = Camera.Main!.Transform;
             float yaw = camera.EulerAngles.Y;
