@@ -41,7 +41,10 @@ public sealed class FightFramingTests : KeepScreensFixture
             for (int frame = 0; frame < frames; frame++)
             {
                 World.Step();
-                Assert.True(Vector3.Dot(forward, Player.Input.WorldDirection) > 0.95f, $"{Player.Input.WorldDirection}");
+                Assert.True(
+                    Vector3.Dot(forward, Player.Input.WorldDirection) > 0.95f,
+                    $"{Player.Input.WorldDirection}"
+                );
             }
         }
         Hands.Release(KeyboardKey.W);
