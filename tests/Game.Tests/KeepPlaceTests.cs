@@ -120,6 +120,26 @@ public sealed class KeepPlaceTests : IDisposable
         Assert.InRange(Luminance, 0.75f, 3f);
     }
 
+    /// <summary>Along the west wall, with a barrel in the way: sliding round it is the only way on.</summary>
+    [Theory]
+    [InlineData(-15.5f)]
+    [InlineData(-15.2f)]
+    [InlineData(-14.9f)]
+    public void Running_into_a_barrel_slides_round_it(float x)
+    {
+        Player.Driver.Teleport(new Vector3(x, 0, 2));
+        m_World.Step();
+        m_World.Until(
+            "the player is past the barrel",
+            () =>
+            {
+                m_Controls.Steer(Vectors.Forward);
+                return Player.Feet.Z > 5.5f;
+            },
+            seconds: 4.5
+        );
+    }
+
     [Fact]
     public void The_postern_is_open_again_after_a_load()
     {

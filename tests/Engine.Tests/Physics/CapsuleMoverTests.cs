@@ -149,6 +149,24 @@ public sealed class CapsuleMoverTests : IDisposable
         Near.Equal(Vector3.Zero, stander.Move(Vectors.Down).Displacement, 0.01f);
     }
 
+    /// <summary>A post met dead on, and a barrel that stands against a wall so that only one side of it is open.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0f, true)]
+    [InlineData(0.2f, true)]
+    public void It_walks_round_a_post_that_it_meets_head_on_by_whichever_side_is_open(float offset, bool isAgainstAWall)
+    {
+        Post(Vector3.Zero, 0.45f);
+        if (isAgainstAWall)
+            Box(new(-0.95f, 1f, 0f), new(1f, 2f, 8f));
+        CapsuleMover mover = Mover(new(offset, 0f, -2f));
+
+        Walk(mover, Vectors.Forward * 5f);
+
+        Assert.InRange(mover.Transform.Position.Z, 1f, 3f);
+        Assert.InRange(MathF.Abs(mover.Transform.Position.X), 0f, 0.8f);
+    }
+
     [Fact]
     public void Random_walks_through_rubble_never_end_inside_it_and_allocate_nothing()
     {

@@ -26,6 +26,10 @@ internal static class Scenery
         }
     }
 
+    /// <summary>An upright capsule two metres tall that stands on the ground.</summary>
+    public static CapsuleCollider Post(Vector3 foot, float radius) =>
+        At(foot + Vectors.Up).Add<CapsuleCollider>(post => post.Radius = radius);
+
     /// <summary>A mover whose position is its feet.</summary>
     public static CapsuleMover Mover(Vector3 feet) => At(feet).Add<CapsuleMover>(mover => mover.Center = Vectors.Up);
 

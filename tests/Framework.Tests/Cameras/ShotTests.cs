@@ -63,9 +63,10 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_comes_in_front_of_a_wall_at_once_but_not_of_a_character_and_eases_back()
+    public void The_camera_comes_in_front_of_a_wall_at_once_and_looks_over_a_character_who_stays_in_the_way()
     {
-        m_World.Spawn("""{ "position": [-1.5, 0, 0], "components": ["Character"] }""");
+        m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
+        var bystander = m_World.Spawn<Character>("""{ "position": [-1.5, 0, 0], "components": ["Character"] }""");
         SceneObject wall = m_World.Spawn(
             """{ "position": [-3.5, 0, 0], "scale": [1, 9, 9], "components": ["BoxCollider"] }"""
         );
@@ -73,8 +74,20 @@ public sealed class ShotTests : IDisposable
         AssertCameraAt(-2.75f, 0, 0);
 
         wall.SetActive(false);
+        bystander.Driver.Teleport(new Vector3(-2.4f, -1f, 4f));
         m_World.Step(5);
         Assert.InRange(m_Camera.Transform.Position.X, -4f, -2.8f);
+
+        bystander.Driver.Teleport(new Vector3(-2.4f, -1f, 0f));
+        m_World.Run(0.3);
+        Assert.Equal(0f, m_Camera.Transform.Position.Y, 0.01f);
+        m_World.Run(1);
+        Vector3 lifted = m_Camera.Transform.Position;
+        Assert.InRange(MathF.Atan2(lifted.Y, -lifted.X) / Scalars.DEGREES_TO_RADIANS, 10f, 40f);
+        Assert.Equal(5f, lifted.Length(), 0.05f);
+        Near.Equal(-Vector3.Normalize(lifted), m_Camera.Transform.Forward, 0.01f);
+
+        bystander.SceneObject.SetActive(false);
         m_World.Run(2);
         AssertCameraAt(-5, 0, 0);
     }

@@ -1,3 +1,4 @@
+using Zorvane.Runtime.Perception;
 using Zorvane.Runtime.Traversal;
 
 namespace Zorvane.Tests.GameTests;
@@ -15,6 +16,9 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
 
     private readonly NavigationPath m_Path = new();
 
+    /// <summary>The corners of the way round the courtyard that the light does not reach.</summary>
+    public static IReadOnlyList<Vector3> DarkWay => s_DarkWay;
+
     private static Character Player => Character.Player!;
 
     private static bool IsOnFoot => TraversalStance.Of(Player).Traverse is null && Player.Driver.IsGrounded;
@@ -28,7 +32,11 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         WalkTo(new Vector3(2, 0, -18));
     }
 
-    public void PullTheLever() => Use("Pull the lever", towards: PlaceOf("Lever"));
+    public void PullTheLever()
+    {
+        Use("Pull the lever", towards: PlaceOf("Lever"));
+        world.Until("the lever is over", () => world.Find<Evidence>("Open gate").IsTampered, seconds: 2);
+    }
 
     public void EnterThePostern()
     {

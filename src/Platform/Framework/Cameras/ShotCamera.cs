@@ -80,11 +80,8 @@ public sealed class ShotCamera : Component
     {
         if (CurrentShot is { } shot)
         {
-            CameraView wanted = new(
-                m_Walls.Place(shot.ShotType),
-                shot.Transform.Rotation,
-                shot.FieldOfView ?? m_OwnFieldOfView
-            );
+            Vector3 position = m_Walls.Place(shot.ShotType, out Quaternion turn);
+            CameraView wanted = new(position, turn * shot.Transform.Rotation, shot.FieldOfView ?? m_OwnFieldOfView);
             m_View = m_Progress == 1f ? wanted : CameraView.Blend(FollowPreviousShot(), wanted, m_Progress);
         }
 

@@ -2,10 +2,18 @@ namespace Zorvane.Runtime.Cameras;
 
 /// <summary>
 /// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no frame
-/// looks through it, and eases back out.
+/// looks through it, and eases back out. A character is passed over while he only walks through the view; one who stands
+/// in front of the body that the shot shows for longer is looked over instead: the camera swings up round the focus,
+/// which stays where it was on the screen, until the body is in sight again.
 /// </summary>
 public sealed class WallAvoidance
 {
+    /// <summary>Degrees between the heights that are tried when looking over a character.</summary>
+    private const float LIFT_STEP = 5f;
+
+    /// <summary>Degrees above the horizon beyond which the camera is never lifted.</summary>
+    private const float HIGHEST_ELEVATION = 80f;
+
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
 
@@ -17,21 +25,52 @@ public sealed class WallAvoidance
     [Authored]
     private float m_ReturnSmoothTime = 0.3f;
 
+    /// <summary>Seconds of real time for which characters may stand between the shown body and the camera.</summary>
+    [Authored]
+    private float m_CharacterPatience = 0.4f;
+
+    /// <summary>Degrees by which the camera may swing up to look over a character.</summary>
+    [Authored]
+    private float m_MaxLift = 40f;
+
+    /// <summary>Seconds of real time in which the camera swings up over a character, or back down.</summary>
+    [Authored]
+    private float m_LiftSmoothTime = 0.25f;
+
     private readonly SmoothedNumber m_Reach = new(1f);
+    private readonly SmoothedNumber m_Lift = new();
+    private float m_CharactersInTheWay;
     private Transform?[] m_Ignore = [];
+    private Transform? m_Shown;
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
-    internal void Forget() => m_Reach.Current = 1f;
+    private Predicate<Collider> BlocksAsCharacter => field ??= IsCharacterInTheWay;
 
-    internal Vector3 Place(ShotType shotType)
+    internal void Forget()
     {
+        m_Reach.Current = 1f;
+        m_Lift.Current = m_Lift.Target = 0f;
+        m_CharactersInTheWay = 0f;
+    }
+
+    /// <param name="turn">How the camera is to turn from the shot's own rotation, to keep the focus where it was.</param>
+    internal Vector3 Place(ShotType shotType, out Quaternion turn)
+    {
+        turn = Quaternion.Identity;
         Vector3 wanted = shotType.Transform.Position;
         if (shotType.Focus is not { } focus || Vectors.Approximately(focus, wanted))
             return wanted;
 
         m_Ignore = shotType.Ignore;
         Vector3 line = wanted - focus;
+        LiftOverCharacters(focus, line);
+        if (m_Lift.Current > 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
+        {
+            turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), m_Lift.Current * Scalars.DEGREES_TO_RADIANS);
+            line = turn.Rotate(line);
+        }
+
         float length = line.Length();
         bool isBlocked = Physics.SweepSphere(
             focus,
@@ -49,15 +88,67 @@ public sealed class WallAvoidance
         return focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
     }
 
-    private bool IsObstacle(Collider collider)
+    /// <summary>Finds the least lift that shows the body, once a character has hidden it for longer than a moment.</summary>
+    private void LiftOverCharacters(Vector3 focus, Vector3 line)
+    {
+        m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
+        Vector3 body = m_Shown?.Position ?? focus;
+        Vector3 axis = Vector3.Cross(line, Vectors.Up);
+        float elevation = MathF.Asin(Scalars.Clamp(line.Y / line.Length(), -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
+        float highest = axis.LengthSquared() > 1e-8f ? Scalars.Clamp(HIGHEST_ELEVATION - elevation, 0f, m_MaxLift) : 0f;
+
+        bool isHidden = IsHidden(body, focus + line);
+        float needed = 0f;
+        for (float lift = LIFT_STEP; isHidden && needed == 0f && lift <= highest; lift += LIFT_STEP)
+        {
+            // A height that a wall would cut short brings the camera closer, which shows no more.
+            Vector3 lifted = Lifted(line, axis, lift);
+            if (!IsHidden(body, focus + lifted) && !IsWalled(focus, lifted))
+                needed = lift;
+        }
+
+        m_CharactersInTheWay = isHidden ? m_CharactersInTheWay + FrameClock.RealDeltaTime : 0f;
+        m_Lift.Target = m_CharactersInTheWay > m_CharacterPatience ? needed : 0f;
+        m_Lift.Step(m_LiftSmoothTime, FrameClock.RealDeltaTime);
+    }
+
+    private static Vector3 Lifted(Vector3 line, Vector3 axis, float degrees) =>
+        degrees == 0f
+            ? line
+            : Quaternion
+                .CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Scalars.DEGREES_TO_RADIANS)
+                .Rotate(line);
+
+    private bool IsWalled(Vector3 focus, Vector3 line) =>
+        Physics.SweepSphere(focus, m_Radius, line, line.Length(), out _, m_Layers, accepts: Blocks);
+
+    private bool IsHidden(Vector3 body, Vector3 camera) =>
+        Physics.SweepSphere(
+            body,
+            m_Radius,
+            camera - body,
+            Vector3.Distance(camera, body),
+            out _,
+            m_Layers,
+            accepts: BlocksAsCharacter
+        );
+
+    // A camera that jumped in for every passer-by would never rest.
+    private bool IsObstacle(Collider collider) => !IsIgnored(collider) && !IsOfCharacter(collider);
+
+    /// <summary>The one who is looked over may be the foe whom the shot was told to pay no heed as a wall.</summary>
+    private bool IsCharacterInTheWay(Collider collider) =>
+        IsOfCharacter(collider) && (m_Shown == null || !collider.Transform.IsAtOrBelow(m_Shown));
+
+    private static bool IsOfCharacter(Collider collider) => collider.SceneObject.GetInParents<Character>() != null;
+
+    private bool IsIgnored(Collider collider)
     {
         foreach (Transform? ignored in m_Ignore)
         {
             if (ignored != null && collider.Transform.IsAtOrBelow(ignored))
-                return false;
+                return true;
         }
-
-        // A camera that jumped in for every passer-by would never rest.
-        return collider.SceneObject.GetInParents<Character>() == null;
+        return false;
     }
 }

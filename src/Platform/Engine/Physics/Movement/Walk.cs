@@ -13,6 +13,9 @@ internal sealed class Walk
     /// <summary>A surface that faces down more than this stops a rise; any other deflects it.</summary>
     private const float CEILING_NORMAL_Y = -0.7f;
 
+    /// <summary>The share of its pace at which a mover that meets a round obstacle squarely walks round it.</summary>
+    private const float ROUND_SLIDE = 0.5f;
+
     private readonly Surroundings m_Surroundings = new();
     private Capsule m_Body;
     private float m_StepHeight;
@@ -78,7 +81,7 @@ internal sealed class Walk
     private bool Slide(ref Vector3 offset, Vector3 level)
     {
         (Vector3 motion, Vector3 floor, Vector3 lastWall) = (level, Vectors.Up, Vector3.Zero);
-        bool hitWall = false;
+        (bool hitWall, bool isGoingRound) = (false, false);
         for (int slide = 0; slide < MAX_SLIDES; slide++)
         {
             if (!m_Surroundings.Advance(ref offset, ref motion, meetsMovers: true, out PhysicsHit hit))
@@ -96,9 +99,16 @@ internal sealed class Walk
                 if (wall.Length() < SLOP)
                     break;
 
+                float length = motion.Length();
                 motion -= wall * (Vector3.Dot(motion, wall) / wall.LengthSquared());
+                if (!isGoingRound && IsRound(hit) && motion.Length() < length * ROUND_SLIDE)
+                {
+                    motion = GoRound(offset, motion, wall, length);
+                    isGoingRound = true;
+                }
+
                 bool isCornered = Vector3.Dot(motion, lastWall) < -SLOP * motion.Length();
-                if (isCornered || Vector3.Dot(motion, level) <= 0f)
+                if (isCornered || (!isGoingRound && Vector3.Dot(motion, level) <= 0f))
                     break;
                 lastWall = wall;
             }
@@ -107,6 +117,31 @@ internal sealed class Walk
         }
 
         return hitWall;
+    }
+
+    /// <summary>
+    /// Posts and barrels; a box has corners, which lead round it by themselves. Other movers make room by themselves, and
+    /// a fighter who runs at another is meant to meet him.
+    /// </summary>
+    private static bool IsRound(in PhysicsHit hit) =>
+        hit.Collider.Shape.Radius > 0f && hit.Collider is not CapsuleMover;
+
+    /// <summary>
+    /// Met squarely, a round obstacle would hold the mover still, so it is walked round at no less than a share of the
+    /// pace: on the side that the move leans to, unless only the other has room for the body.
+    /// </summary>
+    private Vector3 GoRound(Vector3 offset, Vector3 motion, Vector3 wall, float length)
+    {
+        Vector3 side = Vector3.Normalize(Vector3.Cross(Vectors.Up, wall));
+        if (Vector3.Dot(motion, side) < 0f)
+            side = -side;
+
+        // The way round must have room for the whole body, or it ends in the corner that a wall makes with the post.
+        Vector3 trial = offset;
+        Vector3 probe = side * (2f * m_Body.Radius);
+        if (m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out _))
+            side = -side;
+        return side * (length * ROUND_SLIDE);
     }
 
     /// <summary>Tries a blocked stride again one step higher, and keeps it if it gets further and finds footing.</summary>

@@ -1,0 +1,140 @@
+namespace Zorvane.Tests.GameTests;
+
+/// <summary>The Keep's own cameras along the whole way, with nobody in the place but the player.</summary>
+public sealed class KeepCameraTests : IDisposable
+{
+    /// <summary>Seconds for which the player may be out of sight while the view swings past something thin.</summary>
+    private const double A_MOMENT = 0.25;
+
+    private readonly TestWorld m_World = new();
+    private readonly TestInput m_Hands = new();
+    private readonly GamepadScheme m_Controls;
+    private readonly KeepWalker m_Walker;
+    private readonly List<string> m_Faults = [];
+
+    public KeepCameraTests()
+    {
+        m_Controls = new GamepadScheme(m_World, m_Hands);
+        m_Walker = new KeepWalker(m_World, m_Controls);
+    }
+
+    private static Character Player => Character.Player!;
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void Turned_round_the_player_anywhere_on_the_way_the_camera_stays_out_of_the_scenery_and_keeps_him_in_sight()
+    {
+        m_World
+            .With(
+                "camera-keep",
+                """
+                { "objects": [
+                  { "template": "keep/areas/all" }, { "template": "traversal/controls" }, { "template": "keep/cast/cameras" },
+                  { "template": "traversal/climber", "position": [4, 1, -38] }
+                ] }
+                """
+            )
+            .LoadScene("camera-keep");
+        TurnRound("the road");
+        m_Walker.VaultTheTree();
+        TurnRound("past the fallen tree");
+        m_Walker.PullTheLever();
+        m_World.Run(2); // The grate has gone up.
+        TurnRound("the lever");
+        m_Walker.WalkTo(new Vector3(-12, 0, -3.5f));
+        TurnRound("before the side gate");
+        m_Walker.WalkTo(new Vector3(-12, 0, -1.2f));
+        TurnRound("under the side gate's arch");
+        m_Walker.EnterThePostern();
+        TurnRound("inside the side gate");
+        foreach (Vector3 corner in KeepWalker.DarkWay)
+        {
+            m_Walker.WalkTo(corner);
+            TurnRound($"the dark way at {corner}");
+        }
+        m_Walker.ClimbTheLadder();
+        TurnRound("the wall walk");
+        m_Walker.ClimbTheTower();
+        TurnRound("the high tower");
+        m_Walker.RideTheZipline();
+        TurnRound("the zipline's landing");
+        m_Walker.WalkTo(m_Walker.PlaceOf("Duel ring"));
+        TurnRound("the duel ring");
+
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
+
+    [Fact]
+    public void Turned_round_the_player_beside_a_brazier_in_the_touch_yard_the_camera_stays_out_of_it()
+    {
+        m_World.LoadScene("yards/touch");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(-4, 0, 4.8f));
+        TurnRound("the touch yard's brazier");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
+
+    /// <summary>
+    /// Swings the view once round the player, stopping on the way, and notes each time the camera lies in something or
+    /// loses him for longer than a moment.
+    /// </summary>
+    private void TurnRound(string place)
+    {
+        OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        float pitch = orbit.Pitch;
+        foreach (float tilt in (float[])[-90f, pitch, 90f])
+        {
+            orbit.Pitch = tilt; // The shot holds it within its own limits, so this is as low and as high as it goes.
+            TurnRound(place, tilt);
+        }
+        orbit.Pitch = pitch;
+    }
+
+    private void TurnRound(string place, float pitch)
+    {
+        var solids = new DrawnSolids(Player);
+        double hidden = 0;
+
+        // A twelfth of a turn at a time, each held for longer than a moment.
+        int turning = (int)Math.Round(1.0 / 6 / m_World.FrameTime);
+        int holding = (int)Math.Ceiling(A_MOMENT * 1.5 / m_World.FrameTime);
+        for (int frame = 0; frame < 12 * (turning + holding); frame++)
+        {
+            m_Controls.Look(frame % (turning + holding) < turning ? 1f : 0f);
+            m_World.Step();
+            Transform camera = Camera.Main!.Transform;
+            float yaw = camera.EulerAngles.Y;
+            Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
+
+            if (FindInTheLens(solids) is { } lensed)
+                m_Faults.Add(
+                    $"At {place}, pitch {pitch}, facing {yaw:0}°, the camera at {camera.Position} lies in {lensed.Name}."
+                );
+            SceneObject? between = solids.FindBetween(camera.Position, chest);
+            hidden = between != null ? hidden + m_World.FrameTime : 0;
+            if (hidden > A_MOMENT && hidden - m_World.FrameTime <= A_MOMENT)
+                m_Faults.Add(
+                    $"At {place}, pitch {pitch}, facing {yaw:0}°, {between!.Name} hides the player from {camera.Position}."
+                );
+        }
+        m_Controls.Look(0f);
+        m_World.Run(0.5);
+    }
+
+    /// <summary>A surface that passes between the camera and a corner of its near plane shows cut open on screen.</summary>
+    private static SceneObject? FindInTheLens(DrawnSolids solids)
+    {
+        Camera camera = Camera.Main!;
+        Transform pose = camera.Transform;
+        Vector2 half = camera.HalfSizeAtOneMetre * camera.Near;
+        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            Vector3 corner =
+                pose.Position + pose.Forward * camera.Near + pose.Right * (x * half.X) + pose.Up * (y * half.Y);
+            if (solids.FindBetween(pose.Position, corner) is { } solid)
+                return solid;
+        }
+        return null;
+    }
+}
