@@ -53,7 +53,7 @@ internal static class WindowSuite
             "start",
             Math.Max(title, level),
             "s",
-            2,
+            1.5,
             $"{title:F2} s to the title, {level:F2} s straight into the level"
         );
     }

@@ -1,4 +1,11 @@
+using System.Runtime;
 using Zorvane.Desktop;
+
+// The runtime notes the methods that it compiles in this run, and in the next compiles them on other cores before they
+// are called: only the first start after a build waits for the compiler. Where the program's folder cannot be written,
+// the starts are only slower.
+ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+ProfileOptimization.StartProfile("start.jitprofile");
 
 try
 {

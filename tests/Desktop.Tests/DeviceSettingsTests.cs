@@ -34,23 +34,26 @@ public sealed class DeviceSettingsTests : WindowStage
             Enumerable.Range(600, 80).Count(x => shot.Brightness(x, row) is > 0.05f and < 0.95f);
     }
 
-    [Fact]
-    public void The_limiter_makes_thirty_frames_last_three_seconds()
+    /// <summary>The optimiser's own limiter, and the window's pacer where vertical sync is off. A busy machine may slow a frame, never hurry one.</summary>
+    [Theory]
+    [InlineData("""{ "$type": "Optimizer", "rate": 10 }""", 30, 3)]
+    [InlineData("""{ "$type": "SettingsProbe", "targetFrameRate": 20 }""", 40, 2)]
+    public void Frames_last_as_long_as_their_rate_asks(string pacing, int frames, double seconds)
     {
         Open(
-            """
+            $$"""
             { "components": [
-              { "$type": "Optimizer", "rate": 10 }, { "$type": "LocalNameVariables", "variables": { "start": 0 } },
+              {{pacing}}, { "$type": "LocalNameVariables", "variables": { "start": 0 } },
               { "$type": "Trigger", "event": "$OnStart", "instructions": [
                 { "$type": "SetNumber", "set": "$Local:start", "to": { "$type": "Time", "timeMode": "Real" } },
-                { "$type": "Repeat", "count": 30, "instruction": "$Wait:0" },
+                { "$type": "Repeat", "count": {{frames}}, "instruction": "$Wait:0" },
                 { "$type": "Log", "text": { "$type": "NumberText", "format": "Took 0.00",
                   "number": { "$type": "Difference", "of": [{ "$type": "Time", "timeMode": "Real" }, "$Local:start"] } } } ] } ] }
             """
         );
 
-        string took = m_Game.WaitForOutput("Took ").Split("Took ")[1][..4];
-        Assert.True(double.Parse(took) >= 2.99, $"They took only {took} s.");
+        double took = double.Parse(m_Game.WaitForOutput("Took ").Split("Took ")[1][..4]);
+        Assert.InRange(took, seconds - 0.01, seconds * 1.5);
         m_Game.Quit();
     }
 

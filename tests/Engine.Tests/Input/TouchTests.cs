@@ -111,17 +111,21 @@ public sealed class TouchTests : IDisposable
     {
         TouchSimulation.Enable();
         TestFinger contact = m_Input.Touch(1, 1);
-        long allocated = 0;
-        for (int frame = 0; frame < 20; frame++)
+
+        // Two frames warm up: in the first the touch begins and every list takes its size, and the first fixed step, in
+        // the second, makes the delegates that it keeps for good. Each frame after them must allocate nothing.
+        const int WARM_UP = 2;
+        long[] allocated = new long[20];
+        for (int frame = 0; frame < allocated.Length; frame++)
         {
-            allocated = GC.GetAllocatedBytesForCurrentThread();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             contact.MoveBy(1, 0);
             m_Input.Tap(KeyboardKey.W);
             m_Input.MoveMouse(frame, 0);
             m_World.Step();
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Assert.Equal(0, allocated);
+        Assert.All(allocated[WARM_UP..], bytes => Assert.Equal(0, bytes));
     }
 
     private string NextFrame()

@@ -47,8 +47,16 @@ public sealed class RunningGame : IDisposable
     public string WriteScene(string json, string folders = "fonts")
     {
         string content = Directory.CreateDirectory(Path.Combine(m_Folder, "content")).FullName;
+        // Copies, since the program refuses a link that leads out of its content folder.
         foreach (string folder in Directory.GetDirectories(Repository.ContentFolder, folders))
-            Directory.CreateSymbolicLink(Path.Combine(content, Path.GetFileName(folder)), folder);
+        {
+            foreach (string original in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                string copy = Path.Combine(content, Path.GetRelativePath(Repository.ContentFolder, original));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(original, copy, overwrite: true);
+            }
+        }
         string file = Path.Combine(content, "scene.json");
         File.WriteAllText(file, json);
         return file;

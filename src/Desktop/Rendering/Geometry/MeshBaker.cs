@@ -1,6 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Desktop;
 
-/// <summary>Turns the engine's meshes and materials into vertices.</summary>
+/// <summary>
+/// Turns the engine's meshes and materials into vertices. Nearly all of it happens in a scene's first frame, which bakes
+/// the still scenery at once, so this and the steps that cut and batch what it gives are compiled optimised from the
+/// first call.
+/// </summary>
 internal sealed class MeshBaker
 {
     /// <summary>Surfaces whose normal is more upright than this take the pattern as floors do.</summary>
@@ -16,6 +22,7 @@ internal sealed class MeshBaker
         draw.Material is { Blend: MaterialBlend.Opaque, Pattern: not SurfacePattern.None };
 
     /// <param name="toWorld">Where the result stands in the world, which fixes its pattern once and for all.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bake(in MeshDraw draw, in Matrix4x4 toWorld, Triangles into)
     {
         m_Unplaced.Clear();
@@ -32,6 +39,7 @@ internal sealed class MeshBaker
         into.Add(m_Unplaced, draw.Placement);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vertex Painted(in MeshDraw draw, int index)
     {
         Mesh mesh = draw.Mesh;
@@ -49,6 +57,7 @@ internal sealed class MeshBaker
     }
 
     /// <summary>Every triangle gets vertices of its own, since the pattern is laid on the plane of each.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddPatterned(in MeshDraw draw, in Matrix4x4 toWorld)
     {
         Mesh mesh = draw.Mesh;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Zorvane.Desktop;
@@ -34,6 +35,7 @@ internal sealed class StillBatch(GL gl, StillBatch.Key key) : IDisposable
 
     public bool IsStale { get; set; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rebuild()
     {
         Extent whole = Models.Aggregate(Extent.Empty, (sum, model) => sum.With(model.WorldExtent));
@@ -54,6 +56,7 @@ internal sealed class StillBatch(GL gl, StillBatch.Key key) : IDisposable
 
     public void Dispose() => m_Buffer.Dispose();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddPatches(Triangles triangles, SurfaceKind kind, float patchMetres, Triangles sorted)
     {
         int firstVertex = sorted.Vertices.Count;

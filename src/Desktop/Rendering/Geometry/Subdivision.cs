@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Desktop;
 
 internal static class Subdivision
@@ -6,6 +8,7 @@ internal static class Subdivision
     /// Halves every edge that is too long, again and again. Since that depends on the edge alone, the triangles on its
     /// two sides cut it alike and no crack opens between them.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void LimitEdges(Triangles triangles, float longestMetres)
     {
         (List<Vertex> vertices, List<int> indices) = (triangles.Vertices, triangles.Indices);

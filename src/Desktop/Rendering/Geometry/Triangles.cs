@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zorvane.Desktop;
@@ -20,6 +21,7 @@ internal sealed class Triangles
     }
 
     /// <summary>Appends a moved copy of other triangles.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Triangles source, in Matrix4x4 placement)
     {
         if (source.IsEmpty)

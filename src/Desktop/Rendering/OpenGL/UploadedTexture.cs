@@ -22,18 +22,26 @@ internal sealed class UploadedTexture(GL gl, bool isPremultiplied = false) : IDi
         if (m_Version == texture.Version)
             return;
         m_Version = texture.Version;
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)texture.Width,
-            (uint)texture.Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            isPremultiplied ? Premultiply(texture.Pixels.ToArray()) : texture.Pixels
-        );
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        (int width, int height) = (texture.Width, texture.Height);
+        ReadOnlySpan<byte> pixels = isPremultiplied ? Premultiply(texture.Pixels.ToArray()) : texture.Pixels;
+        for (int level = 0; ; level++)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+            if (level == Mipmaps.CountBelow(texture.Width, texture.Height))
+                break;
+            pixels = Mipmaps.Halve(pixels, width, height);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        }
     }
 
     public void Dispose() => gl.DeleteTexture(m_Handle);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zorvane.Desktop;
@@ -9,43 +10,63 @@ internal sealed class PatternTextures(GL gl)
 
     private static readonly SurfacePattern[] s_Layers = Enum.GetValues<SurfacePattern>()[1..];
 
-    /// <summary>Painted on other threads while the engine boots and the first scene loads.</summary>
-    private Task<uint[]>? m_Painting = Task.Run(PaintAll);
+    /// <summary>Painted, with every smaller level, on other threads while the engine boots and the first scene loads.</summary>
+    private Task<byte[][]>? m_Painting = Task.Run(PaintAll);
 
     public void EnsureUploaded()
     {
         if (m_Painting == null)
             return;
-        uint[] texels = m_Painting.Result;
+        byte[][] levels = m_Painting.Result;
         m_Painting = null;
 
         gl.SelectSlot(TextureSlots.PATTERNS);
         gl.CreateTexture(TextureTarget.Texture2DArray, GLEnum.LinearMipmapNearest, GLEnum.Repeat);
-        gl.TexImage3D<uint>(
-            GLEnum.Texture2DArray,
-            0,
-            InternalFormat.Rgba8,
-            SIZE,
-            SIZE,
-            (uint)s_Layers.Length,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            texels
-        );
-        gl.GenerateMipmap(TextureTarget.Texture2DArray);
+        for (int level = 0; level < levels.Length; level++)
+        {
+            gl.TexImage3D<byte>(
+                GLEnum.Texture2DArray,
+                level,
+                InternalFormat.Rgba8,
+                (uint)(SIZE >> level),
+                (uint)(SIZE >> level),
+                (uint)s_Layers.Length,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                levels[level]
+            );
+        }
         gl.SelectSlot(TextureSlots.PICTURE);
     }
 
-    private static uint[] PaintAll()
+    /// <returns>For each level from the largest, the texels of every layer in turn.</returns>
+    private static byte[][] PaintAll()
     {
-        uint[] texels = new uint[SIZE * SIZE * s_Layers.Length];
+        int count = Mipmaps.CountBelow(SIZE, SIZE) + 1;
+        byte[][] levels =
+        [
+            .. Enumerable.Range(0, count).Select(level => new byte[LayerBytes(level) * s_Layers.Length]),
+        ];
         Parallel.For(
             0,
             s_Layers.Length,
-            layer => Paint(s_Layers[layer], texels.AsSpan(layer * SIZE * SIZE, SIZE * SIZE))
+            layer =>
+            {
+                uint[] texels = new uint[SIZE * SIZE];
+                Paint(s_Layers[layer], texels);
+                ReadOnlySpan<byte> pixels = MemoryMarshal.AsBytes(texels.AsSpan());
+                for (int level = 0; level < count; level++)
+                {
+                    if (level > 0)
+                        pixels = Mipmaps.Halve(pixels, SIZE >> (level - 1), SIZE >> (level - 1));
+                    pixels.CopyTo(levels[level].AsSpan(layer * LayerBytes(level)));
+                }
+            }
         );
-        return texels;
+        return levels;
+
+        static int LayerBytes(int level) => (SIZE >> level) * (SIZE >> level) * Engine.Texture.BYTES_PER_PIXEL;
     }
 
     /// <summary>Each texel holds the brightness, the two slopes of the relief, and the warmth, all about a half.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Engine;
 
 /// <summary>A whole figure at one moment. It is a large value: pass it by reference.</summary>
@@ -42,6 +44,8 @@ public struct Pose
     }
 
     /// <summary>Where a joint lies and how it is turned, in the figure's own frame.</summary>
+    /// <remarks>Only clips being baked ask, many times a key.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public readonly (Vector3 Position, Quaternion Rotation) Locate(Bone bone)
     {
         if (bone.Parent() is not { } parent)

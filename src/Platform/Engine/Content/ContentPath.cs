@@ -10,8 +10,9 @@ internal static class ContentPath
 
     public static string Checked(string path) =>
         path.AsSpan().IndexOfAny('\\', ':', '\0') >= 0 || path.Split('/').Any(segment => segment is "" or "." or "..")
-            ? throw new ContentException(
-                $"'{path}' is not a path inside content/. Write it from there down, as in 'characters/guard'."
-            )
+            ? throw NotInside(path, "Write it from there down, as in 'characters/guard'.")
             : path;
+
+    public static ContentException NotInside(string path, string advice) =>
+        new($"'{path}' is not a path inside content/. {advice}");
 }

@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Engine;
 
-/// <summary>A key with nothing left unsaid, as a row of numbers that can be interpolated.</summary>
+/// <summary>A key with nothing left unsaid, as a row of numbers that can be interpolated, while a clip is baked.</summary>
 internal sealed class KeyFrame(float time)
 {
     private const float GROUND_CLEARANCE = 0.02f;
@@ -69,6 +71,7 @@ internal sealed class KeyFrame(float time)
         channel < FIRST_GOAL || Placements[(channel - FIRST_GOAL) / GOALS_PER_LIMB] is not null;
 
     /// <summary>The pose that the angles alone give, before any limb is placed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Pose PoseFromAngles()
     {
         var pose = new Pose { Shift = Channels[SHIFT].AsVector3() };
@@ -81,6 +84,7 @@ internal sealed class KeyFrame(float time)
     private static Vector4 Direction(Vector3? direction) =>
         direction is { } given && given != Vector3.Zero ? new Vector4(Vector3.Normalize(given), 1f) : Vector4.Zero;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SetGoals(ClipTiming timing)
     {
         RootMotion root = timing.WithTravel(Root, Time);

@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Engine;
 
-/// <summary>The pose at any time between a clip's keys. Slow and exact: it runs only while a clip is baked.</summary>
+/// <summary>
+/// The pose at any time between a clip's keys. Slow and exact: it runs only while a clip is baked, and so, like the
+/// solver of its limbs, it is compiled optimised from the first call; a level's clips take a fifth of its load.
+/// </summary>
 internal sealed class KeyTrack
 {
     private readonly List<KeyFrame> m_Frames;
@@ -23,6 +28,7 @@ internal sealed class KeyTrack
         m_Frames.AddRange(round.Select(key => key.Repeated(key.Time + timing.Length, lap.Then(key.Root), timing)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (Pose Pose, RootMotion Root) Evaluate(float time)
     {
         int index = m_Frames.FindLastIndex(key => key.Time <= time);
@@ -52,6 +58,7 @@ internal sealed class KeyTrack
 
     private static Vector4 EasedShares(float progress) => new(1f - progress, 0f, progress, 0f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private KeyFrame Interpolate(int index, KeyFrame from, KeyFrame to, Vector4 shares)
     {
         var blend = new KeyFrame(from.Time);
@@ -71,6 +78,7 @@ internal sealed class KeyTrack
     /// The harmonic mean of the slopes on both sides of a key, and 0 where the value rests or turns round. It never
     /// overshoots, so a held value stays exactly held and a foot never dips through the ground.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector4 Slope(int index, int channel)
     {
         if (index == 0 || index >= m_Frames.Count - 1)

@@ -1,11 +1,17 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Engine;
 
-/// <summary>Finds the joint rotations that bring a hand or a foot to its goal, or as near as the limb reaches.</summary>
+/// <summary>
+/// Finds the joint rotations that bring a hand or a foot to its goal, or as near as the limb reaches. It runs only while
+/// clips are baked.
+/// </summary>
 internal static class LimbSolver
 {
     private const float SHORTEST_REACH = 0.08f;
 
     /// <param name="ground">The root, when the limb follows its goal on the ground rather than in the figure.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Place(ref Pose pose, int index, KeyFrame goals, RootMotion? ground)
     {
         Limb limb = Limb.All[index];
@@ -30,6 +36,7 @@ internal static class LimbSolver
         AimHand(ref pose, limb, goals[index, LimbGoal.Aim], goals[index, LimbGoal.Edge]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PlaceFoot(ref Pose pose, Limb limb, Vector3 sole, float pitch, float yaw, Vector4 bend)
     {
         Quaternion heading = Rotations.Euler(0f, yaw, 0f);
@@ -48,6 +55,7 @@ internal static class LimbSolver
     /// Stretched along <paramref name="neutral"/>, the hinge points to <paramref name="neutralHinge"/>; it is carried
     /// from there to the goal by the shortest turn, which has no flip anywhere a limb can really go.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Reach(
         ref Pose pose,
         Limb limb,
@@ -74,6 +82,7 @@ internal static class LimbSolver
         pose.Joints[(int)limb.Lower] = AboutX(limb.HingeSign * (MathF.PI - AngleOpposite(reach, upper, lower)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AimHand(ref Pose pose, Limb limb, Vector4 aim, Vector4 edge)
     {
         Vector3 blade = aim.AsVector3().Normalized();

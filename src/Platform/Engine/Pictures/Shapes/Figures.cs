@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Engine;
 
-/// <summary>The figures of the shape notation, each as the signed distance to its edge: negative inside.</summary>
+/// <summary>
+/// The figures of the shape notation, each as the signed distance to its edge: negative inside. A distance is asked for
+/// every pixel of a picture, in the frame that first shows it, so it is compiled optimised from the first call.
+/// </summary>
 internal static class Figures
 {
     private const int CURVE_STEPS = 12;
@@ -8,10 +13,12 @@ internal static class Figures
     private const float ARROW_HEAD_LENGTH = 13f;
 
     public static Func<Vector2, float> Circle(Vector2 centre, float radius) =>
-        point => Vector2.Distance(point, centre) - radius;
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        (point) => Vector2.Distance(point, centre) - radius;
 
     public static Func<Vector2, float> Box(Vector2 corner, Vector2 opposite, float radius) =>
-        point =>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        (point) =>
         {
             Vector2 beyond =
                 Vector2.Abs(point - (corner + opposite) / 2f)
@@ -22,7 +29,8 @@ internal static class Figures
 
     /// <summary>Open lines have no inside: they show only through a stroke.</summary>
     public static Func<Vector2, float> Lines(params List<Vector2>[] lines) =>
-        point =>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        (point) =>
         {
             float nearestSquared = float.MaxValue;
             foreach (List<Vector2> line in lines)
@@ -45,7 +53,8 @@ internal static class Figures
     {
         List<Vector2> outline = [.. corners, corners[0]];
         Func<Vector2, float> toOutline = Lines(outline);
-        return point =>
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        (point) =>
         {
             bool isInside = false;
             for (int i = 1; i < outline.Count; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Engine;
 
 /// <summary>One figure of a drawing with its paint and placement. Lengths are canvas units.</summary>
@@ -41,6 +43,7 @@ internal sealed class Shape
         Vector4.Lerp(TopColor, BottomColor, Math.Min(point.Y / ShapeDrawing.CANVAS_SIZE, 1f));
 
     /// <summary>How much of the pixel at a point the shape covers, from its signed distance to the edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Coverage(Vector2 point, float pixelSize)
     {
         float distance = float.MaxValue;

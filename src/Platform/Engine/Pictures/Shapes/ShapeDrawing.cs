@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Engine;
 
 /// <summary>
@@ -24,6 +26,7 @@ public sealed class ShapeDrawing
     public byte[] Rasterise(int width, int height) => Rasterise(width, height, Color.White);
 
     /// <inheritdoc cref="Rasterise(int, int)"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] Rasterise(int width, int height, Color tint)
     {
         var pixels = new byte[width * height * Texture.BYTES_PER_PIXEL];
@@ -41,6 +44,7 @@ public sealed class ShapeDrawing
         return pixels;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector4 Sample(Vector2 point, float pixelSize)
     {
         // Transparent pixels keep the first shape's colour: filtering would otherwise drag black into the edges.
