@@ -65,7 +65,7 @@ public sealed class KeepDuelTests : KeepCastFixture
     }
 
     [Fact]
-    public void Pressed_by_cuts_he_raises_his_shield_once_his_blow_is_over()
+    public void Pressed_by_cuts_he_raises_his_shield_once_his_blow_is_over_and_breaking_it_leaves_him_reeling()
     {
         World.Until("the duel begins", () => Global("duel"));
         PutPlayerAt(-2, 0, 57);
@@ -77,6 +77,14 @@ public sealed class KeepDuelTests : KeepCastFixture
         }
 
         World.Until("his shield is up", () => Captain.Combat.Guard.IsRaised, seconds: 4);
+        while (Captain.Combat.Guard.IsRaised)
+        {
+            Controls.Tap(HeroMove.Heavy);
+            World.Run(0.9);
+        }
+
+        Assert.Equal(MeleePhase.Reaction, PhaseOf(Captain));
+        Assert.Equal((10.0, true), CutOnce());
     }
 
     [Theory]
