@@ -39,7 +39,7 @@ public sealed class KeepDuelTests : KeepCastFixture
     }
 
     [Fact]
-    public void A_parry_spends_his_guard_and_opens_him_to_light_cuts_for_a_moment()
+    public void A_parry_spends_his_guard_and_opens_him_to_light_cuts_and_he_gathers_himself_before_his_next_blow()
     {
         World.Until("the duel begins", () => Global("duel"));
         PutPlayerAt(-2, 0, 57);
@@ -60,7 +60,8 @@ public sealed class KeepDuelTests : KeepCastFixture
         Assert.Equal(0, Captain.Combat.CurrentDefense);
 
         Assert.Equal((18.0, true), CutOnce());
-        World.Run(2.5);
+        World.Until("he winds up again", () => PhaseOf(Captain) == MeleePhase.Anticipation);
+        Assert.InRange(Captain.Time, Local<double>(Captain, "reelsUntil") + 0.7, double.MaxValue);
         Assert.Equal((10.0, false), CutOnce());
     }
 
