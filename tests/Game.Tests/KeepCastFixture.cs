@@ -20,15 +20,27 @@ public abstract class KeepCastFixture : IDisposable
         World.Step(2);
     }
 
+    /// <summary>Quits and loads the keep afresh, as if the test began again.</summary>
+    protected void StartOver()
+    {
+        World.Restart();
+        Hands = new TestInput();
+        World.LoadScene("cast");
+        World.Step(2);
+    }
+
     protected static Character Player => Character.Player!;
 
     protected TestWorld World { get; } = new();
 
-    protected TestInput Hands { get; } = new();
+    protected TestInput Hands { get; private set; } = new();
 
     protected Character[] Guards => [.. ((string[])["Fighter 1", "Fighter 2", "Patrol", "Lookout"]).Select(Who)];
 
-    private GamepadScheme Controls => new(World, Hands);
+    protected GamepadScheme Controls => new(World, Hands);
+
+    /// <summary>Answers the glints, as the toasts teach.</summary>
+    protected KeepFighter Fighter => new(World, Controls, new KeepWalker(World, Controls));
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using Zorvane.Runtime.Inventory;
 using Zorvane.Runtime.Melee;
 
 namespace Zorvane.Tests.GameTests;
@@ -5,6 +6,8 @@ namespace Zorvane.Tests.GameTests;
 public sealed class KeepDuelTests : KeepCastFixture
 {
     public KeepDuelTests() => PutPlayerAt(-1.7f, 0, 51.7f);
+
+    private const double POTION_HEALS = 50;
 
     private Character Captain => Who("Captain");
 
@@ -21,6 +24,68 @@ public sealed class KeepDuelTests : KeepCastFixture
         Assert.False(Player.IsDead);
         Assert.InRange(wounds, 70, 200);
         Assert.False(Global("duel"));
+    }
+
+    [Fact]
+    public void Answering_his_glints_wins_the_duel_sooner_and_with_more_health_left_than_cutting_alone()
+    {
+        (double cutterSeconds, double cutterLeft) = Duel(() => HackAt([Captain]));
+        StartOver();
+        PutPlayerAt(-1.7f, 0, 51.7f);
+        (double answererSeconds, double answererLeft) = Duel(() => Fighter.Defeat("Captain"));
+
+        Assert.InRange(answererSeconds, 0, 0.8 * cutterSeconds);
+        Assert.InRange(answererLeft, cutterLeft + 100, double.MaxValue);
+    }
+
+    [Fact]
+    public void A_parry_spends_his_guard_and_opens_him_to_light_cuts_and_he_gathers_himself_before_his_next_blow()
+    {
+        World.Until("the duel begins", () => Global("duel"));
+        PutPlayerAt(-2, 0, 57);
+        SceneObject glint = Captain.PartNamed("Glint");
+        World.Until(
+            "he winds up for a blow that a shield stops",
+            () =>
+                PhaseOf(Captain) == MeleePhase.Anticipation
+                && MeleeStance.Of(Captain).Attacks.ComboSkill!.Name != "whirlwind",
+            seconds: 20
+        );
+        glint.SetActive(false);
+        World.Until("his blade glints", () => glint.IsActive);
+        World.Run(0.2);
+        Controls.Hold(HeroMove.Block, true);
+        World.Until("he is turned aside", () => PhaseOf(Captain) == MeleePhase.Reaction);
+        Controls.Hold(HeroMove.Block, false);
+        Assert.Equal(0, Captain.Combat.CurrentDefense);
+
+        Assert.Equal((18.0, true), CutOnce());
+        World.Until("he winds up again", () => PhaseOf(Captain) == MeleePhase.Anticipation);
+        Assert.InRange(Captain.Time, Local<double>(Captain, "reelsUntil") + 0.7, double.MaxValue);
+        Assert.Equal((10.0, false), CutOnce());
+    }
+
+    [Fact]
+    public void Pressed_by_cuts_he_raises_his_shield_once_his_blow_is_over_and_breaking_it_leaves_him_reeling()
+    {
+        World.Until("the duel begins", () => Global("duel"));
+        PutPlayerAt(-2, 0, 57);
+        World.Until("he winds up", () => PhaseOf(Captain) == MeleePhase.Anticipation, seconds: 20);
+        while (HealthOf(Captain) > 300)
+        {
+            Controls.Tap(HeroMove.Strike);
+            World.Run(0.3);
+        }
+
+        World.Until("his shield is up", () => Captain.Combat.Guard.IsRaised, seconds: 4);
+        while (Captain.Combat.Guard.IsRaised)
+        {
+            Controls.Tap(HeroMove.Heavy);
+            World.Run(0.9);
+        }
+
+        Assert.Equal(MeleePhase.Reaction, PhaseOf(Captain));
+        Assert.Equal((10.0, true), CutOnce());
     }
 
     [Theory]
@@ -62,5 +127,30 @@ public sealed class KeepDuelTests : KeepCastFixture
         }
 
         Assert.Superset(new HashSet<string> { "leap", "sweep", "chop", "whirlwind" }, attacks);
+    }
+
+    /// <returns>What the cut took from him, and whether he reels a moment after it.</returns>
+    private (double Wound, bool IsReeling) CutOnce()
+    {
+        double health = HealthOf(Captain);
+        Controls.Tap(HeroMove.Strike);
+        World.Until("the cut lands", () => HealthOf(Captain) < health);
+        World.Run(0.1);
+        return (health - HealthOf(Captain), PhaseOf(Captain) == MeleePhase.Reaction);
+    }
+
+    /// <returns>How long the duel took, and what the player has left: his health and what his potions would heal.</returns>
+    private (double Seconds, double Left) Duel(Action fight)
+    {
+        World.Until("the duel begins", () => Global("duel"));
+        double start = World.Time.Seconds;
+        fight();
+
+        Assert.True(Captain.IsDead);
+        Assert.False(Player.IsDead);
+        return (
+            World.Time.Seconds - start,
+            HealthOf(Player) + POTION_HEALS * Player.SceneObject.Get<Bag>()!.Content.Instances.Count
+        );
     }
 }

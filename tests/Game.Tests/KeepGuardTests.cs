@@ -171,6 +171,19 @@ public sealed class KeepGuardTests : KeepCastFixture
         Assert.DoesNotContain(Guards, IsHostile);
     }
 
+    [Fact]
+    public void The_four_at_the_fire_are_held_off_for_half_a_minute_with_blocks_alone()
+    {
+        PutPlayerAt(4, 0, 10);
+
+        Fighter.HoldOff(30, [.. Guards.Select(guard => guard.SceneObject.Name)]);
+
+        Assert.InRange(HealthOf(Player), 50, 100);
+        Assert.All(Guards, guard => Assert.True(IsHostile(guard)));
+        // A foe who has been turned aside reels until a moment after it.
+        Assert.InRange(Guards.Count(guard => Local<double>(guard, "reelsUntil") > 0), 3, 4);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(20)]

@@ -32,6 +32,19 @@ public sealed class KeepFighter(TestWorld world, ControlScheme controls, KeepWal
         controls.Tilt(Vector2.Zero);
     }
 
+    /// <summary>Answers every blow, and strikes none, for that long or until the player falls.</summary>
+    public void HoldOff(double seconds, params string[] names)
+    {
+        Character[] foes = [.. names.Select(world.Find<Character>)];
+        double until = world.Time.Seconds + seconds;
+        while (world.Time.Seconds < until && !Player.IsDead)
+        {
+            if (foes.FirstOrDefault(IsWindingUp) is { } attacker)
+                Answer(attacker);
+            world.Step();
+        }
+    }
+
     private static float DistanceTo(Character foe) => Vector3.Distance(foe.Feet, Player.Feet);
 
     private static bool IsWindingUp(Character foe) => MeleeStance.Of(foe).CurrentPhase == MeleePhase.Anticipation;
