@@ -144,7 +144,7 @@ public sealed class LocalStorageTests : IDisposable
         Preferences.SetInteger("level", 7);
         Preferences.SetText(ODD_KEY, "7");
         m_Database.OnOpen = connection => connection.Execute("PRAGMA query_only = ON");
-        Assert.Throws<IOException>(Preferences.Save);
+        Assert.Equal(StorageFault.ReadOnly, Assert.Throws<StorageException>(Preferences.Save).Fault);
         m_Database.OnOpen = null;
         Preferences.Save();
         Preferences.SetInteger("unsaved", 1);
