@@ -143,17 +143,28 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_load_whose_scene_is_gone_fails_and_changes_nothing()
+    public void A_load_whose_scene_is_broken_fails_as_a_mistake_in_the_file_and_keeps_the_save()
     {
+        Progress.Set("coins", 7.0);
         Run("\"$SaveGame\"");
         m_World.Files.Add("hall", "{");
         m_World.Restart();
         Progress.Set("coins", 5.0);
 
-        Assert.Throws<SaveException>(() => Run("\"$LoadGame\""));
+        SaveException failure = Assert.Throws<SaveException>(() => Run("\"$LoadGame\""));
+        Assert.Equal("content/hall.json:1:2", Assert.IsType<ContentException>(failure.InnerException).Place);
+        Assert.Contains(
+            "content/hall.json:1:2",
+            Content.Parse<TextProperty>("\"$SaveFailure\"").Get(new SelfTargetPair())
+        );
+        Assert.False(Content.Parse<Condition>("\"$SaveIsUnreadable\"").Check(new SelfTargetPair()));
         m_World.Log.Take("hall.json");
         m_World.LoadScene("yard");
         Assert.Equal(5.0, Progress.Get<double>("coins"));
+
+        m_World.Files.Add("hall", HALL);
+        Run("\"$LoadGame\"");
+        Assert.Equal(7.0, Progress.Get<double>("coins"));
     }
 
     [Fact]
