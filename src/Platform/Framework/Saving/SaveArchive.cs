@@ -12,6 +12,9 @@ internal sealed class SaveArchive(SaveStorage storage)
 {
     private const string SETTING_PREFIX = "settings/";
 
+    /// <summary>Each game is read more than once, and a key is warned of once.</summary>
+    private readonly HashSet<string> m_PassedOver = [];
+
     public string Slot { get; set; } = "";
 
     private string IndexKey => Slot.Length == 0 ? "game" : $"slots/{KeyOf(Slot)}/game";
@@ -91,7 +94,10 @@ internal sealed class SaveArchive(SaveStorage storage)
         foreach (StoredToken token in list.Tokens)
         {
             if (TokenKinds[token.Kind].FirstOrDefault() is not { } kind)
-                Log.Warning($"'{key}' holds a {token.Kind}, which this build does not know, so it is passed over.");
+            {
+                if (m_PassedOver.Add($"{key}/{token.Kind}"))
+                    Log.Warning($"'{key}' holds a {token.Kind}, which this build does not know, so it is passed over.");
+            }
             else if (RecordJson.Read(token.Json, kind) is SaveToken read)
                 tokens.Add(read);
         }
