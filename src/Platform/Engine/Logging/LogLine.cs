@@ -9,10 +9,15 @@ public sealed record LogLine(LogSeverity Severity, string Message, EngineObject?
     public bool IsToldByItsMessage => Exception is null || IsTold(Exception);
 
     /// <summary>One line; the stack of a failure in the code follows it.</summary>
-    public override string ToString() => Head(IsToldByItsMessage ? Message : Exception!.ToString());
+    public override string ToString() => IsToldByItsMessage ? Head(Message) : WithStack();
 
     /// <summary>Every failure with its stack, for looking into one.</summary>
-    public string WithStack() => Head(Exception?.ToString() ?? Message);
+    public string WithStack() =>
+        Head(
+            Exception == null ? Message
+            : Message == Exception.Message ? Exception.ToString()
+            : $"{Message[..^Exception.Message.Length]}{Exception}"
+        );
 
     private string Head(string text) => Context == null ? $"{Severity}: {text}" : $"{Severity} [{Context}]: {text}";
 
