@@ -49,20 +49,32 @@ public class LocalDatabase(string path)
     /// </summary>
     public IDisposable? Claim()
     {
+        string claim = $"{path}.lock";
+        m_IsHeldByAnotherCopy = false;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            // On every system that the game runs on, sharing nothing takes a lock that only a live process holds.
-            return new FileStream($"{path}.lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (!File.Exists(claim))
+                File.WriteAllBytes(claim, []);
         }
-        catch (IOException failure) when (File.Exists($"{path}.lock") && failure is not StorageException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written keeps nothing of this copy's either, and says so on its first use.
+            return null;
+        }
+
+        try
+        {
+            // Sharing nothing takes a lock that only a live process holds, even on a file that is only read.
+            return new FileStream(claim, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(claim))
         {
             m_IsHeldByAnotherCopy = true;
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be written keeps nothing of this copy's either, and says so on its first use.
             return null;
         }
     }
