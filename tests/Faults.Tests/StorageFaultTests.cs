@@ -28,7 +28,7 @@ public sealed class StorageFaultTests
         Ending,
     }
 
-    private const string TOLD = "cannot be kept on this device";
+    private const string TOLD = "Choices and progress cannot be kept";
 
     public static TheoryData<Mishap, Moment> Table()
     {

@@ -26,16 +26,17 @@ public static class StorageTrouble
     public static string? TakeUntold() =>
         s_Untold.TryDequeue(out StorageFault fault) ? LastTold = WordsFor(fault) : null;
 
+    /// <summary>Two lines of a toast at most.</summary>
     public static string WordsFor(StorageFault fault) =>
-        "Your choices and progress cannot be kept on this device: "
+        "Choices and progress cannot be kept: "
         + fault switch
         {
-            StorageFault.Damaged => "its save file is damaged.",
+            StorageFault.Damaged => "the save file is damaged.",
             StorageFault.Full => "the disk is full.",
-            StorageFault.ReadOnly => "its save folder is read-only.",
-            StorageFault.Locked => "another program is using its save file.",
+            StorageFault.ReadOnly => "the save folder is read-only.",
+            StorageFault.Locked => "another program is using the save file.",
             StorageFault.InUseByAnotherCopy => "another copy of the game is running.",
-            _ => "its save file cannot be reached.",
+            _ => "the save file cannot be reached.",
         };
 
     [OnLoad(LoadPhase.Earliest)]
