@@ -196,6 +196,8 @@ public sealed class StorageFaultTests
         Assert.False(StorageTrouble.HasUntold, "A refusal of the device is left untold.");
         // A second copy says so at its start, before it has anything to write.
         Assert.Equal(wasRefused || mishap == Mishap.SecondCopy, isTold);
+        if (isTold)
+            Assert.DoesNotContain(player.Toasts, toast => toast.Contains("Checkpoints stay on this device"));
         // A full or read-only disk refuses only what needs writing, and a moment may write nothing.
         if (mishap is Mishap.DamagedFile or Mishap.NoDatabase or Mishap.LockedFile)
             Assert.True(wasRefused, "The device refused nothing.");
