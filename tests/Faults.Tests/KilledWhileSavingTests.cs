@@ -4,38 +4,46 @@ namespace Zorvane.Tests.Faults;
 
 public sealed class KilledWhileSavingTests
 {
+    private const int KILLS = 8;
+
+    /// <summary>
+    /// Each kill waits for the database file to change, which only the writing of a save does, and lands at once, in the
+    /// midst of the pages of that save: a save that is not journalled is left torn by it.
+    /// </summary>
     [Theory]
     [InlineData("StorageDevice")]
     [InlineData("Cloud")]
-    public void The_next_start_finds_the_old_save_or_the_new_one(string storage)
+    public void A_kill_while_the_file_is_written_leaves_the_old_save_or_the_new_one(string storage)
     {
         using ScratchFolder folder = new();
         string database = folder.Database.FilePath;
-        string journal = $"{database}-journal";
         int killsInMidWrite = 0;
         Soak.Each(
-            Soak.Seeds(3),
+            Soak.Seeds(KILLS),
             seed =>
             {
                 Random random = new(seed);
                 using ChildProcess child = new(nameof(SavingGame), database, storage);
-                string saved = child.ReadLine();
-                for (int i = seed % 3; i > 0; i--)
-                    saved = child.ReadLine();
+                List<string> lines = [child.ReadLine()];
+                for (int saved = 0; saved < 1 + seed % 3; saved += lines[^1].EndsWith('?') ? 0 : 1)
+                    lines.Add(child.ReadLine());
 
-                // Writing is a small part of a save's time, so most kills wait for the journal to appear.
-                if (seed % 3 != 0)
-                    Spin(5000, () => new FileInfo(journal) is { Exists: true, Length: > 0 });
-                Spin(random.NextDouble() * random.NextDouble() * (seed % 3 == 0 ? 200 : 5), () => false);
+                DateTime written = File.GetLastWriteTimeUtc(database);
+                Spin(5000, () => File.GetLastWriteTimeUtc(database) != written);
+                Spin(random.NextDouble() * 0.2, () => false);
                 child.Kill();
 
-                int lastSaved = int.Parse(child.ReadRemainingLines().LastOrDefault(saved));
-                killsInMidWrite += File.Exists(journal) ? 1 : 0;
+                lines.AddRange(child.ReadRemainingLines());
+                killsInMidWrite += lines[^1].EndsWith('?') ? 1 : 0;
+                int lastSaved = int.Parse(lines.Last(line => !line.EndsWith('?')));
                 using SavingGame nextStart = new(database, storage);
                 Assert.InRange(nextStart.Generation, lastSaved, lastSaved + 1);
             }
         );
-        TestContext.Current.TestOutputHelper!.WriteLine($"{killsInMidWrite} kills cut a transaction short.");
+        Assert.True(
+            killsInMidWrite >= KILLS / 2,
+            $"Only {killsInMidWrite} of {KILLS} kills came before a save that had begun to write the file was done."
+        );
     }
 
     private static void Spin(double milliseconds, Func<bool> isDone)

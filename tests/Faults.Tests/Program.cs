@@ -13,6 +13,12 @@ internal static class Program
             case [nameof(SavingGame), string database, string storage]:
                 SavingGame.SaveUntilKilled(database, storage);
                 return 0;
+            case [nameof(OtherProgram.Lock), string database]:
+                OtherProgram.Lock(database);
+                return 0;
+            case [nameof(OtherProgram.Claim), string database]:
+                OtherProgram.Claim(database);
+                return 0;
             case [nameof(Recording), string file]:
                 Recording.ReplayAloud(file);
                 return 0;

@@ -1,3 +1,4 @@
+using System.Text;
 using static Zorvane.Tests.GameTests.LocalServices;
 
 namespace Zorvane.Tests.GameTests;
@@ -100,6 +101,28 @@ public sealed class KeepProgressTests : KeepScreensFixture
         Tap("Play");
         UntilIn("keep/level");
         Reach("Checkpoint 1");
+    }
+
+    [Fact]
+    public void A_broken_file_met_on_Continue_is_told_with_its_place_and_the_save_is_kept()
+    {
+        BeginNewGame();
+        Reach("Checkpoint 1");
+        string guard = Encoding.UTF8.GetString(World.Files.Read("keep/cast/guard.json")!);
+        World.Files.Add("keep/cast/guard", guard.Replace("\"linearSpeed\": 1.5", "\"linearSpeed\": \"fast\""));
+
+        Boot();
+        Tap("Continue");
+        UntilToast("content/keep/cast/guard.json:");
+        Assert.False(IsShown("Unreadable"));
+        Assert.Equal("title", Scenes.CurrentPath);
+        World.Log.TakeAll();
+
+        World.Files.Add("keep/cast/guard", guard);
+        Boot();
+        Tap("Continue");
+        UntilIn("keep/level");
+        AssertStandsAt("Checkpoint 1");
     }
 
     [Fact]

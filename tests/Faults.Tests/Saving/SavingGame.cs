@@ -5,7 +5,7 @@ namespace Zorvane.Tests.Faults;
 /// <summary>A game whose whole state is one number, written into many objects so that half a save would show.</summary>
 public sealed class SavingGame : IDisposable
 {
-    /// <summary>A save of this size spans dozens of the database's pages.</summary>
+    /// <summary>A save of this size spans hundreds of the database's pages.</summary>
     private const string SCENE = """
         { "objects": [{ "name": "Stone", "repeat": { "count": 60 }, "components": [
           { "$type": "LocalNameVariables", "variables": { "inscription": "" } },
@@ -46,20 +46,31 @@ public sealed class SavingGame : IDisposable
 
     private static List<LocalNameVariables> Stones => Scenes.FindAll<LocalNameVariables>();
 
-    /// <summary>Writes the generation that it found, and then each that it has been told is saved.</summary>
+    /// <summary>
+    /// Writes the generation that it found, and then of each later one "7?" as it begins to save it and "7" once it has
+    /// been told that it is saved.
+    /// </summary>
     public static void SaveUntilKilled(string databaseFile, string storage)
     {
         using SavingGame game = new(databaseFile, storage);
+        Console.WriteLine(game.Generation);
         // The limit ends a child whose test has died.
-        for (int generation = game.Generation, last = generation + 10_000; generation < last; game.Save(++generation))
+        for (int generation = game.Generation + 1, last = generation + 10_000; generation < last; generation++)
+        {
+            Console.WriteLine($"{generation}?");
+            game.Save(generation);
             Console.WriteLine(generation);
+        }
     }
 
     public void Dispose() => m_World.Dispose();
 
-    /// <summary>Its length varies, so that the file has to grow and to reuse its pages.</summary>
+    /// <summary>
+    /// Its length varies, so that the file has to grow and to reuse its pages. A save is then a megabyte or two, whose
+    /// writing takes long enough for a kill to land in it. A new game's is empty, as authored.
+    /// </summary>
     private static string InscriptionOf(int generation) =>
-        string.Concat(Enumerable.Repeat($"{generation} ", generation * 137 % 500));
+        generation == 0 ? "" : string.Concat(Enumerable.Repeat($"{generation} ", 1000 + generation * 137 % 3000));
 
     private void Save(int generation)
     {

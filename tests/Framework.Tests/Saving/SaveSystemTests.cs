@@ -67,6 +67,57 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
+    public void Slot_names_that_differ_in_a_lone_surrogate_keep_apart_and_other_names_keep_their_keys()
+    {
+        foreach (
+            (string slot, double coins) in ((string, double)[])[("a\ud800", 1.0), ("a\ud801", 2.0), ("Zoë's run", 3.0)]
+        )
+        {
+            m_World.Await(Saves.ChooseSlot(slot));
+            Progress.Set("coins", coins);
+            Run("\"$SaveGame\"");
+        }
+
+        Assert.Contains("slots/Zo%C3%AB%27s%20run/game", m_World.Disk.Saves.Keys);
+        foreach ((string slot, double coins) in ((string, double)[])[("a\ud800", 1.0), ("a\ud801", 2.0)])
+        {
+            m_World.Await(Saves.ChooseSlot(slot));
+            Run("\"$LoadGame\"");
+            Assert.Equal(coins, Progress.Get<double>("coins"));
+        }
+    }
+
+    [Fact]
+    public void A_token_of_an_unknown_kind_is_passed_over_with_a_warning_that_names_its_key()
+    {
+        Crate.Transform.Position = new Vector3(4, 0, 0);
+        Run("\"$SaveGame\"");
+        m_World.Disk.Saves["game/hall:Crate"] = m_World
+            .Disk.Saves["game/hall:Crate"]
+            .Replace("TokenTransform", "TokenGone");
+        m_World.Restart();
+
+        Run("\"$LoadGame\"");
+        Assert.Equal(Vector3.Zero, Crate.Transform.Position);
+        LogLine warning = m_World.Log.Take("TokenGone");
+        Assert.Equal((LogSeverity.Warning, true), (warning.Severity, warning.Message.Contains("'game/hall:Crate'")));
+    }
+
+    [Theory]
+    [InlineData("""{ "Scene": "hall", "Ids": [null] }""")]
+    [InlineData("""{ "Scene": "hall" }""")]
+    [InlineData("""{ "Ids": [] }""")]
+    public void An_incomplete_index_is_refused_in_words_as_a_save_that_cannot_be_read(string index)
+    {
+        Run("\"$SaveGame\"");
+        m_World.Disk.Saves["game"] = index;
+
+        SaveException failure = Assert.Throws<SaveException>(() => Run("\"$LoadGame\""));
+        Assert.Equal("Could not load the game. Its index 'game' is incomplete.", failure.Message);
+        Assert.True(SaveSystem.IsStoredGameUnreadable);
+    }
+
+    [Fact]
     public void A_character_stays_where_and_as_it_was_restored()
     {
         m_World
@@ -143,17 +194,28 @@ public sealed class SaveSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_load_whose_scene_is_gone_fails_and_changes_nothing()
+    public void A_load_whose_scene_is_broken_fails_as_a_mistake_in_the_file_and_keeps_the_save()
     {
+        Progress.Set("coins", 7.0);
         Run("\"$SaveGame\"");
         m_World.Files.Add("hall", "{");
         m_World.Restart();
         Progress.Set("coins", 5.0);
 
-        Assert.Throws<SaveException>(() => Run("\"$LoadGame\""));
+        SaveException failure = Assert.Throws<SaveException>(() => Run("\"$LoadGame\""));
+        Assert.Equal("content/hall.json:1:2", Assert.IsType<ContentException>(failure.InnerException).Place);
+        Assert.Contains(
+            "content/hall.json:1:2",
+            Content.Parse<TextProperty>("\"$SaveFailure\"").Get(new SelfTargetPair())
+        );
+        Assert.False(Content.Parse<Condition>("\"$SaveIsUnreadable\"").Check(new SelfTargetPair()));
         m_World.Log.Take("hall.json");
         m_World.LoadScene("yard");
         Assert.Equal(5.0, Progress.Get<double>("coins"));
+
+        m_World.Files.Add("hall", HALL);
+        Run("\"$LoadGame\"");
+        Assert.Equal(7.0, Progress.Get<double>("coins"));
     }
 
     [Fact]

@@ -81,6 +81,12 @@ public sealed class VariableTests : ScriptedWorld
         );
 
         Assert.Equal([1, 2, 3, 8], "abcd".Select(name => variables.Get<double>($"{name}")));
+        // The next save drops what was passed over, so each is named once.
+        Assert.Collection(
+            World.Log.TakeAll(),
+            line => Assert.Equal((LogSeverity.Warning, true), (line.Severity, line.Message.Contains("'b'"))),
+            line => Assert.Equal((LogSeverity.Warning, true), (line.Severity, line.Message.Contains("'c'")))
+        );
     }
 
     [Fact]

@@ -91,6 +91,44 @@ public sealed class LocalStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_another_program_holds_is_given_up_on_at_once_and_said_to_be_locked()
+    {
+        Save("old");
+        using SqliteConnection other = new($"Data Source={m_Database.FilePath};Pooling=False");
+        other.Open();
+        other.Execute("BEGIN EXCLUSIVE");
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        StorageException refusal = Assert.Throws<StorageException>(() => m_Database.Write(_ => { }));
+        Assert.Equal(StorageFault.Locked, refusal.Fault);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
+        other.Execute("ROLLBACK");
+        AssertRestartLoads("old");
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_data_folder_reads_what_the_first_keeps_and_writes_nothing()
+    {
+        Save("old");
+        LocalDatabase second = new(m_Database.FilePath);
+        using (IDisposable? first = m_Database.Claim())
+        {
+            Assert.NotNull(first);
+            Assert.Null(second.Claim());
+            Assert.Equal(
+                1L,
+                second.Read("saves", connection => connection.Scalar("SELECT count(*) FROM saves WHERE key = 'game'"))
+            );
+            StorageException refusal = Assert.Throws<StorageException>(() => second.Write(_ => { }));
+            Assert.Equal(StorageFault.InUseByAnotherCopy, refusal.Fault);
+            Assert.Throws<StorageException>(second.SetAside);
+        }
+        using IDisposable? afterTheFirstHasGone = second.Claim();
+        Assert.NotNull(afterTheFirstHasGone);
+        second.Write(_ => { });
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_fails_the_save()
     {
         File.WriteAllText(Path.GetDirectoryName(m_Database.FilePath)!, "a file in the folder's place");
@@ -144,7 +182,7 @@ public sealed class LocalStorageTests : IDisposable
         Preferences.SetInteger("level", 7);
         Preferences.SetText(ODD_KEY, "7");
         m_Database.OnOpen = connection => connection.Execute("PRAGMA query_only = ON");
-        Assert.Throws<IOException>(Preferences.Save);
+        Assert.Equal(StorageFault.ReadOnly, Assert.Throws<StorageException>(Preferences.Save).Fault);
         m_Database.OnOpen = null;
         Preferences.Save();
         Preferences.SetInteger("unsaved", 1);

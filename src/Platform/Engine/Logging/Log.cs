@@ -14,6 +14,10 @@ public static class Log
     public static void Error(string message, EngineObject? context = null) =>
         Write(new(LogSeverity.Error, message, context));
 
+    /// <summary>An error that a failure caused; the failure's message follows the words.</summary>
+    public static void Error(string words, Exception failure, EngineObject? context = null) =>
+        Write(new(LogSeverity.Error, $"{words}{failure.Message}", context, failure));
+
     public static void Failure(Exception exception, EngineObject? context = null) =>
         Write(new(LogSeverity.Failure, exception.Message, context, exception));
 

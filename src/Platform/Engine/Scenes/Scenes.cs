@@ -16,6 +16,9 @@ public static class Scenes
     /// <summary>The content path of the loaded scene; empty before the first.</summary>
     public static string CurrentPath { get; private set; } = "";
 
+    /// <summary>Why the last load that was asked for with <see cref="Load"/> failed; none when it worked or waits.</summary>
+    public static Exception? LoadFailure { get; private set; }
+
     /// <summary>Whether a load waits for the end of this frame.</summary>
     public static bool IsLoadPending => s_RequestedPath != null;
 
@@ -25,7 +28,7 @@ public static class Scenes
     public static IReadOnlyList<SceneObject> Roots => s_Roots;
 
     /// <summary>Replaces the scene at the end of this frame. A broken scene is logged, and the old one plays on.</summary>
-    public static void Load(string path) => s_RequestedPath = path;
+    public static void Load(string path) => (s_RequestedPath, LoadFailure) = (path, null);
 
     /// <summary>Replaces the scene inside the call; for hosts, between frames.</summary>
     /// <exception cref="ContentException">The scene is broken; nothing has changed.</exception>
@@ -85,6 +88,7 @@ public static class Scenes
         s_Roots.Clear();
         s_Doomed.Clear();
         s_RequestedPath = null;
+        LoadFailure = null;
         CurrentPath = "";
         IsUnloading = false;
         EventUnloading = EventLoaded = null;
@@ -108,6 +112,7 @@ public static class Scenes
         }
         catch (Exception failure)
         {
+            LoadFailure = failure;
             Log.Failure(failure);
         }
     }

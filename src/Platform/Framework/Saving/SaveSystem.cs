@@ -21,6 +21,15 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
 
     public static event Action<SaveOperation>? EventFailed;
 
+    /// <summary>The last operation that did not happen, and why; none before the first. Static, like <see cref="EventFailed"/>.</summary>
+    public static SaveException? LastFailure { get; private set; }
+
+    /// <summary>
+    /// Whether the last failure was that the stored game cannot be read, which only deleting it mends. A storage that
+    /// is full, locked or read-only, and a mistake in the game's files, leave the stored game as good as it was.
+    /// </summary>
+    public static bool IsStoredGameUnreadable => LastFailure?.InnerException is { } cause && IsDamage(cause);
+
     /// <summary>Whether the slot held a readable game when it was last looked at.</summary>
     public bool HasSavedGame { get; private set; }
 
@@ -95,7 +104,7 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         InTurn(
             SaveOperation.Load,
             async () =>
-                await Enter(await m_Archive.ReadGame() ?? throw new InvalidDataException("None has been saved."))
+                await Enter(await m_Archive.ReadGame() ?? throw new InvalidOperationException("None has been saved."))
         );
 
     /// <summary>Forgets the game in progress and opens a scene. The stored game stays until the next save.</summary>
@@ -134,6 +143,7 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     private static void Create()
     {
         EventDone = EventFailed = null;
+        LastFailure = null;
         s_Slot = "";
         Instance!.SubscribeFrameworkState().Forget(Instance);
     }
@@ -160,13 +170,23 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         catch (Exception cause)
         {
             turn.SetResult();
+            SaveException failure = new(operation, cause);
+            LastFailure = failure;
             EventFailed?.Invoke(operation);
-            throw new SaveException(operation, cause);
+            throw failure;
         }
         turn.SetResult();
         if (isAnnounced)
             EventDone?.Invoke(operation);
     }
+
+    private static bool IsDamage(Exception cause) =>
+        cause switch
+        {
+            InvalidDataException or StorageException { Fault: StorageFault.Damaged } => true,
+            ContentException => false,
+            _ => cause.InnerException is { } inner && IsDamage(inner),
+        };
 
     private SavedGame Capture()
     {
@@ -204,6 +224,9 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         if (m_Arriving == null)
             return;
         m_Arriving = null;
+        // A mistake in the game's own files is no fault of the saved game, which stays as it is.
+        if (Scenes.LoadFailure is ContentException mistake)
+            throw mistake;
         throw new InvalidDataException($"The scene '{game.Scene}' does not open.");
     }
 

@@ -115,7 +115,7 @@ public sealed class Trigger : Component, IContactListener, IPointerListener
         }
         catch (Exception failure)
         {
-            Log.Error($"The instructions failed: {failure}", this);
+            Log.Error("The instructions failed: ", failure, this);
         }
     }
 }

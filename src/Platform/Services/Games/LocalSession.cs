@@ -26,17 +26,20 @@ internal sealed class LocalSession(LocalDatabase database)
         }
     }
 
+    /// <summary>Only a new player is written, so that a device that keeps nothing still signs in the one it knows.</summary>
     private SignInStatus FindOrCreatePlayer()
     {
-        PlayerId = database.Change(connection =>
-        {
-            connection.Execute("CREATE TABLE IF NOT EXISTS player (id TEXT NOT NULL)");
-            connection.Execute(
-                "INSERT INTO player SELECT $1 WHERE NOT EXISTS (SELECT 1 FROM player)",
-                Guid.NewGuid().ToString("N")
-            );
-            return (string)connection.Scalar("SELECT id FROM player")!;
-        });
+        PlayerId =
+            database.Read("player", connection => (string?)connection.Scalar("SELECT id FROM player"))
+            ?? database.Change(connection =>
+            {
+                connection.Execute("CREATE TABLE IF NOT EXISTS player (id TEXT NOT NULL)");
+                connection.Execute(
+                    "INSERT INTO player SELECT $1 WHERE NOT EXISTS (SELECT 1 FROM player)",
+                    Guid.NewGuid().ToString("N")
+                );
+                return (string)connection.Scalar("SELECT id FROM player")!;
+            });
         return SignInStatus.Success;
     }
 }

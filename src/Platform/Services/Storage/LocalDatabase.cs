@@ -4,14 +4,27 @@ namespace Zorvane.Services;
 
 /// <summary>
 /// The one SQLite file that holds all that the game keeps on the device. It is opened for each use and made by the
-/// first write. Every failure comes out as an <see cref="IOException"/> that names the file.
+/// first write. Every failure comes out as a <see cref="StorageException"/> that names the file, and is reported to
+/// <see cref="StorageTrouble"/>.
 /// </summary>
 public class LocalDatabase(string path)
 {
-    /// <summary>The game stands still while it waits for another process to let go of the file.</summary>
-    private const int LOCK_TIMEOUT_SECONDS = 2;
+    /// <summary>Milliseconds. The game stands still while it waits for another process to let go of the file.</summary>
+    private const int LOCK_TIMEOUT_MILLISECONDS = 100;
+
+    /// <summary>Makes the client give up at its first "busy", so that SQLite's own wait above is the only one.</summary>
+    private const int NO_CLIENT_RETRIES = -1;
+
+    private const int SQLITE_PERM = 3;
+    private const int SQLITE_BUSY = 5;
+    private const int SQLITE_LOCKED = 6;
+    private const int SQLITE_READONLY = 8;
     private const int SQLITE_CORRUPT = 11;
+    private const int SQLITE_FULL = 13;
+    private const int SQLITE_CANTOPEN = 14;
     private const int SQLITE_NOTADB = 26;
+
+    private bool m_IsHeldByAnotherCopy;
 
     public string FilePath => path;
 
@@ -28,13 +41,48 @@ public class LocalDatabase(string path)
         );
 
     /// <summary>Whether the failure says that the file's content is broken, and not merely out of reach.</summary>
-    public static bool IsDamage(IOException failure) =>
-        failure.InnerException is SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB };
+    public static bool IsDamage(IOException failure) => failure is StorageException { Fault: StorageFault.Damaged };
+
+    /// <summary>
+    /// Takes the data folder for this process, until the claim is disposed of or the process ends, however it ends.
+    /// When another running copy of the game has it, this one reads but writes nothing, and gives none.
+    /// </summary>
+    public IDisposable? Claim()
+    {
+        string claim = $"{path}.lock";
+        m_IsHeldByAnotherCopy = false;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (!File.Exists(claim))
+                File.WriteAllBytes(claim, []);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written keeps nothing of this copy's either, and says so on its first use.
+            return null;
+        }
+
+        try
+        {
+            // Sharing nothing takes a lock that only a live process holds, even on a file that is only read.
+            return new FileStream(claim, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(claim))
+        {
+            m_IsHeldByAnotherCopy = true;
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Gives the default while nothing has made the file or the table, so reading needs no right to write.</summary>
     public T? Read<T>(string table, Func<SqliteConnection, T> query) =>
         !Path.Exists(path)
-            ? default
+            ? CheckedOut<T>()
             : Guarded(() =>
             {
                 using SqliteConnection connection = Open();
@@ -59,6 +107,7 @@ public class LocalDatabase(string path)
     public T Change<T>(Func<SqliteConnection, T> statements) =>
         Guarded(() =>
         {
+            RefuseToAnotherCopy();
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using SqliteConnection connection = Open();
             using SqliteTransaction transaction = connection.BeginTransaction();
@@ -71,6 +120,7 @@ public class LocalDatabase(string path)
     public void SetAside() =>
         Guarded(() =>
         {
+            RefuseToAnotherCopy();
             File.Move(
                 path,
                 Enumerable
@@ -89,23 +139,63 @@ public class LocalDatabase(string path)
         {
             DataSource = path,
             Pooling = false,
-            DefaultTimeout = LOCK_TIMEOUT_SECONDS,
+            DefaultTimeout = NO_CLIENT_RETRIES,
         };
         SqliteConnection connection = new(options.ToString());
         connection.Open();
+        connection.Execute($"PRAGMA busy_timeout = {LOCK_TIMEOUT_MILLISECONDS}");
         Configure(connection);
         return connection;
+    }
+
+    private void RefuseToAnotherCopy()
+    {
+        if (m_IsHeldByAnotherCopy)
+            throw new StorageException(
+                StorageFault.InUseByAnotherCopy,
+                $"{path}: another copy of the game is running on it, so this one writes nothing."
+            );
+    }
+
+    /// <summary>The default, once a second copy of the game has been told of.</summary>
+    private T? CheckedOut<T>()
+    {
+        if (m_IsHeldByAnotherCopy)
+            StorageTrouble.Report(StorageFault.InUseByAnotherCopy);
+        return default;
     }
 
     private T Guarded<T>(Func<T> use)
     {
         try
         {
-            return use();
+            T result = use();
+            CheckedOut<T>();
+            return result;
         }
-        catch (Exception failure) when (failure is SqliteException or UnauthorizedAccessException)
+        catch (StorageException failure)
         {
-            throw new IOException($"{path}: {failure.Message}", failure);
+            StorageTrouble.Report(failure.Fault);
+            throw;
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            StorageFault fault = FaultOf(failure);
+            StorageTrouble.Report(fault);
+            throw new StorageException(fault, $"{path}: {failure.Message}", failure);
         }
     }
+
+    private StorageFault FaultOf(Exception failure) =>
+        failure switch
+        {
+            _ when Directory.Exists(path) => StorageFault.Unreachable,
+            SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => StorageFault.Damaged,
+            SqliteException { SqliteErrorCode: SQLITE_FULL } => StorageFault.Full,
+            SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM or SQLITE_CANTOPEN } =>
+                StorageFault.ReadOnly,
+            SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => StorageFault.Locked,
+            UnauthorizedAccessException => StorageFault.ReadOnly,
+            _ => StorageFault.Unreachable,
+        };
 }

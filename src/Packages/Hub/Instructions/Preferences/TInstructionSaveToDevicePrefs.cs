@@ -20,6 +20,14 @@ public abstract class TInstructionSaveToDevicePrefs<TValue> : ImmediateInstructi
             return;
         }
         Store(key, value);
-        Preferences.Save();
+        try
+        {
+            Preferences.Save();
+        }
+        catch (IOException failure)
+        {
+            // The list goes on with the value kept in memory; the next save call tries to write it again.
+            Log.Warning($"'{key}' is kept only until the game quits. {failure.Message}", pair.Self);
+        }
     }
 }

@@ -26,13 +26,16 @@ internal sealed class SavedGameShelf(LocalDatabase database)
             most
         );
 
+    /// <summary>Settles a conflict in favour of the best copy. A game of one copy is only read, so a disk that keeps nothing opens it.</summary>
     public SavedGameInfo Open(string name) =>
-        Change(connection =>
-        {
-            connection.Execute($"DELETE FROM saved_games WHERE name = $1 AND revision <> {BEST_COPY}", name);
-            return connection.Rows($"{SELECT} WHERE name = $1", InfoOf, name).FirstOrDefault()
-                ?? Insert(connection, new SavedGameInfo(name, "", TimeSpan.Zero, 0), []);
-        });
+        database.ReadRows(TABLE, $"{SELECT} WHERE name = $1", InfoOf, name) is [var only]
+            ? only
+            : Change(connection =>
+            {
+                connection.Execute($"DELETE FROM saved_games WHERE name = $1 AND revision <> {BEST_COPY}", name);
+                return connection.Rows($"{SELECT} WHERE name = $1", InfoOf, name).FirstOrDefault()
+                    ?? Insert(connection, new SavedGameInfo(name, "", TimeSpan.Zero, 0), []);
+            });
 
     public SavedGameInfo Write(SavedGameInfo game, byte[] data) =>
         Change(connection =>

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Zorvane.Services;
+
+namespace Zorvane.Tests.Faults;
+
+/// <summary>
+/// The Keep as it ships, on a data folder of its own, played through its title and its level with the mouse and the
+/// keyboard. Every wait is bounded and named, so a player stuck on a screen fails the test under that screen's name.
+/// It keeps every toast that it has seen.
+/// </summary>
+public sealed class KeepPlayer : IDisposable
+{
+    private readonly IDisposable? m_Claim;
+    private TestInput m_Hands = new();
+
+    public KeepPlayer(LocalDatabase database)
+    {
+        // As the desktop program does.
+        m_Claim = database.Claim();
+        World = new TestWorld(start => start.Host.ProvideStorage(database).ProvideLocalClients(database));
+        World.Step();
+    }
+
+    public TestWorld World { get; }
+
+    public HashSet<string> Toasts { get; } = [];
+
+    /// <summary>Whether the dialogue that offers to delete a saved game that cannot be read has been shown.</summary>
+    public bool SawUnreadable { get; private set; }
+
+    /// <summary>Seconds on the wall clock of the slowest frame stepped since the world began.</summary>
+    public double SlowestFrame { get; private set; }
+
+    public static int Checkpoint =>
+        (int)Content.Load<GlobalNameVariables>("variables/global").Variables.Get<double>("checkpoint");
+
+    public void Dispose()
+    {
+        World.Log.TakeAll();
+        World.Dispose();
+        m_Claim?.Dispose();
+    }
+
+    /// <summary>Quits and starts again, as far as the title's menu.</summary>
+    public void Boot()
+    {
+        World.Restart();
+        m_Hands = new TestInput();
+        World.LoadScene(ProjectSettings.Current.FirstScene);
+        Until("the title's menu is shown", () => IsShown("Main menu"));
+    }
+
+    public bool IsShown(string name) => Scenes.Find(name) != null;
+
+    public void Click(string button)
+    {
+        Until($"'{button}' is shown", () => IsShown(button));
+        World.Click(m_Hands, button);
+        Run(0.1);
+    }
+
+    public void Press(KeyboardKey key)
+    {
+        m_Hands.Tap(key);
+        Run(0.1);
+    }
+
+    /// <summary>Answers the question of the first start, when it is asked, and puts away a dialogue about the save.</summary>
+    public void PassTheQuestions()
+    {
+        Run(0.3);
+        if (IsShown("Consent"))
+            Click("Decline");
+        Until("the consent question closes", () => !IsShown("Consent"));
+        Run(0.3);
+        if (IsShown("Unreadable"))
+            Click("Leave it");
+        Until("the damaged save's dialogue closes", () => !IsShown("Unreadable"));
+    }
+
+    /// <summary>By Continue where it is offered, by Play otherwise.</summary>
+    public void EnterTheLevel()
+    {
+        PassTheQuestions();
+        Click(IsShown("Continue") ? "Continue" : "Play");
+        Until("the level opens", () => Scenes.CurrentPath == "keep/level");
+        Run(0.2);
+    }
+
+    /// <summary>
+    /// Goes there at once, as the test has no time to climb; the checkpoint then saves as it would. Where the level shows
+    /// one toast at a time, the reason why nothing can be kept takes the place of the checkpoint's own.
+    /// </summary>
+    public void Reach(string checkpoint)
+    {
+        World.Spawn(
+            $$"""{ "components": [{ "$type": "Trigger", "event": "$OnStart", "instructions": { "$type": "Teleport", "location": "@{{checkpoint}}" } }] }"""
+        );
+        Until(
+            $"{checkpoint} is saved or said to be unsaved",
+            () =>
+                Toasts.Any(toast =>
+                    toast.Contains("progress is saved")
+                    || toast.Contains("could not be saved")
+                    || toast.Contains("cannot be kept")
+                )
+        );
+    }
+
+    public void Do(string instructions)
+    {
+        World.Spawn(
+            $$"""{ "components": [{ "$type": "Trigger", "event": "$OnStart", "instructions": {{instructions}} }] }"""
+        );
+        Run(0.1);
+    }
+
+    public void Run(double seconds) => Until($"{seconds} s pass", () => false, seconds, isTimeUp: true);
+
+    public void Until(string step, Func<bool> condition, double seconds = 8, bool isTimeUp = false)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            double waited = frame * World.FrameTime;
+            if (waited > seconds)
+            {
+                if (isTimeUp)
+                    return;
+                Assert.Fail(
+                    $"Not within {seconds} s: {step}. Shown: {string.Join(", ", Toasts)}\n{string.Join('\n', World.Log.Problems.Take(5))}"
+                );
+            }
+            long start = Stopwatch.GetTimestamp();
+            World.Step();
+            SlowestFrame = Math.Max(SlowestFrame, Stopwatch.GetElapsedTime(start).TotalSeconds);
+            SawUnreadable |= IsShown("Unreadable");
+            // A toast stays for seconds, and looking at everything takes a while; one that is gone sooner tells nobody.
+            if (frame % 6 != 0)
+                continue;
+            foreach (RichText text in Scenes.FindAll<RichText>())
+            {
+                if (text.SceneObject.Name == "Message")
+                    Toasts.Add(text.Text);
+            }
+        }
+    }
+}

@@ -1,0 +1,218 @@
+using System.Security.Cryptography;
+
+namespace Zorvane.Tests.Faults;
+
+/// <summary>
+/// Each way in which the device can fail the game, met at each moment at which the player waits on it: the player
+/// goes on, is told in words what went wrong, and loses nothing that was saved before.
+/// </summary>
+public sealed class StorageFaultTests
+{
+    public enum Mishap
+    {
+        NoFile,
+        DamagedFile,
+        NoDatabase,
+        FullDisk,
+        ReadOnlyFolder,
+        LockedFile,
+        SecondCopy,
+    }
+
+    public enum Moment
+    {
+        FirstStart,
+        Continue,
+        Checkpoint,
+        Settings,
+        Ending,
+    }
+
+    private const string TOLD = "Choices and progress cannot be kept";
+
+    public static TheoryData<Mishap, Moment> Table()
+    {
+        TheoryData<Mishap, Moment> table = [];
+        foreach (Mishap mishap in Enum.GetValues<Mishap>())
+        {
+            foreach (Moment moment in Enum.GetValues<Moment>())
+                table.Add(mishap, moment);
+        }
+        return table;
+    }
+
+    [Theory]
+    [MemberData(nameof(Table))]
+    public void The_player_goes_on_is_told_why_and_loses_nothing_that_was_saved(Mishap mishap, Moment moment)
+    {
+        using TroubledFolder folder = new();
+        string file = folder.Database.FilePath;
+        // What there was before: a checkpoint, or for a first start only what a damaged file needs to be damaged.
+        bool hasCheckpoint =
+            moment != Moment.FirstStart && mishap is not (Mishap.NoFile or Mishap.DamagedFile or Mishap.NoDatabase);
+        if (mishap is Mishap.FullDisk or Mishap.ReadOnlyFolder)
+            folder.MountOwnDisk();
+        if (hasCheckpoint || mishap == Mishap.DamagedFile)
+        {
+            using KeepPlayer before = new(folder.Database);
+            before.Boot();
+            before.PassTheQuestions();
+            if (hasCheckpoint)
+            {
+                before.EnterTheLevel();
+                before.Reach("Checkpoint 1");
+            }
+        }
+
+        using ChildProcess? other = Befall(mishap, folder);
+        byte[]? kept = File.Exists(file) ? File.ReadAllBytes(file) : null;
+        using (KeepPlayer player = new(folder.Database))
+        {
+            player.Boot();
+            Live(moment, player, hasCheckpoint);
+            AssertTold(mishap, player, file);
+            Assert.Equal(mishap is Mishap.DamagedFile or Mishap.NoDatabase, player.SawUnreadable);
+            Assert.True(player.SlowestFrame < 1, $"A frame took {player.SlowestFrame:0.00} s.");
+            foreach (LogLine line in player.World.Log.TakeAll())
+                Assert.DoesNotContain('\n', line.ToString());
+        }
+
+        if (mishap is Mishap.DamagedFile or Mishap.NoDatabase)
+            Assert.Equal(kept, File.ReadAllBytes(file));
+        other?.Kill();
+        folder.Mend();
+        if (hasCheckpoint)
+            AssertTheCheckpointIsThere(folder);
+    }
+
+    private static ChildProcess? Befall(Mishap mishap, TroubledFolder folder)
+    {
+        string file = folder.Database.FilePath;
+        switch (mishap)
+        {
+            case Mishap.DamagedFile:
+                // Its header stays, and the page that says what it holds does not.
+                using (FileStream damage = File.OpenWrite(file))
+                {
+                    damage.Position = 100;
+                    damage.Write(RandomNumberGenerator.GetBytes(4000));
+                }
+                return null;
+            case Mishap.NoDatabase:
+                File.WriteAllBytes(file, RandomNumberGenerator.GetBytes(20 << 10));
+                return null;
+            case Mishap.FullDisk:
+                folder.Fill();
+                return null;
+            case Mishap.ReadOnlyFolder:
+                folder.MakeReadOnly();
+                return null;
+            case Mishap.LockedFile:
+            case Mishap.SecondCopy:
+                ChildProcess other = new(
+                    mishap == Mishap.LockedFile ? nameof(OtherProgram.Lock) : nameof(OtherProgram.Claim),
+                    file
+                );
+                Assert.Equal("held", other.ReadLine());
+                return other;
+            default:
+                return null;
+        }
+    }
+
+    private static void Live(Moment moment, KeepPlayer player, bool hasCheckpoint)
+    {
+        switch (moment)
+        {
+            case Moment.FirstStart:
+                player.Run(0.3);
+                Assert.True(player.IsShown("Consent"), "The first start asks nothing.");
+                player.Click("Allow");
+                player.Until("the consent question closes", () => !player.IsShown("Consent"));
+                player.EnterTheLevel();
+                break;
+            case Moment.Continue:
+                player.PassTheQuestions();
+                if (hasCheckpoint && !player.IsShown("Continue"))
+                    Assert.Contains(player.Toasts, toast => toast.Contains(TOLD));
+                player.EnterTheLevel();
+                break;
+            case Moment.Checkpoint:
+                player.EnterTheLevel();
+                player.Reach("Checkpoint 2");
+                PauseAndGoOn(player);
+                break;
+            case Moment.Settings:
+                player.PassTheQuestions();
+                player.Click("Open settings");
+                player.Click("Low");
+                player.Click("Done");
+                player.Until("the settings close", () => !player.IsShown("Settings"));
+                player.EnterTheLevel();
+                player.Press(KeyboardKey.Escape);
+                player.Click("Open settings");
+                player.Click("High");
+                player.Click("Done");
+                player.Until("the settings close in the pause", () => !player.IsShown("Settings"));
+                player.Click("Resume");
+                player.Until("the pause ends", () => !player.IsShown("Pause"));
+                break;
+            case Moment.Ending:
+                player.EnterTheLevel();
+                player.Do("""["$Kill:$Find:Captain", "$Signal:captain-defeated"]""");
+                player.Until("the ending is shown", () => player.IsShown("Ending"), 12);
+                // It fades in before it answers.
+                player.Run(1);
+                // Only a signed-in player has best times, and a device that keeps nothing may not sign in.
+                if (player.IsShown("Leaderboard"))
+                {
+                    player.Click("Leaderboard");
+                    player.Run(0.5);
+                    if (player.IsShown("Services screen"))
+                        player.Click("Close");
+                    player.Until("the best times close", () => !player.IsShown("Services screen"));
+                }
+                player.Click("Play again");
+                player.Until("the ending closes", () => !player.IsShown("Ending"));
+                PauseAndGoOn(player);
+                break;
+        }
+    }
+
+    private static void PauseAndGoOn(KeepPlayer player)
+    {
+        player.Press(KeyboardKey.Escape);
+        player.Until("the pause opens", () => player.IsShown("Pause"));
+        player.Click("Resume");
+        player.Until("the pause ends", () => !player.IsShown("Pause"));
+    }
+
+    /// <summary>Whatever the device refused was told, and a device that cannot help refusing did refuse.</summary>
+    private static void AssertTold(Mishap mishap, KeepPlayer player, string file)
+    {
+        player.Run(0.5);
+        bool wasRefused = player.World.Log.Problems.Any(line => line.Message.Contains(file));
+        bool isTold = player.Toasts.Any(toast => toast.Contains(TOLD));
+        Assert.False(StorageTrouble.HasUntold, "A refusal of the device is left untold.");
+        // A second copy says so at its start, before it has anything to write.
+        Assert.Equal(wasRefused || mishap == Mishap.SecondCopy, isTold);
+        if (isTold)
+            Assert.DoesNotContain(player.Toasts, toast => toast.Contains("Checkpoints stay on this device"));
+        // A full or read-only disk refuses only what needs writing, and a moment may write nothing.
+        if (mishap is Mishap.DamagedFile or Mishap.NoDatabase or Mishap.LockedFile)
+            Assert.True(wasRefused, "The device refused nothing.");
+        if (mishap == Mishap.NoFile)
+            Assert.False(wasRefused, "A first start is refused.");
+    }
+
+    private static void AssertTheCheckpointIsThere(TroubledFolder folder)
+    {
+        using KeepPlayer after = new(folder.Database);
+        after.Boot();
+        after.Run(0.3);
+        Assert.False(after.IsShown("Consent"), "The answer given before is lost.");
+        Assert.True(after.IsShown("Continue"), "The checkpoint saved before is lost.");
+        after.EnterTheLevel();
+        Assert.InRange(KeepPlayer.Checkpoint, 1, 2);
+    }
+}
