@@ -1,3 +1,5 @@
+using Ruvok.Runtime.Ravurir;
+
 namespace Zorvane.Tests.GameTests;
 
 public sealed class KeepHudTests : KeepScreensFixture
@@ -54,6 +56,39 @@ public sealed class KeepHudTests : KeepScreensFixture
             Assert.Equal((false, false), (IsShown("On-screen controls"), TouchSimulation.IsEnabled));
             recall();
             UntilShown("On-screen controls");
+        }
+    }
+
+    [Fact]
+    public void Every_button_on_the_screen_says_what_it_does_with_or_without_the_on_screen_controls()
+    {
+        foreach (string device in (string[])["touch", "keys"])
+        {
+            Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", device);
+            World.Step(3);
+            var buttons = Scenes
+                .FindAll<UiButton>()
+                .Select(button => button.SceneObject)
+                .Concat(
+                    Scenes
+                        .FindAll<DevuvorIdedazi>()
+                        .Where(control => control.ControlType is TButtonType)
+                        .Select(control => control.SceneObject)
+                )
+                .Where(button => button.IsActive)
+                .ToList();
+            Assert.Contains(buttons, button => button.Name == "Open pause");
+            Assert.All(
+                buttons,
+                button => Assert.False(string.IsNullOrWhiteSpace(WordsOn(button)), $"{button.Name} says nothing.")
+            );
+        }
+
+        static string WordsOn(SceneObject button)
+        {
+            List<UiText> texts = [];
+            button.GetAllInChildren(texts);
+            return string.Concat(texts.Select(text => text.Text));
         }
     }
 
