@@ -155,30 +155,49 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     [Fact]
-    public void Lessons_that_fall_due_together_take_turns_outlast_a_pause_and_keep_fighting_moves_for_a_fight()
+    public void The_shield_is_taught_when_a_blow_is_coming_and_not_before()
+    {
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("Three in a row");
+        World.Run(12);
+        Assert.DoesNotContain(
+            Scenes.FindAll<RichText>(),
+            text => text.SceneObject.Name == "Message" && text.Text.Contains("glint")
+        );
+
+        Do("""{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""");
+        UntilToast("just after the glint");
+    }
+
+    [Fact]
+    public void Lessons_that_fall_due_together_take_turns_are_each_read_to_the_end_outlast_a_pause_and_keep_fighting_moves_for_a_fight()
     {
         Do("""["$Signal:foe-blocks", "$Signal:guard-suspicious", "$Signal:gate-opened"]""");
         Tap("Open pause");
         World.Run(8);
         Tap("Resume");
 
-        HashSet<string> said = [];
+        List<(string Text, double Time)> said = [];
         World.Until(
             "all four are said",
             () =>
             {
-                said.UnionWith(
+                string shown = string.Concat(
                     Scenes
                         .FindAll<RichText>()
                         .Where(text => text.SceneObject.Name == "Message")
                         .Select(text => text.Text)
                 );
-                return said.Count(text => text.Contains("<key>")) == 4;
+                if (shown.Contains("<key>") && (said.Count == 0 || said[^1].Text != shown))
+                    said.Add((shown, Run.Get<double>("time")));
+                return said.Count == 4;
             },
-            14
+            24
         );
-        Assert.InRange(Run.Get<double>("time"), 12, 13);
-        Assert.DoesNotContain(said, text => text.Contains("break his guard"));
+        Assert.Equal(4, said.Select(lesson => lesson.Text).Distinct().Count());
+        Assert.All(said.Zip(said.Skip(1)), pair => Assert.InRange(pair.Second.Time - pair.First.Time, 6.5, 7.5));
+        Assert.DoesNotContain(said, lesson => lesson.Text.Contains("break his guard"));
 
         World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
         Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
