@@ -105,6 +105,12 @@ public sealed class KeepHudTests : KeepScreensFixture
         {
             Screen.Resize(width, height);
             World.Step(2);
+            // A guard's marker is kept inside the indicator's box, which leaves the top of the screen to the HUD.
+            UiBounds markers = OnScreen("Awareness indicator");
+            Assert.All(
+                (string[])["Vitals", "Objective", "Meters", "Open pause", "Toasts"],
+                name => Assert.False(Overlap(markers, OnScreen(name)), $"Markers go under {name} at {Screen.Size}.")
+            );
             // The prompt and the captain's bar share a place, and are never shown together.
             foreach (
                 string[] below in (string[][])
