@@ -161,6 +161,19 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     [Fact]
+    public void A_fallen_player_is_taught_nothing()
+    {
+        World.Run(8);
+        Do("""[{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }, "$Signal:gate-opened"]""");
+        World.Until("the death menu shows", () => IsShown("Death"), 3);
+        Assert.DoesNotContain(
+            Scenes.FindAll<RichText>(includeInactive: true),
+            text =>
+                text.SceneObject.Name == "Message" && text.Text.Contains("sneak", StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
+    [Fact]
     public void The_shield_is_taught_when_a_blow_is_coming_and_not_before()
     {
         World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
