@@ -166,6 +166,7 @@ public sealed class ContentTests : IDisposable
     [Theory]
     [InlineData("nosuchscene")]
     [InlineData("yards/stick")]
+    [InlineData("yards/stick.json")]
     public void A_missing_scene_is_likened_only_to_a_file_that_opens_as_a_scene(string wrong)
     {
         m_World.With("stick", """{ "name": "Stick" }""").With("broken", "{ ");
@@ -174,7 +175,7 @@ public sealed class ContentTests : IDisposable
 
         Match suggestion = Regex.Match(
             mistake,
-            $@"^There is no scene '{wrong}' in content/\. Did you mean '(?<path>.+)'\?$"
+            $@"^There is no scene '{wrong.Replace(".json", "")}' in content/\. Did you mean '(?<path>.+)'\?$"
         );
         Assert.True(suggestion.Success, mistake);
         Assert.True(Content.IsScene(suggestion.Groups["path"].Value), mistake);

@@ -86,7 +86,10 @@ public static class Content
     internal static IReadOnlyList<SceneObject> BuildScene(string path)
     {
         if (!Exists(path))
-            throw new ContentException($"There is no scene '{path}' in content/.{Suggestion.For(path, ScenePaths)}");
+        {
+            string scene = ContentPath.Normalize(path);
+            throw new ContentException($"There is no scene '{scene}' in content/.{Suggestion.For(scene, ScenePaths)}");
+        }
         return ContentReader.Run(reader => new HierarchyBuilder(reader).BuildScene(Document(path)));
     }
 
