@@ -86,14 +86,14 @@ public sealed class DeviceSettingsTests : WindowStage
     public void A_choice_in_the_settings_panel_survives_a_restart()
     {
         (int x, int y) low = (435, 370);
-        m_Game.Open("yards/extensions").Tap("Tab");
+        m_Game.Open("yards/extensions").Tap("o");
         m_Game.WaitForPicture("the best quality is chosen", shot => IsGold(shot[765, low.y]));
         m_Game.Click(low.x, low.y);
         m_Game.MoveMouse(10, 10);
         m_Game.WaitForPicture("the lowest is", shot => IsGold(shot[low.x, low.y]));
         m_Game.Quit();
 
-        m_Game.Open("yards/extensions").Tap("Tab");
+        m_Game.Open("yards/extensions").Tap("o");
         m_Game.WaitForPicture("it still is", shot => IsGold(shot[low.x, low.y]) && !IsGold(shot[765, low.y]));
         m_Game.Quit();
 

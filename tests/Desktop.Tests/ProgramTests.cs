@@ -53,7 +53,11 @@ public sealed class ProgramTests
     }
 
     [Theory]
-    [InlineData(true, "content/yards/engin.json", "yards/engine.json")]
+    [InlineData(
+        true,
+        "content/yards/engin.json",
+        "There is no scene 'yards/engin' in content/. Did you mean 'yards/engine'?"
+    )]
     [InlineData(true, "Zorvane.slnx", "does not lie in a folder named content")]
     [InlineData(true, "--help", "The one optional argument")]
     [InlineData(false, "yards/engine", "no display")]

@@ -36,7 +36,7 @@ public sealed class BehaviorYardTests : IDisposable
     {
         Reaches("Woodcutter", "Rack");
         Shows("Woodcutter", "Chopping");
-        m_Hands.Tap(KeyboardKey.E);
+        m_Hands.Tap(KeyboardKey.H);
         m_World.Until("the fire burns", () => m_World.Find("Flames").IsActive);
 
         Shows("Woodcutter", "No axe");
@@ -51,7 +51,7 @@ public sealed class BehaviorYardTests : IDisposable
         Shows("Idler", "Content");
         Reaches("Idler", "Mat");
 
-        m_Hands.Tap(KeyboardKey.F);
+        m_Hands.Tap(KeyboardKey.G);
         Shows("Idler", "Eating", seconds: 0.5);
         Reaches("Idler", "Table");
     }

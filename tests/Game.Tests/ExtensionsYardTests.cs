@@ -21,12 +21,12 @@ public sealed class ExtensionsYardTests : IDisposable
         UntilToast("The water has put the fire out");
         Assert.False(m_World.Find("Brazier/Fire").IsActive);
 
-        m_Hands.Tap(KeyboardKey.H);
+        m_Hands.Tap(KeyboardKey.R);
         UntilToast("No potion");
         m_Hands.Tap(KeyboardKey.B);
         m_World.Until("the bar is half full", () => m_World.Find<UiImage>("Brew/Fill").FillAmount > 0.5f);
         UntilToast("A potion is ready");
-        m_Hands.Tap(KeyboardKey.H);
+        m_Hands.Tap(KeyboardKey.R);
         m_World.Until("the health slides up", () => m_World.Find<UiSlider>("Health").Value == 65f);
 
         UiImage indicator = m_World.Find<UiImage>("Indicator");

@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Zorvane.Tests.GameTests;
 
-/// <summary>An example in a guide that starts with a line "// content/some/path.json" has to load as that file.</summary>
+/// <summary>
+/// An example in a guide that starts with a line "// content/some/path.json" has to load as that file, and the README's
+/// table of controls has every key in it.
+/// </summary>
 public sealed partial class GuideTests
 {
     public static TheoryData<string> Guides =>
@@ -26,6 +29,38 @@ public sealed partial class GuideTests
             Content.Check(example.Groups["path"].Value);
     }
 
+    [Fact]
+    public void The_readme_names_every_key_that_the_content_listens_to()
+    {
+        string readme = File.ReadAllText(Path.Combine(Repository.Root, "README.md"));
+        string controls = readme[
+            readme.IndexOf("| run |", StringComparison.Ordinal)..readme.IndexOf(
+                "## The repository",
+                StringComparison.Ordinal
+            )
+        ];
+        var keys = Directory
+            .GetFiles(Path.Combine(Repository.Root, "content"), "*.json", SearchOption.AllDirectories)
+            .SelectMany(file => KeyboardPath().Matches(File.ReadAllText(file)))
+            .Select(path => path.Groups["key"].Value)
+            .Distinct();
+        Assert.All(keys, key => Assert.Matches($@"\b{Regex.Escape(NameOnTheKey(key))}\b", controls));
+
+        static string NameOnTheKey(string key) =>
+            key switch
+            {
+                "leftShift" => "Shift",
+                "space" or "tab" or "enter" or "escape" => $"{char.ToUpperInvariant(key[0])}{key[1..]}",
+                "pageup" => "Page Up",
+                "pagedown" => "Page Down",
+                _ when key.EndsWith("arrow", StringComparison.Ordinal) => "arrow keys",
+                _ => key.ToUpperInvariant(),
+            };
+    }
+
     [GeneratedRegex(@"```jsonc\n// content/(?<path>\S+)\.json\n(?<json>.*?)```", RegexOptions.Singleline)]
     private static partial Regex Example();
+
+    [GeneratedRegex(@"<Keyboard>/(?<key>\w+)")]
+    private static partial Regex KeyboardPath();
 }

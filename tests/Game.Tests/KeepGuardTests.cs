@@ -10,6 +10,57 @@ public sealed class KeepGuardTests : KeepCastFixture
 
     private Character Lookout => Who("Lookout");
 
+    [Fact]
+    public void A_guards_words_his_marker_and_his_bars_never_cover_each_other_from_near_or_far()
+    {
+        Dismiss("Fighter 1", "Fighter 2", "Lookout");
+        Do(
+            """[{ "$type": "EnableComponent", "object": "@Patrol", "component": "Processor", "to": false }, "$StopMoving:@Patrol"]"""
+        );
+        Camera camera = Camera.Main!;
+        foreach (float distance in (float[])[1.5f, 4, 8, 14, 20])
+        foreach (bool isFighting in (bool[])[false, true])
+        {
+            // The camera trails the player, so with the guard ahead of him it looks at the guard too.
+            Vector3 ahead = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
+            Vector3 place = Patrol.Feet - ahead * distance;
+            PutPlayerAt(place.X, place.Y, place.Z);
+            Do(
+                $$"""
+                [{ "$type": "IncreaseAwareness", "perception": "@Patrol", "increment": 0.3, "maxLevel": 0.3 },
+                 { "$type": "SetText", "set": "$Local:@Patrol.says", "to": "Intruder!" },
+                 { "$type": "Activate", "object": "@Patrol/Bars", "active": {{(isFighting ? "true" : "false")}} }]
+                """
+            );
+            World.Step(3);
+
+            List<(string Name, UiBounds Bounds)> parts = [];
+            foreach (
+                string name in (string[])
+                    ["Patrol/Bark/Words", "Patrol/Bars/Health", "Patrol/Bars/Guard", "Marker/Badge"]
+            )
+            {
+                if (Scenes.Find(name) is { IsActive: true })
+                    parts.Add((name, OnScreen(World.Find<UiRect>(name))));
+            }
+            Assert.Equal(isFighting ? 3 : 2, parts.Count);
+            foreach ((string name, UiBounds bounds) in parts)
+                Assert.Equal([name], parts.Where(other => Overlap(bounds, other.Bounds)).Select(other => other.Name));
+        }
+
+        static bool Overlap(UiBounds a, UiBounds b) =>
+            Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
+
+        UiBounds OnScreen(UiRect rect)
+        {
+            UiCanvases.Arrange();
+            Camera? eye = Canvas.Above(rect.Transform)?.EventCamera;
+            Vector2 a = rect.LocalToScreen(rect.Bounds.Minimum, eye);
+            Vector2 b = rect.LocalToScreen(rect.Bounds.Maximum, eye);
+            return new(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
+
     [Theory]
     [InlineData(4f, 10f, true)]
     [InlineData(-2f, 26.5f, false)]

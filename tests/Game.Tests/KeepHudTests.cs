@@ -1,3 +1,5 @@
+using Ruvok.Runtime.Ravurir;
+
 namespace Zorvane.Tests.GameTests;
 
 public sealed class KeepHudTests : KeepScreensFixture
@@ -58,6 +60,39 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     [Fact]
+    public void Every_button_on_the_screen_says_what_it_does_with_or_without_the_on_screen_controls()
+    {
+        foreach (string device in (string[])["touch", "keys"])
+        {
+            Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", device);
+            World.Step(3);
+            var buttons = Scenes
+                .FindAll<UiButton>()
+                .Select(button => button.SceneObject)
+                .Concat(
+                    Scenes
+                        .FindAll<DevuvorIdedazi>()
+                        .Where(control => control.ControlType is TButtonType)
+                        .Select(control => control.SceneObject)
+                )
+                .Where(button => button.IsActive)
+                .ToList();
+            Assert.Contains(buttons, button => button.Name == "Open pause");
+            Assert.All(
+                buttons,
+                button => Assert.False(string.IsNullOrWhiteSpace(WordsOn(button)), $"{button.Name} says nothing.")
+            );
+        }
+
+        static string WordsOn(SceneObject button)
+        {
+            List<UiText> texts = [];
+            button.GetAllInChildren(texts);
+            return string.Concat(texts.Select(text => text.Text));
+        }
+    }
+
+    [Fact]
     public void No_two_parts_overlap_or_leave_the_screen_at_any_size()
     {
         string[] always = ["Vitals", "Objective", "Meters", "Open pause", "Toasts", "Thumbs/Stick", "Thumbs/Sneak"];
@@ -70,6 +105,12 @@ public sealed class KeepHudTests : KeepScreensFixture
         {
             Screen.Resize(width, height);
             World.Step(2);
+            // A guard's marker is kept inside the indicator's box, which leaves the top of the screen to the HUD.
+            UiBounds markers = OnScreen("Awareness indicator");
+            Assert.All(
+                (string[])["Vitals", "Objective", "Meters", "Open pause", "Toasts"],
+                name => Assert.False(Overlap(markers, OnScreen(name)), $"Markers go under {name} at {Screen.Size}.")
+            );
             // The prompt and the captain's bar share a place, and are never shown together.
             foreach (
                 string[] below in (string[][])
@@ -120,30 +161,62 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     [Fact]
-    public void Lessons_that_fall_due_together_take_turns_outlast_a_pause_and_keep_fighting_moves_for_a_fight()
+    public void A_fallen_player_is_taught_nothing()
+    {
+        World.Run(8);
+        Do("""[{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }, "$Signal:gate-opened"]""");
+        World.Until("the death menu shows", () => IsShown("Death"), 3);
+        Assert.DoesNotContain(
+            Scenes.FindAll<RichText>(includeInactive: true),
+            text =>
+                text.SceneObject.Name == "Message" && text.Text.Contains("sneak", StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
+    [Fact]
+    public void The_shield_is_taught_when_a_blow_is_coming_and_not_before()
+    {
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("Three in a row");
+        World.Run(12);
+        Assert.DoesNotContain(
+            Scenes.FindAll<RichText>(),
+            text => text.SceneObject.Name == "Message" && text.Text.Contains("glint")
+        );
+
+        Do("""{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""");
+        UntilToast("just after the glint");
+    }
+
+    [Fact]
+    public void Lessons_that_fall_due_together_take_turns_are_each_read_to_the_end_outlast_a_pause_and_keep_fighting_moves_for_a_fight()
     {
         Do("""["$Signal:foe-blocks", "$Signal:guard-suspicious", "$Signal:gate-opened"]""");
         Tap("Open pause");
         World.Run(8);
         Tap("Resume");
 
-        HashSet<string> said = [];
+        List<(string Text, double Time)> said = [];
         World.Until(
             "all four are said",
             () =>
             {
-                said.UnionWith(
+                string shown = string.Concat(
                     Scenes
                         .FindAll<RichText>()
                         .Where(text => text.SceneObject.Name == "Message")
                         .Select(text => text.Text)
                 );
-                return said.Count(text => text.Contains("<key>")) == 4;
+                if (shown.Contains("<key>") && (said.Count == 0 || said[^1].Text != shown))
+                    said.Add((shown, Run.Get<double>("time")));
+                return said.Count == 4;
             },
-            14
+            24
         );
-        Assert.InRange(Run.Get<double>("time"), 12, 13);
-        Assert.DoesNotContain(said, text => text.Contains("break his guard"));
+        Assert.Equal(4, said.Select(lesson => lesson.Text).Distinct().Count());
+        Assert.All(said.Zip(said.Skip(1)), pair => Assert.InRange(pair.Second.Time - pair.First.Time, 6.5, 7.5));
+        Assert.DoesNotContain(said, lesson => lesson.Text.Contains("break his guard"));
 
         World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
         Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");

@@ -6,7 +6,7 @@ public sealed class KeepMenuTests : KeepScreensFixture
 {
     [Theory]
     [InlineData("finger", "Drag the <key>stick")]
-    [InlineData("mouse", "Drag the <key>stick")]
+    [InlineData("mouse", "W A S D")]
     [InlineData("keyboard", "W A S D")]
     [InlineData("gamepad", "left stick")]
     public void One_device_alone_plays_pauses_and_quits_and_is_taught_in_its_own_words(string device, string lesson)
@@ -16,7 +16,7 @@ public sealed class KeepMenuTests : KeepScreensFixture
         Choose("Play");
         UntilIn("keep/level");
         UntilToast(lesson);
-        Assert.Equal(device is "finger" or "mouse", IsShown("On-screen controls"));
+        Assert.Equal(device is "finger", IsShown("On-screen controls"));
 
         Vector3 place = Player.Feet;
         Pause();

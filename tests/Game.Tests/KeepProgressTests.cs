@@ -34,6 +34,28 @@ public sealed class KeepProgressTests : KeepScreensFixture
     }
 
     [Fact]
+    public void Continue_and_play_keep_their_places_on_the_title_before_and_after_a_checkpoint()
+    {
+        Boot();
+        Tap("Decline");
+        (Vector2 Continue, Vector2 Play) places = (World.ScreenPointOf("Continue"), World.ScreenPointOf("Play"));
+        World.Click(Hands, "Continue");
+        World.Step(3);
+        Assert.Equal(("title", true), (Scenes.CurrentPath, World.Find<UiButton>("Play").IsFocused));
+
+        Tap("Play");
+        UntilIn("keep/level");
+        Reach("Checkpoint 1");
+        Tap("Open pause", "Pause/Panel/To the title");
+        UntilIn("title");
+        Assert.Equal(places, (World.ScreenPointOf("Continue"), World.ScreenPointOf("New game")));
+        Assert.True(World.Find<UiButton>("Continue").IsFocused);
+        World.Click(Hands, "Continue");
+        UntilIn("keep/level");
+        AssertStandsAt("Checkpoint 1");
+    }
+
+    [Fact]
     public void The_fallen_try_again_from_the_last_checkpoint_that_was_saved_even_without_the_title()
     {
         World.LoadScene("keep/level");

@@ -23,16 +23,22 @@ public sealed class MeleeYardTests : IDisposable
     public void Dispose() => m_World.Dispose();
 
     [Theory]
-    [InlineData(60, "JJJ", "cut-1 cut-2 cut-3", 36)]
-    [InlineData(20, "JJJ", "cut-1 cut-2 cut-3", 36)]
-    [InlineData(60, "JJJJ", "cut-1 cut-2 cut-3 cut-1", 46)]
-    [InlineData(20, "JK", "cut-1 heavy-branch", 30)]
-    [InlineData(20, "K", "heavy", 20)]
-    [InlineData(20, "LJJ", "lunge cut-2 cut-3", 40)]
-    public void Every_blow_of_a_combo_lands_once(int framesPerSecond, string keys, string skills, double damage)
+    [InlineData(60, 2f, "JJJ", "cut-1 cut-2 cut-3", 36)]
+    [InlineData(20, 2f, "JJJ", "cut-1 cut-2 cut-3", 36)]
+    [InlineData(60, 2f, "JJJJ", "cut-1 cut-2 cut-3 cut-1", 46)]
+    [InlineData(20, 2f, "JK", "cut-1 heavy-branch", 30)]
+    [InlineData(20, 2f, "K", "heavy", 20)]
+    [InlineData(20, 4.5f, "JJJ", "lunge cut-2 cut-3", 40)]
+    public void Every_blow_of_a_combo_lands_once(
+        int framesPerSecond,
+        float distance,
+        string keys,
+        string skills,
+        double damage
+    )
     {
         m_World.FrameTime = 1.0 / framesPerSecond;
-        Approach(KeyboardKey.Digit3, 2f);
+        Approach(KeyboardKey.Digit3, distance);
 
         List<string> played = [];
         foreach (char key in keys)
@@ -80,7 +86,7 @@ public sealed class MeleeYardTests : IDisposable
         m_Hands.Release(KeyboardKey.W);
         Assert.True(Vector3.Distance(Player.Position, Partner.Position) > 5.5f);
 
-        m_Hands.Tap(KeyboardKey.L);
+        m_Hands.Tap(KeyboardKey.J);
         m_World.Until("the lunge lands", () => HealthOf(Partner) < 150, 0.7);
         m_World.Until("the game pauses on it", () => FrameClock.TimeScale < 0.1f, 0.1);
         Assert.False(FrameMeshes.Submitted.IsEmpty);

@@ -74,7 +74,7 @@ public sealed class PerceptionYardTests : IDisposable
         Assert.True(m_World.Find<UiImage>("Noise meter/Bar/Din").FillAmount > FillOf("Noise meter"));
 
         Stand(0f, 12f);
-        m_Hands.Tap(KeyboardKey.Q);
+        m_Hands.Tap(KeyboardKey.N);
         m_World.Step(2);
         Assert.Equal(0.9f, FillOf("Noise meter"), 0.05f);
         m_World.Until("he turns round", () => Watcher.Transform.Forward.Z > 0.9f, 2);
@@ -102,7 +102,7 @@ public sealed class PerceptionYardTests : IDisposable
     public void The_pulled_lever_is_noticed_and_relayed_and_is_old_news_after_a_new_start()
     {
         Stand(6.2f, -2.2f);
-        m_Hands.Tap(KeyboardKey.E);
+        m_Hands.Tap(KeyboardKey.F);
         m_World.Until("the watcher notices", () => m_World.Find("Watcher/Remark").IsActive, 1);
         m_World.Until("the tracker is told", () => m_World.Find("Tracker/Remark").IsActive, 2);
         m_Hands.Tap(KeyboardKey.F5);

@@ -1,3 +1,5 @@
+using Ruvok.Runtime.Ravurir;
+
 namespace Zorvane.Tests.GameTests;
 
 public sealed class TouchYardTests : IDisposable
@@ -36,6 +38,29 @@ public sealed class TouchYardTests : IDisposable
 
         thumb.Lift();
         m_World.Until("the player stands", () => Player.Driver.Velocity.Length() < 0.1f, 2);
+    }
+
+    [Fact]
+    public void The_readouts_follow_a_quick_tap_on_jump_and_a_slow_pan_that_stops_on_the_way()
+    {
+        Press("Push button").Lift();
+        m_World.Step();
+        m_World.Until("the player jumps", () => !Player.Driver.IsGrounded, 0.2);
+        m_World.Run(0.2);
+        Assert.EndsWith("jump  <#f2c24f>1", Readout("Push button"));
+        m_World.Until("the player lands", () => Player.Driver.IsGrounded, 2);
+        m_World.Step(2);
+        Assert.EndsWith("jump  <#f2c24f>0", Readout("Push button"));
+
+        TestFinger finger = Press("Gesture pad");
+        foreach (float step in (float[])[2, 2, 2, 2, 2, 0, 0, 0, 2, 2, 2, 2, 2])
+        {
+            finger.MoveBy(step, 0);
+            m_World.Step();
+        }
+        m_World.Step(2);
+        Assert.Contains($"Pan\t<#f2c24f>{20 * GeneralRepository.CurrentScaleFactor:0}, 0</>", Readout("Gesture pad"));
+        finger.Lift();
     }
 
     [Fact]

@@ -18,6 +18,27 @@ public sealed class TraversalYardTests : IDisposable
     public void Dispose() => m_World.Dispose();
 
     [Fact]
+    public void The_signs_can_be_read_from_the_start_of_the_course()
+    {
+        m_World.Step(3);
+        string[] signs = ["Round the corner to the right", "Throw the hook from here"];
+        foreach (string sign in signs)
+        {
+            RichText words = Scenes.FindAll<RichText>().Single(text => text.Text == sign);
+            UiRect rect = words.SceneObject.Get<UiRect>()!;
+            Camera camera = Camera.Main!;
+            float letters =
+                rect.LocalToScreen(new Vector2(0, words.FontSize), camera).Y
+                - rect.LocalToScreen(Vector2.Zero, camera).Y;
+            Assert.True(
+                Vector3.Distance(camera.Transform.Position, rect.Transform.Position) > 25,
+                $"The camera is near '{sign}'."
+            );
+            Assert.InRange(letters, 14, 40);
+        }
+    }
+
+    [Fact]
     public void The_whole_course_is_played_with_the_stick_and_one_button()
     {
         Use("Vault", towards: new Vector3(0, 0, -11));

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorvane.Tests.EngineTests;
 
 public sealed class ContentTests : IDisposable
@@ -216,6 +218,24 @@ public sealed class ContentTests : IDisposable
             Assert.Throws<ContentException>(() => Content.Check("bad")).Message
         );
         Assert.Throws<ContentException>(() => Content.Check("bad"));
+    }
+
+    [Theory]
+    [InlineData("nosuchscene")]
+    [InlineData("yards/stick")]
+    [InlineData("yards/stick.json")]
+    public void A_missing_scene_is_likened_only_to_a_file_that_opens_as_a_scene(string wrong)
+    {
+        m_World.With("stick", """{ "name": "Stick" }""").With("broken", "{ ");
+
+        string mistake = Assert.Throws<ContentException>(() => Scenes.LoadNow(wrong)).Message;
+
+        Match suggestion = Regex.Match(
+            mistake,
+            $@"^There is no scene '{wrong.Replace(".json", "")}' in content/\. Did you mean '(?<path>.+)'\?$"
+        );
+        Assert.True(suggestion.Success, mistake);
+        Assert.True(Content.IsScene(suggestion.Groups["path"].Value), mistake);
     }
 
     [Fact]

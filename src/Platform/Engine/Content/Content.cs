@@ -40,6 +40,9 @@ public static class Content
     public static bool IsScene(string path) =>
         Document(path).Find(HierarchyBuilder.OBJECTS) != null && Document(path).Find(ContentReader.TYPE) == null;
 
+    /// <summary>The paths that open as a scene, in ordinal order; a file that cannot be read is none of them.</summary>
+    public static IEnumerable<string> ScenePaths => Paths.Where(OpensAsScene);
+
     /// <summary>Reads a scene, a template or an asset only to find its mistakes.</summary>
     public static void Check(string path)
     {
@@ -47,6 +50,18 @@ public static class Content
             BuildScene(path);
         else
             Load<EngineObject>(path);
+    }
+
+    private static bool OpensAsScene(string path)
+    {
+        try
+        {
+            return IsScene(path);
+        }
+        catch (ContentException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Only a file of the same kind is worth suggesting: a font cannot stand in for a template.</summary>
@@ -67,8 +82,16 @@ public static class Content
         return document;
     }
 
-    internal static IReadOnlyList<SceneObject> BuildScene(string path) =>
-        ContentReader.Run(reader => new HierarchyBuilder(reader).BuildScene(Document(path)));
+    /// <exception cref="ContentException">There is no such file, and the message likens it only to scenes.</exception>
+    internal static IReadOnlyList<SceneObject> BuildScene(string path)
+    {
+        if (!Exists(path))
+        {
+            string scene = ContentPath.Normalize(path);
+            throw new ContentException($"There is no scene '{scene}' in content/.{Suggestion.For(scene, ScenePaths)}");
+        }
+        return ContentReader.Run(reader => new HierarchyBuilder(reader).BuildScene(Document(path)));
+    }
 
     internal static IReadOnlyList<SceneObject> BuildObjects(string json)
     {

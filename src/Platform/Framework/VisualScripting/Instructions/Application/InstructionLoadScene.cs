@@ -16,6 +16,6 @@ public sealed class InstructionLoadScene : ImmediateInstruction, IAfterLoad
     void IAfterLoad.OnAfterLoad()
     {
         if (m_Scene.Preview is { Length: > 0 } path && !Content.Exists(path))
-            throw new ContentException($"There is no scene '{path}'.{Suggestion.For(path, Content.Paths)}");
+            throw new ContentException($"There is no scene '{path}'.{Suggestion.For(path, Content.ScenePaths)}");
     }
 }
