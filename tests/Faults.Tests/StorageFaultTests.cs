@@ -133,7 +133,7 @@ public sealed class StorageFaultTests
                 break;
             case Moment.Continue:
                 player.PassTheQuestions();
-                if (hasCheckpoint && !player.IsShown("Continue"))
+                if (hasCheckpoint && !player.CanContinue)
                     Assert.Contains(player.Toasts, toast => toast.Contains(TOLD));
                 player.EnterTheLevel();
                 break;
@@ -211,7 +211,7 @@ public sealed class StorageFaultTests
         after.Boot();
         after.Run(0.3);
         Assert.False(after.IsShown("Consent"), "The answer given before is lost.");
-        Assert.True(after.IsShown("Continue"), "The checkpoint saved before is lost.");
+        Assert.True(after.CanContinue, "The checkpoint saved before is lost.");
         after.EnterTheLevel();
         Assert.InRange(KeepPlayer.Checkpoint, 1, 2);
     }

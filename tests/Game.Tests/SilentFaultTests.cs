@@ -6,7 +6,8 @@ namespace Zorvane.Tests.GameTests;
 public sealed class SilentFaultTests : IDisposable
 {
     private const string PLAYER = """
-        { "template": "yards/parts/ground" }, { "template": "characters/player", "position": [0, 1, 4], "rotation": 180 }
+        { "template": "yards/parts/ground" }, { "template": "yards/parts/cameras" },
+        { "template": "characters/player", "position": [0, 1, 4], "rotation": 180 }
         """;
 
     private const string SENTRY = """

@@ -52,6 +52,9 @@ public sealed class KeepPlayer : IDisposable
 
     public bool IsShown(string name) => Scenes.Find(name) != null;
 
+    /// <summary>Continue keeps its place on the title, locked while there is no checkpoint to go on from.</summary>
+    public bool CanContinue => Scenes.Find("Continue")?.Get<UiButton>() is { Interactable: true };
+
     public void Click(string button)
     {
         Until($"'{button}' is shown", () => IsShown(button));
@@ -82,7 +85,7 @@ public sealed class KeepPlayer : IDisposable
     public void EnterTheLevel()
     {
         PassTheQuestions();
-        Click(IsShown("Continue") ? "Continue" : "Play");
+        Click(CanContinue ? "Continue" : "Play");
         Until("the level opens", () => Scenes.CurrentPath == "keep/level");
         Run(0.2);
     }

@@ -5,7 +5,10 @@ public static class MainCamera
 {
     private static SceneObject? s_Found;
 
-    /// <summary>None, with a warning, when the scene has no camera.</summary>
+    // Asked every frame by whatever follows the camera, so a scene without one is told once, not every frame.
+    private static bool s_IsMissingTold;
+
+    /// <summary>None, with one warning until a camera comes, when the scene has no camera.</summary>
     public static SceneObject? SceneObject
     {
         get
@@ -16,8 +19,13 @@ public static class MainCamera
             s_Found =
                 Scenes.FindWithTag(Tags.MAIN_CAMERA)
                 ?? (Camera.Main ?? Scenes.FindAll<Camera>().FirstOrDefault())?.SceneObject;
-            if (s_Found == null)
+            if (s_Found != null)
+                s_IsMissingTold = false;
+            else if (!s_IsMissingTold)
+            {
+                s_IsMissingTold = true;
                 Log.Warning("No 'Main Camera' found");
+            }
             return s_Found;
         }
     }
@@ -26,5 +34,5 @@ public static class MainCamera
         where T : class => SceneObject?.Get<T>();
 
     [OnLoad(LoadPhase.Earliest)]
-    private static void Reset() => s_Found = null;
+    private static void Reset() => (s_Found, s_IsMissingTold) = (null, false);
 }
