@@ -12,13 +12,14 @@ public sealed class QuietFrameTests
 
     /// <summary>
     /// Bytes a frame that these scenes still spend where their characters wait: each wait of an instruction list is an
-    /// operation of its own, and so is each run of a list that waits and each crossing of a link.
+    /// operation of its own, and so is each run of a list that waits and each crossing of a link. They measure about 5,
+    /// 33 and 16.
     /// </summary>
     private static readonly Dictionary<string, double> s_Waiting = new()
     {
-        ["keep/level"] = 32,
-        ["yards/behavior"] = 192,
-        ["yards/traversal"] = 48,
+        ["keep/level"] = 10,
+        ["yards/behavior"] = 56,
+        ["yards/traversal"] = 28,
     };
 
     [Fact]

@@ -142,4 +142,29 @@ public sealed class LifeCycleTests : IDisposable
         m_World.Step(10);
         Assert.Equal(0, m_World.AllocatedOver(100));
     }
+
+    [Fact]
+    public void An_operation_let_go_is_watched_without_garbage_and_its_later_failure_is_logged_with_its_object()
+    {
+        Probe probe = m_World.Spawn<Probe>("""{ "name": "Watched", "components": ["Probe"] }""");
+        TaskQueue.Delay(100f, TimeMode.Game).Forget();
+        Task failing = FailAfter(frames: 3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        failing.Forget(probe);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        m_World.Step(2);
+        Assert.Empty(m_World.Log.Problems);
+        m_World.Step();
+
+        LogLine logged = m_World.Log.Take("after three frames");
+        Assert.Equal((LogSeverity.Failure, probe), (logged.Severity, logged.Context));
+
+        static async Task FailAfter(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+                await TaskQueue.NextFrame();
+            throw new InvalidOperationException("Failed after three frames.");
+        }
+    }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Zorvane.Tests.FrameworkTests;
 
 public sealed class UiUnitTests : IDisposable
@@ -21,6 +24,40 @@ public sealed class UiUnitTests : IDisposable
 
         m_World.Run(1);
         Assert.Equal(0, m_World.AllocatedOver(30));
+    }
+
+    [Theory]
+    [InlineData("Food {0:0%}  Rest {1:0%}\n{2}", true)]
+    [InlineData("{{{0:0.0}}} {1:0.00} {2}{2}", true)]
+    [InlineData("no holes", true)]
+    [InlineData("{0,6:0.0}|{2}", false)]
+    public void A_binding_shows_what_the_runtime_formats_and_makes_no_string_for_a_change_it_does_not_show(
+        string pattern,
+        bool isWithoutGarbage
+    )
+    {
+        UiText text = m_World.Spawn<UiText>(
+            $$"""
+            { "components": [
+              { "$type": "LocalNameVariables", "variables": { "food": 0.25, "rest": 0.7, "doing": "Eating" } },
+              "RichText", { "$type": "UiTextBinding", "text": {{JsonSerializer.Serialize(pattern)}},
+                "numbers": ["$Local:food", "$Local:rest"], "texts": "$Local:doing" } ] }
+            """
+        );
+        VariableSet variables = text.SceneObject.Get<LocalNameVariables>()!.Variables;
+        foreach ((double food, string doing) in new[] { (0.25, "Eating"), (0.2512, "Eating"), (1.5, "") })
+        {
+            variables.Set("food", food);
+            variables.Set("doing", doing);
+            m_World.Step();
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, pattern, food, 0.7, doing), text.Text);
+        }
+
+        string shown = text.Text;
+        variables.Set("food", 1.5001);
+        long bytes = m_World.AllocatedOver(1);
+        Assert.Same(shown, text.Text);
+        Assert.True(bytes == 0 || !isWithoutGarbage, $"{bytes} bytes");
     }
 
     [Fact]

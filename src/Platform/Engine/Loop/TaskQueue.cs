@@ -7,6 +7,9 @@ namespace Zorvane.Engine;
 public static class TaskQueue
 {
     private static readonly Queue<(Action Resume, int Frame)> s_Waits = new();
+
+    // Watched rather than awaited: an await would make a routine and a continuation for every operation let go.
+    private static readonly List<(Task Operation, EngineObject? Context)> s_Forgotten = [];
     private static MainThreadContext s_Context = new();
     private static SynchronizationContext? s_OuterContext;
 
@@ -24,16 +27,22 @@ public static class TaskQueue
             await NextFrame();
     }
 
-    /// <summary>Lets an operation run on with nobody waiting for it; if it fails, that is logged with the context.</summary>
+    /// <summary>
+    /// Lets an operation run on with nobody waiting for it. If it fails, that is logged with the context: at once when
+    /// it has failed already, otherwise at the end of the drain in which it ended.
+    /// </summary>
     public static void Forget(this Task operation, EngineObject? context = null)
     {
-        if (!operation.IsCompletedSuccessfully)
-            _ = LogFailure(operation, context);
+        if (operation.IsCompleted)
+            LogFailure(operation, context);
+        else
+            s_Forgotten.Add((operation, context));
     }
 
     internal static void Install()
     {
         s_Waits.Clear();
+        s_Forgotten.Clear();
         if (SynchronizationContext.Current is not MainThreadContext)
             s_OuterContext = SynchronizationContext.Current;
 
@@ -44,6 +53,7 @@ public static class TaskQueue
     internal static void Uninstall()
     {
         s_Waits.Clear();
+        s_Forgotten.Clear();
         SynchronizationContext.SetSynchronizationContext(s_OuterContext);
     }
 
@@ -56,13 +66,29 @@ public static class TaskQueue
             RunGuarded(static resume => ((Action)resume!)(), wait.Resume);
             s_Context.RunPosted();
         }
+        LogEndedForgotten();
     }
 
-    private static async Task LogFailure(Task operation, EngineObject? context)
+    private static void LogEndedForgotten()
+    {
+        int kept = 0;
+        for (int index = 0; index < s_Forgotten.Count; index++)
+        {
+            (Task operation, EngineObject? context) = s_Forgotten[index];
+            if (operation.IsCompleted)
+                LogFailure(operation, context);
+            else
+                s_Forgotten[kept++] = s_Forgotten[index];
+        }
+        s_Forgotten.RemoveRange(kept, s_Forgotten.Count - kept);
+    }
+
+    private static void LogFailure(Task operation, EngineObject? context)
     {
         try
         {
-            await operation;
+            // Throws as an await would: the first failure, or the cancellation.
+            operation.GetAwaiter().GetResult();
         }
         catch (Exception failure)
         {

@@ -17,6 +17,9 @@ public sealed class InlineInstructionList(params Instruction?[] instructions)
 
     public bool IsCancelled => m_IsStopped || EngineLoop.IsExiting || m_Token is { IsCancelled: true };
 
+    /// <summary>Called as a run that waited ends, however it ends.</summary>
+    internal Action? WhenWaitingRunEnds { get; set; }
+
     /// <summary>The frame in which the list last began at its first instruction.</summary>
     internal int StartFrame { get; private set; }
 
@@ -93,6 +96,7 @@ public sealed class InlineInstructionList(params Instruction?[] instructions)
         finally
         {
             IsRunning = false;
+            WhenWaitingRunEnds?.Invoke();
         }
     }
 }

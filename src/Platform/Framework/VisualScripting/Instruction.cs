@@ -36,10 +36,13 @@ public abstract class Instruction : PolymorphicItem, ICancellationToken
     /// <inheritdoc cref="Waits.While"/>
     protected Task WaitWhile(Func<bool> predicate) => Waits.While(predicate, this);
 
+    /// <inheritdoc cref="Waits.Until{TState}"/>
+    protected Task WaitUntil<TState>(Func<TState, bool> predicate, TState state) => Waits.Until(predicate, state, this);
+
+    /// <inheritdoc cref="Waits.While{TState}"/>
+    protected Task WaitWhile<TState>(Func<TState, bool> predicate, TState state) => Waits.While(predicate, state, this);
+
     /// <summary>Ends with the tween if its transition asks to be waited for, and otherwise at once.</summary>
     protected Task WaitFor(Tween? tween) =>
-        tween is { IsWaitedFor: true } ? WaitUntilFinished(tween) : Task.CompletedTask;
-
-    // Apart, as the closure of a captured parameter is made on entering the method, even when nothing waits.
-    private Task WaitUntilFinished(Tween tween) => WaitUntil(() => tween.IsFinished);
+        tween is { IsWaitedFor: true } ? WaitUntil(static tween => tween.IsFinished, tween) : Task.CompletedTask;
 }

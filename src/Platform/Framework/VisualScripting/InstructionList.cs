@@ -32,10 +32,8 @@ public sealed class InstructionList(params Instruction?[] instructions) : Pooled
         s_Nesting++;
         Task run = runner.Value.Run(pair, configuration.Token);
         s_Nesting--;
-        if (!run.IsCompleted)
-            return RestoreAfter(run, runner);
-
-        Restore(runner);
+        if (run.IsCompleted)
+            Restore(runner);
         return run;
     }
 
@@ -48,15 +46,11 @@ public sealed class InstructionList(params Instruction?[] instructions) : Pooled
     public override string ToString() =>
         Length == 0 ? EditorTexts.NONE : string.Join(", ", m_Instructions.Items.ToArray().OfType<Instruction>());
 
-    private async Task RestoreAfter(Task run, Runner<InlineInstructionList> runner)
+    /// <summary>A run that waits gives its copy back as it ends, before whoever waits for it goes on.</summary>
+    protected override Runner<InlineInstructionList> CreateRunner(InlineInstructionList copy)
     {
-        try
-        {
-            await run;
-        }
-        finally
-        {
-            Restore(runner);
-        }
+        Runner<InlineInstructionList> runner = new(copy);
+        copy.WhenWaitingRunEnds = () => Restore(runner);
+        return runner;
     }
 }

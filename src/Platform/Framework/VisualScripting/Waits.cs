@@ -26,17 +26,33 @@ public static class Waits
     }
 
     /// <summary>Tests at once, so it completes inside the call when there is nothing to wait for.</summary>
-    public static Task Until(Func<bool> predicate, ICancellationToken? token = null) => Poll(predicate, true, token);
+    public static Task Until(Func<bool> predicate, ICancellationToken? token = null) =>
+        Poll(static predicate => predicate(), predicate, true, token);
 
     /// <inheritdoc cref="Until"/>
-    public static Task While(Func<bool> predicate, ICancellationToken? token = null) => Poll(predicate, false, token);
+    public static Task While(Func<bool> predicate, ICancellationToken? token = null) =>
+        Poll(static predicate => predicate(), predicate, false, token);
 
-    private static async Task Poll(Func<bool> predicate, bool awaited, ICancellationToken? token)
+    /// <summary>As the other, with what the test reads passed in, so that a static test makes no closure.</summary>
+    public static Task Until<TState>(Func<TState, bool> predicate, TState state, ICancellationToken? token = null) =>
+        Poll(predicate, state, true, token);
+
+    /// <inheritdoc cref="Until{TState}"/>
+    public static Task While<TState>(Func<TState, bool> predicate, TState state, ICancellationToken? token = null) =>
+        Poll(predicate, state, false, token);
+
+    /// <summary>Whether a wait with this token polls on: not once the token is cancelled, nor while the application exits.</summary>
+    public static bool MayGoOn(ICancellationToken? token) =>
+        !EngineLoop.IsExiting && token is not { IsCancelled: true };
+
+    private static async Task Poll<TState>(
+        Func<TState, bool> predicate,
+        TState state,
+        bool awaited,
+        ICancellationToken? token
+    )
     {
-        while (MayGoOn(token) && predicate() != awaited)
+        while (MayGoOn(token) && predicate(state) != awaited)
             await TaskQueue.NextFrame();
     }
-
-    private static bool MayGoOn(ICancellationToken? token) =>
-        !EngineLoop.IsExiting && token is not { IsCancelled: true };
 }

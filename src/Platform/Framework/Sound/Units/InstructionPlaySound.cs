@@ -55,7 +55,7 @@ public sealed class InstructionPlaySound : Instruction
             Loops = m_Loops,
         };
         return m_Channel.Play(m_Clip.Get(pair), options) is { } voice && m_Wait
-            ? WaitWhile(() => voice.IsPlaying)
+            ? WaitWhile(static voice => voice.IsPlaying, voice)
             : Task.CompletedTask;
     }
 }

@@ -17,34 +17,52 @@ public sealed class UiTextBinding : Component
     [Authored]
     private TextProperty[] m_Texts = [];
 
+    private readonly PatternWriter m_Writer = new();
     private string? m_ShownPattern;
-    private object?[] m_ShownValues = [];
+    private double[] m_ShownNumbers = [];
+    private string?[] m_ShownTexts = [];
+    private bool m_HasShown;
 
-    protected override void OnCreate() => m_ShownValues = new object?[m_Numbers.Length + m_Texts.Length];
+    protected override void OnCreate()
+    {
+        m_ShownNumbers = new double[m_Numbers.Length];
+        m_ShownTexts = new string?[m_Texts.Length];
+    }
 
     protected override void OnLateUpdate()
     {
         string pattern = m_Text.Get(SceneObject);
-        bool hasChanged = pattern != m_ShownPattern;
-        m_ShownPattern = pattern;
+        bool hasChanged = pattern != m_ShownPattern || !m_HasShown;
+        (m_ShownPattern, m_HasShown) = (pattern, true);
         for (int i = 0; i < m_Numbers.Length; i++)
-            hasChanged |= Remember(i, m_Numbers[i].Get(SceneObject));
+            hasChanged |= Remember(ref m_ShownNumbers[i], m_Numbers[i].Get(SceneObject));
         for (int i = 0; i < m_Texts.Length; i++)
-            hasChanged |= Remember(m_Numbers.Length + i, m_Texts[i].Get(SceneObject));
+            hasChanged |= Remember(ref m_ShownTexts[i], m_Texts[i].Get(SceneObject));
 
         if (hasChanged && SceneObject.Get<UiText>() is { } display)
-            display.Text =
-                m_ShownValues.Length == 0
-                    ? pattern
-                    : string.Format(CultureInfo.InvariantCulture, pattern, m_ShownValues);
+            display.Text = Fill(pattern, display.Text);
     }
 
-    private bool Remember<T>(int index, T value)
-        where T : IEquatable<T>
+    /// <summary>A new string only for a text that differs from the one shown.</summary>
+    private string Fill(string pattern, string shown)
     {
-        if (m_ShownValues[index] is T shown && shown.Equals(value))
+        if (m_ShownNumbers.Length + m_ShownTexts.Length == 0)
+            return pattern;
+        if (!m_Writer.TryWrite(pattern, m_ShownNumbers, m_ShownTexts))
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                pattern,
+                [.. m_ShownNumbers.Select(number => (object)number), .. m_ShownTexts]
+            );
+        return m_Writer.Written.SequenceEqual(shown) ? shown : new string(m_Writer.Written);
+    }
+
+    // Equals, so that a value that is not a number counts as unchanged, as it did when the values were kept boxed.
+    private static bool Remember<T>(ref T? shown, T? value)
+    {
+        if (EqualityComparer<T>.Default.Equals(shown, value))
             return false;
-        m_ShownValues[index] = value;
+        shown = value;
         return true;
     }
 }

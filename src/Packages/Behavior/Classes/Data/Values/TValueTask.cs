@@ -36,5 +36,7 @@ public abstract class TValueTask : IValue, ICancellationToken
         Task.Forget(processor);
     }
 
-    private void Release(bool isCancelled) => (Task, m_Token, IsCancelled) = (null, null, isCancelled);
+    // A token that no run holds any more is kept for the next start: it was never cancelled.
+    private void Release(bool isCancelled) =>
+        (Task, m_Token, IsCancelled) = (null, isCancelled || IsRunning ? null : m_Token, isCancelled);
 }

@@ -49,6 +49,11 @@ public sealed class InstructionCharacterDash : CharacterInstruction
             return Task.CompletedTask;
 
         character.Combat.Invincibility.Open(m_Invincibility.GetSingle(pair));
-        return m_Wait ? WaitWhile(() => character.IsActiveAndEnabled && dash.IsDashing) : Task.CompletedTask;
+        return m_Wait
+            ? WaitWhile(
+                static dashing => dashing.Character.IsActiveAndEnabled && dashing.Dash.IsDashing,
+                (Character: character, Dash: dash)
+            )
+            : Task.CompletedTask;
     }
 }

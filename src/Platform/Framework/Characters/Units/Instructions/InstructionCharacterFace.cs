@@ -32,7 +32,7 @@ public sealed class InstructionCharacterFace : CharacterInstruction
             character.Facing.TurnTo(direction);
 
         return m_Wait
-            ? WaitWhile(() => character.IsActiveAndEnabled && character.Facing.IsTurning)
+            ? WaitWhile(static character => character.IsActiveAndEnabled && character.Facing.IsTurning, character)
             : Task.CompletedTask;
     }
 }

@@ -39,7 +39,8 @@ public sealed class InstructionCharacterMoveTo : CharacterInstruction
     private static async Task Finish(Character character, Location location, int ticket, ICancellationToken? token)
     {
         MotionUnit motion = character.Motion;
-        await Waits.While(() => motion.IsUnderWay(ticket), token);
+        while (Waits.MayGoOn(token) && motion.IsUnderWay(ticket))
+            await TaskQueue.NextFrame();
         motion.Abandon(ticket);
         if (motion.HasArrived(ticket) && location.RotationFor(character.SceneObject) is { } rotation)
             character.Facing.TurnTo(rotation.Rotate(Vectors.Forward));

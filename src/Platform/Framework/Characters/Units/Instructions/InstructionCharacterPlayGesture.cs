@@ -50,6 +50,6 @@ public sealed class InstructionCharacterPlayGesture : CharacterInstruction
             m_TransitionOut
         );
         Task gesture = character.Animation.Gestures.Play(m_Clip, m_Mask, m_Blend, settings);
-        return m_Wait ? WaitUntil(() => gesture.IsCompleted) : Task.CompletedTask;
+        return m_Wait ? WaitUntil(static gesture => gesture.IsCompleted, gesture) : Task.CompletedTask;
     }
 }

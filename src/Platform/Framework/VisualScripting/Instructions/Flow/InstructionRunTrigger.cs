@@ -23,5 +23,5 @@ public sealed class InstructionRunTrigger : Instruction
         return m_Wait && run is { IsCompleted: false } ? WaitFor(run) : Task.CompletedTask;
     }
 
-    private Task WaitFor(Task run) => WaitUntil(() => run.IsCompleted);
+    private Task WaitFor(Task run) => WaitUntil(static run => run.IsCompleted, run);
 }

@@ -11,5 +11,6 @@ public sealed class InstructionWaitUntil : Instruction
 
     public override string Title => $"Wait until {m_If}";
 
-    protected override Task Run(SelfTargetPair pair) => WaitUntil(() => m_If.Check(pair));
+    protected override Task Run(SelfTargetPair pair) =>
+        WaitUntil(static wait => wait.Instruction.m_If.Check(wait.Pair), (Instruction: this, Pair: pair));
 }
