@@ -14,8 +14,11 @@ public sealed class RuntimeData
     /// <summary>A blackboard is short and a name compares as a reference, so one array is quicker to search than a table.</summary>
     private (NameId Name, VariableValue? Held)[] m_Parameters = [];
 
-    /// <summary>By a node's number among <see cref="Numbers"/>, so that a tick finds all of a node in one place.</summary>
-    private NodeRecord[] m_Records = [];
+    /// <summary>Each node's status, by its number among <see cref="Numbers"/>.</summary>
+    private Status[] m_Status = [];
+
+    /// <summary>Each node's run record, by the same number.</summary>
+    private IValue?[] m_Values = [];
 
     public event Action? EventChangeParameter;
 
@@ -37,7 +40,7 @@ public sealed class RuntimeData
     public void OnStartup(Graph? graph)
     {
         // Progress that was stored before this keeps the numbering that it was stored by.
-        if (graph is not null && m_Records.Length == 0)
+        if (graph is not null && m_Status.Length == 0)
             Numbers = graph.NodeNumbers;
         if (graph is not null)
             m_Overrides = new([
@@ -120,32 +123,30 @@ public sealed class RuntimeData
         where T : class, IValue
     {
         int node = Numbers.Of(nodeId);
-        if (node >= m_Records.Length)
+        if (node >= m_Values.Length)
             Grow();
-        m_Records[node].Value = entry;
+        m_Values[node] = entry;
         EventChangeEntries?.Invoke();
     }
 
     /// <summary>Forgets every status and resets every run record. The blackboard stays as it is.</summary>
     public void Restart()
     {
-        for (int node = 0; node < m_Records.Length; node++)
-        {
-            m_Records[node].Status = Status.Ready;
-            m_Records[node].Value?.Restart();
-        }
+        Array.Fill(m_Status, Status.Ready);
+        foreach (IValue? record in m_Values)
+            record?.Restart();
         EventChangeStatus?.Invoke();
     }
 
-    internal Status GetStatus(int node) => (uint)node < (uint)m_Records.Length ? m_Records[node].Status : Status.Ready;
+    internal Status GetStatus(int node) => (uint)node < (uint)m_Status.Length ? m_Status[node] : Status.Ready;
 
-    internal IValue? GetValue(int node) => (uint)node < (uint)m_Records.Length ? m_Records[node].Value : null;
+    internal IValue? GetValue(int node) => (uint)node < (uint)m_Values.Length ? m_Values[node] : null;
 
     internal void SetStatus(int node, Status status)
     {
-        if (node >= m_Records.Length)
+        if (node >= m_Status.Length)
             Grow();
-        m_Records[node].Status = status;
+        m_Status[node] = status;
         EventChangeStatus?.Invoke();
     }
 
@@ -171,11 +172,15 @@ public sealed class RuntimeData
             foreach (TNode node in visited.Nodes)
                 Numbers.Of(node.Id);
         }
-        if (Numbers.Count > m_Records.Length)
+        if (Numbers.Count > m_Status.Length)
             Grow();
     }
 
-    private void Grow() => Array.Resize(ref m_Records, Numbers.Count);
+    private void Grow()
+    {
+        Array.Resize(ref m_Status, Numbers.Count);
+        Array.Resize(ref m_Values, Numbers.Count);
+    }
 
     private static string Nearest(string name, IEnumerable<string> declared) =>
         declared.Any() ? Suggestion.For(name, declared) : " It declares no parameters.";
