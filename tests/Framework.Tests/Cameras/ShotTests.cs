@@ -93,6 +93,26 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_looks_over_something_low_close_behind_the_body_but_stays_in_against_a_high_wall()
+    {
+        SceneObject crate = m_World.Spawn(
+            """{ "position": [-2, -0.3, 0], "scale": [0.6, 1, 0.6], "components": ["BoxCollider"] }"""
+        );
+        m_World.Step();
+        Assert.InRange(m_Camera.Transform.Position.X, -1.7f, -1f);
+
+        m_World.Run(3);
+        Vector3 lifted = m_Camera.Transform.Position;
+        Assert.InRange(MathF.Atan2(lifted.Y, -lifted.X) / Scalars.DEGREES_TO_RADIANS, 10f, 40f);
+        Assert.Equal(5f, lifted.Length(), 0.05f);
+
+        crate.Transform.LocalScale = new Vector3(0.6f, 9f, 9f);
+        m_World.Run(1.5);
+        Assert.InRange(m_Camera.Transform.Position.X, -1.7f, -1f);
+        Assert.Equal(0f, m_Camera.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void Aligning_waits_for_its_delay_and_takes_the_short_way_round()
     {
         (Orbit.AutoAlign, Orbit.AlignDelay, Orbit.AlignSmoothTime) = (true, 1f, 0.2f);

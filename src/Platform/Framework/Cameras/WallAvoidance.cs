@@ -4,7 +4,8 @@ namespace Zorvane.Runtime.Cameras;
 /// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no frame
 /// looks through it, and eases back out. A character is passed over while he only walks through the view; one who stands
 /// in front of the body that the shot shows for longer is looked over instead: the camera swings up round the focus,
-/// which stays where it was on the screen, until the body is in sight again.
+/// which stays where it was on the screen, until the body is in sight again. So is something low close behind the body,
+/// such as a post or a crate, that would bring the camera so near that it shows only a back.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -13,6 +14,9 @@ public sealed class WallAvoidance
 
     /// <summary>Degrees above the horizon beyond which the camera is never lifted.</summary>
     private const float HIGHEST_ELEVATION = 80f;
+
+    /// <summary>The share of its distance within which an obstacle brings the camera too near to show the body.</summary>
+    private const float TOO_NEAR = 0.5f;
 
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
@@ -25,7 +29,7 @@ public sealed class WallAvoidance
     [Authored]
     private float m_ReturnSmoothTime = 0.3f;
 
-    /// <summary>Seconds of real time for which characters may stand between the shown body and the camera.</summary>
+    /// <summary>Seconds of real time for which characters, or something low and near, may hide the shown body.</summary>
     [Authored]
     private float m_CharacterPatience = 0.4f;
 
@@ -39,7 +43,7 @@ public sealed class WallAvoidance
 
     private readonly SmoothedNumber m_Reach = new(1f);
     private readonly SmoothedNumber m_Lift = new();
-    private float m_CharactersInTheWay;
+    private float m_HiddenFor;
     private Transform?[] m_Ignore = [];
     private Transform? m_Shown;
 
@@ -51,7 +55,7 @@ public sealed class WallAvoidance
     {
         m_Reach.Current = 1f;
         m_Lift.Current = m_Lift.Target = 0f;
-        m_CharactersInTheWay = 0f;
+        m_HiddenFor = 0f;
     }
 
     /// <param name="turn">How the camera is to turn from the shot's own rotation, to keep the focus where it was.</param>
@@ -64,7 +68,7 @@ public sealed class WallAvoidance
 
         m_Ignore = shotType.Ignore;
         Vector3 line = wanted - focus;
-        LiftOverCharacters(focus, line);
+        LiftOverWhatHides(focus, line);
         if (m_Lift.Current > 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
         {
             turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), m_Lift.Current * Scalars.DEGREES_TO_RADIANS);
@@ -88,8 +92,11 @@ public sealed class WallAvoidance
         return focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
     }
 
-    /// <summary>Finds the least lift that shows the body, once a character has hidden it for longer than a moment.</summary>
-    private void LiftOverCharacters(Vector3 focus, Vector3 line)
+    /// <summary>
+    /// Finds the least lift that shows the body from the whole distance, once a character, or an obstacle that brings the
+    /// camera too near, has hidden it for longer than a moment. Against a wall that no lift clears, the camera stays in.
+    /// </summary>
+    private void LiftOverWhatHides(Vector3 focus, Vector3 line)
     {
         m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
         Vector3 body = m_Shown?.Position ?? focus;
@@ -97,7 +104,7 @@ public sealed class WallAvoidance
         float elevation = MathF.Asin(Scalars.Clamp(line.Y / line.Length(), -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
         float highest = axis.LengthSquared() > 1e-8f ? Scalars.Clamp(HIGHEST_ELEVATION - elevation, 0f, m_MaxLift) : 0f;
 
-        bool isHidden = IsHidden(body, focus + line);
+        bool isHidden = IsHidden(body, focus + line) || IsWalled(focus, line * TOO_NEAR);
         float needed = 0f;
         for (float lift = LIFT_STEP; isHidden && needed == 0f && lift <= highest; lift += LIFT_STEP)
         {
@@ -107,8 +114,8 @@ public sealed class WallAvoidance
                 needed = lift;
         }
 
-        m_CharactersInTheWay = isHidden ? m_CharactersInTheWay + FrameClock.RealDeltaTime : 0f;
-        m_Lift.Target = m_CharactersInTheWay > m_CharacterPatience ? needed : 0f;
+        m_HiddenFor = isHidden ? m_HiddenFor + FrameClock.RealDeltaTime : 0f;
+        m_Lift.Target = m_HiddenFor > m_CharacterPatience ? needed : 0f;
         m_Lift.Step(m_LiftSmoothTime, FrameClock.RealDeltaTime);
     }
 
