@@ -38,7 +38,8 @@ public sealed class UiStack : UiElement
     {
         float length = MeasureItems(out float breadth);
         if (Fit)
-            Rect.Size = (Stretch ? Rect.Size : new Vector2(breadth) + Padding * 2f) * Across
+            Rect.Size =
+                (Stretch ? Rect.Size : new Vector2(breadth) + Padding * 2f) * Across
                 + (new Vector2(length) + Padding * 2f) * Along;
 
         // Worked out from the top-left corner with y running down, which is the order of reading.
