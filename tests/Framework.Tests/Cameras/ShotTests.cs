@@ -113,6 +113,27 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_looks_over_scenery_that_hides_the_body_below_a_clear_view_of_the_focus()
+    {
+        m_World.Spawn(
+            """
+            [{ "name": "High", "components": [{ "$type": "CameraShot",
+               "shotType": { "$type": "ThirdPerson", "orbit": { "target": "@Hero", "height": 1, "pitch": 0 } } }] },
+             { "position": [-2, 0, 0], "scale": [0.6, 1.2, 2], "components": ["BoxCollider"] },
+             { "components": [{ "$type": "Trigger", "event": "$EventOnEnable", "instructions":
+               { "$type": "InstructionChangeShot", "shot": "@High", "transition": { "duration": 0 } } }] }]
+            """
+        );
+        m_World.Step(2);
+        Assert.Equal(1f, m_Camera.Transform.Position.Y, 0.01f);
+
+        m_World.Run(3);
+        Vector3 camera = m_Camera.Transform.Position;
+        Assert.InRange(MathF.Atan2(camera.Y - 1f, -camera.X) / Scalars.DEGREES_TO_RADIANS, 5f, 40f);
+        Assert.True(camera.Y * 1.7f / -camera.X > 0.6f, $"The crate hides the body from {camera}.");
+    }
+
+    [Fact]
     public void Aligning_waits_for_its_delay_and_takes_the_short_way_round()
     {
         (Orbit.AutoAlign, Orbit.AlignDelay, Orbit.AlignSmoothTime) = (true, 1f, 0.2f);

@@ -4,8 +4,9 @@ namespace Zorvane.Runtime.Cameras;
 /// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no frame
 /// looks through it, and eases back out. A character is passed over while he only walks through the view; one who stands
 /// in front of the body that the shot shows for longer is looked over instead: the camera swings up round the focus,
-/// which stays where it was on the screen, until the body is in sight again. So is something low close behind the body,
-/// such as a post or a crate, that would bring the camera so near that it shows only a back.
+/// which stays where it was on the screen, until the body is in sight again. So is scenery that hides the body below a
+/// clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post, that
+/// would bring the camera so near that it shows only a back.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -29,7 +30,7 @@ public sealed class WallAvoidance
     [Authored]
     private float m_ReturnSmoothTime = 0.3f;
 
-    /// <summary>Seconds of real time for which characters, or something low and near, may hide the shown body.</summary>
+    /// <summary>Seconds of real time for which characters or scenery may hide the shown body.</summary>
     [Authored]
     private float m_CharacterPatience = 0.4f;
 
@@ -49,7 +50,7 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
-    private Predicate<Collider> BlocksAsCharacter => field ??= IsCharacterInTheWay;
+    private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
 
     internal void Forget()
     {
@@ -93,7 +94,7 @@ public sealed class WallAvoidance
     }
 
     /// <summary>
-    /// Finds the least lift that shows the body from the whole distance, once a character, or an obstacle that brings the
+    /// Finds the least lift that shows the body from the whole distance, once something, or an obstacle that brings the
     /// camera too near, has hidden it for longer than a moment. Against a wall that no lift clears, the camera stays in.
     /// </summary>
     private void LiftOverWhatHides(Vector3 focus, Vector3 line)
@@ -137,15 +138,18 @@ public sealed class WallAvoidance
             Vector3.Distance(camera, body),
             out _,
             m_Layers,
-            accepts: BlocksAsCharacter
+            accepts: HidesBody
         );
 
     // A camera that jumped in for every passer-by would never rest.
     private bool IsObstacle(Collider collider) => !IsIgnored(collider) && !IsOfCharacter(collider);
 
-    /// <summary>The one who is looked over may be the foe whom the shot was told to pay no heed as a wall.</summary>
-    private bool IsCharacterInTheWay(Collider collider) =>
-        IsOfCharacter(collider) && (m_Shown == null || !collider.Transform.IsAtOrBelow(m_Shown));
+    /// <summary>
+    /// The one who is looked over may be the foe whom the shot was told to pay no heed as a wall; nothing that the shot
+    /// ignores hides the body but him.
+    /// </summary>
+    private bool IsInTheWayOfTheBody(Collider collider) =>
+        IsOfCharacter(collider) ? m_Shown == null || !collider.Transform.IsAtOrBelow(m_Shown) : !IsIgnored(collider);
 
     private static bool IsOfCharacter(Collider collider) => collider.SceneObject.GetInParents<Character>() != null;
 
