@@ -134,6 +134,19 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_goes_lower_under_something_that_hangs_just_over_the_focus_instead_of_coming_into_the_head()
+    {
+        m_World.Spawn("""{ "position": [-0.9, 0.5, 0], "scale": [0.6, 0.6, 0.6], "components": ["BoxCollider"] }""");
+        m_World.Step();
+        Assert.InRange(m_Camera.Transform.Position.X, -0.6f, 0f);
+
+        m_World.Run(3);
+        Vector3 lowered = m_Camera.Transform.Position;
+        Assert.InRange(MathF.Atan2(-lowered.Y, -lowered.X) / Scalars.DEGREES_TO_RADIANS, 4.5f, 40f);
+        Assert.Equal(5f, lowered.Length(), 0.05f);
+    }
+
+    [Fact]
     public void Aligning_waits_for_its_delay_and_takes_the_short_way_round()
     {
         (Orbit.AutoAlign, Orbit.AlignDelay, Orbit.AlignSmoothTime) = (true, 1f, 0.2f);

@@ -70,7 +70,7 @@ public sealed class WallAvoidance
         m_Ignore = shotType.Ignore;
         Vector3 line = wanted - focus;
         LiftOverWhatHides(focus, line);
-        if (m_Lift.Current > 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
+        if (m_Lift.Current != 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
         {
             turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), m_Lift.Current * Scalars.DEGREES_TO_RADIANS);
             line = turn.Rotate(line);
@@ -103,22 +103,30 @@ public sealed class WallAvoidance
         Vector3 body = m_Shown?.Position ?? focus;
         Vector3 axis = Vector3.Cross(line, Vectors.Up);
         float elevation = MathF.Asin(Scalars.Clamp(line.Y / line.Length(), -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
-        float highest = axis.LengthSquared() > 1e-8f ? Scalars.Clamp(HIGHEST_ELEVATION - elevation, 0f, m_MaxLift) : 0f;
+        bool canTurn = axis.LengthSquared() > 1e-8f;
+        float highest = canTurn ? Scalars.Clamp(HIGHEST_ELEVATION - elevation, 0f, m_MaxLift) : 0f;
 
-        bool isHidden = IsHidden(body, focus + line) || IsWalled(focus, line * TOO_NEAR);
+        // What hangs just over the head, such as a torch on a wall, is cleared by going lower, which comes second.
+        bool isTooNear = IsWalled(focus, line * TOO_NEAR);
+        float lowest = canTurn && isTooNear ? Scalars.Clamp(HIGHEST_ELEVATION + elevation, 0f, m_MaxLift) : 0f;
+        bool isHidden = isTooNear || IsHidden(body, focus + line);
         float needed = 0f;
-        for (float lift = LIFT_STEP; isHidden && needed == 0f && lift <= highest; lift += LIFT_STEP)
+        for (float lift = LIFT_STEP; isHidden && needed == 0f && lift <= MathF.Max(highest, lowest); lift += LIFT_STEP)
         {
-            // A height that a wall would cut short brings the camera closer, which shows no more.
-            Vector3 lifted = Lifted(line, axis, lift);
-            if (!IsHidden(body, focus + lifted) && !IsWalled(focus, lifted))
+            if (lift <= highest && Shows(body, focus, Lifted(line, axis, lift)))
                 needed = lift;
+            else if (lift <= lowest && Shows(body, focus, Lifted(line, axis, -lift)))
+                needed = -lift;
         }
 
         m_HiddenFor = isHidden ? m_HiddenFor + FrameClock.RealDeltaTime : 0f;
         m_Lift.Target = m_HiddenFor > m_CharacterPatience ? needed : 0f;
         m_Lift.Step(m_LiftSmoothTime, FrameClock.RealDeltaTime);
     }
+
+    /// <summary>A height that a wall would cut short brings the camera closer, which shows no more.</summary>
+    private bool Shows(Vector3 body, Vector3 focus, Vector3 line) =>
+        !IsHidden(body, focus + line) && !IsWalled(focus, line);
 
     private static Vector3 Lifted(Vector3 line, Vector3 axis, float degrees) =>
         degrees == 0f
