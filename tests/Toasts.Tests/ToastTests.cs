@@ -77,6 +77,32 @@ public sealed class ToastTests : ScriptedWorld
             panel.Transform.Children.Select(view => view.FindBelow(name)!.SceneObject);
     }
 
+    [Fact]
+    public void A_toast_grows_to_hold_every_line_of_its_text_and_keeps_its_width()
+    {
+        SceneObject panel = SpawnPanel();
+        Push(
+            "Saved",
+            "content/keep/cast/guard.json:12:59: Expected a number for 'detectionSpeed', but found the text 'fast'."
+        );
+
+        float[] heights = [.. panel.Transform.Children.Select(view => HeldHeight(view.SceneObject))];
+        Assert.True(heights[1] > heights[0] + 40f, $"The toasts are {string.Join(" and ", heights)} tall.");
+
+        float HeldHeight(SceneObject view)
+        {
+            UiRect card = view.Get<UiRect>()!;
+            UiText message = view.Transform.FindBelow("Message")!.SceneObject.Get<UiText>()!;
+            Assert.InRange(message.TextSize.Y, 1f, message.Rect.Size.Y);
+            UiBounds held = card.BoundsIn(view.Transform);
+            Assert.True(
+                card.Bounds.Grown(0.01f).Contains(held.Minimum) && card.Bounds.Grown(0.01f).Contains(held.Maximum)
+            );
+            Assert.Equal(400f, card.Size.X, 0.5f);
+            return card.Size.Y;
+        }
+    }
+
     private static string Shown(SceneObject panel) =>
         string.Join(' ', panel.Transform.Children.Select(view => view.SceneObject.GetInChildren<UiText>()!.Text));
 

@@ -149,6 +149,25 @@ public sealed class CapsuleMoverTests : IDisposable
         Near.Equal(Vector3.Zero, stander.Move(Vectors.Down).Displacement, 0.01f);
     }
 
+    [Fact]
+    public void The_living_walk_through_a_passable_mover_but_two_passable_ones_lie_apart()
+    {
+        CapsuleMover fallen = Mover(Vector3.Zero);
+        fallen.IsPassable = true;
+        CapsuleMover walker = Mover(new(0f, 0f, -2f));
+        Walk(walker, Vectors.Forward * 2f);
+        Near.Equal(Vector3.Zero, walker.Transform.Position, 0.01f);
+
+        // The second falls where it stood, on top of the first, and both settle as bodies do.
+        walker.IsPassable = true;
+        for (int frame = 0; frame < 60; frame++)
+            foreach (CapsuleMover body in (CapsuleMover[])[fallen, walker])
+                body.Move(Vectors.Down * 0.1f);
+
+        float apart = (walker.Transform.Position - fallen.Transform.Position).Horizontal().Length();
+        Assert.InRange(apart, 0.59f, 0.7f);
+    }
+
     /// <summary>A post met dead on, and a barrel that stands against a wall so that only one side of it is open.</summary>
     [Theory]
     [InlineData(0f, false)]

@@ -93,6 +93,60 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_looks_over_something_low_close_behind_the_body_but_stays_in_against_a_high_wall()
+    {
+        SceneObject crate = m_World.Spawn(
+            """{ "position": [-2, -0.3, 0], "scale": [0.6, 1, 0.6], "components": ["BoxCollider"] }"""
+        );
+        m_World.Step();
+        Assert.InRange(m_Camera.Transform.Position.X, -1.7f, -1f);
+
+        m_World.Run(3);
+        Vector3 lifted = m_Camera.Transform.Position;
+        Assert.InRange(MathF.Atan2(lifted.Y, -lifted.X) / Scalars.DEGREES_TO_RADIANS, 10f, 40f);
+        Assert.Equal(5f, lifted.Length(), 0.05f);
+
+        crate.Transform.LocalScale = new Vector3(0.6f, 9f, 9f);
+        m_World.Run(1.5);
+        Assert.InRange(m_Camera.Transform.Position.X, -1.7f, -1f);
+        Assert.Equal(0f, m_Camera.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_camera_looks_over_scenery_that_hides_the_body_below_a_clear_view_of_the_focus()
+    {
+        m_World.Spawn(
+            """
+            [{ "name": "High", "components": [{ "$type": "CameraShot",
+               "shotType": { "$type": "ThirdPerson", "orbit": { "target": "@Hero", "height": 1, "pitch": 0 } } }] },
+             { "position": [-2, 0, 0], "scale": [0.6, 1.2, 2], "components": ["BoxCollider"] },
+             { "components": [{ "$type": "Trigger", "event": "$EventOnEnable", "instructions":
+               { "$type": "InstructionChangeShot", "shot": "@High", "transition": { "duration": 0 } } }] }]
+            """
+        );
+        m_World.Step(2);
+        Assert.Equal(1f, m_Camera.Transform.Position.Y, 0.01f);
+
+        m_World.Run(3);
+        Vector3 camera = m_Camera.Transform.Position;
+        Assert.InRange(MathF.Atan2(camera.Y - 1f, -camera.X) / Scalars.DEGREES_TO_RADIANS, 5f, 40f);
+        Assert.True(camera.Y * 1.7f / -camera.X > 0.6f, $"The crate hides the body from {camera}.");
+    }
+
+    [Fact]
+    public void The_camera_goes_lower_under_something_that_hangs_just_over_the_focus_instead_of_coming_into_the_head()
+    {
+        m_World.Spawn("""{ "position": [-0.9, 0.5, 0], "scale": [0.6, 0.6, 0.6], "components": ["BoxCollider"] }""");
+        m_World.Step();
+        Assert.InRange(m_Camera.Transform.Position.X, -0.6f, 0f);
+
+        m_World.Run(3);
+        Vector3 lowered = m_Camera.Transform.Position;
+        Assert.InRange(MathF.Atan2(-lowered.Y, -lowered.X) / Scalars.DEGREES_TO_RADIANS, 4.5f, 40f);
+        Assert.Equal(5f, lowered.Length(), 0.05f);
+    }
+
+    [Fact]
     public void Aligning_waits_for_its_delay_and_takes_the_short_way_round()
     {
         (Orbit.AutoAlign, Orbit.AlignDelay, Orbit.AlignSmoothTime) = (true, 1f, 0.2f);

@@ -202,6 +202,14 @@ public sealed class SaveSystemTests : IDisposable
         m_World.Restart();
         Progress.Set("coins", 5.0);
 
+        // Met in a trigger, as a button meets it, the failure is told in one line.
+        m_World.Await(
+            m_World
+                .Spawn("""{ "components": [{ "$type": "Trigger", "instructions": "$LoadGame" }] }""")
+                .Get<Trigger>()!
+                .Run()
+        );
+        Assert.Contains("content/hall.json:1:2", Assert.Single(m_World.Log.TakeAll()).Message);
         SaveException failure = Assert.Throws<SaveException>(() => Run("\"$LoadGame\""));
         Assert.Equal("content/hall.json:1:2", Assert.IsType<ContentException>(failure.InnerException).Place);
         Assert.Contains(
@@ -209,7 +217,7 @@ public sealed class SaveSystemTests : IDisposable
             Content.Parse<TextProperty>("\"$SaveFailure\"").Get(new SelfTargetPair())
         );
         Assert.False(Content.Parse<Condition>("\"$SaveIsUnreadable\"").Check(new SelfTargetPair()));
-        m_World.Log.Take("hall.json");
+        m_World.Log.AssertNoProblems();
         m_World.LoadScene("yard");
         Assert.Equal(5.0, Progress.Get<double>("coins"));
 

@@ -6,6 +6,7 @@ public static class Scenes
     private static readonly List<SceneObject> s_Roots = [];
     private static readonly Queue<EngineObject> s_Doomed = new();
     private static string? s_RequestedPath;
+    private static bool s_LogsFailure = true;
 
     /// <summary>The new scene is built and the old one is about to be destroyed.</summary>
     public static event Action? EventUnloading;
@@ -27,8 +28,13 @@ public static class Scenes
 
     public static IReadOnlyList<SceneObject> Roots => s_Roots;
 
-    /// <summary>Replaces the scene at the end of this frame. A broken scene is logged, and the old one plays on.</summary>
-    public static void Load(string path) => (s_RequestedPath, LoadFailure) = (path, null);
+    /// <summary>
+    /// Replaces the scene at the end of this frame. A broken scene is logged, and the old one plays on; a caller that
+    /// waits for the load and passes its <see cref="LoadFailure"/> on leaves the telling to whoever hears of it, so
+    /// that one failure makes one line.
+    /// </summary>
+    public static void Load(string path, bool logsFailure = true) =>
+        (s_RequestedPath, s_LogsFailure, LoadFailure) = (path, logsFailure, null);
 
     /// <summary>Replaces the scene inside the call; for hosts, between frames.</summary>
     /// <exception cref="ContentException">The scene is broken; nothing has changed.</exception>
@@ -88,6 +94,7 @@ public static class Scenes
         s_Roots.Clear();
         s_Doomed.Clear();
         s_RequestedPath = null;
+        s_LogsFailure = true;
         LoadFailure = null;
         CurrentPath = "";
         IsUnloading = false;
@@ -113,7 +120,8 @@ public static class Scenes
         catch (Exception failure)
         {
             LoadFailure = failure;
-            Log.Failure(failure);
+            if (s_LogsFailure)
+                Log.Failure(failure);
         }
     }
 

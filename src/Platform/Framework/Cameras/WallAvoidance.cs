@@ -4,7 +4,9 @@ namespace Zorvane.Runtime.Cameras;
 /// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no frame
 /// looks through it, and eases back out. A character is passed over while he only walks through the view; one who stands
 /// in front of the body that the shot shows for longer is looked over instead: the camera swings up round the focus,
-/// which stays where it was on the screen, until the body is in sight again.
+/// which stays where it was on the screen, until the body is in sight again. So is scenery that hides the body below a
+/// clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post, that
+/// would bring the camera so near that it shows only a back.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -13,6 +15,9 @@ public sealed class WallAvoidance
 
     /// <summary>Degrees above the horizon beyond which the camera is never lifted.</summary>
     private const float HIGHEST_ELEVATION = 80f;
+
+    /// <summary>The share of its distance within which an obstacle brings the camera too near to show the body.</summary>
+    private const float TOO_NEAR = 0.5f;
 
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
@@ -25,7 +30,7 @@ public sealed class WallAvoidance
     [Authored]
     private float m_ReturnSmoothTime = 0.3f;
 
-    /// <summary>Seconds of real time for which characters may stand between the shown body and the camera.</summary>
+    /// <summary>Seconds of real time for which characters or scenery may hide the shown body.</summary>
     [Authored]
     private float m_CharacterPatience = 0.4f;
 
@@ -39,19 +44,19 @@ public sealed class WallAvoidance
 
     private readonly SmoothedNumber m_Reach = new(1f);
     private readonly SmoothedNumber m_Lift = new();
-    private float m_CharactersInTheWay;
+    private float m_HiddenFor;
     private Transform?[] m_Ignore = [];
     private Transform? m_Shown;
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
-    private Predicate<Collider> BlocksAsCharacter => field ??= IsCharacterInTheWay;
+    private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
 
     internal void Forget()
     {
         m_Reach.Current = 1f;
         m_Lift.Current = m_Lift.Target = 0f;
-        m_CharactersInTheWay = 0f;
+        m_HiddenFor = 0f;
     }
 
     /// <param name="turn">How the camera is to turn from the shot's own rotation, to keep the focus where it was.</param>
@@ -64,8 +69,8 @@ public sealed class WallAvoidance
 
         m_Ignore = shotType.Ignore;
         Vector3 line = wanted - focus;
-        LiftOverCharacters(focus, line);
-        if (m_Lift.Current > 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
+        LiftOverWhatHides(focus, line);
+        if (m_Lift.Current != 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
         {
             turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), m_Lift.Current * Scalars.DEGREES_TO_RADIANS);
             line = turn.Rotate(line);
@@ -88,29 +93,40 @@ public sealed class WallAvoidance
         return focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
     }
 
-    /// <summary>Finds the least lift that shows the body, once a character has hidden it for longer than a moment.</summary>
-    private void LiftOverCharacters(Vector3 focus, Vector3 line)
+    /// <summary>
+    /// Finds the least lift that shows the body from the whole distance, once something, or an obstacle that brings the
+    /// camera too near, has hidden it for longer than a moment. Against a wall that no lift clears, the camera stays in.
+    /// </summary>
+    private void LiftOverWhatHides(Vector3 focus, Vector3 line)
     {
         m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
         Vector3 body = m_Shown?.Position ?? focus;
         Vector3 axis = Vector3.Cross(line, Vectors.Up);
         float elevation = MathF.Asin(Scalars.Clamp(line.Y / line.Length(), -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
-        float highest = axis.LengthSquared() > 1e-8f ? Scalars.Clamp(HIGHEST_ELEVATION - elevation, 0f, m_MaxLift) : 0f;
+        bool canTurn = axis.LengthSquared() > 1e-8f;
+        float highest = canTurn ? Scalars.Clamp(HIGHEST_ELEVATION - elevation, 0f, m_MaxLift) : 0f;
 
-        bool isHidden = IsHidden(body, focus + line);
+        // What hangs just over the head, such as a torch on a wall, is cleared by going lower, which comes second.
+        bool isTooNear = IsWalled(focus, line * TOO_NEAR);
+        float lowest = canTurn && isTooNear ? Scalars.Clamp(HIGHEST_ELEVATION + elevation, 0f, m_MaxLift) : 0f;
+        bool isHidden = isTooNear || IsHidden(body, focus + line);
         float needed = 0f;
-        for (float lift = LIFT_STEP; isHidden && needed == 0f && lift <= highest; lift += LIFT_STEP)
+        for (float lift = LIFT_STEP; isHidden && needed == 0f && lift <= MathF.Max(highest, lowest); lift += LIFT_STEP)
         {
-            // A height that a wall would cut short brings the camera closer, which shows no more.
-            Vector3 lifted = Lifted(line, axis, lift);
-            if (!IsHidden(body, focus + lifted) && !IsWalled(focus, lifted))
+            if (lift <= highest && Shows(body, focus, Lifted(line, axis, lift)))
                 needed = lift;
+            else if (lift <= lowest && Shows(body, focus, Lifted(line, axis, -lift)))
+                needed = -lift;
         }
 
-        m_CharactersInTheWay = isHidden ? m_CharactersInTheWay + FrameClock.RealDeltaTime : 0f;
-        m_Lift.Target = m_CharactersInTheWay > m_CharacterPatience ? needed : 0f;
+        m_HiddenFor = isHidden ? m_HiddenFor + FrameClock.RealDeltaTime : 0f;
+        m_Lift.Target = m_HiddenFor > m_CharacterPatience ? needed : 0f;
         m_Lift.Step(m_LiftSmoothTime, FrameClock.RealDeltaTime);
     }
+
+    /// <summary>A height that a wall would cut short brings the camera closer, which shows no more.</summary>
+    private bool Shows(Vector3 body, Vector3 focus, Vector3 line) =>
+        !IsHidden(body, focus + line) && !IsWalled(focus, line);
 
     private static Vector3 Lifted(Vector3 line, Vector3 axis, float degrees) =>
         degrees == 0f
@@ -130,15 +146,18 @@ public sealed class WallAvoidance
             Vector3.Distance(camera, body),
             out _,
             m_Layers,
-            accepts: BlocksAsCharacter
+            accepts: HidesBody
         );
 
     // A camera that jumped in for every passer-by would never rest.
     private bool IsObstacle(Collider collider) => !IsIgnored(collider) && !IsOfCharacter(collider);
 
-    /// <summary>The one who is looked over may be the foe whom the shot was told to pay no heed as a wall.</summary>
-    private bool IsCharacterInTheWay(Collider collider) =>
-        IsOfCharacter(collider) && (m_Shown == null || !collider.Transform.IsAtOrBelow(m_Shown));
+    /// <summary>
+    /// The one who is looked over may be the foe whom the shot was told to pay no heed as a wall; nothing that the shot
+    /// ignores hides the body but him.
+    /// </summary>
+    private bool IsInTheWayOfTheBody(Collider collider) =>
+        IsOfCharacter(collider) ? m_Shown == null || !collider.Transform.IsAtOrBelow(m_Shown) : !IsIgnored(collider);
 
     private static bool IsOfCharacter(Collider collider) => collider.SceneObject.GetInParents<Character>() != null;
 

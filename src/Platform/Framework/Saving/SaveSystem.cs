@@ -218,7 +218,8 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
             return;
         }
 
-        Scenes.Load(game.Scene);
+        // The failure goes on to the caller, who tells it, so that it is not logged twice.
+        Scenes.Load(game.Scene, logsFailure: false);
         while (Scenes.IsLoadPending)
             await TaskQueue.NextFrame();
         if (m_Arriving == null)

@@ -28,7 +28,11 @@ public sealed class CapsuleMover : CapsuleCollider
     [Authored]
     public float SlopeLimit { get; set; } = DEFAULT_SLOPE_LIMIT;
 
-    /// <summary>Whether it and other movers pass through each other. Scenery, triggers and queries still meet it.</summary>
+    /// <summary>
+    /// Whether movers that are not passable pass through it, and it through them, as the living walk over the fallen.
+    /// Two passable movers still keep apart, so that one body never lies inside another. Scenery, triggers and queries
+    /// still meet it.
+    /// </summary>
     public bool IsPassable { get; set; }
 
     /// <summary>Whether the last move ended on something that can be stood on. Another mover never is.</summary>
@@ -74,7 +78,7 @@ public sealed class CapsuleMover : CapsuleCollider
     internal bool Meets(Collider other) =>
         !Ignores(other)
         && !other.Transform.IsAtOrBelow(Transform)
-        && !(other is CapsuleMover mover && (IsPassable || mover.IsPassable));
+        && !(other is CapsuleMover mover && IsPassable != mover.IsPassable);
 
     protected override void OnEnable()
     {

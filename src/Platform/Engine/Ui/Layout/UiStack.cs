@@ -24,7 +24,10 @@ public sealed class UiStack : UiElement
     [Authored]
     public bool Stretch { get; set; }
 
-    /// <summary>Makes the column as tall, or the row as wide, as its children need.</summary>
+    /// <summary>
+    /// Makes the column as tall, or the row as wide, as its children need; unless it stretches them, also as wide, or
+    /// as tall, as the widest or tallest of them.
+    /// </summary>
     [Authored]
     public bool Fit { get; set; }
 
@@ -33,9 +36,11 @@ public sealed class UiStack : UiElement
 
     internal override void Arrange()
     {
-        float length = MeasureItems();
+        float length = MeasureItems(out float breadth);
         if (Fit)
-            Rect.Size = Rect.Size * Across + (new Vector2(length) + Padding * 2f) * Along;
+            Rect.Size =
+                (Stretch ? Rect.Size : new Vector2(breadth) + Padding * 2f) * Across
+                + (new Vector2(length) + Padding * 2f) * Along;
 
         // Worked out from the top-left corner with y running down, which is the order of reading.
         var room = Rect.Size - Padding * 2f;
@@ -52,10 +57,11 @@ public sealed class UiStack : UiElement
 
     private static Vector2 FromTop(Vector2 fraction) => new(fraction.X, 1f - fraction.Y);
 
-    private float MeasureItems()
+    private float MeasureItems(out float breadth)
     {
         m_Items.Clear();
         float length = 0f;
+        breadth = 0f;
         var children = Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -68,6 +74,7 @@ public sealed class UiStack : UiElement
             UiTree.ArrangeObject(item.SceneObject, m_ItemElements);
 
             length += Vector2.Dot(item.Size, Along) + (m_Items.Count > 0 ? Spacing : 0f);
+            breadth = MathF.Max(breadth, Vector2.Dot(item.Size, Across));
             m_Items.Add(item);
         }
         return length;
