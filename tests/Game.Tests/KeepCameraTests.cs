@@ -25,17 +25,7 @@ public sealed class KeepCameraTests : IDisposable
     [Fact]
     public void Turned_round_the_player_anywhere_on_the_way_the_camera_stays_out_of_the_scenery_and_keeps_him_in_sight()
     {
-        m_World
-            .With(
-                "camera-keep",
-                """
-                { "objects": [
-                  { "template": "keep/areas/all" }, { "template": "traversal/controls" }, { "template": "keep/cast/cameras" },
-                  { "template": "traversal/climber", "position": [4, 1, -38] }
-                ] }
-                """
-            )
-            .LoadScene("camera-keep");
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
         TurnRound("the road");
         m_Walker.VaultTheTree();
         TurnRound("past the fallen tree");

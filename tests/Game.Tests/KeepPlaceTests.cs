@@ -16,17 +16,7 @@ public sealed class KeepPlaceTests : IDisposable
     {
         m_Controls = new GamepadScheme(m_World, m_Hands);
         m_Walker = new KeepWalker(m_World, m_Controls);
-        m_World
-            .With(
-                "bare-keep",
-                """
-                { "objects": [
-                  { "template": "keep/areas/all" }, { "template": "traversal/controls" }, { "template": "yards/parts/cameras" },
-                  { "template": "traversal/climber", "position": [4, 1, -38] }
-                ] }
-                """
-            )
-            .LoadScene("bare-keep");
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "yards/parts/cameras");
     }
 
     private static Character Player => Character.Player!;

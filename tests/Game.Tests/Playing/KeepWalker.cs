@@ -23,6 +23,25 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
 
     private static bool IsOnFoot => TraversalStance.Of(Player).Traverse is null && Player.Driver.IsGrounded;
 
+    /// <summary>
+    /// Opens The Keep with nobody in it but a climber at the start of the road, seen through the cameras of the given
+    /// template.
+    /// </summary>
+    public static void OpenTheEmptyKeep(TestWorld world, string cameras)
+    {
+        world
+            .With(
+                "empty-keep",
+                $$"""
+                { "objects": [
+                  { "template": "keep/areas/all" }, { "template": "traversal/controls" }, { "template": "{{cameras}}" },
+                  { "template": "traversal/climber", "position": [4, 1, -38] }
+                ] }
+                """
+            )
+            .LoadScene("empty-keep");
+    }
+
     private string Prompt => world.Find("Prompt").IsActive ? world.Find<RichText>("Prompt").Text : "";
 
     public void VaultTheTree()
