@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Zorvane.Services;
 
 namespace Zorvane.Tests.Faults;
 
@@ -39,6 +40,20 @@ public sealed class StorageFaultTests
                 table.Add(mishap, moment);
         }
         return table;
+    }
+
+    /// <summary>On a first start the game's own folder is not there yet, and a disk mounted read-only refuses even that.</summary>
+    [Fact]
+    public void A_read_only_disk_is_said_to_be_read_only_before_the_game_has_a_folder_on_it()
+    {
+        using TroubledFolder folder = new();
+        folder.MountOwnDisk();
+        folder.MakeReadOnly();
+        if (!folder.IsReadOnlyDisk)
+            Assert.Skip("Only root can mount a disk of its own and make it read-only.");
+
+        var database = new LocalDatabase(folder.PathOf("zorvane/zorvane.db"));
+        Assert.Equal(StorageFault.ReadOnly, Assert.Throws<StorageException>(() => database.Write(_ => { })).Fault);
     }
 
     [Theory]

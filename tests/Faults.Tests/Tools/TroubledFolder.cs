@@ -52,9 +52,13 @@ public sealed class TroubledFolder : IDisposable
         }
     }
 
+    /// <summary>Whether <see cref="MakeReadOnly"/> made the disk itself read-only, and not only SQLite.</summary>
+    public bool IsReadOnlyDisk { get; private set; }
+
     public void MakeReadOnly()
     {
-        if (!m_IsMounted || !Run("mount", "-o", "remount,ro", m_Folder.FullName))
+        IsReadOnlyDisk = m_IsMounted && Run("mount", "-o", "remount,ro", m_Folder.FullName);
+        if (!IsReadOnlyDisk)
             Database.Fault = "PRAGMA query_only = ON";
     }
 
@@ -65,6 +69,7 @@ public sealed class TroubledFolder : IDisposable
         if (m_IsMounted)
         {
             Run("mount", "-o", "remount,rw", m_Folder.FullName);
+            IsReadOnlyDisk = false;
             File.Delete(PathOf("filler"));
         }
     }

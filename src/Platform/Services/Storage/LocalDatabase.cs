@@ -24,6 +24,9 @@ public class LocalDatabase(string path)
     private const int SQLITE_CANTOPEN = 14;
     private const int SQLITE_NOTADB = 26;
 
+    /// <summary>The system's own number for a read-only file system, which the runtime passes on in an IOException.</summary>
+    private const int READ_ONLY_FILE_SYSTEM = 30;
+
     private bool m_IsHeldByAnotherCopy;
 
     public string FilePath => path;
@@ -196,6 +199,8 @@ public class LocalDatabase(string path)
                 StorageFault.ReadOnly,
             SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => StorageFault.Locked,
             UnauthorizedAccessException => StorageFault.ReadOnly,
+            // A disk mounted read-only refuses even the folder that the file would lie in.
+            IOException { HResult: READ_ONLY_FILE_SYSTEM } => StorageFault.ReadOnly,
             _ => StorageFault.Unreachable,
         };
 }
