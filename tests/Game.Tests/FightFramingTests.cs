@@ -73,4 +73,33 @@ public sealed class FightFramingTests : KeepScreensFixture
 
         Assert.InRange(longest, 0, 0.6);
     }
+
+    [Fact]
+    public void Two_guards_crowding_in_front_of_the_player_in_a_fight_are_looked_past_without_a_view_from_straight_above()
+    {
+        World.LoadScene("keep/level");
+        World.Step(2);
+        Player.Driver.Teleport(new Vector3(-1, 0, 9));
+        World.Run(1);
+        Character[] crowd = [World.Find<Character>("Patrol"), World.Find<Character>("Fighter 1")];
+
+        (double hidden, double longest, float steepest) = (0, 0, 0f);
+        for (int frame = 0; frame < 3 * 60; frame++)
+        {
+            Vector3 towardsTheCamera = (Camera.Main!.Transform.Position - Player.Feet).Horizontal().Normalized();
+            Vector3 aside = Vector3.Cross(towardsTheCamera, Vectors.Up) * 0.45f;
+            crowd[0].Driver.Teleport(Player.Feet + towardsTheCamera * 1.1f + aside);
+            crowd[1].Driver.Teleport(Player.Feet + towardsTheCamera * 1.1f - aside);
+            World.Step();
+            Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
+            Vector3 line = Camera.Main!.Transform.Position - chest;
+            steepest = MathF.Max(steepest, MathF.Asin(line.Y / line.Length()) / Scalars.DEGREES_TO_RADIANS);
+            bool isHidden = new DrawnSolids(Player).FindBetween(Camera.Main!.Transform.Position, chest) != null;
+            hidden = isHidden ? hidden + World.FrameTime : 0;
+            longest = Math.Max(longest, hidden);
+        }
+
+        Assert.InRange(longest, 0, 0.6);
+        Assert.InRange(steepest, 0f, 56f);
+    }
 }

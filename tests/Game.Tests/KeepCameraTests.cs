@@ -66,6 +66,43 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Places where scenery close behind the player, too high or too near to look over, would hold the camera at his
+    /// back; the camera before the swing to the side stood at the distance in the comment.
+    /// </summary>
+    [Theory]
+    [InlineData("the hay cart's side", -8.5f, 6.2f, 90f)] // 0.5 m
+    [InlineData("the hay cart's end", -8.5f, 9f, 60f)] // 0.4 m
+    [InlineData("the tent's corner", -6.3f, 22.3f, 60f)] // 0.6 m
+    [InlineData("the tent's side", -6.8f, 20.5f, 60f)] // 0.4 m
+    [InlineData("the south wall", 2f, 1.6f, 30f)] // 0.5 m
+    [InlineData("the south wall by the gatehouse", 8f, 2f, 60f)] // 1.2 m
+    public void With_scenery_close_behind_the_player_the_camera_swings_aside_and_stands_back(
+        string place,
+        float x,
+        float z,
+        float yaw
+    )
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(x, 0, z));
+        m_World.Step(2);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = yaw;
+        m_World.Run(3);
+
+        Transform camera = Camera.Main!.Transform;
+        float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
+        Assert.True(distance > 4f, $"At {place} the camera stands {distance:0.00} m from the player.");
+        Assert.InRange(Scalars.AngleBetween(yaw, camera.EulerAngles.Y), -45.5f, 45.5f);
+        var solids = new DrawnSolids(Player);
+        Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
+        Assert.Null(solids.FindBetween(camera.Position, chest)?.Name);
+        Assert.Null(FindInTheLens(solids)?.Name);
+    }
+
+    /// <summary>
     /// Swings the view once round the player, stopping on the way, and notes each time the camera lies in something or
     /// loses him for longer than a moment.
     /// </summary>

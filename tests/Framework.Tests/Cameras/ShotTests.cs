@@ -147,6 +147,69 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void Scenery_close_behind_the_body_swings_the_camera_aside_to_a_longer_view_never_against_the_stick_and_back()
+    {
+        // Too high to look over, and open only on one side, which is the side the camera takes.
+        SceneObject stack = m_World.Spawn(
+            """{ "position": [-1.2, 0, -0.85], "scale": [0.6, 9, 2.3], "components": ["BoxCollider"] }"""
+        );
+        m_World.Step();
+        Assert.InRange(m_Camera.Transform.Position.X, -1f, 0f);
+
+        // The swing has begun when the stick turns the view the other way: it may give way, but never pushes back.
+        m_World.Run(0.5);
+        m_Input.TiltRightStick(-0.1f, 0f);
+        float heading = m_Camera.Transform.EulerAngles.Y;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            m_World.Step();
+            float turned = Scalars.AngleBetween(heading, heading = m_Camera.Transform.EulerAngles.Y);
+            Assert.True(turned <= 0.001f, $"The view turned {turned}° against the stick in frame {frame}.");
+        }
+        m_Input.TiltRightStick(0f, 0f);
+
+        m_World.Run(3);
+        Vector3 swung = m_Camera.Transform.Position;
+        Assert.Equal(5f, swung.Length(), 0.05f);
+        Assert.Equal(0f, swung.Y, 0.01f);
+        Assert.InRange(MathF.Atan2(swung.Z, -swung.X) / Scalars.DEGREES_TO_RADIANS, 20f, 45.5f);
+        Near.Equal(-Vector3.Normalize(swung), m_Camera.Transform.Forward, 0.01f);
+
+        stack.SetActive(false);
+        m_World.Run(3);
+        Near.Equal(-Vector3.Normalize(m_Camera.Transform.Position), m_Camera.Transform.Forward, 0.01f);
+        Assert.Equal(Orbit.Yaw, m_Camera.Transform.EulerAngles.Y, 0.1f);
+        Assert.Equal(5f, m_Camera.Transform.Position.Length(), 0.05f);
+    }
+
+    [Fact]
+    public void In_a_crowd_the_camera_swings_aside_rather_than_look_down_more_steeply_than_its_steepest_pitch()
+    {
+        m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
+        m_Hero.Children[0].SceneObject.SetActive(false);
+        foreach (Vector3 feet in (Vector3[])[new(-1.1f, -1f, 0f), new(-1.1f, -1f, 1f)])
+            m_World.Spawn<Character>("""{ "components": ["Character"] }""").Driver.Teleport(feet);
+        Orbit.Pitch = 35f;
+
+        float steepest = 0f;
+        for (double time = 0; time < 3; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            Vector3 camera = m_Camera.Transform.Position;
+            steepest = MathF.Max(steepest, MathF.Asin(camera.Y / camera.Length()) / Scalars.DEGREES_TO_RADIANS);
+        }
+
+        Assert.InRange(steepest, 34f, 55.5f);
+        Vector3 seen = m_Camera.Transform.Position;
+        Assert.False(
+            Physics.CastRay(seen, -seen, seen.Length(), out PhysicsHit hit, LayerMask.Default),
+            $"{hit.Collider?.SceneObject.Name} hides the body from {seen}."
+        );
+        Assert.Equal(5f, seen.Length(), 0.05f);
+        Assert.InRange(MathF.Abs(MathF.Atan2(seen.Z, -seen.X) / Scalars.DEGREES_TO_RADIANS), 5f, 45.5f);
+    }
+
+    [Fact]
     public void Aligning_waits_for_its_delay_and_takes_the_short_way_round()
     {
         (Orbit.AutoAlign, Orbit.AlignDelay, Orbit.AlignSmoothTime) = (true, 1f, 0.2f);
