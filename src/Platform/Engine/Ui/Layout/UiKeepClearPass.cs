@@ -76,7 +76,10 @@ public static class UiKeepClearPass
             item.Offset = isNew ? item.Target : Ease(item.Offset, item.Target, easing, leastStep);
             item.BaseCenter = bounds.Center;
             item.WasSeen = true;
+            // While it eases, the ones after it keep clear of where it is drawn as well as of where it goes.
             s_Placed.Add(bounds.Moved(item.Target));
+            if (item.Offset != item.Target)
+                s_Placed.Add(bounds.Moved(item.Offset));
             item.PutOn(item.Offset, Canvas.Above(item.Transform)?.EventCamera);
         }
     }
