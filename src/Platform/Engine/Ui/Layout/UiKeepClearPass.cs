@@ -54,8 +54,10 @@ public static class UiKeepClearPass
         s_Placed.Clear();
         foreach (var (item, bounds) in s_Seen)
         {
-            if (item.Role == UiKeepClearRole.Fixed)
-                s_Placed.Add(bounds);
+            if (item.Role != UiKeepClearRole.Fixed)
+                continue;
+            s_Placed.Add(bounds);
+            item.WasSeen = true;
         }
 
         float seconds = isNewFrame ? FrameClock.RealDeltaTime : 0f;
@@ -159,8 +161,9 @@ public static class UiKeepClearPass
         var seen = CollectionsMarshal.AsSpan(s_Seen);
         for (int i = 0; i < seen.Length; i++)
         {
+            // Two that swap have each moved by half their distance apart at least, and that is more than a gap.
             var (a, aBounds) = seen[i];
-            if (!a.WasSeen || a.Role == UiKeepClearRole.Fixed)
+            if (!a.WasSeen || a.Role == UiKeepClearRole.Fixed || Vector2.Distance(aBounds.Center, a.BaseCenter) < gap)
                 continue;
             for (int j = i + 1; j < seen.Length; j++)
             {
@@ -215,6 +218,8 @@ public static class UiKeepClearPass
         search.Try(xs[..2], ys[..yCount]);
         if (!search.HasFound)
             search.Try(xs[..xCount], ys[..yCount]);
+        if (!search.HasFound)
+            search.Try(xs[..xCount], ys[..yCount], isCrowded: true);
         return search.Best;
     }
 
@@ -230,16 +235,17 @@ public static class UiKeepClearPass
 
         public readonly Vector2 Best => HasFound ? m_Found : m_LeastCovering;
 
-        public void Try(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys)
+        /// <param name="isCrowded">Where nothing clears, weighs each by how much it covers; that takes longer.</param>
+        public void Try(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, bool isCrowded = false)
         {
             foreach (float x in xs)
             {
                 foreach (float y in ys)
-                    Try(new Vector2(x, y));
+                    Try(new Vector2(x, y), isCrowded);
             }
         }
 
-        private void Try(Vector2 offset)
+        private void Try(Vector2 offset, bool isCrowded)
         {
             float cost = Cost(offset, before);
             if (cost >= m_FoundCost)
@@ -250,10 +256,15 @@ public static class UiKeepClearPass
 
             // Leaving the last nudge asks for a wider berth than keeping near it.
             bool isHeld = MathF.Abs(offset.X - before.X) <= hold && MathF.Abs(offset.Y - before.Y) <= hold;
-            float area = Covered(moved, (isHeld ? gap : gap + hold) - 0.01f);
-            if (area <= 0f)
-                (m_Found, m_FoundCost) = (offset, cost);
-            else if (area < m_LeastCovered.Area || (area == m_LeastCovered.Area && cost < m_LeastCovered.Cost))
+            float margin = (isHeld ? gap : gap + hold) - 0.01f;
+            if (!isCrowded)
+            {
+                if (Clears(moved, margin))
+                    (m_Found, m_FoundCost) = (offset, cost);
+                return;
+            }
+            float area = Covered(moved, margin);
+            if (area < m_LeastCovered.Area || (area == m_LeastCovered.Area && cost < m_LeastCovered.Cost))
                 (m_LeastCovering, m_LeastCovered) = (offset, (area, cost));
         }
     }
@@ -262,6 +273,18 @@ public static class UiKeepClearPass
         MathF.Abs(offset.Y)
         + SIDEWAYS_COST * MathF.Abs(offset.X)
         + CHANGE_COST * (MathF.Abs(offset.X - before.X) + MathF.Abs(offset.Y - before.Y));
+
+    private static bool Clears(UiBounds bounds, float margin)
+    {
+        // The labels placed last lie nearest, as a rule, and fail a nudge soonest.
+        var placed = CollectionsMarshal.AsSpan(s_Placed);
+        for (int i = placed.Length - 1; i >= 0; i--)
+        {
+            if (Overlap(bounds, placed[i].Grown(margin)))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>The area of the placed rectangles, each grown by a margin, that a rectangle lies on.</summary>
     private static float Covered(UiBounds bounds, float margin)
@@ -288,7 +311,7 @@ public static class UiKeepClearPass
     private static bool TryMeasure(UiKeepClear item, out UiBounds bounds)
     {
         bounds = new UiBounds(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        if (!item.IsActiveAndEnabled || Canvas.Above(item.Transform) is not { } canvas)
+        if (!item.IsActiveAndEnabled || Canvas.Above(item.Transform) is not { IsActiveAndEnabled: true } canvas)
             return false;
         var root = canvas.Root;
         var camera = canvas.EventCamera;
@@ -322,8 +345,12 @@ public static class UiKeepClearPass
             else
                 continue;
 
+            ref readonly var toWorld = ref graphic.Transform.LocalToWorld;
             for (int corner = 0; corner < 4; corner++)
-                bounds = bounds.Including(graphic.Rect.LocalToScreen(local.Corner(corner), camera));
+            {
+                var inWorld = Vector3.Transform(new Vector3(local.Corner(corner), 0f), toWorld);
+                bounds = bounds.Including((camera?.WorldToScreen(inWorld) ?? inWorld).AsVector2());
+            }
         }
 
         for (int i = 0; i < node.Children.Count; i++)
