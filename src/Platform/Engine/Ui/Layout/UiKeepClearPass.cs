@@ -8,7 +8,7 @@ namespace Zorvane.Engine;
 /// the screen. A label holds to its last nudge while that still clears, and eases to a new one, so that two guards
 /// who walk past each other do not make their words jump.
 /// </summary>
-public static class UiKeepClearPass
+internal static class UiKeepClearPass
 {
     /// <summary>Pixels of a 720 high screen kept between two rectangles.</summary>
     private const float GAP = 3f;
