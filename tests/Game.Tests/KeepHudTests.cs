@@ -281,7 +281,7 @@ public sealed class KeepHudTests : KeepScreensFixture
             if (what.Contains("words"))
             {
                 // The lookout on his stand, seen from the yard below, where he speaks from the top of the screen.
-                foreach (float back in (float[])[5, 6, 7, 8, 9, 10, 12])
+                foreach (float back in (float[])[6, 8, 10, 12, 14, 16, 18])
                 foreach (float across in (float[])[-2, 0, 2])
                 {
                     Do($$"""{ "$type": "Teleport", "location": [{{11 + across}}, 0, {{20 - back}}] }""");

@@ -54,6 +54,18 @@ public sealed class UiKeepClearTests : IDisposable
         Assert.Equal(Vector2.Zero, m_World.Find<UiKeepClear>("Clear").Offset);
     }
 
+    [Theory]
+    [InlineData(620f, -30f)]
+    [InlineData(-610f, 20f)]
+    [InlineData(700f, 0f)]
+    public void A_label_half_over_the_screens_edge_comes_in_whole_and_one_beyond_it_stays_out(float x, float expectedX)
+    {
+        m_World.Spawn($$"""{ "components": ["Canvas"], "children": [{{Label("Edge", x, 0f)}}] }""");
+        m_World.Step();
+
+        Near.Equal(new Vector2(expectedX, 0f), Offset("Edge"), 0.01f);
+    }
+
     [Fact]
     public void A_label_that_walks_past_another_rises_once_and_comes_down_smoothly_when_clear()
     {

@@ -70,10 +70,13 @@ internal static class UiKeepClearPass
                 continue;
 
             bool isNew = !item.WasSeen || Vector2.Distance(item.BaseCenter, bounds.Center) > JUMP * Screen.Height;
-            var allowed = new UiBounds(
-                Vector2.Min(screen.Minimum, bounds.Minimum),
-                Vector2.Max(screen.Maximum, bounds.Maximum)
-            );
+            // Words over a thing at the screen's edge come in whole, to be read; those of a thing beyond it stay out.
+            var allowed = screen.Contains(bounds.Center)
+                ? screen
+                : new UiBounds(
+                    Vector2.Min(screen.Minimum, bounds.Minimum),
+                    Vector2.Max(screen.Maximum, bounds.Maximum)
+                );
             item.Target = Clear(bounds, isNew ? Vector2.Zero : item.TargetBefore, allowed, GAP * scale, HOLD * scale);
             item.Offset = isNew ? item.Target : Ease(item.Offset, item.Target, easing, leastStep);
             item.BaseCenter = bounds.Center;
