@@ -10,54 +10,85 @@ public sealed class KeepGuardTests : KeepCastFixture
 
     private Character Lookout => Who("Lookout");
 
-    [Fact]
-    public void A_guards_words_his_marker_and_his_bars_never_cover_each_other_from_near_or_far()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.7f)]
+    [InlineData(-1.2f)]
+    public void Guards_words_markers_and_bars_never_cover_each_other_alone_or_side_by_side_from_near_or_far(
+        float besideHim
+    )
     {
-        Dismiss("Fighter 1", "Fighter 2", "Lookout");
-        Do(
-            """[{ "$type": "EnableComponent", "object": "@Patrol", "component": "Processor", "to": false }, "$StopMoving:@Patrol"]"""
-        );
+        string[] guards = besideHim == 0f ? ["Patrol"] : ["Patrol", "Fighter 1"];
+        Dismiss([.. Guards.Select(guard => guard.SceneObject.Name).Except(guards)]);
+        foreach (string guard in guards)
+        {
+            Do(
+                $$"""[{ "$type": "EnableComponent", "object": "@{{guard}}", "component": "Processor", "to": false }, "$StopMoving:@{{guard}}"]"""
+            );
+        }
         Camera camera = Camera.Main!;
         foreach (float distance in (float[])[1.5f, 4, 8, 14, 20])
         foreach (bool isFighting in (bool[])[false, true])
         {
             // The camera trails the player, so with the guard ahead of him it looks at the guard too.
             Vector3 ahead = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
+            Vector3 side = Vector3.Cross(Vector3.UnitY, ahead);
             Vector3 place = Patrol.Feet - ahead * distance;
+            if (guards.Length > 1)
+            {
+                Vector3 beside = Patrol.Feet + side * besideHim + ahead * 0.3f;
+                Do(
+                    $$"""{ "$type": "Teleport", "character": "@Fighter 1", "location": [{{beside.X}}, {{beside.Y}}, {{beside.Z}}] }"""
+                );
+            }
             PutPlayerAt(place.X, place.Y, place.Z);
-            Do(
-                $$"""
-                [{ "$type": "IncreaseAwareness", "perception": "@Patrol", "increment": 0.3, "maxLevel": 0.3 },
-                 { "$type": "SetText", "set": "$Local:@Patrol.says", "to": "Intruder!" },
-                 { "$type": "Activate", "object": "@Patrol/Bars", "active": {{(isFighting ? "true" : "false")}} }]
-                """
-            );
+            foreach (string guard in guards)
+            {
+                Do(
+                    $$"""
+                    [{ "$type": "IncreaseAwareness", "perception": "@{{guard}}", "increment": 0.3, "maxLevel": 0.3 },
+                     { "$type": "SetText", "set": "$Local:@{{guard}}.says", "to": "Intruder!" },
+                     { "$type": "Activate", "object": "@{{guard}}/Bars", "active": {{(
+                        isFighting ? "true" : "false"
+                    )}} }]
+                    """
+                );
+            }
+            // A label that has to move eases there in a few frames.
             World.Step(3);
+            World.Until(
+                "the labels that had to move are where they go",
+                () => Scenes.FindAll<UiKeepClear>().All(label => label.Offset == label.Target),
+                1
+            );
 
             List<(string Name, UiBounds Bounds)> parts = [];
-            foreach (
-                string name in (string[])
-                    ["Patrol/Bark/Words", "Patrol/Bars/Health", "Patrol/Bars/Guard", "Marker/Badge"]
-            )
+            foreach (string guard in guards)
+            foreach (string name in (string[])["Bark/Words", "Bars/Health", "Bars/Guard"])
             {
-                if (Scenes.Find(name) is { IsActive: true })
-                    parts.Add((name, OnScreen(World.Find<UiRect>(name))));
+                if (World.Find($"{guard}/{name}") is { IsActive: true } part)
+                    parts.Add(($"{guard}/{name}", TestUi.DrawnOnScreen(part)));
             }
-            Assert.Equal(isFighting ? 3 : 2, parts.Count);
+            // A guard who sees the player meanwhile draws his sword, and shows his bars only within 7 m of him.
+            Assert.All(guards, guard => Assert.Contains(parts, part => part.Name == $"{guard}/Bark/Words"));
+            Assert.True(!isFighting || distance > 7 || parts.Any(part => part.Name == "Patrol/Bars/Health"));
+            // Over a guard who is fighting, his bars take the place of his marker.
+            int markers = 0;
+            foreach (IndicatorAwarenessItemUI marker in Scenes.FindAll<IndicatorAwarenessItemUI>())
+            {
+                if (marker.SceneObject.Transform.FindBelow("Badge")?.SceneObject is { IsActive: true } badge)
+                    parts.Add(($"marker {++markers}", TestUi.DrawnOnScreen(badge)));
+            }
+            Assert.InRange(
+                markers + parts.Count(part => part.Name.EndsWith("/Health")),
+                guards.Length,
+                guards.Length + 1
+            );
             foreach ((string name, UiBounds bounds) in parts)
-                Assert.Equal([name], parts.Where(other => Overlap(bounds, other.Bounds)).Select(other => other.Name));
-        }
-
-        static bool Overlap(UiBounds a, UiBounds b) =>
-            Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
-
-        UiBounds OnScreen(UiRect rect)
-        {
-            UiCanvases.Arrange();
-            Camera? eye = Canvas.Above(rect.Transform)?.EventCamera;
-            Vector2 a = rect.LocalToScreen(rect.Bounds.Minimum, eye);
-            Vector2 b = rect.LocalToScreen(rect.Bounds.Maximum, eye);
-            return new(Vector2.Min(a, b), Vector2.Max(a, b));
+                Assert.Equal(
+                    [name],
+                    parts.Where(other => TestUi.Overlap(bounds, other.Bounds)).Select(other => other.Name)
+                );
         }
     }
 

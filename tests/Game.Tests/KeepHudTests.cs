@@ -222,4 +222,96 @@ public sealed class KeepHudTests : KeepScreensFixture
         Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
         UntilToast("break his guard");
     }
+
+    [Theory]
+    [InlineData("a guard's words high on the screen", "keys", "Toast")]
+    [InlineData("a guard's marker held at the screen's edge", "touch", "Surface")]
+    [InlineData("the ladder's diamond", "keys", "Show controls")]
+    public void Words_markers_and_the_goal_keep_off_the_hud_wherever_they_fall(
+        string what,
+        string device,
+        string inTheWay
+    )
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", device);
+        Do(
+            """
+            [{ "$type": "EnableComponent", "object": "@Patrol", "component": "Processor", "to": false },
+             { "$type": "EnableComponent", "object": "@Lookout", "component": "Processor", "to": false }]
+            """
+        );
+        Camera camera = Camera.Main!;
+        int coveredWhereTheyBelong = 0;
+        foreach (string place in Places())
+        {
+            Do("\"$ShowToast:Hello\"");
+            if (what.Contains("marker"))
+                Do("""{ "$type": "IncreaseAwareness", "perception": "@Patrol", "increment": 0.3, "maxLevel": 0.3 }""");
+            else if (what.Contains("words"))
+                Do("""{ "$type": "SetText", "set": "$Local:@Lookout.says", "to": "Who goes there?" }""");
+            World.Step(3);
+            World.Until(
+                "the labels that had to move are where they go",
+                () => Scenes.FindAll<UiKeepClear>().All(label => label.Offset == label.Target),
+                1
+            );
+
+            var shown = Scenes
+                .FindAll<UiKeepClear>()
+                .Select(part => (Part: part, Bounds: TestUi.DrawnOnScreen(part.SceneObject)));
+            var hud = shown.Where(part => part.Part.Role == UiKeepClearRole.Fixed).ToList();
+            var labels = shown
+                .Where(part => part.Part.Role == UiKeepClearRole.Nudged && part.Bounds.Size.X > 0)
+                .ToList();
+            foreach (var (label, bounds) in labels)
+            {
+                string name = $"{label.SceneObject.Transform.Parent?.Name}/{label.SceneObject.Name}, with {place},";
+                foreach (var (part, partBounds) in hud.Concat(labels).Where(other => other.Part != label))
+                    Assert.False(TestUi.Overlap(bounds, partBounds), $"{name} lies on {part.SceneObject.Name}.");
+                coveredWhereTheyBelong += hud.Count(part =>
+                    part.Part.SceneObject.Name == inTheWay && TestUi.Overlap(bounds.Moved(-label.Offset), part.Bounds)
+                );
+            }
+        }
+        Assert.True(coveredWhereTheyBelong > 0, $"{inTheWay} was never in the way of {what}.");
+
+        IEnumerable<string> Places()
+        {
+            Vector3 ahead = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
+            if (what.Contains("words"))
+            {
+                // The lookout on his stand, seen from the yard below, where he speaks from the top of the screen.
+                foreach (float back in (float[])[6, 8, 10, 12, 14, 16, 18])
+                foreach (float across in (float[])[-2, 0, 2])
+                {
+                    Do($$"""{ "$type": "Teleport", "location": [{{11 + across}}, 0, {{20 - back}}] }""");
+                    yield return $"the player {back} m short of the lookout";
+                }
+            }
+            else if (what.Contains("marker"))
+            {
+                // Behind the player, and so off the screen.
+                foreach (float degrees in (float[])[110, 130, 150, 170, 190, 210, 230, 250])
+                {
+                    var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
+                    Vector3 place = Player.Feet + Vector3.Transform(ahead, turn) * 8;
+                    Do(
+                        $$"""{ "$type": "Teleport", "character": "@Patrol", "location": [{{place.X}}, {{place.Y}}, {{place.Z}}] }"""
+                    );
+                    yield return $"the guard {degrees} degrees round from ahead";
+                }
+            }
+            else
+            {
+                // Left of the ladder and short of it, where the diamond over it is high on the right.
+                Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 1 }""");
+                foreach (float x in (float[])[-13, -12, -11, -10])
+                foreach (float z in (float[])[19, 20, 21])
+                {
+                    Do($$"""{ "$type": "Teleport", "location": [{{x}}, 0, {{z}}] }""");
+                    yield return $"the player at ({x}, {z})";
+                }
+            }
+        }
+    }
 }

@@ -11,6 +11,28 @@ public static class TestUi
         return rect.LocalToScreen(rect.Bounds.Center, Canvas.Above(rect.Transform)?.EventCamera);
     }
 
+    /// <summary>The box on the screen round what an object and its shown descendants draw: images, and the lines of texts.</summary>
+    public static UiBounds DrawnOnScreen(SceneObject sceneObject)
+    {
+        UiCanvases.Arrange();
+        Camera? camera = Canvas.Above(sceneObject.Transform)?.EventCamera;
+        UiBounds box = new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        List<UiGraphic> graphics = [];
+        sceneObject.GetAllInChildren(graphics);
+        foreach (UiGraphic graphic in graphics.Where(graphic => graphic.IsActiveAndEnabled))
+        {
+            UiBounds local = graphic is UiText text ? text.TextBounds : graphic.Rect.Bounds;
+            if (graphic is UiText { Glyphs.IsEmpty: true } || graphic is UiImage { Color.A: 0, BorderWidth: 0 })
+                continue;
+            for (int corner = 0; corner < 4; corner++)
+                box = box.Including(graphic.Rect.LocalToScreen(local.Corner(corner), camera));
+        }
+        return box;
+    }
+
+    public static bool Overlap(UiBounds a, UiBounds b) =>
+        Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
+
     /// <summary>Clicks with the mouse, and steps the two frames that press and release take.</summary>
     public static void Click(this TestWorld world, TestInput input, string nameOrPath)
     {

@@ -8,6 +8,8 @@ namespace Zorvane.Engine;
 [Requires(typeof(GraphicRayCaster))]
 public sealed class Canvas : UiElement
 {
+    private const float FADING_PART_OF_DISTANCE = 0.25f;
+
     [Authored, ShortForm]
     private CanvasMode m_Mode;
 
@@ -114,6 +116,17 @@ public sealed class Canvas : UiElement
                 return canvas;
         }
         return null;
+    }
+
+    /// <summary>How much of a world canvas shows through a camera: 0 behind it or beyond the fade, up to 1.</summary>
+    internal float VisibilityFrom(Camera? camera)
+    {
+        if (camera is null || (FacesCamera && ViewDepth <= 0f))
+            return 0f;
+        if (FadeDistance <= 0f)
+            return 1f;
+        float distance = Vector3.Distance(Transform.Position, camera.Transform.Position);
+        return Math.Min((1f - distance / FadeDistance) / FADING_PART_OF_DISTANCE, 1f);
     }
 
     protected override void OnCreate()

@@ -8,15 +8,17 @@ public static class UiCanvases
     /// <summary>World canvases from far to near, then camera canvases, then overlays.</summary>
     internal static List<Canvas> InDrawOrder { get; } = [];
 
-    /// <summary>Brings every canvas and layout up to date. The engine does so before it draws.</summary>
+    /// <summary>Brings every canvas and layout up to date, and the labels clear. The engine does so before it draws.</summary>
     public static void Arrange()
     {
+        UiKeepClearPass.TakeAllOff();
         FitToView();
         foreach (var canvas in InDrawOrder)
         {
             if (canvas.IsRoot)
                 UiTree.Arrange(canvas.Transform);
         }
+        UiKeepClearPass.Arrange();
     }
 
     internal static void Add(Canvas canvas)

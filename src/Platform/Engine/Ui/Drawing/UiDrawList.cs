@@ -5,8 +5,6 @@ namespace Zorvane.Engine;
 /// <summary>The whole interface as a flat list from back to front, for the host to draw. Its storage is reused.</summary>
 public sealed class UiDrawList
 {
-    private const float FADING_PART_OF_DISTANCE = 0.25f;
-
     private readonly List<UiDrawItem> m_Items = [];
     private readonly List<UiVisit> m_Visits = [];
     private Camera? m_Camera;
@@ -23,7 +21,7 @@ public sealed class UiDrawList
                 continue;
             m_Camera = canvas.EventCamera;
             m_IsInWorld = canvas.Mode == CanvasMode.World;
-            float visibility = m_IsInWorld ? VisibilityInWorld(canvas.Root) : 1f;
+            float visibility = m_IsInWorld ? canvas.Root.VisibilityFrom(m_Camera) : 1f;
             if (visibility <= 0f)
                 continue;
 
@@ -40,15 +38,5 @@ public sealed class UiDrawList
     {
         if (item.Color.A > 0f || item.BorderWidth > 0f)
             m_Items.Add(item with { Camera = m_Camera, IsInWorld = m_IsInWorld });
-    }
-
-    private float VisibilityInWorld(Canvas root)
-    {
-        if (m_Camera is null || (root.FacesCamera && root.ViewDepth <= 0f))
-            return 0f;
-        if (root.FadeDistance <= 0f)
-            return 1f;
-        float distance = Vector3.Distance(root.Transform.Position, m_Camera.Transform.Position);
-        return Math.Min((1f - distance / root.FadeDistance) / FADING_PART_OF_DISTANCE, 1f);
     }
 }

@@ -61,6 +61,19 @@ public abstract class UiText() : UiGraphic(blocksPointer: false)
     /// <summary>The room that the lines take up, in local units.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>The box that the lines take up within the rectangle, where the alignment puts them, in local units.</summary>
+    public UiBounds TextBounds
+    {
+        get
+        {
+            var size = TextSize;
+            var alignment = Alignment.Point();
+            var anchor = Rect.Bounds.PointAt(alignment);
+            var minimum = new Vector2(anchor.X - size.X * alignment.X, anchor.Y - size.Y * alignment.Y);
+            return new UiBounds(minimum, minimum + size);
+        }
+    }
+
     /// <summary>The characters as they are shown, blanks and line ends among them.</summary>
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(Layout.Glyphs);
 

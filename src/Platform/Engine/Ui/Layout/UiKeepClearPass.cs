@@ -1,0 +1,362 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvane.Engine;
+
+/// <summary>
+/// Places the labels that keep clear, once the interface is arranged: first the HUD's fixed parts, then each label in
+/// the order in which they came into view, each nudged by the least that clears all placed before it and keeps it on
+/// the screen. A label holds to its last nudge while that still clears, and eases to a new one, so that two guards
+/// who walk past each other do not make their words jump.
+/// </summary>
+internal static class UiKeepClearPass
+{
+    /// <summary>Pixels of a 720 high screen kept between two rectangles.</summary>
+    private const float GAP = 3f;
+
+    /// <summary>What a new nudge must clear by beyond the gap, so that a label on an edge does not flicker.</summary>
+    private const float HOLD = 6f;
+
+    /// <summary>Where a label must go sideways, a pixel that way costs this many up or down.</summary>
+    private const float SIDEWAYS_COST = 1.5f;
+
+    /// <summary>What a pixel away from the last nudge costs, beside a pixel away from the label's own place.</summary>
+    private const float CHANGE_COST = 0.5f;
+
+    /// <summary>Seconds in which the drawn nudge covers most of the way to a new one.</summary>
+    private const float EASE_TIME = 0.08f;
+
+    /// <summary>Pixels a second of a 720 high screen, so that the last of the way does not creep.</summary>
+    private const float LEAST_EASE_SPEED = 400f;
+
+    /// <summary>A share of the screen's height that no label crosses in a frame unless the view cuts.</summary>
+    private const float JUMP = 0.15f;
+
+    private const int MOST_CANDIDATES = 100;
+
+    private static readonly List<UiKeepClear> s_Items = [];
+    private static readonly List<(UiKeepClear Item, UiBounds Bounds)> s_Seen = [];
+    private static readonly List<UiBounds> s_Placed = [];
+    private static readonly List<UiGraphic> s_Graphics = [];
+    private static long s_NextRank;
+    private static int s_LastFrame = -1;
+
+    /// <summary>Nudges every label clear. <see cref="UiCanvases.Arrange"/> does so, after the layouts.</summary>
+    internal static void Arrange()
+    {
+        bool isNewFrame = s_LastFrame != FrameClock.Frame;
+        s_LastFrame = FrameClock.Frame;
+        float scale = Screen.Height > 0 ? Screen.Height / 720f : 1f;
+
+        Measure(isNewFrame);
+        HandOverWithinLists(GAP * scale);
+        SortByRank();
+
+        s_Placed.Clear();
+        foreach (var (item, bounds) in s_Seen)
+        {
+            if (item.Role != UiKeepClearRole.Fixed)
+                continue;
+            s_Placed.Add(bounds);
+            item.WasSeen = true;
+        }
+
+        float seconds = isNewFrame ? FrameClock.RealDeltaTime : 0f;
+        float easing = 1f - MathF.Exp(-seconds / EASE_TIME);
+        float leastStep = LEAST_EASE_SPEED * scale * seconds;
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        foreach (var (item, bounds) in CollectionsMarshal.AsSpan(s_Seen))
+        {
+            if (item.Role == UiKeepClearRole.Fixed)
+                continue;
+
+            bool isNew = !item.WasSeen || Vector2.Distance(item.BaseCenter, bounds.Center) > JUMP * Screen.Height;
+            // Words over a thing at the screen's edge come in whole, to be read; those of a thing beyond it stay out.
+            var allowed = screen.Contains(bounds.Center)
+                ? screen
+                : new UiBounds(
+                    Vector2.Min(screen.Minimum, bounds.Minimum),
+                    Vector2.Max(screen.Maximum, bounds.Maximum)
+                );
+            item.Target = Clear(bounds, isNew ? Vector2.Zero : item.TargetBefore, allowed, GAP * scale, HOLD * scale);
+            item.Offset = isNew ? item.Target : Ease(item.Offset, item.Target, easing, leastStep);
+            item.BaseCenter = bounds.Center;
+            item.WasSeen = true;
+            // While it eases, the ones after it keep clear of where it is drawn as well as of where it goes.
+            s_Placed.Add(bounds.Moved(item.Target));
+            if (item.Offset != item.Target)
+                s_Placed.Add(bounds.Moved(item.Offset));
+            item.PutOn(item.Offset, Canvas.Above(item.Transform)?.EventCamera);
+        }
+    }
+
+    private static Vector2 Ease(Vector2 from, Vector2 to, float share, float leastStep)
+    {
+        float distance = Vector2.Distance(from, to);
+        float step = Math.Max(distance * share, leastStep);
+        return step >= distance ? to : from + (to - from) * (step / distance);
+    }
+
+    internal static void Add(UiKeepClear item) => s_Items.Add(item);
+
+    internal static void Remove(UiKeepClear item) => s_Items.Remove(item);
+
+    [OnLoad(LoadPhase.Earliest)]
+    private static void Reset()
+    {
+        s_Items.Clear();
+        s_Seen.Clear();
+        s_NextRank = 0;
+        s_LastFrame = -1;
+    }
+
+    [OnLoad(LoadPhase.BeforeFirstScene)]
+    private static void JoinFrame() => EngineLoop.Subscribe(FrameStep.Input, TakeAllOff);
+
+    /// <summary>Puts every label back where the scene put it, for the layouts and for the next frame.</summary>
+    internal static void TakeAllOff()
+    {
+        foreach (var item in s_Items)
+            item.TakeOff();
+    }
+
+    /// <summary>Lists what shows, and gives a label that has come into view its place in the queue.</summary>
+    private static void Measure(bool isNewFrame)
+    {
+        s_Seen.Clear();
+        foreach (var item in s_Items)
+        {
+            if (!TryMeasure(item, out var bounds))
+            {
+                item.WasSeen = false;
+                continue;
+            }
+            if (!item.WasSeen)
+                item.Rank = s_NextRank++;
+            if (isNewFrame)
+                item.TargetBefore = item.Target;
+            s_Seen.Add((item, bounds));
+        }
+    }
+
+    /// <summary>Fixed parts first, then labels from the earliest to come into view.</summary>
+    private static void SortByRank()
+    {
+        var seen = CollectionsMarshal.AsSpan(s_Seen);
+        for (int i = 1; i < seen.Length; i++)
+        {
+            var entry = seen[i];
+            int index = i;
+            for (; index > 0 && ComesBefore(entry.Item, seen[index - 1].Item); index--)
+                seen[index] = seen[index - 1];
+            seen[index] = entry;
+        }
+    }
+
+    private static bool ComesBefore(UiKeepClear item, UiKeepClear other) =>
+        item.Role == other.Role ? item.Rank < other.Rank : item.Role == UiKeepClearRole.Fixed;
+
+    /// <summary>
+    /// A list that shows other things with the same children from frame to frame, as the awareness markers do when
+    /// two guards change places in distance, has each child take on the place of the thing that it now shows.
+    /// </summary>
+    private static void HandOverWithinLists(float gap)
+    {
+        var seen = CollectionsMarshal.AsSpan(s_Seen);
+        for (int i = 0; i < seen.Length; i++)
+        {
+            // Two that swap have each moved by half their distance apart at least, and that is more than a gap.
+            var (a, aBounds) = seen[i];
+            if (!a.WasSeen || a.Role == UiKeepClearRole.Fixed || Vector2.Distance(aBounds.Center, a.BaseCenter) < gap)
+                continue;
+            for (int j = i + 1; j < seen.Length; j++)
+            {
+                var (b, bBounds) = seen[j];
+                if (!b.WasSeen || b.Transform.Parent != a.Transform.Parent || b.Role == UiKeepClearRole.Fixed)
+                    continue;
+                float kept =
+                    Vector2.Distance(aBounds.Center, a.BaseCenter) + Vector2.Distance(bBounds.Center, b.BaseCenter);
+                float swapped =
+                    Vector2.Distance(aBounds.Center, b.BaseCenter) + Vector2.Distance(bBounds.Center, a.BaseCenter);
+                if (swapped < kept - gap)
+                    a.SwapPlaceWith(b);
+            }
+        }
+    }
+
+    /// <summary>The nudge, of those that clear everything placed, that is smallest and nearest the last one.</summary>
+    private static Vector2 Clear(UiBounds bounds, Vector2 before, UiBounds allowed, float gap, float hold)
+    {
+        Span<float> xs = stackalloc float[MOST_CANDIDATES];
+        Span<float> ys = stackalloc float[MOST_CANDIDATES];
+        int xCount = 0;
+        int yCount = 0;
+        xs[xCount++] = 0f;
+        ys[yCount++] = 0f;
+        xs[xCount++] = before.X;
+        ys[yCount++] = before.Y;
+        xs[xCount++] = allowed.Minimum.X - bounds.Minimum.X;
+        xs[xCount++] = allowed.Maximum.X - bounds.Maximum.X;
+        ys[yCount++] = allowed.Minimum.Y - bounds.Minimum.Y;
+        ys[yCount++] = allowed.Maximum.Y - bounds.Maximum.Y;
+
+        // Only what lies near gives a place to stop beside; what lies far is still tested against.
+        float reach = bounds.Size.X + bounds.Size.Y + gap + hold;
+        var near = bounds.Grown(reach);
+        foreach (var placed in s_Placed)
+        {
+            if (!Overlap(near, placed) || xCount > MOST_CANDIDATES - 4 || yCount > MOST_CANDIDATES - 4)
+                continue;
+            foreach (float clearance in (ReadOnlySpan<float>)[gap, gap + hold])
+            {
+                xs[xCount++] = placed.Maximum.X + clearance - bounds.Minimum.X;
+                xs[xCount++] = placed.Minimum.X - clearance - bounds.Maximum.X;
+                ys[yCount++] = placed.Maximum.Y + clearance - bounds.Minimum.Y;
+                ys[yCount++] = placed.Minimum.Y - clearance - bounds.Maximum.Y;
+            }
+        }
+
+        // A label goes up or down where it can, and sideways only where both are shut, so that it stays over its
+        // own thing rather than trailing behind it.
+        var search = new Search(bounds, before, allowed, gap, hold);
+        search.Try(xs[..2], ys[..yCount]);
+        if (!search.HasFound)
+            search.Try(xs[..xCount], ys[..yCount]);
+        if (!search.HasFound)
+            search.Try(xs[..xCount], ys[..yCount], isCrowded: true);
+        return search.Best;
+    }
+
+    /// <summary>The best of the nudges tried so far: the cheapest that clears, else the one that covers least.</summary>
+    private struct Search(UiBounds bounds, Vector2 before, UiBounds allowed, float gap, float hold)
+    {
+        private Vector2 m_Found;
+        private float m_FoundCost = float.PositiveInfinity;
+        private Vector2 m_LeastCovering;
+        private (float Area, float Cost) m_LeastCovered = (float.PositiveInfinity, float.PositiveInfinity);
+
+        public readonly bool HasFound => m_FoundCost < float.PositiveInfinity;
+
+        public readonly Vector2 Best => HasFound ? m_Found : m_LeastCovering;
+
+        /// <param name="isCrowded">Where nothing clears, weighs each by how much it covers; that takes longer.</param>
+        public void Try(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, bool isCrowded = false)
+        {
+            foreach (float x in xs)
+            {
+                foreach (float y in ys)
+                    Try(new Vector2(x, y), isCrowded);
+            }
+        }
+
+        private void Try(Vector2 offset, bool isCrowded)
+        {
+            float cost = Cost(offset, before);
+            if (cost >= m_FoundCost)
+                return;
+            var moved = bounds.Moved(offset);
+            if (!Contains(allowed, moved))
+                return;
+
+            // Leaving the last nudge asks for a wider berth than keeping near it.
+            bool isHeld = MathF.Abs(offset.X - before.X) <= hold && MathF.Abs(offset.Y - before.Y) <= hold;
+            float margin = (isHeld ? gap : gap + hold) - 0.01f;
+            if (!isCrowded)
+            {
+                if (Clears(moved, margin))
+                    (m_Found, m_FoundCost) = (offset, cost);
+                return;
+            }
+            float area = Covered(moved, margin);
+            if (area < m_LeastCovered.Area || (area == m_LeastCovered.Area && cost < m_LeastCovered.Cost))
+                (m_LeastCovering, m_LeastCovered) = (offset, (area, cost));
+        }
+    }
+
+    private static float Cost(Vector2 offset, Vector2 before) =>
+        MathF.Abs(offset.Y)
+        + SIDEWAYS_COST * MathF.Abs(offset.X)
+        + CHANGE_COST * (MathF.Abs(offset.X - before.X) + MathF.Abs(offset.Y - before.Y));
+
+    private static bool Clears(UiBounds bounds, float margin)
+    {
+        // The labels placed last lie nearest, as a rule, and fail a nudge soonest.
+        var placed = CollectionsMarshal.AsSpan(s_Placed);
+        for (int i = placed.Length - 1; i >= 0; i--)
+        {
+            if (Overlap(bounds, placed[i].Grown(margin)))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The area of the placed rectangles, each grown by a margin, that a rectangle lies on.</summary>
+    private static float Covered(UiBounds bounds, float margin)
+    {
+        float area = 0f;
+        foreach (var placed in s_Placed)
+        {
+            var grown = placed.Grown(margin);
+            var size = Vector2.Min(bounds.Maximum, grown.Maximum) - Vector2.Max(bounds.Minimum, grown.Minimum);
+            if (size.X > 0f && size.Y > 0f)
+                area += size.X * size.Y;
+        }
+        return area;
+    }
+
+    private static bool Overlap(UiBounds a, UiBounds b) =>
+        Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
+
+    private static bool Contains(UiBounds outer, UiBounds inner) =>
+        Vector2.GreaterThanOrEqualAll(inner.Minimum, outer.Minimum - new Vector2(0.01f))
+        && Vector2.LessThanOrEqualAll(inner.Maximum, outer.Maximum + new Vector2(0.01f));
+
+    /// <summary>The box on the screen round what the object and its shown descendants draw.</summary>
+    private static bool TryMeasure(UiKeepClear item, out UiBounds bounds)
+    {
+        bounds = new UiBounds(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        if (!item.IsActiveAndEnabled || Canvas.Above(item.Transform) is not { IsActiveAndEnabled: true } canvas)
+            return false;
+        var root = canvas.Root;
+        var camera = canvas.EventCamera;
+        if (!root.IsActiveAndEnabled || (root.Mode == CanvasMode.World && root.VisibilityFrom(camera) <= 0f))
+            return false;
+
+        Include(item.Transform, camera, ref bounds);
+        return bounds.Minimum.X < bounds.Maximum.X && bounds.Minimum.Y < bounds.Maximum.Y;
+    }
+
+    private static void Include(Transform node, Camera? camera, ref UiBounds bounds)
+    {
+        var sceneObject = node.SceneObject;
+        if (!sceneObject.IsActiveSelf || sceneObject.Get<UiGroup>() is { Enabled: true, Alpha: <= 0f })
+            return;
+
+        sceneObject.GetAll(s_Graphics);
+        foreach (var graphic in s_Graphics)
+        {
+            if (!graphic.Enabled)
+                continue;
+            UiBounds local;
+            if (graphic is UiText text)
+            {
+                if (text.Glyphs.IsEmpty)
+                    continue;
+                local = text.TextBounds;
+            }
+            else if (graphic.Color.A > 0f || graphic is UiImage { BorderWidth: > 0f })
+                local = graphic.Rect.Bounds;
+            else
+                continue;
+
+            ref readonly var toWorld = ref graphic.Transform.LocalToWorld;
+            for (int corner = 0; corner < 4; corner++)
+            {
+                var inWorld = Vector3.Transform(new Vector3(local.Corner(corner), 0f), toWorld);
+                bounds = bounds.Including((camera?.WorldToScreen(inWorld) ?? inWorld).AsVector2());
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Include(node.Children[i], camera, ref bounds);
+    }
+}

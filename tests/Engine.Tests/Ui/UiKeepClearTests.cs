@@ -1,0 +1,171 @@
+namespace Zorvane.Tests.EngineTests;
+
+public sealed class UiKeepClearTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+
+    public void Dispose() => m_World.Dispose();
+
+    // Places are from the middle of a 1280 × 720 screen; a label is 100 × 30 unless told, and the later one moves.
+    [Theory]
+    [InlineData("apart", -200f, 0f, 0f, 0f)]
+    [InlineData("just over the first", 20f, 10f, 0f, 29f)]
+    [InlineData("just under the first", 20f, -10f, 0f, -29f)]
+    [InlineData("on it, and the screen's top is too near to go over", 0f, 330f, 0f, -39f)]
+    public void A_label_that_would_lie_on_another_is_moved_the_least_that_clears_it(
+        string where,
+        float x,
+        float y,
+        float expectedX,
+        float expectedY
+    )
+    {
+        float firstY = y > 300f ? 330f : 0f;
+        m_World.Spawn(
+            $$"""
+            { "components": ["Canvas"], "children": [
+              {{Label("First", 0f, firstY)}}, {{Label("Later", x, y)}} ] }
+            """
+        );
+        m_World.Step();
+
+        Assert.Equal(Vector2.Zero, Offset("First"));
+        Near.Equal(new Vector2(expectedX, expectedY), Offset("Later"), 0.01f);
+        Assert.False(Overlap(OnScreen("First"), OnScreen("Later")), where);
+    }
+
+    [Fact]
+    public void A_label_keeps_out_of_the_fixed_parts_of_the_hud_and_stays_on_the_screen()
+    {
+        // A corner button, and a label pushed against it from below the screen's top edge.
+        m_World.Spawn(
+            $$"""
+            { "components": ["Canvas"], "children": [
+              { "name": "Button", "components": [{ "$type": "UiRect", "anchor": "TopRight", "margin": [20, 20], "size": 72 }, "UiImage", "UiKeepClear:Fixed"] },
+              {{Label("Label", 560f, 320f)}},
+              { "name": "Clear", "components": [{ "$type": "UiRect", "size": [200, 30], "position": [0, 345] }, { "$type": "UiImage", "color": "#00000000" }, "UiKeepClear:Fixed"] } ] }
+            """
+        );
+        m_World.Step();
+
+        UiBounds label = OnScreen("Label");
+        Assert.False(Overlap(label, OnScreen("Button")));
+        Assert.True(new UiBounds(Vector2.Zero, Screen.Size).Contains(label.Maximum));
+        Assert.Equal(Vector2.Zero, m_World.Find<UiKeepClear>("Clear").Offset);
+    }
+
+    [Theory]
+    [InlineData(620f, -30f)]
+    [InlineData(-610f, 20f)]
+    [InlineData(700f, 0f)]
+    public void A_label_half_over_the_screens_edge_comes_in_whole_and_one_beyond_it_stays_out(float x, float expectedX)
+    {
+        m_World.Spawn($$"""{ "components": ["Canvas"], "children": [{{Label("Edge", x, 0f)}}] }""");
+        m_World.Step();
+
+        Near.Equal(new Vector2(expectedX, 0f), Offset("Edge"), 0.01f);
+    }
+
+    [Fact]
+    public void A_label_that_walks_past_another_rises_once_and_comes_down_smoothly_when_clear()
+    {
+        m_World.Spawn(
+            $$"""{ "components": ["Canvas"], "children": [{{Label("Standing", 0f, 0f)}}, {{Label("Walking", -300f, 4f)}}] }"""
+        );
+        m_World.Step();
+        UiRect walking = m_World.Find<UiRect>("Walking");
+
+        List<Vector2> offsets = [];
+        int framesCovered = 0;
+        for (int frame = 0; frame < 80; frame++)
+        {
+            walking.AnchoredPosition = new Vector2(-300f + frame * 8f, 4f + MathF.Sin(frame) * 3f);
+            m_World.Step();
+            offsets.Add(Offset("Walking"));
+            framesCovered += Overlap(OnScreen("Standing"), OnScreen("Walking")) ? 1 : 0;
+        }
+
+        Assert.All(offsets, offset => Assert.True(offset.Y >= 0f && offset.X == 0f, $"{offset}"));
+        Assert.All(
+            offsets.Zip(offsets.Skip(1)),
+            pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0f, 8f)
+        );
+        Assert.InRange(framesCovered, 0, 4);
+        Assert.True(offsets.Max(offset => offset.Y) > 25f);
+        Assert.Equal(Vector2.Zero, offsets[^1]);
+    }
+
+    [Fact]
+    public void The_nudge_is_for_the_picture_and_the_frame_sees_the_label_where_the_scene_put_it()
+    {
+        m_World.Spawn(
+            $$"""{ "components": ["Canvas"], "children": [{{Label("First", 0f, 0f)}}, {{Label("Later", 0f, 0f)}}] }"""
+        );
+        UiRect later = m_World.Find<UiRect>("Later");
+        List<Vector2> seenInFrame = [];
+        EngineLoop.Subscribe(FrameStep.AfterUpdate, () => seenInFrame.Add(later.AnchoredPosition));
+
+        m_World.Step(5);
+        Assert.NotEqual(Vector2.Zero, later.AnchoredPosition);
+        Assert.All(seenInFrame, place => Assert.Equal(Vector2.Zero, place));
+
+        later.SceneObject.SetActive(false);
+        Assert.Equal(Vector2.Zero, later.AnchoredPosition);
+    }
+
+    [Fact]
+    public void Children_of_a_list_that_swap_what_they_show_swap_their_nudges_too()
+    {
+        m_World.Spawn(
+            $$"""{ "name": "List", "components": ["Canvas"], "children": [{{Label("One", 0f, 0f)}}, {{Label("Two", 10f, 0f)}}] }"""
+        );
+        m_World.Step(30);
+        UiBounds[] before = [OnScreen("One"), OnScreen("Two")];
+
+        // As the awareness indicator does when two guards change places in distance.
+        m_World.Find<UiRect>("One").AnchoredPosition = new Vector2(10f, 0f);
+        m_World.Find<UiRect>("Two").AnchoredPosition = Vector2.Zero;
+        m_World.Step();
+
+        Assert.Equal(before.Reverse(), [OnScreen("One"), OnScreen("Two")]);
+    }
+
+    [Fact]
+    public void A_label_in_the_world_is_nudged_by_pixels_on_the_screen_whatever_its_distance()
+    {
+        string Sign(string name, float x, float z) =>
+            $$"""
+                { "name": "{{name}}", "position": [{{x}}, 0, {{z}}], "scale": {{z / 1000f}},
+                  "components": [{ "$type": "Canvas", "mode": "World", "facesCamera": true }, "UiKeepClear"],
+                  "children": [{ "name": "Box", "components": [{ "$type": "UiRect", "size": [100, 30] }, "UiImage"] }] }
+                """;
+        m_World.Spawn(
+            $"""[{"{"} "tag": "MainCamera", "components": ["Camera"] {"}"}, {Sign("Near", 0f, 4f)}, {Sign("Far", 0.1f, 12f)}]"""
+        );
+        m_World.Step();
+
+        Vector2 place = Camera.Main!.WorldToScreen(new Vector3(0.1f, 0f, 12f)).AsVector2();
+        Vector2 offset = Offset("Far");
+        Assert.True(offset.Y > 10f, $"{offset}");
+        Near.Equal(place + offset, OnScreen("Far/Box").Center, 0.05f);
+        Assert.False(Overlap(OnScreen("Near/Box"), OnScreen("Far/Box")));
+    }
+
+    private static string Label(string name, float x, float y) =>
+        $$"""{ "name": "{{name}}", "components": [{ "$type": "UiRect", "size": [100, 30], "position": [{{x}}, {{y}}] }, "UiImage", "UiKeepClear"] }""";
+
+    private Vector2 Offset(string name) => m_World.Find<UiKeepClear>(name).Offset;
+
+    private static bool Overlap(UiBounds a, UiBounds b) =>
+        Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
+
+    private UiBounds OnScreen(string name)
+    {
+        UiCanvases.Arrange();
+        UiRect rect = m_World.Find<UiRect>(name);
+        Camera? camera = Canvas.Above(rect.Transform)?.EventCamera;
+        Vector2 a = rect.LocalToScreen(rect.Bounds.Minimum, camera);
+        Vector2 b = rect.LocalToScreen(rect.Bounds.Maximum, camera);
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
