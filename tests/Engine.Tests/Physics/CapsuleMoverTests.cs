@@ -168,6 +168,29 @@ public sealed class CapsuleMoverTests : IDisposable
         Assert.InRange(apart, 0.59f, 0.7f);
     }
 
+    /// <summary>A body that lies into the floor, and into a crate, straight or turned.</summary>
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 30f)]
+    public void The_room_to_lie_in_is_the_level_way_out_of_the_scenery_and_lets_the_floor_be(bool hasCrate, float yaw)
+    {
+        if (hasCrate)
+            Box(new(0f, 0.5f, 1.6f), new(2f, 1f, 2f), new(0f, yaw, 0f));
+        CapsuleMover mover = Mover(Vector3.Zero);
+        (Vector3 hips, Vector3 head) = (new(0f, 0.2f, 0f), new(0f, 0.2f, 1.4f));
+
+        Vector3 room = mover.FindLevelRoom(hips, head, 0.3f);
+
+        Assert.Equal(0f, room.Y);
+        if (!hasCrate)
+            Assert.Equal(Vector3.Zero, room);
+        var found = new Collider[4];
+        int count = Physics.FindInCapsule(hips + room, head + room, 0.29f, found, LayerMask.Everything);
+        Assert.All(found[..count], collider => Assert.True(collider == mover || collider.Transform.Position.Y < 0f));
+        Assert.InRange(room.Length(), 0f, 1.2f);
+    }
+
     /// <summary>A post met dead on, and a barrel that stands against a wall so that only one side of it is open.</summary>
     [Theory]
     [InlineData(0f, false)]
