@@ -10,6 +10,19 @@ public sealed class KeepHudTests : KeepScreensFixture
         World.Step(5);
     }
 
+    /// <summary>The Keep has no leap off a ledge, and a player on a gamepad or the screen has no keys to press.</summary>
+    [Theory]
+    [InlineData("keyboard", "<key>A</> <key>D</>  Move along")]
+    [InlineData("gamepad", "<key>Left stick</>  Move along")]
+    [InlineData("finger", "<key>Stick</>  Move along")]
+    public void Hanging_from_the_ledge_he_is_told_how_to_move_with_the_controls_he_holds(string device, string hint)
+    {
+        GoTo("Checkpoint 1");
+        new KeepWalker(World, ControlScheme.For(device, World, Hands)).HangFromTheBastion();
+
+        Assert.Equal(hint, TextOf("Hint/Words"));
+    }
+
     [Fact]
     public void Each_on_screen_button_holds_its_own_control_of_the_virtual_device()
     {

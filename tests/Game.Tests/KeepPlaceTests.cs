@@ -110,21 +110,27 @@ public sealed class KeepPlaceTests : IDisposable
         Assert.InRange(Luminance, 0.75f, 3f);
     }
 
-    /// <summary>Along the west wall, with a barrel in the way: sliding round it is the only way on.</summary>
+    /// <summary>
+    /// Along the west wall, with a barrel in the way, and along the wall walk, with the brazier in the way: sliding round
+    /// it is the only way on.
+    /// </summary>
     [Theory]
-    [InlineData(-15.5f)]
-    [InlineData(-15.2f)]
-    [InlineData(-14.9f)]
-    public void Running_into_a_barrel_slides_round_it(float x)
+    [InlineData(-15.5f, 0f, 2f, 0f, 5.5f)]
+    [InlineData(-15.2f, 0f, 2f, 0f, 5.5f)]
+    [InlineData(-14.9f, 0f, 2f, 0f, 5.5f)]
+    [InlineData(1.5f, 6f, 32.35f, 90f, 4.6f)]
+    [InlineData(1.5f, 6f, 32.6f, 90f, 4.6f)]
+    public void Running_into_a_barrel_or_a_brazier_slides_round_it(float x, float y, float z, float heading, float past)
     {
-        Player.Driver.Teleport(new Vector3(x, 0, 2));
+        Vector3 way = Rotations.Euler(0f, heading, 0f).Rotate(Vectors.Forward);
+        Player.Driver.Teleport(new Vector3(x, y, z));
         m_World.Step();
         m_World.Until(
-            "the player is past the barrel",
+            "the player is past it",
             () =>
             {
-                m_Controls.Steer(Vectors.Forward);
-                return Player.Feet.Z > 5.5f;
+                m_Controls.Steer(way);
+                return Vector3.Dot(Player.Feet, way) > past;
             },
             seconds: 4.5
         );
