@@ -46,6 +46,11 @@ public sealed class CapsuleMover : CapsuleCollider
 
     internal MoverContacts Contacts { get; } = new();
 
+    /// <summary>The round obstacle that the last move walked round, and which way: 1 or -1 about the upward axis.</summary>
+    internal Collider? Rounding { get; set; }
+
+    internal float RoundingTurn { get; set; }
+
     protected override Quaternion Rotation => Quaternion.Identity;
 
     /// <summary>
