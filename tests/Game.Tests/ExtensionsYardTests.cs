@@ -13,20 +13,31 @@ public sealed class ExtensionsYardTests : IDisposable
 
     public void Dispose() => m_World.Dispose();
 
-    [Fact]
-    public void The_three_errands_can_be_done()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_three_errands_can_be_done(bool onTheGamepad)
     {
+        void Press(KeyboardKey key, GamepadButtonCode button)
+        {
+            if (onTheGamepad)
+                m_Hands.Tap(button);
+            else
+                m_Hands.Tap(key);
+        }
+
         UntilToast("Three errands");
-        m_Hands.Tap(KeyboardKey.F);
+        Press(KeyboardKey.F, GamepadButtonCode.South);
         UntilToast("The water has put the fire out");
         Assert.False(m_World.Find("Brazier/Fire").IsActive);
+        Assert.True(Player.Driver.Mover.IsGrounded, "the press that works the pump is no jump");
 
-        m_Hands.Tap(KeyboardKey.R);
+        Press(KeyboardKey.R, GamepadButtonCode.RightShoulder);
         UntilToast("No potion");
-        m_Hands.Tap(KeyboardKey.B);
+        Press(KeyboardKey.B, GamepadButtonCode.RightTrigger);
         m_World.Until("the bar is half full", () => m_World.Find<UiImage>("Brew/Fill").FillAmount > 0.5f);
         UntilToast("A potion is ready");
-        m_Hands.Tap(KeyboardKey.R);
+        Press(KeyboardKey.R, GamepadButtonCode.RightShoulder);
         m_World.Until("the health slides up", () => m_World.Find<UiSlider>("Health").Value == 65f);
 
         UiImage indicator = m_World.Find<UiImage>("Indicator");

@@ -58,6 +58,56 @@ public sealed partial class GuideTests
             };
     }
 
+    /// <summary>
+    /// A button stands for the same keys in every scene, as each key has one meaning. Only four have two, for want of
+    /// buttons, and the README says which: south also uses what is at hand, east also leaps off a ladder, the right
+    /// trigger is a yard's own deed, and start opens whichever menu the scene has.
+    /// </summary>
+    [Fact]
+    public void A_gamepad_button_stands_for_the_same_keys_in_every_scene()
+    {
+        Dictionary<string, string> meanings = new()
+        {
+            ["buttonSouth"] = "f space",
+            ["buttonEast"] = "leftShift space",
+            ["buttonWest"] = "j",
+            ["buttonNorth"] = "e k",
+            ["leftShoulder"] = "l q",
+            ["rightShoulder"] = "r",
+            ["leftTrigger"] = "c",
+            ["leftStickPress"] = "c",
+            ["rightTrigger"] = "b n",
+            ["rightStickPress"] = "tab",
+            ["start"] = "o p",
+            ["select"] = "escape",
+            ["dpad/up"] = "f5",
+            ["dpad/down"] = "f9",
+            ["dpad/left"] = "h",
+            ["dpad/right"] = "g",
+        };
+        var keysOfButton = Directory
+            .GetFiles(Path.Combine(Repository.Root, "content"), "*.json", SearchOption.AllDirectories)
+            .SelectMany(file => InputList().Matches(File.ReadAllText(file)))
+            .SelectMany(list =>
+                GamepadPath()
+                    .Matches(list.Value)
+                    .SelectMany(
+                        button => KeyboardPath().Matches(list.Value),
+                        (button, key) => (Button: button.Groups["button"].Value, Key: key.Groups["key"].Value)
+                    )
+            )
+            .GroupBy(pair => pair.Button, pair => pair.Key)
+            .ToDictionary(keys => keys.Key, keys => string.Join(' ', keys.Distinct().Order(StringComparer.Ordinal)));
+
+        Assert.Equal(meanings.OrderBy(meaning => meaning.Key), keysOfButton.OrderBy(meaning => meaning.Key));
+    }
+
+    [GeneratedRegex(@"\[[^\[\]]*\]")]
+    private static partial Regex InputList();
+
+    [GeneratedRegex(@"<Gamepad>/(?<button>[\w/]+)")]
+    private static partial Regex GamepadPath();
+
     [GeneratedRegex(@"```jsonc\n// content/(?<path>\S+)\.json\n(?<json>.*?)```", RegexOptions.Singleline)]
     private static partial Regex Example();
 

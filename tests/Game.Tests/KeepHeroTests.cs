@@ -109,6 +109,32 @@ public sealed class KeepHeroTests : KeepCastFixture
         Assert.Equal(5, Player.Motion.LinearSpeed);
     }
 
+    [Theory]
+    [InlineData(-8.6f, 7.5f, 90)] // His back to one side of the cart,
+    [InlineData(-11.4f, 7.5f, -90)] // to the other,
+    [InlineData(-9.15f, 9.55f, 0)] // and to its tail, beside the heap of hay on the ground.
+    public void Falling_with_his_back_to_the_hay_cart_he_lies_beside_it_and_not_in_it(float x, float z, int facing)
+    {
+        Dismiss("Fighter 1", "Fighter 2", "Patrol", "Lookout");
+        World.Spawn(
+            $$"""{ "name": "Beside the cart", "position": [{{x}}, 0, {{z}}], "rotation": {{facing}}, "components": ["Marker"] }"""
+        );
+        Do("""{ "$type": "Teleport", "location": "@Beside the cart" }""");
+        SetLocal(Player, "health", 0.0);
+        World.Run(2.5);
+
+        // A line from high above each part of his body down to it crosses the cart's surface if that part lies within.
+        var drawn = new DrawnSolids(Player);
+        foreach (Bone bone in (Bone[])[Bone.Hips, Bone.Chest, Bone.Head, Bone.LeftHand, Bone.RightHand])
+        {
+            Vector3 part = Player.GetBone(bone)!.Position;
+            Assert.True(
+                drawn.FindBetween(part + Vectors.Up * 4f, part) is not { Name: "Hay cart" },
+                $"his {bone} lies in the hay cart, at {part}"
+            );
+        }
+    }
+
     private TestFinger TouchButtonFor(string control)
     {
         World.Spawn(

@@ -10,6 +10,19 @@ public sealed class KeepHudTests : KeepScreensFixture
         World.Step(5);
     }
 
+    /// <summary>The Keep has no leap off a ledge, and a player on a gamepad or the screen has no keys to press.</summary>
+    [Theory]
+    [InlineData("keyboard", "<key>A</> <key>D</>  Move along")]
+    [InlineData("gamepad", "<key>Left stick</>  Move along")]
+    [InlineData("finger", "<key>Stick</>  Move along")]
+    public void Hanging_from_the_ledge_he_is_told_how_to_move_with_the_controls_he_holds(string device, string hint)
+    {
+        GoTo("Checkpoint 1");
+        new KeepWalker(World, ControlScheme.For(device, World, Hands)).HangFromTheBastion();
+
+        Assert.Equal(hint, TextOf("Hint/Words"));
+    }
+
     [Fact]
     public void Each_on_screen_button_holds_its_own_control_of_the_virtual_device()
     {
@@ -174,6 +187,49 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     [Fact]
+    public void A_hurt_player_who_has_healed_before_the_fight_is_not_told_to_drink_until_he_is_hurt_again()
+    {
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+        World.Run(1);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 100 }""");
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        // The lessons of moving, striking and dodging take their turns first.
+        for (double waited = 0; waited < 30; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.False(Says("badly hurt"), $"told to drink at full health, {waited:0.0} s into the fight");
+        }
+
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+        UntilToast("badly hurt");
+    }
+
+    [Fact]
+    public void No_fighting_move_is_taught_to_a_player_on_a_ladder()
+    {
+        World.Run(7.5); // The first lesson's turn.
+        Do("""{ "$type": "Teleport", "location": [-2, 0, 27.4] }""");
+        Hands.Tap(KeyboardKey.F);
+        World.Run(0.5);
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [-4, 1, 24] }""");
+
+        // A guard below claims him as his foe in every frame, and in every frame the climb lets go of him.
+        World.Spawn(
+            """{ "name": "Claimer", "components": [{ "$type": "Trigger", "event": "$OnUpdate", "instructions": { "$type": "SetTarget", "target": "@Dummy" } }] }"""
+        );
+        // The lesson of prompts, which the ladder brings on, has its turn first.
+        for (double waited = 0; waited < 12; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.False(Says("Three in a row"), $"taught to strike on the ladder, {waited:0.0} s up it");
+        }
+
+        Do("\"$ExitInteractive\"");
+        UntilToast("Three in a row");
+    }
+
+    [Fact]
     public void The_shield_is_taught_when_a_blow_is_coming_and_not_before()
     {
         World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
@@ -188,6 +244,9 @@ public sealed class KeepHudTests : KeepScreensFixture
         Do("""{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""");
         UntilToast("just after the glint");
     }
+
+    private static bool Says(string words) =>
+        Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words));
 
     [Fact]
     public void Lessons_that_fall_due_together_take_turns_are_each_read_to_the_end_outlast_a_pause_and_keep_fighting_moves_for_a_fight()

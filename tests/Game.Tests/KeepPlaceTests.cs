@@ -110,21 +110,38 @@ public sealed class KeepPlaceTests : IDisposable
         Assert.InRange(Luminance, 0.75f, 3f);
     }
 
-    /// <summary>Along the west wall, with a barrel in the way: sliding round it is the only way on.</summary>
+    /// <summary>
+    /// Along the west wall, with a barrel in the way, and along the wall walk, with the brazier in the way: sliding round
+    /// it is the only way on. The push may lean towards the wall by some degrees, as it does when the view looks along
+    /// the lane a little askew.
+    /// </summary>
     [Theory]
-    [InlineData(-15.5f)]
-    [InlineData(-15.2f)]
-    [InlineData(-14.9f)]
-    public void Running_into_a_barrel_slides_round_it(float x)
+    [InlineData(-15.5f, 0f, 2f, 0f, 0f, 5.5f)]
+    [InlineData(-15.2f, 0f, 2f, 0f, 0f, 5.5f)]
+    [InlineData(-14.9f, 0f, 2f, 0f, 0f, 5.5f)]
+    [InlineData(-15.2f, 0f, 2f, 0f, -20f, 5.5f)]
+    [InlineData(-15.5f, 0f, 2f, 0f, -40f, 5.5f)]
+    [InlineData(1.5f, 6f, 32.35f, 90f, 0f, 4.6f)]
+    [InlineData(1.5f, 6f, 32.6f, 90f, -20f, 4.6f)]
+    public void Running_into_a_barrel_or_a_brazier_slides_round_it(
+        float x,
+        float y,
+        float z,
+        float lane,
+        float askew,
+        float past
+    )
     {
-        Player.Driver.Teleport(new Vector3(x, 0, 2));
+        Vector3 along = Rotations.Euler(0f, lane, 0f).Rotate(Vectors.Forward);
+        Vector3 push = Rotations.Euler(0f, lane + askew, 0f).Rotate(Vectors.Forward);
+        Player.Driver.Teleport(new Vector3(x, y, z));
         m_World.Step();
         m_World.Until(
-            "the player is past the barrel",
+            "the player is past it",
             () =>
             {
-                m_Controls.Steer(Vectors.Forward);
-                return Player.Feet.Z > 5.5f;
+                m_Controls.Steer(push);
+                return Vector3.Dot(Player.Feet, along) > past;
             },
             seconds: 4.5
         );

@@ -121,6 +121,22 @@ public sealed class PerceptionYardTests : IDisposable
         Assert.Null(Watcher.LastNoticedEvidence);
     }
 
+    [Theory]
+    [InlineData(6.2f, true)]
+    [InlineData(3f, false)]
+    public void The_south_button_pulls_the_lever_in_reach_and_jumps_anywhere_else(float x, bool pulls)
+    {
+        Stand(x, -2.2f);
+        m_World.Run(0.3);
+        float feet = Player.Feet.Y;
+
+        m_Hands.Tap(GamepadButtonCode.South);
+        m_World.Run(0.25);
+
+        Assert.Equal(pulls, m_World.Find<Evidence>("Lever").IsTampered);
+        Assert.Equal(!pulls, Player.Feet.Y > feet + 0.2f);
+    }
+
     [Fact]
     public void Standing_unseen_allocates_nothing()
     {

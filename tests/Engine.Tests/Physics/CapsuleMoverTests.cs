@@ -168,19 +168,53 @@ public sealed class CapsuleMoverTests : IDisposable
         Assert.InRange(apart, 0.59f, 0.7f);
     }
 
-    /// <summary>A post met dead on, and a barrel that stands against a wall so that only one side of it is open.</summary>
+    /// <summary>A body that lies into the floor, and into a crate, straight or turned.</summary>
     [Theory]
-    [InlineData(0f, false)]
-    [InlineData(0f, true)]
-    [InlineData(0.2f, true)]
-    public void It_walks_round_a_post_that_it_meets_head_on_by_whichever_side_is_open(float offset, bool isAgainstAWall)
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 30f)]
+    public void The_room_to_lie_in_is_the_level_way_out_of_the_scenery_and_lets_the_floor_be(bool hasCrate, float yaw)
+    {
+        if (hasCrate)
+            Box(new(0f, 0.5f, 1.6f), new(2f, 1f, 2f), new(0f, yaw, 0f));
+        CapsuleMover mover = Mover(Vector3.Zero);
+        (Vector3 hips, Vector3 head) = (new(0f, 0.2f, 0f), new(0f, 0.2f, 1.4f));
+
+        Vector3 room = mover.FindLevelRoom(hips, head, 0.3f);
+
+        Assert.Equal(0f, room.Y);
+        if (!hasCrate)
+            Assert.Equal(Vector3.Zero, room);
+        var found = new Collider[4];
+        int count = Physics.FindInCapsule(hips + room, head + room, 0.29f, found, LayerMask.Everything);
+        Assert.All(found[..count], collider => Assert.True(collider == mover || collider.Transform.Position.Y < 0f));
+        Assert.InRange(room.Length(), 0f, 1.2f);
+    }
+
+    /// <summary>
+    /// A post met dead on, and a barrel that stands against a wall so that only one side of it is open, met straight or
+    /// by a walk that leans into the wall and slides along it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false, 0f)]
+    [InlineData(0f, true, 0f)]
+    [InlineData(0.2f, true, 0f)]
+    [InlineData(0.3f, true, -20f)]
+    [InlineData(-0.2f, true, -40f)]
+    public void It_walks_round_a_post_that_it_meets_head_on_by_whichever_side_is_open(
+        float offset,
+        bool isAgainstAWall,
+        float lean
+    )
     {
         Post(Vector3.Zero, 0.45f);
         if (isAgainstAWall)
             Box(new(-0.95f, 1f, 0f), new(1f, 2f, 8f));
         CapsuleMover mover = Mover(new(offset, 0f, -2f));
 
-        Walk(mover, Vectors.Forward * 5f);
+        // Seven metres of walking, straight or leaning, take it past; going round is slower.
+        for (int stretch = 0; stretch < 14 && mover.Transform.Position.Z < 1f; stretch++)
+            Walk(mover, Rotations.Euler(0f, lean, 0f).Rotate(Vectors.Forward) * 0.5f);
 
         Assert.InRange(mover.Transform.Position.Z, 1f, 3f);
         Assert.InRange(MathF.Abs(mover.Transform.Position.X), 0f, 0.8f);

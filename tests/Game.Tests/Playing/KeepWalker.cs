@@ -79,14 +79,19 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
 
     public void ClimbTheTower()
     {
-        LookAt(PlaceOf("Bastion"));
-        Use("Grab", towards: PlaceOf("Bastion"));
-        world.Run(0.8);
+        HangFromTheBastion();
         Use("Pull up");
         StandsAt(height: 8.7f);
         Use("Throw the hook", towards: PlaceOf("Grapple"));
         StandsAt(height: 13.7f);
         WalkTo(PlaceOf("Checkpoint 2"));
+    }
+
+    public void HangFromTheBastion()
+    {
+        LookAt(PlaceOf("Bastion"));
+        Use("Grab", towards: PlaceOf("Bastion"));
+        world.Run(0.8);
     }
 
     public void RideTheZipline(Action? onTheLine = null)

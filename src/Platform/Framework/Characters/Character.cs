@@ -23,6 +23,9 @@ public sealed class Character : Component, IAfterLoad
     [Authored]
     private Dash m_Dash = new();
 
+    /// <summary>Metres a second at which a fallen body is moved clear of what it would lie in.</summary>
+    private const float LYING_CLEAR_SPEED = 3f;
+
     private bool m_IsDead;
 
     public Character()
@@ -155,8 +158,32 @@ public sealed class Character : Component, IAfterLoad
         Input.Update(this);
         Dash.Update();
         Jump.Update();
+        if (m_IsDead)
+            LieClear(deltaTime);
         Driver.Update(deltaTime);
         Facing.Update(this, deltaTime);
+    }
+
+    /// <summary>
+    /// A fallen figure reaches far beyond the upright body, so the body is walked aside, a little at a time as it falls,
+    /// until the trunk, head and hands lie clear of the scenery. What lies within a step of the ground is let be, as the
+    /// living would step over it.
+    /// </summary>
+    private void LieClear(float deltaTime)
+    {
+        Skeleton? figure = Animation.Skeleton;
+        if (figure?[Bone.Hips] is not { } hips || figure[Bone.Head] is not { } head)
+            return;
+
+        CapsuleMover mover = Driver.Mover;
+        float lowest = Feet.Y + mover.StepHeight + mover.Radius;
+        Vector3 Raised(Transform bone) => bone.Position with { Y = MathF.Max(bone.Position.Y, lowest) };
+
+        Vector3 room = mover.FindLevelRoom(Raised(hips), Raised(head), mover.Radius);
+        if (figure[Bone.LeftHand] is { } left && figure[Bone.RightHand] is { } right)
+            room += mover.FindLevelRoom(Raised(left) + room, Raised(right) + room, mover.Radius * 0.5f);
+        if (room != Vector3.Zero)
+            mover.Move(room.ClampLength(LYING_CLEAR_SPEED * deltaTime));
     }
 
     protected override void OnLateUpdate() => Combat.LateUpdate();

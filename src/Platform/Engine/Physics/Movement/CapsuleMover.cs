@@ -17,6 +17,7 @@ public sealed class CapsuleMover : CapsuleCollider
 
     // Moves never nest and leave nothing behind in it, so all movers share one, which stays in the processor's cache.
     private static readonly Walk s_Walk = new();
+    private static readonly Surroundings s_Room = new();
 
     public CapsuleMover() => Radius = DEFAULT_RADIUS;
 
@@ -45,6 +46,11 @@ public sealed class CapsuleMover : CapsuleCollider
 
     internal MoverContacts Contacts { get; } = new();
 
+    /// <summary>The round obstacle that the last move walked round, and which way: 1 or -1 about the upward axis.</summary>
+    internal Collider? Rounding { get; set; }
+
+    internal float RoundingTurn { get; set; }
+
     protected override Quaternion Rotation => Quaternion.Identity;
 
     /// <summary>
@@ -68,6 +74,21 @@ public sealed class CapsuleMover : CapsuleCollider
             Transform.Position += result.Displacement;
         Contacts.TouchedAt = Transform.Position;
         return result;
+    }
+
+    /// <summary>
+    /// The level shift that would take a capsule out of the scenery that this mover meets, other movers aside. It is the
+    /// room that a part of the body needs which the upright capsule does not hold, such as a figure lying on the ground.
+    /// Nothing is moved: a <see cref="Move"/> by the shift keeps the body from passing through walls on the way.
+    /// </summary>
+    public Vector3 FindLevelRoom(Vector3 start, Vector3 end, float radius)
+    {
+        if (!IsActiveAndEnabled || !float.IsFinite((start + end).LengthSquared() + radius))
+            return Vector3.Zero;
+
+        var capsule = new Capsule(start, end - start, MathF.Max(radius, 0f));
+        s_Room.Gather(this, capsule, new Vector3(Surroundings.TOUCH_DISTANCE));
+        return s_Room.FindLevelEscape();
     }
 
     /// <summary>The extra tenth of a degree lets a ramp built exactly at the limit be walked.</summary>

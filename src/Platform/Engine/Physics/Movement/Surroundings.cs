@@ -14,6 +14,12 @@ internal sealed class Surroundings
 
     private const int MAX_ESCAPE_PASSES = 4;
 
+    /// <summary>The least share of a way out that must be level for a sideways shift to take it.</summary>
+    private const float MIN_LEVEL_SHARE = 0.3f;
+
+    /// <summary>The directions, spread evenly round, in which a level way out of a deep overlap is looked for.</summary>
+    private const int LEVEL_WAYS = 16;
+
     private readonly List<ColliderProxy> m_Scenery = [];
     private readonly List<ColliderProxy> m_Movers = [];
     private Capsule m_Body;
@@ -53,6 +59,61 @@ internal sealed class Surroundings
         }
 
         return offset;
+    }
+
+    /// <summary>
+    /// The level shift that takes the body out of the scenery, for a body that may not rise out of it. A surface that
+    /// faces up or down too steeply to be left sideways is let be.
+    /// </summary>
+    public Vector3 FindLevelEscape()
+    {
+        Vector3 offset = Vector3.Zero;
+        for (int pass = 0; pass < MAX_ESCAPE_PASSES; pass++)
+        {
+            Vector3 before = offset;
+            foreach (ColliderProxy proxy in m_Scenery)
+            {
+                Capsule body = m_Body.Shifted(offset);
+                float depth = -proxy.Shape.GapTo(body, out Vector3 normal, out _);
+                if (depth <= SLOP)
+                    continue;
+
+                // Going sideways, a surface is left after the depth over the level share of its normal.
+                Vector3 level = normal.Horizontal();
+                if (normal == Vector3.Zero)
+                    offset += ShortestLevelWayOut(proxy.Shape, body);
+                else if (level.Length() >= MIN_LEVEL_SHARE)
+                    offset += level * (depth / level.LengthSquared());
+            }
+
+            if (offset == before)
+                break;
+        }
+
+        return offset;
+    }
+
+    /// <summary>
+    /// Of the level ways out of a shape that the body's axis runs into, where no nearest surface is known, the shortest:
+    /// the body is swept back in from beyond the shape along each of a ring of directions.
+    /// </summary>
+    private static Vector3 ShortestLevelWayOut(in RoundedBox shape, in Capsule body)
+    {
+        float beyond = (shape.Max - shape.Min + body.Max - body.Min).Length();
+        (Vector3 best, float shortest) = (Vector3.Zero, float.MaxValue);
+        for (int way = 0; way < LEVEL_WAYS; way++)
+        {
+            float angle = way * (MathF.Tau / LEVEL_WAYS);
+            var direction = new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle));
+            if (!shape.Sweep(body.Shifted(direction * beyond), -direction, beyond, out SurfaceHit touch))
+                continue;
+
+            float escape = beyond - touch.Distance + SLOP;
+            if (escape < shortest)
+                (best, shortest) = (direction * escape, escape);
+        }
+
+        return best;
     }
 
     /// <summary>The level shift away from the movers that overlap the body. It is walked, so it cannot cross a wall.</summary>

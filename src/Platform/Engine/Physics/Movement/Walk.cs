@@ -17,6 +17,9 @@ internal sealed class Walk
     private const float ROUND_SLIDE = 0.5f;
 
     private readonly Surroundings m_Surroundings = new();
+    private CapsuleMover m_Mover = null!;
+    private Vector3 m_Reach;
+    private bool m_IsGoingRound;
     private Capsule m_Body;
     private float m_StepHeight;
     private float m_WalkableNormalY;
@@ -49,6 +52,8 @@ internal sealed class Walk
             isGrounded = ground.Collider is not null;
         }
 
+        if (!m_IsGoingRound && levelLength > 0f)
+            mover.Rounding = null;
         m_Surroundings.FindTouched(offset, ground.Collider, mover.Contacts.Touched);
         return new MoveResult(escape + offset, hitWall, hitCeiling);
     }
@@ -63,6 +68,7 @@ internal sealed class Walk
 
         float sideways = displacement.Length() + m_Body.Radius * 0.5f + Surroundings.TOUCH_DISTANCE;
         var reach = new Vector3(sideways, sideways * MathF.Max(m_SteepestGradient, 1f) + m_StepHeight, sideways);
+        (m_Mover, m_Reach, m_IsGoingRound) = (mover, reach, false);
         m_Surroundings.Gather(mover, m_Body, reach);
         Vector3 escape = m_Surroundings.FindEscape(m_WalkableNormalY);
         if (escape != Vector3.Zero)
@@ -101,10 +107,15 @@ internal sealed class Walk
 
                 float length = motion.Length();
                 motion -= wall * (Vector3.Dot(motion, wall) / wall.LengthSquared());
-                if (!isGoingRound && IsRound(hit) && motion.Length() < length * ROUND_SLIDE)
+                if (!isGoingRound && IsRound(hit))
                 {
-                    motion = GoRound(offset, motion, wall, length);
-                    isGoingRound = true;
+                    // Met squarely, or glancing off it towards a side with no room, it would hold the mover still.
+                    Vector3 way = WayRound(offset, motion, wall, hit.Collider);
+                    if (motion.Length() < length * ROUND_SLIDE || Vector3.Dot(motion, way) <= 0f)
+                    {
+                        motion = way * (length * ROUND_SLIDE);
+                        isGoingRound = true;
+                    }
                 }
 
                 bool isCornered = Vector3.Dot(motion, lastWall) < -SLOP * motion.Length();
@@ -127,21 +138,43 @@ internal sealed class Walk
         hit.Collider.Shape.Radius > 0f && hit.Collider is not CapsuleMover;
 
     /// <summary>
-    /// Met squarely, a round obstacle would hold the mover still, so it is walked round at no less than a share of the
-    /// pace: on the side that the move leans to, unless only the other has room for the body.
+    /// A round obstacle is walked round at no less than a share of the pace: on the side that the move leans to, unless
+    /// only the other has room for the body.
     /// </summary>
-    private Vector3 GoRound(Vector3 offset, Vector3 motion, Vector3 wall, float length)
+    /// <returns>The level unit direction round it.</returns>
+    private Vector3 WayRound(Vector3 offset, Vector3 motion, Vector3 wall, Collider obstacle)
     {
         Vector3 side = Vector3.Normalize(Vector3.Cross(Vectors.Up, wall));
+        m_IsGoingRound = true;
+
+        // Once on its way round, it keeps going the same way, or it would turn back and forth where the sides meet.
+        if (m_Mover.Rounding == obstacle)
+            return side * m_Mover.RoundingTurn;
+
         if (Vector3.Dot(motion, side) < 0f)
             side = -side;
 
-        // The way round must have room for the whole body, or it ends in the corner that a wall makes with the post.
+        // The way round must have room for the whole body out to the obstacle's flank, or it ends in the corner that a
+        // wall makes with the post. That looks further than a move does, so the surroundings are gathered again that far,
+        // for the rest of the move.
         Vector3 trial = offset;
-        Vector3 probe = side * (2f * m_Body.Radius);
-        if (m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out _))
-            side = -side;
-        return side * (length * ROUND_SLIDE);
+        float flank = MathF.Max(FlankDistance(offset, side, obstacle.Shape), 2f * m_Body.Radius);
+        Vector3 probe = side * flank;
+        m_Reach = Vector3.Max(m_Reach, new Vector3(offset.Horizontal().Length() + flank + Surroundings.TOUCH_DISTANCE));
+        m_Surroundings.Gather(m_Mover, m_Body, m_Reach);
+        Vector3 way = m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out _) ? -side : side;
+
+        m_Mover.Rounding = obstacle;
+        m_Mover.RoundingTurn = Vector3.Dot(way, Vector3.Cross(Vectors.Up, wall)) > 0f ? 1f : -1f;
+        return way;
+    }
+
+    /// <summary>Metres sideways that take the body clear of a round obstacle's flank.</summary>
+    private float FlankDistance(Vector3 offset, Vector3 side, in RoundedBox obstacle)
+    {
+        Vector3 fromAxis = (m_Body.Start + offset - obstacle.Center).Horizontal();
+        float halfWidth = MathF.Abs(Vector3.Dot(obstacle.Extent - new Vector3(obstacle.Radius), side));
+        return obstacle.Radius + halfWidth + m_Body.Radius - Vector3.Dot(fromAxis, side);
     }
 
     /// <summary>Tries a blocked stride again one step higher, and keeps it if it gets further and finds footing.</summary>
