@@ -8,7 +8,7 @@ public abstract class TValueTask : IValue, ICancellationToken
 {
     private CancellationFlag? m_Token;
 
-    public Task? Task { get; private set; }
+    public Operation? Task { get; private set; }
 
     /// <summary>Whether the record was aborted since its last start or restart.</summary>
     public bool IsCancelled { get; private set; }
@@ -32,8 +32,9 @@ public abstract class TValueTask : IValue, ICancellationToken
             m_Token = new CancellationFlag();
 
         IsCancelled = false;
-        Task = list.Run(processor.Args, new RunnerConfiguration(runnerName, m_Token));
-        Task.Forget(processor);
+        Operation run = list.Run(processor.Args, new RunnerConfiguration(runnerName, m_Token));
+        Task = run;
+        run.Forget(processor);
     }
 
     // A token that no run holds any more is kept for the next start: it was never cancelled.

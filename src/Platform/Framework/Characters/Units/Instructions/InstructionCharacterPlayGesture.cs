@@ -35,11 +35,11 @@ public sealed class InstructionCharacterPlayGesture : CharacterInstruction
 
     public override string Title => $"Play {EditorTexts.Of(m_Clip)} on {m_Character}";
 
-    protected override Task Run(Character character, SelfTargetPair pair)
+    protected override Operation Run(Character character, SelfTargetPair pair)
     {
         float speed = m_Speed.GetSingle(pair);
         if (m_Clip is null || speed <= 0f)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         var settings = new GestureSettings(
             m_Clip.Length,
@@ -50,6 +50,6 @@ public sealed class InstructionCharacterPlayGesture : CharacterInstruction
             m_TransitionOut
         );
         Task gesture = character.Animation.Gestures.Play(m_Clip, m_Mask, m_Blend, settings);
-        return m_Wait ? WaitUntil(static gesture => gesture.IsCompleted, gesture) : Task.CompletedTask;
+        return m_Wait ? WaitUntil(static gesture => gesture.IsCompleted, gesture) : Operation.Completed;
     }
 }
