@@ -6,7 +6,10 @@ namespace Zorvane.Runtime.Behavior;
 /// </summary>
 public abstract class TValueTask : IValue, ICancellationToken
 {
-    private CancellationFlag? m_Token;
+    private RunToken? m_Token;
+
+    /// <summary>The token of the last run let go of before it ended. Once that run is over, nothing reads it any more.</summary>
+    private (RunToken Token, Operation Run)? m_LetGo;
 
     public Operation? Task { get; private set; }
 
@@ -29,7 +32,10 @@ public abstract class TValueTask : IValue, ICancellationToken
     {
         // The token of a run that came to its own end can serve again, so a list that never waits allocates nothing.
         if (m_Token is null || IsRunning)
-            m_Token = new CancellationFlag();
+        {
+            LetGoOfRun();
+            m_Token = TakeToken();
+        }
 
         IsCancelled = false;
         Operation run = list.Run(processor.Args, new RunnerConfiguration(runnerName, m_Token));
@@ -38,6 +44,38 @@ public abstract class TValueTask : IValue, ICancellationToken
     }
 
     // A token that no run holds any more is kept for the next start: it was never cancelled.
-    private void Release(bool isCancelled) =>
-        (Task, m_Token, IsCancelled) = (null, isCancelled || IsRunning ? null : m_Token, isCancelled);
+    private void Release(bool isCancelled)
+    {
+        if (isCancelled || IsRunning)
+        {
+            LetGoOfRun();
+            m_Token = null;
+        }
+        (Task, IsCancelled) = (null, isCancelled);
+    }
+
+    private void LetGoOfRun()
+    {
+        if (m_Token is not null)
+            m_LetGo = (m_Token, Task ?? Operation.Completed);
+    }
+
+    private RunToken TakeToken()
+    {
+        if (m_LetGo is not ({ } token, { IsCompleted: true }))
+            return new RunToken();
+
+        m_LetGo = null;
+        token.Renew();
+        return token;
+    }
+
+    private sealed class RunToken : ICancellationToken
+    {
+        public bool IsCancelled { get; private set; }
+
+        public void Cancel() => IsCancelled = true;
+
+        public void Renew() => IsCancelled = false;
+    }
 }
