@@ -39,7 +39,7 @@ public abstract class Traverse : Component
 
     /// <summary>Moves a character on to another traversable, and ends when that traversal has.</summary>
     /// <param name="skipTransition">Whether to leave out the exit clip of the previous motion.</param>
-    public static Task ChangeTo(
+    public static Operation ChangeTo(
         Traverse? prevTraverse,
         Traverse? nextTraverse,
         Character? character,
@@ -47,11 +47,11 @@ public abstract class Traverse : Component
     )
     {
         if (!character.Exists() || nextTraverse.OrNull()?.Motion is not { } motion)
-            return Task.CompletedTask;
+            return Operation.Completed;
         if (nextTraverse is TraverseLink link)
             return link.Run(character);
         if (nextTraverse is not TraverseInteractive strip)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         Vector3 way = strip.CalculateStartPosition(character) - motion.CharacterPosition(character);
         AnimationClip? exitClip =
@@ -108,7 +108,7 @@ public abstract class Traverse : Component
     protected override void OnDestroy() => CancelUsers();
 
     /// <summary>Takes the stance, gets on, runs the motion and gets off again, however the motion ends.</summary>
-    protected async Task Carry(Character character, Func<SelfTargetPair, TraversalToken, Task> runMotion)
+    protected async Operation Carry(Character character, Func<SelfTargetPair, TraversalToken, Operation> runMotion)
     {
         TraversalStance stance = TraversalStance.Of(character);
         if (stance.Traverse == this || await stance.OnTraverseEnter(this) is not { } token)

@@ -62,10 +62,10 @@ public sealed partial class TraverseInteractive : Traverse
     public List<Connection> Connections => m_Connections;
 
     /// <summary>The whole traversal; it ends when the character has left the strip.</summary>
-    public Task Enter(Character? character, InteractiveTransitionData transition) =>
+    public Operation Enter(Character? character, InteractiveTransitionData transition) =>
         character.Exists() && m_Motion is { } motion
             ? Carry(character, (pair, token) => motion.Enter(this, character, pair, transition, token))
-            : Task.CompletedTask;
+            : Operation.Completed;
 
     public override Vector3 CalculateStartPosition(Character character) =>
         m_Motion is null

@@ -15,14 +15,14 @@ public abstract class Instruction : PolymorphicItem, ICancellationToken
     {
         Owner = owner;
         StopAtBreakpoint();
-        return Start(pair);
+        return Begin(pair);
     }
 
     /// <returns>An operation that is already complete when there was nothing to wait for.</returns>
     protected abstract Task Run(SelfTargetPair pair);
 
     /// <summary>The run as the list sees it: a task, unless the instruction's wait comes from a pool.</summary>
-    private protected virtual Operation Start(SelfTargetPair pair) => Run(pair);
+    private protected virtual Operation Begin(SelfTargetPair pair) => Run(pair);
 
     /// <summary>Runs a list that this instruction holds, as a part of the list that holds the instruction.</summary>
     protected Operation RunNested(InlineInstructionList list, SelfTargetPair pair) => list.Run(pair, this, Owner);

@@ -8,7 +8,7 @@ public abstract class WaitingInstruction : Instruction
 {
     protected abstract Operation Wait(SelfTargetPair pair);
 
-    private protected sealed override Operation Start(SelfTargetPair pair) => Wait(pair);
+    private protected sealed override Operation Begin(SelfTargetPair pair) => Wait(pair);
 
     // A list asks for the operation itself; the task is for whoever runs the step some other way.
     protected sealed override Task Run(SelfTargetPair pair) => Wait(pair).AsTask();
