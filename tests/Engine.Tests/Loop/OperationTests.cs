@@ -117,6 +117,25 @@ public sealed class OperationTests : IDisposable
         Assert.Equal("later", failing.Exception!.InnerException!.Message);
     }
 
+    [Fact]
+    public void An_operation_with_a_result_gives_it_whether_it_ended_inside_the_call_or_later()
+    {
+        string? both = null;
+        AwaitBoth(Doubled(2, waits: false), Doubled(3, waits: true)).Forget();
+        m_World.Step(2);
+        Assert.Equal("4 6", both);
+
+        async Operation AwaitBoth(Operation<int> first, Operation<int> second) =>
+            both = $"{await first} {await second}";
+
+        static async Operation<int> Doubled(int value, bool waits)
+        {
+            if (waits)
+                await TaskQueue.NextFrame();
+            return value * 2;
+        }
+    }
+
     private static async Operation Forever()
     {
         while (true)

@@ -26,8 +26,11 @@ public sealed class TraverseLink : Traverse
         if (!character.Exists() || m_Motion is not { } motion)
             return;
 
-        bool hasFinished = false;
-        await Carry(character, async (pair, token) => hasFinished = await motion.Run(character, pair, token));
+        bool hasFinished = await Carry(
+            character,
+            (Motion: motion, Character: character),
+            static (crossing, pair, token) => crossing.Motion.Run(crossing.Character, pair, token)
+        );
         if (hasFinished && character.Exists() && m_ContinueTo.Exists())
             Continue(character, m_ContinueTo).Forget(this);
     }

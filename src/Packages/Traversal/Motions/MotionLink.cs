@@ -56,7 +56,7 @@ public sealed class MotionLink : MotionBase
     public override AnimationClip? GetExitAnimation(Vector3 direction, Quaternion rotation) => null;
 
     /// <returns>Whether the motion started and was not cancelled.</returns>
-    public async Task<bool> Run(Character? character, SelfTargetPair pair, ICancellationToken cancel)
+    public async Operation<bool> Run(Character? character, SelfTargetPair pair, ICancellationToken cancel)
     {
         if ((m_Mode == Mode.AnimationClip && m_AnimationClip is null) || !character.Exists() || !CanUse(pair))
             return false;

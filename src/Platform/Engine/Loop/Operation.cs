@@ -19,7 +19,10 @@ public readonly struct Operation
     private readonly object? m_Source;
     private readonly int m_Version;
 
-    internal Operation(OperationSource source) => (m_Source, m_Version) = (source, source.Version);
+    internal Operation(OperationSource source)
+        : this(source, source.Version) { }
+
+    internal Operation(OperationSource source, int version) => (m_Source, m_Version) = (source, version);
 
     private Operation(Task task) => m_Source = task.IsCompletedSuccessfully ? null : task;
 

@@ -3,22 +3,54 @@ using System.Runtime.CompilerServices;
 
 namespace Zorvane.Engine;
 
-/// <summary>
-/// What the compiler calls for an <c>async Operation</c> method. A method that ends inside the call needs nothing; one
-/// that waits keeps its state in a box from a pool of its own kind, which goes back when the result is read.
-/// </summary>
+/// <summary>What the compiler calls for an <c>async Operation</c> method: that of a result of no value.</summary>
 [EditorBrowsable(EditorBrowsableState.Never)]
 public struct OperationBuilder
 {
-    private OperationSource? m_Box;
-    private Exception? m_FailureInsideCall;
+    private OperationBuilder<NoResult> m_Builder;
 
-    public readonly Operation Task =>
-        m_Box is { } box ? new Operation(box)
-        : m_FailureInsideCall is { } failure ? Operation.FromException(failure)
-        : Operation.Completed;
+    public readonly Operation Task => m_Builder.Task;
 
     public static OperationBuilder Create() => default;
+
+    public readonly void Start<TStateMachine>(ref TStateMachine stateMachine)
+        where TStateMachine : IAsyncStateMachine => m_Builder.Start(ref stateMachine);
+
+    public readonly void SetStateMachine(IAsyncStateMachine stateMachine) { }
+
+    public void SetResult() => m_Builder.SetResult(default);
+
+    public void SetException(Exception exception) => m_Builder.SetException(exception);
+
+    public void AwaitOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
+        where TAwaiter : INotifyCompletion
+        where TStateMachine : IAsyncStateMachine => m_Builder.AwaitOnCompleted(ref awaiter, ref stateMachine);
+
+    public void AwaitUnsafeOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
+        where TAwaiter : ICriticalNotifyCompletion
+        where TStateMachine : IAsyncStateMachine => m_Builder.AwaitUnsafeOnCompleted(ref awaiter, ref stateMachine);
+
+    internal readonly struct NoResult;
+}
+
+/// <summary>
+/// What the compiler calls for an <c>async Operation&lt;TResult&gt;</c> method. A method that ends inside the call
+/// needs nothing; one that waits keeps its state in a box from a pool of its own kind, which goes back when the result
+/// is read.
+/// </summary>
+[EditorBrowsable(EditorBrowsableState.Never)]
+public struct OperationBuilder<TResult>
+{
+    private OperationSource<TResult>? m_Box;
+    private Exception? m_FailureInsideCall;
+    private TResult m_ResultInsideCall;
+
+    public readonly Operation<TResult> Task =>
+        m_Box is { } box ? new Operation<TResult>(box)
+        : m_FailureInsideCall is { } failure ? Operation<TResult>.FromException(failure)
+        : new Operation<TResult>(m_ResultInsideCall);
+
+    public static OperationBuilder<TResult> Create() => default;
 
     // One thread: the context and the flow of the caller's locals need no saving round the first step.
     public readonly void Start<TStateMachine>(ref TStateMachine stateMachine)
@@ -26,16 +58,18 @@ public struct OperationBuilder
 
     public readonly void SetStateMachine(IAsyncStateMachine stateMachine) { }
 
-    public void SetResult()
+    public void SetResult(TResult result)
     {
         if (m_Box is IBox box)
-            box.End(null);
+            box.End(result, null);
+        else
+            m_ResultInsideCall = result;
     }
 
     public void SetException(Exception exception)
     {
         if (m_Box is IBox box)
-            box.End(exception);
+            box.End(default!, exception);
         else
             m_FailureInsideCall = exception;
     }
@@ -63,10 +97,10 @@ public struct OperationBuilder
 
     private interface IBox
     {
-        void End(Exception? failure);
+        void End(TResult result, Exception? failure);
     }
 
-    private sealed class Box<TStateMachine> : OperationSource, IBox
+    private sealed class Box<TStateMachine> : OperationSource<TResult>, IBox
         where TStateMachine : IAsyncStateMachine
     {
         [ThreadStatic]
@@ -91,10 +125,10 @@ public struct OperationBuilder
         }
 
         // The state machine's last step is this call, so what it held can go at once.
-        public void End(Exception? failure)
+        public void End(TResult result, Exception? failure)
         {
             StateMachine = default!;
-            Complete(failure);
+            Complete(result, failure);
         }
 
         protected override void Recycle() => (m_NextFree, t_Free) = (t_Free, this);
