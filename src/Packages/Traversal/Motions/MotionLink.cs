@@ -108,7 +108,7 @@ public sealed class MotionLink : MotionBase
             TransitionIn: TransitionIn,
             TransitionOut: TransitionOut
         );
-        character.Animation.Gestures.Play(clip, m_Mask, AnimationBlend.Blend, settings);
+        character.Animation.Gestures.Play(clip, m_Mask, AnimationBlend.Blend, settings).Forget(character);
         float duration = MathF.Max(clip.Length / speed - TransitionOut, 0f);
         return m_AnimationSequence.Run(RunnerName, character.TimeMode, speed, duration, clip, cancel, pair);
     }

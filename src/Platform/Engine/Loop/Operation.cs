@@ -74,20 +74,25 @@ public readonly struct Operation
             }
         }
 
+        // The task ends inside the call that ends the operation, even one whose awaiters go on later.
         TaskCompletionSource ending = new();
         Awaiter awaiter = GetAwaiter();
-        awaiter.UnsafeOnCompleted(() =>
-        {
-            try
+        ((OperationSource)m_Source).OnCompleted(
+            () =>
             {
-                awaiter.GetResult();
-                ending.SetResult();
-            }
-            catch (Exception failure)
-            {
-                ending.SetException(failure);
-            }
-        });
+                try
+                {
+                    awaiter.GetResult();
+                    ending.SetResult();
+                }
+                catch (Exception failure)
+                {
+                    ending.SetException(failure);
+                }
+            },
+            m_Version,
+            runsInCall: true
+        );
         return ending.Task;
     }
 

@@ -131,7 +131,7 @@ public struct OperationBuilder<TResult>
             Complete(result, failure);
         }
 
-        protected override void Recycle() => (m_NextFree, t_Free) = (t_Free, this);
+        private protected override void Recycle() => (m_NextFree, t_Free) = (t_Free, this);
 
         private void MoveNext() => StateMachine.MoveNext();
     }

@@ -6,7 +6,7 @@ internal abstract class OperationSource<TResult> : OperationSource
     private TResult m_Result = default!;
 
     /// <summary>Gives the result and the source back to its pool, or throws what the operation threw.</summary>
-    public new TResult GetResult(int version)
+    internal new TResult GetResult(int version)
     {
         TResult result = default!;
         if (version == Version)
@@ -15,7 +15,7 @@ internal abstract class OperationSource<TResult> : OperationSource
         return result;
     }
 
-    protected void Complete(TResult result, Exception? failure)
+    private protected void Complete(TResult result, Exception? failure)
     {
         m_Result = result;
         Complete(failure);

@@ -49,7 +49,18 @@ public sealed class InstructionCharacterPlayGesture : CharacterInstruction
             m_TransitionIn,
             m_TransitionOut
         );
-        Task gesture = character.Animation.Gestures.Play(m_Clip, m_Mask, m_Blend, settings);
-        return m_Wait ? WaitUntil(static gesture => gesture.IsCompleted, gesture) : Operation.Completed;
+        Operation gesture = character.Animation.Gestures.Play(m_Clip, m_Mask, m_Blend, settings);
+        if (m_Wait)
+            return WaitFor(gesture);
+
+        gesture.Forget(character);
+        return Operation.Completed;
+    }
+
+    // A cancelled list stops waiting at once, and the gesture is let go of, which gives it back to its pool.
+    private async Operation WaitFor(Operation gesture)
+    {
+        await WaitUntil(static gesture => gesture.IsCompleted, gesture);
+        gesture.Forget();
     }
 }
