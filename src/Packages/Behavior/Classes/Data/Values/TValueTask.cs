@@ -8,8 +8,11 @@ public abstract class TValueTask : IValue, ICancellationToken
 {
     private RunToken? m_Token;
 
-    /// <summary>The token of the last run let go of before it ended. Once that run is over, nothing reads it any more.</summary>
+    /// <summary>The token of the last run let go of before it ended, which may still read it.</summary>
     private (RunToken Token, Operation Run)? m_LetGo;
+
+    /// <summary>A token whose run is over, so that nothing reads it any more.</summary>
+    private RunToken? m_Free;
 
     public Operation? Task { get; private set; }
 
@@ -56,18 +59,29 @@ public abstract class TValueTask : IValue, ICancellationToken
 
     private void LetGoOfRun()
     {
-        if (m_Token is not null)
-            m_LetGo = (m_Token, Task ?? Operation.Completed);
+        if (m_Token is null)
+            return;
+        FreeEndedRun();
+        m_LetGo = (m_Token, Task ?? Operation.Completed);
     }
 
     private RunToken TakeToken()
     {
-        if (m_LetGo is not ({ } token, { IsCompleted: true }))
+        FreeEndedRun();
+        if (m_Free is not { } token)
             return new RunToken();
 
-        m_LetGo = null;
+        m_Free = null;
         token.Renew();
         return token;
+    }
+
+    private void FreeEndedRun()
+    {
+        if (m_LetGo is not ({ } token, { IsCompleted: true }))
+            return;
+        m_Free ??= token;
+        m_LetGo = null;
     }
 
     private sealed class RunToken : ICancellationToken
