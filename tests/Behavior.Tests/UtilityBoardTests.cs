@@ -70,6 +70,24 @@ public sealed class UtilityBoardTests : GraphWorld
         AssertTrace("Success|out Success|Success", processor);
     }
 
+    [Fact]
+    public void Tasks_that_displace_each_other_again_and_again_start_on_tokens_that_no_run_reads_any_more()
+    {
+        Processor processor = Board(
+            "'a': { 'score': '$Parameter:need', 'instructions': '$Wait:9' }, 'b': { 'score': 0.5, 'instructions': '$Wait:9' }"
+        );
+        long allocated = 0;
+        for (int round = 0; round < 36; round++)
+        {
+            processor.RuntimeData.SetParameter("need", round % 2 * 1.0);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            World.Step(round % 3 + 1);
+            allocated = round < 12 ? 0 : allocated + GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     private Processor Board(string candidates, string loop = "Never") =>
         Start(
             $"{{ '$type': 'UtilityBoard', 'data': {{ 'need': 0, 'open': true }}, 'candidates': {{ {candidates} }} }}",

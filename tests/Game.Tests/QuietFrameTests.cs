@@ -11,19 +11,14 @@ public sealed class QuietFrameTests
     private const int MEASURED_FRAMES = 1200;
 
     /// <summary>
-    /// Bytes a frame that these scenes still spend where their characters wait: each wait of an instruction list is an
-    /// operation of its own, and so is each run of a list that waits and each crossing of a link. They measure about 5,
-    /// 33 and 16.
+    /// Bytes a frame that the behavior yard still spends on what its content makes anew: the woodcutter takes a new axe
+    /// from its template each round, a figure enters a new animation state, and the hearth's fire is lit and put out.
+    /// It measures about 7. Every wait, walk, gesture and crossing of a link in any scene makes nothing.
     /// </summary>
-    private static readonly Dictionary<string, double> s_Waiting = new()
-    {
-        ["keep/level"] = 10,
-        ["yards/behavior"] = 56,
-        ["yards/traversal"] = 28,
-    };
+    private static readonly Dictionary<string, double> s_MakingNew = new() { ["yards/behavior"] = 12 };
 
     [Fact]
-    public void A_quiet_frame_allocates_nothing_but_what_the_characters_lists_make_to_wait()
+    public void A_quiet_frame_allocates_nothing_but_what_its_content_makes_anew()
     {
         string[] scenes;
         using (new TestWorld())
@@ -35,7 +30,7 @@ public sealed class QuietFrameTests
         string[] over =
         [
             .. measured
-                .Where(entry => entry.Bytes > s_Waiting.GetValueOrDefault(entry.Scene))
+                .Where(entry => entry.Bytes > s_MakingNew.GetValueOrDefault(entry.Scene))
                 .Select(entry =>
                     string.Create(CultureInfo.InvariantCulture, $"{entry.Scene}: {entry.Bytes:0.#} bytes a frame")
                 ),

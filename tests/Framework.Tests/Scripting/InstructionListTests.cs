@@ -173,6 +173,23 @@ public sealed class InstructionListTests : ScriptedWorld
         Assert.Equal(220, number.Get(pair));
     }
 
+    [Fact]
+    public void Lists_that_wait_again_and_again_allocate_nothing()
+    {
+        const string WAITING = """
+            [ "$Wait:0.05", { "$type": "WaitUntil", "if": { "$type": "Compare", "value": "$Local:n", "is": ">= 0" } },
+              { "$type": "Branch", "then": ["$Wait", "$AddNumber:$Local:n"] },
+              { "$type": "RunTrigger", "object": "$Self" } ]
+            """;
+        Trigger trigger = SpawnTrigger(WAITING, "\"$OnUpdate\"", """{ "n": 0 }""");
+        var number = Content.Parse<NumberProperty>("\"$Local:n\"");
+        World.Step(30);
+        double before = number.Get(trigger.SceneObject);
+
+        Assert.Equal(0, World.AllocatedOver(120));
+        Assert.InRange(number.Get(trigger.SceneObject) - before, 20, 40);
+    }
+
     private static InstructionList List(string json) => Content.Parse<InstructionList>(json);
 
     private sealed class InstructionEchoSelf : Instruction

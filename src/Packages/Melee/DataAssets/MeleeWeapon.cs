@@ -25,7 +25,7 @@ public sealed class MeleeWeapon : Weapon
 
     public ComboTree? Combo => m_Combos.Get;
 
-    public override Task RunOnEquip(Character character, SelfTargetPair pair)
+    public override Operation RunOnEquip(Character character, SelfTargetPair pair)
     {
         if (m_State.IsSet)
             character.Animation.States.Play(
@@ -37,7 +37,7 @@ public sealed class MeleeWeapon : Weapon
         return base.RunOnEquip(character, pair);
     }
 
-    public override Task RunOnUnequip(Character character, SelfTargetPair pair)
+    public override Operation RunOnUnequip(Character character, SelfTargetPair pair)
     {
         if (m_State.IsSet)
             character.Animation.States.Stop(m_Layer.Get(pair), 0f, TRANSITION);

@@ -28,7 +28,7 @@ public sealed partial class Skill
             TransitionIn: m_TransitionIn,
             TransitionOut: m_TransitionOut
         );
-        character.Animation.Gestures.Play(m_Animation, m_Mask, AnimationBlend.Blend, settings);
+        character.Animation.Gestures.Play(m_Animation, m_Mask, AnimationBlend.Blend, settings).Forget(character);
 
         AttackDuration phases = GetDuration(speeds, pair);
         m_MeleeSequence

@@ -7,6 +7,9 @@ public sealed class TraversalStance : Stance
 
     private readonly List<Traverse> m_EnteredInFrame = [];
     private TraversalToken? m_CurrentToken;
+
+    /// <summary>The token of the last traversal to have ended; its motion is over, so nothing reads it any more.</summary>
+    private TraversalToken? m_SpareToken;
     private StringId m_CurrentStateId;
     private Traverse? m_Traverse;
     private int m_LatestRequest;
@@ -40,7 +43,7 @@ public sealed class TraversalStance : Stance
     /// the new one has just claimed.
     /// </summary>
     /// <returns>None when a later request overtook this one, or the character or the traversable has gone.</returns>
-    public async Task<TraversalToken?> OnTraverseEnter(Traverse traverse)
+    public async Operation<TraversalToken?> OnTraverseEnter(Traverse traverse)
     {
         int request = ++m_LatestRequest;
         ForceCancel();
@@ -53,7 +56,8 @@ public sealed class TraversalStance : Stance
         if (!traverse.Exists())
             return null;
 
-        var token = new TraversalToken();
+        TraversalToken token = m_SpareToken ?? new TraversalToken();
+        (m_SpareToken, token.IsCancelled) = (null, false);
         (m_Traverse, AllowMovement, m_CurrentToken, m_CurrentStateId) = (traverse, true, token, StringId.Empty);
         NoteEntry(traverse);
         EventMotionEnter?.Invoke();
@@ -68,6 +72,13 @@ public sealed class TraversalStance : Stance
             m_Traverse = null;
         if (token == m_CurrentToken)
             m_CurrentToken = null;
+    }
+
+    /// <summary>Takes back the token of a traversal whose motion and exit steps are over, for the next traversal.</summary>
+    internal void Recycle(TraversalToken token)
+    {
+        if (token != m_CurrentToken)
+            m_SpareToken = token;
     }
 
     /// <summary>Cancels without asking the traversable. The stance stays taken until the motion has noticed.</summary>

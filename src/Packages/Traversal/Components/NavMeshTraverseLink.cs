@@ -39,7 +39,7 @@ public sealed class NavMeshTraverseLink : Component, IOffMeshLinkHook
     private float m_LastWidth;
 
     /// <summary>Takes the character across, and reports back however the crossing ends.</summary>
-    public async Task Traverse(Character character, Action? onFinish)
+    public async Operation Traverse(Character character, Action? onFinish)
     {
         try
         {

@@ -7,6 +7,8 @@ public abstract class Traverse : Component
     /// <summary>Metres within which a character is simply put in its place, with no transition.</summary>
     public const float MIN_DISTANCE_TRANSITION = 0.25f;
 
+    private SelfTargetPair? m_LastPair;
+
     [Authored]
     private MotionActions? m_Actions;
 
@@ -39,7 +41,7 @@ public abstract class Traverse : Component
 
     /// <summary>Moves a character on to another traversable, and ends when that traversal has.</summary>
     /// <param name="skipTransition">Whether to leave out the exit clip of the previous motion.</param>
-    public static Task ChangeTo(
+    public static Operation ChangeTo(
         Traverse? prevTraverse,
         Traverse? nextTraverse,
         Character? character,
@@ -47,11 +49,11 @@ public abstract class Traverse : Component
     )
     {
         if (!character.Exists() || nextTraverse.OrNull()?.Motion is not { } motion)
-            return Task.CompletedTask;
+            return Operation.Completed;
         if (nextTraverse is TraverseLink link)
             return link.Run(character);
         if (nextTraverse is not TraverseInteractive strip)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         Vector3 way = strip.CalculateStartPosition(character) - motion.CharacterPosition(character);
         AnimationClip? exitClip =
@@ -96,7 +98,14 @@ public abstract class Traverse : Component
     }
 
     /// <summary>What every list of a traversal runs with: this object as self and the character as target.</summary>
-    internal SelfTargetPair PairWith(Character character) => new(SceneObject, character.SceneObject);
+    /// <summary>
+    /// The pair of this traversable and a character, made anew only for another character: nobody writes to a pair
+    /// that was handed to them, so the lists of one crossing can share it with the next.
+    /// </summary>
+    internal SelfTargetPair PairWith(Character character) =>
+        m_LastPair is { } last && last.Self == SceneObject && last.Target == character.SceneObject
+            ? last
+            : m_LastPair = new SelfTargetPair(SceneObject, character.SceneObject);
 
     protected abstract void OnGizmos();
 
@@ -108,18 +117,24 @@ public abstract class Traverse : Component
     protected override void OnDestroy() => CancelUsers();
 
     /// <summary>Takes the stance, gets on, runs the motion and gets off again, however the motion ends.</summary>
-    protected async Task Carry(Character character, Func<SelfTargetPair, TraversalToken, Task> runMotion)
+    /// <param name="motion">What the motion needs, so that a static one makes no closure.</param>
+    /// <returns>What the motion gave, or false when it did not start.</returns>
+    protected async Operation<bool> Carry<TMotion>(
+        Character character,
+        TMotion motion,
+        Func<TMotion, SelfTargetPair, TraversalToken, Operation<bool>> runMotion
+    )
     {
         TraversalStance stance = TraversalStance.Of(character);
         if (stance.Traverse == this || await stance.OnTraverseEnter(this) is not { } token)
-            return;
+            return false;
 
         SelfTargetPair pair = PairWith(character);
         try
         {
             RefreshCollisions(character, ignore: true);
             OnEnter(character, pair);
-            await runMotion(pair, token);
+            return await runMotion(motion, pair, token);
         }
         finally
         {
@@ -127,6 +142,7 @@ public abstract class Traverse : Component
             {
                 stance.OnTraverseExit(this, token);
                 RefreshCollisions(character, ignore: false);
+                stance.Recycle(token);
             }
             OnExit(character, pair);
         }

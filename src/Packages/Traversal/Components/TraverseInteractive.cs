@@ -62,10 +62,21 @@ public sealed partial class TraverseInteractive : Traverse
     public List<Connection> Connections => m_Connections;
 
     /// <summary>The whole traversal; it ends when the character has left the strip.</summary>
-    public Task Enter(Character? character, InteractiveTransitionData transition) =>
+    public Operation Enter(Character? character, InteractiveTransitionData transition) =>
         character.Exists() && m_Motion is { } motion
-            ? Carry(character, (pair, token) => motion.Enter(this, character, pair, transition, token))
-            : Task.CompletedTask;
+            ? Carry(
+                character,
+                (Strip: this, Motion: motion, Character: character, Transition: transition),
+                static (entry, pair, token) =>
+                    Entered(entry.Motion.Enter(entry.Strip, entry.Character, pair, entry.Transition, token))
+            )
+            : Operation.Completed;
+
+    private static async Operation<bool> Entered(Operation entering)
+    {
+        await entering;
+        return true;
+    }
 
     public override Vector3 CalculateStartPosition(Character character) =>
         m_Motion is null

@@ -21,13 +21,16 @@ public sealed class TraverseLink : Traverse
     public override Vector3 CalculateStartPosition(Character character) => Transform.Position;
 
     /// <summary>The whole traversal. It ends with this link, and does not wait for a continuation.</summary>
-    public async Task Run(Character? character)
+    public async Operation Run(Character? character)
     {
         if (!character.Exists() || m_Motion is not { } motion)
             return;
 
-        bool hasFinished = false;
-        await Carry(character, async (pair, token) => hasFinished = await motion.Run(character, pair, token));
+        bool hasFinished = await Carry(
+            character,
+            (Motion: motion, Character: character),
+            static (crossing, pair, token) => crossing.Motion.Run(crossing.Character, pair, token)
+        );
         if (hasFinished && character.Exists() && m_ContinueTo.Exists())
             Continue(character, m_ContinueTo).Forget(this);
     }
@@ -39,7 +42,7 @@ public sealed class TraverseLink : Traverse
 
     protected override void OnGizmos() => m_Type?.OnDrawGizmos(Transform);
 
-    private async Task Continue(Character character, Traverse next)
+    private async Operation Continue(Character character, Traverse next)
     {
         // A ring of links that take no time would otherwise recurse until the stack overflows.
         TraversalStance stance = TraversalStance.Of(character);

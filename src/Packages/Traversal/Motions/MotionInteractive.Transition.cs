@@ -21,12 +21,14 @@ public sealed partial class MotionInteractive
         m_ExitAnimations.Get(direction, rotation);
 
     private static void PlayTransitionClip(Character character, AnimationClip clip, float transitionOut) =>
-        character.Animation.Gestures.Play(
-            clip,
-            null,
-            AnimationBlend.Blend,
-            new GestureSettings(clip.Length, TransitionIn: LINK_TRANSITION, TransitionOut: transitionOut)
-        );
+        character
+            .Animation.Gestures.Play(
+                clip,
+                null,
+                AnimationBlend.Blend,
+                new GestureSettings(clip.Length, TransitionIn: LINK_TRANSITION, TransitionOut: transitionOut)
+            )
+            .Forget(character);
 
     private async Task GetOn(
         Character character,

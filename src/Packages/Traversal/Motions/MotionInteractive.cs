@@ -61,7 +61,7 @@ public sealed partial class MotionInteractive : MotionBase
     }
 
     /// <summary>Ends when the character has left the strip. A continuation that it has reached is started, not awaited.</summary>
-    public async Task Enter(
+    public async Operation Enter(
         Traverse traverse,
         Character? character,
         SelfTargetPair pair,

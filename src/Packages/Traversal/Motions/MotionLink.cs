@@ -50,10 +50,13 @@ public sealed class MotionLink : MotionBase
 
     public Mode AnimationMode => m_Mode;
 
+    // Named once, as every crossing's runner bears the same name.
+    private string RunnerName => field ??= ReadableName.Of(Name);
+
     public override AnimationClip? GetExitAnimation(Vector3 direction, Quaternion rotation) => null;
 
     /// <returns>Whether the motion started and was not cancelled.</returns>
-    public async Task<bool> Run(Character? character, SelfTargetPair pair, ICancellationToken cancel)
+    public async Operation<bool> Run(Character? character, SelfTargetPair pair, ICancellationToken cancel)
     {
         if ((m_Mode == Mode.AnimationClip && m_AnimationClip is null) || !character.Exists() || !CanUse(pair))
             return false;
@@ -90,7 +93,12 @@ public sealed class MotionLink : MotionBase
         return !cancel.IsCancelled;
     }
 
-    private Task ClipSequence(Character character, AnimationClip clip, ICancellationToken cancel, SelfTargetPair pair)
+    private Operation ClipSequence(
+        Character character,
+        AnimationClip clip,
+        ICancellationToken cancel,
+        SelfTargetPair pair
+    )
     {
         float speed = GetAnimationSpeed(pair);
         var settings = new GestureSettings(
@@ -100,12 +108,12 @@ public sealed class MotionLink : MotionBase
             TransitionIn: TransitionIn,
             TransitionOut: TransitionOut
         );
-        character.Animation.Gestures.Play(clip, m_Mask, AnimationBlend.Blend, settings);
+        character.Animation.Gestures.Play(clip, m_Mask, AnimationBlend.Blend, settings).Forget(character);
         float duration = MathF.Max(clip.Length / speed - TransitionOut, 0f);
-        return m_AnimationSequence.Run(ReadableName.Of(Name), character.TimeMode, speed, duration, clip, cancel, pair);
+        return m_AnimationSequence.Run(RunnerName, character.TimeMode, speed, duration, clip, cancel, pair);
     }
 
-    private async Task StateSequence(Character character, ICancellationToken cancel, SelfTargetPair pair)
+    private async Operation StateSequence(Character character, ICancellationToken cancel, SelfTargetPair pair)
     {
         if (pair.FindOnSelf<TraverseLink>() is not { } link)
             return;
@@ -119,7 +127,7 @@ public sealed class MotionLink : MotionBase
         await Travel(start, a, m_TransitionTime, m_TransitionEase, lift: 0f);
         await Travel(a, b, Vector3.Distance(a.Point, b.Point) / speed, m_MovementEase, m_Lift);
 
-        async Task Travel(Waypoint from, Waypoint to, float duration, Easing easing, float lift)
+        async Operation Travel(Waypoint from, Waypoint to, float duration, Easing easing, float lift)
         {
             float startTime = character.Time;
             while (MayGoOn(character, cancel) && character.Time < startTime + duration)

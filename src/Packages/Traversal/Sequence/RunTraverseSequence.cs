@@ -14,7 +14,7 @@ public sealed class RunTraverseSequence : PooledRunner<TraverseSequence>
     public T? GetTrack<T>()
         where T : TimelineTrack => m_Sequence.GetTrack<T>();
 
-    public async Task Run(
+    public async Operation Run(
         string name,
         TimeMode time,
         float speed,

@@ -35,7 +35,7 @@ public sealed class TraverseSequence : TimelineSequence
     public AnimationClip? Animation => m_Animation;
 
     /// <param name="duration">Seconds, with the speed already allowed for.</param>
-    public Task Run(
+    public Operation Run(
         TimeMode timeMode,
         float speed,
         float duration,

@@ -9,7 +9,7 @@ public static class TaskQueue
     private static readonly Queue<(Action Resume, int Frame)> s_Waits = new();
 
     // Watched rather than awaited: an await would make a routine and a continuation for every operation let go.
-    private static readonly List<(Task Operation, EngineObject? Context)> s_Forgotten = [];
+    private static readonly List<(Operation Operation, EngineObject? Context)> s_Forgotten = [];
     private static MainThreadContext s_Context = new();
     private static SynchronizationContext? s_OuterContext;
 
@@ -31,7 +31,11 @@ public static class TaskQueue
     /// Lets an operation run on with nobody waiting for it. If it fails, that is logged with the context: at once when
     /// it has failed already, otherwise at the end of the drain in which it ended.
     /// </summary>
-    public static void Forget(this Task operation, EngineObject? context = null)
+    public static void Forget(this Task operation, EngineObject? context = null) =>
+        Forget((Operation)operation, context);
+
+    /// <inheritdoc cref="Forget(Task, EngineObject?)"/>
+    public static void Forget(this Operation operation, EngineObject? context = null)
     {
         if (operation.IsCompleted)
             LogFailure(operation, context);
@@ -74,7 +78,7 @@ public static class TaskQueue
         int kept = 0;
         for (int index = 0; index < s_Forgotten.Count; index++)
         {
-            (Task operation, EngineObject? context) = s_Forgotten[index];
+            (Operation operation, EngineObject? context) = s_Forgotten[index];
             if (operation.IsCompleted)
                 LogFailure(operation, context);
             else
@@ -83,7 +87,7 @@ public static class TaskQueue
         s_Forgotten.RemoveRange(kept, s_Forgotten.Count - kept);
     }
 
-    private static void LogFailure(Task operation, EngineObject? context)
+    private static void LogFailure(Operation operation, EngineObject? context)
     {
         try
         {

@@ -23,13 +23,14 @@ public abstract class EventUnit
     internal void AttachTo(Trigger trigger) => Trigger = trigger;
 
     /// <summary>Runs the trigger with its own object as target.</summary>
-    protected void Fire() => Trigger.Run();
+    protected void Fire() => Trigger.Run().Forget(Trigger);
 
-    protected void Fire(SceneObject? target) => Trigger.Run(target);
+    protected void Fire(SceneObject? target) => Trigger.Run(target).Forget(Trigger);
 
-    protected void Fire(SceneObject? self, SceneObject? target) => Trigger.Run(self, target);
+    protected void Fire(SceneObject? self, SceneObject? target) => Trigger.Run(self, target).Forget(Trigger);
 
-    protected void Fire(SelfTargetPair pair) => Trigger.Run(pair);
+    // The run never fails, and letting it go gives its operation back to the pool once it ends.
+    protected void Fire(SelfTargetPair pair) => Trigger.Run(pair).Forget(Trigger);
 
     protected internal virtual void OnCreate() { }
 

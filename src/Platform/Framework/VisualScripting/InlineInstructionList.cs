@@ -30,15 +30,15 @@ public sealed class InlineInstructionList(params Instruction?[] instructions)
     /// Runs inside the call up to the first real wait; ignored while a run is under way. A failure is never thrown
     /// at the caller: it ends the run and is held by the operation.
     /// </summary>
-    public Task Run(SelfTargetPair pair, ICancellationToken? token = null) => Run(pair, token, null);
+    public Operation Run(SelfTargetPair pair, ICancellationToken? token = null) => Run(pair, token, null);
 
     /// <summary>Ends the current run before its next instruction, and ends the wait that it is in.</summary>
     public void Stop() => m_IsStopped = true;
 
-    internal Task Run(SelfTargetPair pair, ICancellationToken? token, InlineInstructionList? enclosing)
+    internal Operation Run(SelfTargetPair pair, ICancellationToken? token, InlineInstructionList? enclosing)
     {
         if (IsRunning)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         (IsRunning, m_IsStopped, m_Token, m_Enclosing) = (true, false, token, enclosing);
         Rewind();
@@ -46,7 +46,7 @@ public sealed class InlineInstructionList(params Instruction?[] instructions)
             return RunAfter(wait, pair);
 
         IsRunning = false;
-        return Task.CompletedTask;
+        return Operation.Completed;
     }
 
     /// <summary>Leaves every branch and loop that this list is nested in, and goes on at the very beginning.</summary>
@@ -65,7 +65,7 @@ public sealed class InlineInstructionList(params Instruction?[] instructions)
     private void Rewind() => (m_NextIndex, StartFrame) = (0, FrameClock.Frame);
 
     /// <returns>The first operation that has not succeeded yet, or none at the end of the run.</returns>
-    private Task? RunUpToWait(SelfTargetPair pair)
+    private Operation? RunUpToWait(SelfTargetPair pair)
     {
         try
         {
@@ -82,16 +82,16 @@ public sealed class InlineInstructionList(params Instruction?[] instructions)
         }
         catch (Exception failure)
         {
-            return Task.FromException(failure);
+            return Operation.FromException(failure);
         }
     }
 
-    private async Task RunAfter(Task firstWait, SelfTargetPair pair)
+    private async Operation RunAfter(Operation firstWait, SelfTargetPair pair)
     {
         try
         {
-            for (Task? wait = firstWait; wait is not null; wait = RunUpToWait(pair))
-                await wait;
+            for (Operation? wait = firstWait; wait is { } next; wait = RunUpToWait(pair))
+                await next;
         }
         finally
         {

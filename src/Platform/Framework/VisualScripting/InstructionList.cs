@@ -22,22 +22,25 @@ public sealed class InstructionList(params Instruction?[] instructions) : Pooled
     public int Length => m_Instructions.Length;
 
     /// <summary>Runs inside the call up to the first real wait. A failure is held by the operation, never thrown.</summary>
-    public Task Run(SelfTargetPair pair, RunnerConfiguration configuration = default)
+    public Operation Run(SelfTargetPair pair, RunnerConfiguration configuration = default)
     {
         if (s_Nesting >= DEEPEST_NESTING)
-            return Task.FromException(new InvalidOperationException("A list of instructions runs itself without end."));
+            return Operation.FromException(
+                new InvalidOperationException("A list of instructions runs itself without end.")
+            );
         if (Length == 0 || Pick(configuration, COPIES_MADE_AT_FIRST_USE) is not { } runner)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         s_Nesting++;
-        Task run = runner.Value.Run(pair, configuration.Token);
+        Operation run = runner.Value.Run(pair, configuration.Token);
         s_Nesting--;
         if (run.IsCompleted)
             Restore(runner);
         return run;
     }
 
-    public Task Run(SelfTargetPair pair, ICancellationToken? token) => Run(pair, new RunnerConfiguration(Token: token));
+    public Operation Run(SelfTargetPair pair, ICancellationToken? token) =>
+        Run(pair, new RunnerConfiguration(Token: token));
 
     /// <summary>Runs the list with nobody waiting for it; a failure is logged with the pair's self.</summary>
     public void Start(SelfTargetPair pair, RunnerConfiguration configuration = default) =>

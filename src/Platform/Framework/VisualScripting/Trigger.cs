@@ -28,21 +28,23 @@ public sealed class Trigger : Component, IContactListener, IPointerListener
 
     public bool IsRunning => m_Instructions.IsRunning;
 
-    public Task Run() => Run(SceneObject, SceneObject);
+    public Operation Run() => Run(SceneObject, SceneObject);
 
-    public Task Run(SceneObject? target) => Run(SceneObject, target);
+    public Operation Run(SceneObject? target) => Run(SceneObject, target);
 
     /// <summary>The pair is copied, so its owner may reuse it while the list waits.</summary>
-    public Task Run(SelfTargetPair pair) => Run(pair.Self, pair.Target);
+    public Operation Run(SelfTargetPair pair) => Run(pair.Self, pair.Target);
 
     /// <summary>Ignored while the list still runs. The operation never fails: a failure is logged with the trigger.</summary>
-    public Task Run(SceneObject? self, SceneObject? target)
+    public Operation Run(SceneObject? self, SceneObject? target)
     {
         if (IsRunning)
-            return m_Instructions.IsCancelled && IsActiveAndEnabled ? RunOnceStopped(self, target) : Task.CompletedTask;
+            return m_Instructions.IsCancelled && IsActiveAndEnabled
+                ? RunOnceStopped(self, target)
+                : Operation.Completed;
 
         (m_RunPair.Self, m_RunPair.Target) = (self, target);
-        Task run = m_Instructions.Run(m_RunPair);
+        Operation run = m_Instructions.Run(m_RunPair);
         return run.IsCompletedSuccessfully ? run : LogFailureOf(run);
     }
 
@@ -100,14 +102,14 @@ public sealed class Trigger : Component, IContactListener, IPointerListener
     /// A stopped list only notices at its next poll. Without this, an object that is switched off and on again within
     /// a frame would lose the run that enabling it asks for.
     /// </summary>
-    private async Task RunOnceStopped(SceneObject? self, SceneObject? target)
+    private async Operation RunOnceStopped(SceneObject? self, SceneObject? target)
     {
         await TaskQueue.NextFrame();
         if (IsActiveAndEnabled && !IsRunning)
             await Run(self, target);
     }
 
-    private async Task LogFailureOf(Task run)
+    private async Operation LogFailureOf(Operation run)
     {
         try
         {

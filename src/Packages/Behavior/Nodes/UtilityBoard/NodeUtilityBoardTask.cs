@@ -16,12 +16,14 @@ public sealed class NodeUtilityBoardTask : TNodeUtilityBoard
     [Authored]
     private InstructionList m_Instructions = new();
 
+    private (string Execute, string Exit)? m_RunnerNames;
+
     public override NameId TypeId => TYPE_ID;
 
     protected override string Caption => m_Name;
 
-    private string ExecuteRunner => field ??= $"Execute:{Id}";
-    private string ExitRunner => field ??= $"Exit:{Id}";
+    // Named together, so that the first exit, which can come a minute after the start, makes no garbage.
+    private (string Execute, string Exit) RunnerNames => m_RunnerNames ??= ($"Execute:{Id}", $"Exit:{Id}");
 
     public override IValueWithScore RequireData(Processor processor) => RequireValue<ValueUtilityBoardTask>(processor);
 
@@ -36,10 +38,11 @@ public sealed class NodeUtilityBoardTask : TNodeUtilityBoard
     {
         // A new run has a record as good as new: it holds no score until the next tick.
         RequireData(processor).Score = 0f;
-        StartList<ValueUtilityBoardTask>(m_Instructions, processor, ExecuteRunner);
+        StartList<ValueUtilityBoardTask>(m_Instructions, processor, RunnerNames.Execute);
     }
 
-    public void RunOnExit(Processor processor) => m_OnExit.Start(processor.Args, new RunnerConfiguration(ExitRunner));
+    public void RunOnExit(Processor processor) =>
+        m_OnExit.Start(processor.Args, new RunnerConfiguration(RunnerNames.Exit));
 
     protected override Status Update(Processor processor, Graph graph)
     {

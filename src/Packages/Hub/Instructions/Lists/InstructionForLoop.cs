@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Description("Allows to iterate a specified number of times in the instructions. Think of it as a For(...), loop.")]
 [Keywords("Iterate", "Iteration", "Iterate", "Cycle", "Every", "All", "Stack", "Loop", "For", "While")]
 [Icon(typeof(IconLoop), ThemeColor.Blue)]
-public sealed class InstructionForLoop : Instruction
+public sealed class InstructionForLoop : WaitingInstruction
 {
     /// <summary>For all loops together, as they may be nested. The rest goes on in the next frame, so no count freezes the game.</summary>
     private const int MOST_PASSES_IN_A_FRAME = 100_000;
@@ -21,7 +21,7 @@ public sealed class InstructionForLoop : Instruction
 
     public override string Title => $"Loop ({m_count})";
 
-    protected override async Task Run(SelfTargetPair pair)
+    protected override async Operation Wait(SelfTargetPair pair)
     {
         for (int left = m_count.Get(pair); left > 0; left--)
         {

@@ -12,7 +12,7 @@ namespace Zorvane.Runtime.VisualScripting.Ferrowind;
 [ParameterHelp("Break Condition", "If the condition is ture, then breaks ")]
 [Keywords("Iterate", "Cycle", "Every", "All", "Stack", "Loop")]
 [Icon(typeof(IconLoop), ThemeColor.Teal)]
-public sealed class InstructionLoopInstruction : Instruction
+public sealed class InstructionLoopInstruction : WaitingInstruction
 {
     [Authored]
     private ListVariableReference m_ListVariable = new();
@@ -33,7 +33,7 @@ public sealed class InstructionLoopInstruction : Instruction
 
     public override string Title => $"Loop {m_ListVariable}";
 
-    protected override async Task Run(SelfTargetPair pair)
+    protected override async Operation Wait(SelfTargetPair pair)
     {
         m_ListVariable.ReadInto(m_Elements, pair);
         (m_ElementPair.Self, m_ElementPair.Target) = (pair.Self, null);

@@ -10,7 +10,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [ParameterHelp("Easing", "The easing method to interpolate the value over time")]
 [ParameterHelp("Wait to Complete", "Whether to wait until the value is finished changing or not")]
 [Icon(typeof(IconUiSlider), ThemeColor.LightText, typeof(HourglassOverlay))]
-public sealed class InstructionUIChangeSliderOverTime : Instruction
+public sealed class InstructionUIChangeSliderOverTime : WaitingInstruction
 {
     [Authored]
     private SceneObjectProperty m_Slider = new();
@@ -23,10 +23,10 @@ public sealed class InstructionUIChangeSliderOverTime : Instruction
 
     public override string Title => $"Slider {m_Slider} to {m_TargetValue}";
 
-    protected override Task Run(SelfTargetPair pair)
+    protected override Operation Wait(SelfTargetPair pair)
     {
         if (m_Slider.Get<UiSlider>(pair) is not { } slider)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         (float start, float target) = (slider.Value, m_TargetValue.GetSingle(pair));
         Tween slide = Tween.Start(

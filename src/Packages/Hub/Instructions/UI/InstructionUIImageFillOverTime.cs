@@ -5,7 +5,7 @@
 [Example("Use this instruction to fill an image over time by a specified value")]
 [Keywords("Fill", "Time", "Image", "UI")]
 [Icon(typeof(IconUiImage), ThemeColor.LightText, typeof(HourglassOverlay))]
-public sealed class InstructionUIImageFillOverTime : Instruction
+public sealed class InstructionUIImageFillOverTime : WaitingInstruction
 {
     [Authored]
     private SceneObjectProperty m_Image = new();
@@ -35,7 +35,7 @@ public sealed class InstructionUIImageFillOverTime : Instruction
 
     public override string Title => $"Fill {m_Image}";
 
-    protected override Task Run(SelfTargetPair pair)
+    protected override Operation Wait(SelfTargetPair pair)
     {
         m_FillComplete = false;
         m_fillTime = m_TimeToFill.GetSingle(pair);
@@ -46,7 +46,7 @@ public sealed class InstructionUIImageFillOverTime : Instruction
         return m_fillInSeconds ? FillSmoothly(pair) : FillInSteps();
     }
 
-    private async Task FillSmoothly(SelfTargetPair pair)
+    private async Operation FillSmoothly(SelfTargetPair pair)
     {
         m_timePassed = (float)m_TimeDeltaTime.Get(pair);
         while (m_timePassed < m_fillTime && m_image.Exists() && !IsCancelled)
@@ -60,7 +60,7 @@ public sealed class InstructionUIImageFillOverTime : Instruction
     }
 
     /// <summary>Without a positive increment it goes on until it is cancelled.</summary>
-    private async Task FillInSteps()
+    private async Operation FillInSteps()
     {
         while (!m_FillComplete && m_image.Exists() && !IsCancelled)
         {

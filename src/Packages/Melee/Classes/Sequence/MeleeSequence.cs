@@ -51,7 +51,7 @@ public sealed class MeleeSequence : TimelineSequence
 
     public override float Dilate(float t) => GetDilated(t, m_Speed);
 
-    public Task Run(
+    public Operation Run(
         TimeMode timeMode,
         AttackSpeed speed,
         AttackDuration duration,

@@ -21,7 +21,7 @@ public sealed class RunMeleeSequence : PooledRunner<MeleeSequence>
     public AttackRatio GetPhasesDilatedRatios(AttackSpeed speed) => m_Sequence.GetPhasesDilatedRatios(speed);
 
     /// <summary>A runner whose run fails is in no known state, and so does not go back to the pool.</summary>
-    public async Task Run(
+    public async Operation Run(
         string name,
         TimeMode timeMode,
         AttackSpeed speed,

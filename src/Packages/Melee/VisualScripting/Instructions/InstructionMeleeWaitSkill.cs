@@ -23,7 +23,7 @@ public sealed class InstructionMeleeWaitSkill : CharacterInstruction
 
     public override string Title => $"Wait {m_Character} until {ReadableName.Of(m_Until.ToString())}";
 
-    protected override Task Run(Character character, SelfTargetPair pair)
+    protected override Operation Run(Character character, SelfTargetPair pair)
     {
         m_MeleeStance = MeleeStance.Of(character);
         MeleePhaseMask unfinished = m_Until switch

@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Perception;
 
 /// <summary>Moves a level that a manager keeps. The move outlives the list, and only a newer one of the same level replaces it.</summary>
-public abstract class TInstructionGlobalLevel<TManager>(string tweenKey) : Instruction
+public abstract class TInstructionGlobalLevel<TManager>(string tweenKey) : WaitingInstruction
     where TManager : SelfCreatingManager<TManager>, new()
 {
     [Authored]
@@ -13,14 +13,14 @@ public abstract class TInstructionGlobalLevel<TManager>(string tweenKey) : Instr
 
     protected abstract void Write(TManager manager, float level);
 
-    protected sealed override Task Run(SelfTargetPair pair)
+    protected sealed override Operation Wait(SelfTargetPair pair)
     {
         if (SelfCreatingManager<TManager>.Instance is not { } manager)
-            return Task.CompletedTask;
+            return Operation.Completed;
         (float from, float to) = (Read(manager), Level.GetSingle(pair));
         // No later move could start from such a level, and the level outlives the scene.
         if (!float.IsFinite(to))
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         Tween tween = Tween.Start(
             manager.SceneObject,

@@ -19,6 +19,6 @@ public sealed class InstructionTraversalEnterTraverseInteractive : TInstructionT
     protected override SceneObject? ChooseObject(Character character, SelfTargetPair pair) =>
         m_TraverseInteractive.Get(pair);
 
-    protected override Task Start(TraverseInteractive traverse, Character character) =>
+    protected override Operation Start(TraverseInteractive traverse, Character character) =>
         traverse.Enter(character, InteractiveTransitionData.None);
 }

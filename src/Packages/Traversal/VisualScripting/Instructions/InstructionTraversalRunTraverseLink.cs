@@ -15,5 +15,5 @@ public sealed class InstructionTraversalRunTraverseLink : TInstructionTraversalS
 
     protected override SceneObject? ChooseObject(Character character, SelfTargetPair pair) => m_TraverseLink.Get(pair);
 
-    protected override Task Start(TraverseLink traverse, Character character) => traverse.Run(character);
+    protected override Operation Start(TraverseLink traverse, Character character) => traverse.Run(character);
 }

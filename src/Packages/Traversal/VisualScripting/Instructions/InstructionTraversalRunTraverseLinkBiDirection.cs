@@ -46,5 +46,5 @@ public sealed class InstructionTraversalRunTraverseLinkBiDirection : TInstructio
         return (Vector3.Dot(character.Transform.Forward, axis) >= 0f ? m_TraverseLink1 : m_TraverseLink2).Get(pair);
     }
 
-    protected override Task Start(TraverseLink traverse, Character character) => traverse.Run(character);
+    protected override Operation Start(TraverseLink traverse, Character character) => traverse.Run(character);
 }

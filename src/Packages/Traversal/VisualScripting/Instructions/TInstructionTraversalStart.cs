@@ -5,7 +5,7 @@ namespace Zorvane.Runtime.Traversal;
 [Keywords("Vault", "Climb", "Pass", "Mantle", "Step", "Jump")]
 [ParameterHelp("Character", "The character that traverses")]
 [ParameterHelp("Wait Until Finish", "Whether the list waits until the traversal has ended")]
-public abstract class TInstructionTraversalStart<TTraverse> : Instruction
+public abstract class TInstructionTraversalStart<TTraverse> : WaitingInstruction
     where TTraverse : Traverse
 {
     [Authored]
@@ -18,12 +18,12 @@ public abstract class TInstructionTraversalStart<TTraverse> : Instruction
 
     protected abstract SceneObject? ChooseObject(Character character, SelfTargetPair pair);
 
-    protected abstract Task Start(TTraverse traverse, Character character);
+    protected abstract Operation Start(TTraverse traverse, Character character);
 
-    protected sealed override Task Run(SelfTargetPair pair)
+    protected sealed override Operation Wait(SelfTargetPair pair)
     {
         if (m_Character.Get<Character>(pair) is not { } character || ChooseObject(character, pair) is not { } chosen)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         List<TTraverse> candidates = [];
         chosen.GetAllInChildren(candidates);
@@ -31,12 +31,12 @@ public abstract class TInstructionTraversalStart<TTraverse> : Instruction
             candidates.Find(each => each.IsActiveAndEnabled && each.Motion?.CanUse(each.PairWith(character)) == true)
             is not { } traverse
         )
-            return Task.CompletedTask;
+            return Operation.Completed;
 
-        Task traversal = Start(traverse, character);
+        Operation traversal = Start(traverse, character);
         if (m_WaitUntilFinish)
             return traversal;
         traversal.Forget(traverse);
-        return Task.CompletedTask;
+        return Operation.Completed;
     }
 }

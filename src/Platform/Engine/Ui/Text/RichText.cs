@@ -11,12 +11,15 @@ public sealed class RichText : UiText
     private readonly List<char> m_Buffer = [];
     private bool m_ShowsBuffer;
 
+    // Made when the text is first asked for, so that asking again gives the same string.
+    private string? m_BufferText;
+
     [Authored]
     private Color m_AccentColor = UiWidget.Accent;
 
     public override string Text
     {
-        get => m_ShowsBuffer ? Characters.ToString() : base.Text;
+        get => m_ShowsBuffer ? m_BufferText ??= Characters.ToString() : base.Text;
         set
         {
             if (m_ShowsBuffer)
@@ -34,7 +37,7 @@ public sealed class RichText : UiText
             return;
         m_Buffer.Clear();
         m_Buffer.AddRange(characters);
-        m_ShowsBuffer = true;
+        (m_ShowsBuffer, m_BufferText) = (true, null);
         DiscardLayout();
     }
 

@@ -5,7 +5,7 @@ namespace Zorvane.Runtime.Cameras;
 [Description("Makes a camera show another Shot, at once or over a transition")]
 [Keywords("Camera", "Cut", "Blend", "View")]
 [Icon(typeof(IconCamera), ThemeColor.Blue)]
-public sealed class InstructionChangeShot : Instruction
+public sealed class InstructionChangeShot : WaitingInstruction
 {
     [Authored]
     private SceneObjectProperty m_Camera = GetMainCamera.Create();
@@ -18,8 +18,8 @@ public sealed class InstructionChangeShot : Instruction
 
     public override string Title => $"Change Shot to {m_Shot}";
 
-    protected override Task Run(SelfTargetPair pair) =>
+    protected override Operation Wait(SelfTargetPair pair) =>
         m_Shot.Get<CameraShot>(pair) is { } shot
             ? WaitFor(m_Camera.Get<ShotCamera>(pair)?.ChangeShot(shot, m_Transition))
-            : Task.CompletedTask;
+            : Operation.Completed;
 }

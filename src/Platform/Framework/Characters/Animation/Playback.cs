@@ -1,25 +1,36 @@
 namespace Zorvane.Runtime.Characters;
 
 /// <summary>What a gesture and a state have in common: a delayed start, a fade in, and a stop that fades out.</summary>
-internal abstract class Playback(BodyMask? mask, AnimationBlend blend, float delay, float transitionIn)
+internal abstract class Playback
 {
-    private float m_Age = -MathF.Max(delay, 0f);
-    private float m_StopDelay = float.PositiveInfinity;
+    private float m_Age;
+    private float m_StopDelay;
     private float m_StopTransition;
+    private float m_TransitionIn;
 
-    public BodyMask? Mask { get; } = mask;
-    public AnimationBlend Blend { get; } = blend;
+    protected Playback(BodyMask? mask, AnimationBlend blend, float delay, float transitionIn) =>
+        Begin(mask, blend, delay, transitionIn);
+
+    public BodyMask? Mask { get; private set; }
+    public AnimationBlend Blend { get; private set; }
     public bool HasStarted => m_Age >= 0f;
     public bool HasFadedOut => Presence <= 0f;
 
     /// <summary>1 until a stop takes hold, and from then on falling to 0.</summary>
-    protected float Presence { get; private set; } = 1f;
+    protected float Presence { get; private set; }
 
     /// <summary>From 0 before the start to 1 once the transition in is over.</summary>
     protected float Arrival =>
         !HasStarted ? 0f
-        : m_Age >= transitionIn ? 1f
-        : m_Age / transitionIn;
+        : m_Age >= m_TransitionIn ? 1f
+        : m_Age / m_TransitionIn;
+
+    /// <summary>Starts over, as if new: a playback that has ended can serve again.</summary>
+    protected void Begin(BodyMask? mask, AnimationBlend blend, float delay, float transitionIn)
+    {
+        (Mask, Blend, m_TransitionIn) = (mask, blend, transitionIn);
+        (m_Age, m_StopDelay, m_StopTransition, Presence) = (-MathF.Max(delay, 0f), float.PositiveInfinity, 0f, 1f);
+    }
 
     /// <summary>Of several stops, the one that ends first holds.</summary>
     public void Stop(float delay, float transition)

@@ -28,6 +28,10 @@ public sealed class NavigationDriver : Driver
     private float m_ReviewTime;
     private int m_NextCorner;
 
+    // Made once, as every crossing ends alike.
+    private Action? m_WhenCrossed;
+    private MotionUnit? m_CrossingMotion;
+
     protected override void ForgetRoute() => m_PlannedGoal = null;
 
     protected override Route FindRoute(Vector3 feet, Vector3 goal, float deltaTime)
@@ -107,9 +111,9 @@ public sealed class NavigationDriver : Driver
         ForgetRoute();
         if (link.IsActive && link.Owner is IOffMeshLinkHook hook)
         {
-            MotionUnit motion = Character.Motion;
-            motion.IsCrossingLink = true;
-            hook.Traverse(Character, () => motion.IsCrossingLink = false);
+            m_CrossingMotion = Character.Motion;
+            m_CrossingMotion.IsCrossingLink = true;
+            hook.Traverse(Character, m_WhenCrossed ??= () => m_CrossingMotion!.IsCrossingLink = false);
         }
 
         return true;

@@ -4,13 +4,13 @@ namespace Zorvane.Runtime.VisualScripting;
 /// An instruction for a character, by default the player. Without a character it does nothing. One that never waits
 /// derives from <see cref="ImmediateCharacterInstruction"/>.
 /// </summary>
-public abstract class CharacterInstruction : Instruction
+public abstract class CharacterInstruction : WaitingInstruction
 {
     [Authored, ShortForm]
     protected SceneObjectProperty m_Character = GetPlayer.Create();
 
-    protected sealed override Task Run(SelfTargetPair pair) =>
-        m_Character.Get<Character>(pair) is { } character ? Run(character, pair) : Task.CompletedTask;
+    protected sealed override Operation Wait(SelfTargetPair pair) =>
+        m_Character.Get<Character>(pair) is { } character ? Run(character, pair) : Operation.Completed;
 
-    protected abstract Task Run(Character character, SelfTargetPair pair);
+    protected abstract Operation Run(Character character, SelfTargetPair pair);
 }

@@ -5,9 +5,9 @@ public abstract class ImmediateCharacterInstruction : CharacterInstruction
 {
     protected abstract void Apply(Character character, SelfTargetPair pair);
 
-    protected sealed override Task Run(Character character, SelfTargetPair pair)
+    protected sealed override Operation Run(Character character, SelfTargetPair pair)
     {
         Apply(character, pair);
-        return Task.CompletedTask;
+        return Operation.Completed;
     }
 }

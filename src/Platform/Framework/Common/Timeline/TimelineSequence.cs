@@ -36,7 +36,7 @@ public abstract class TimelineSequence
     public virtual float Dilate(float t) => t;
 
     /// <summary>Updates once inside the call and then once a frame. Ignored while the sequence plays.</summary>
-    public async Task Play(SelfTargetPair pair)
+    public async Operation Play(SelfTargetPair pair)
     {
         if (IsPlaying)
             return;

@@ -8,7 +8,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [ParameterHelp("At", "Where a spatial sound comes from; a loop ends when this object is destroyed")]
 [Keywords("Audio", "Effect", "Music", "Ambient")]
 [Icon(typeof(IconSpeaker), ThemeColor.Yellow)]
-public sealed class InstructionPlaySound : Instruction
+public sealed class InstructionPlaySound : WaitingInstruction
 {
     [Authored, ShortForm]
     private SoundProperty m_Clip = new();
@@ -42,7 +42,7 @@ public sealed class InstructionPlaySound : Instruction
 
     public override string Title => $"Play {m_Clip} on {m_Channel}";
 
-    protected override Task Run(SelfTargetPair pair)
+    protected override Operation Wait(SelfTargetPair pair)
     {
         SoundOptions options = new()
         {
@@ -56,6 +56,6 @@ public sealed class InstructionPlaySound : Instruction
         };
         return m_Channel.Play(m_Clip.Get(pair), options) is { } voice && m_Wait
             ? WaitWhile(static voice => voice.IsPlaying, voice)
-            : Task.CompletedTask;
+            : Operation.Completed;
     }
 }

@@ -40,21 +40,24 @@ public sealed class UiTextBinding : Component
             hasChanged |= Remember(ref m_ShownTexts[i], m_Texts[i].Get(SceneObject));
 
         if (hasChanged && SceneObject.Get<UiText>() is { } display)
-            display.Text = Fill(pattern, display.Text);
+            Show(pattern, display);
     }
 
-    /// <summary>A new string only for a text that differs from the one shown.</summary>
-    private string Fill(string pattern, string shown)
+    /// <summary>A rich text takes the characters as they are; a basic one a new string, when its text differs.</summary>
+    private void Show(string pattern, UiText display)
     {
         if (m_ShownNumbers.Length + m_ShownTexts.Length == 0)
-            return pattern;
-        if (!m_Writer.TryWrite(pattern, m_ShownNumbers, m_ShownTexts))
-            return string.Format(
+            display.Text = pattern;
+        else if (!m_Writer.TryWrite(pattern, m_ShownNumbers, m_ShownTexts))
+            display.Text = string.Format(
                 CultureInfo.InvariantCulture,
                 pattern,
                 [.. m_ShownNumbers.Select(number => (object)number), .. m_ShownTexts]
             );
-        return m_Writer.Written.SequenceEqual(shown) ? shown : new string(m_Writer.Written);
+        else if (display is RichText rich)
+            rich.SetCharacters(m_Writer.Written);
+        else if (!m_Writer.Written.SequenceEqual(display.Text))
+            display.Text = new string(m_Writer.Written);
     }
 
     // Equals, so that a value that is not a number counts as unchanged, as it did when the values were kept boxed.

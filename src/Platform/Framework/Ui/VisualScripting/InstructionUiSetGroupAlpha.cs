@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [ParameterHelp("Alpha", "From 0, which is clear, to 1")]
 [Keywords("UI", "Interface", "Canvas", "Fade")]
 [Icon(typeof(IconLayers), ThemeColor.LightText)]
-public sealed class InstructionUiSetGroupAlpha : Instruction
+public sealed class InstructionUiSetGroupAlpha : WaitingInstruction
 {
     [Authored]
     private SceneObjectProperty m_Object = SceneObjectProperty.Self();
@@ -19,10 +19,10 @@ public sealed class InstructionUiSetGroupAlpha : Instruction
 
     public override string Title => $"Group Alpha of {m_Object} = {m_Alpha}";
 
-    protected override Task Run(SelfTargetPair pair)
+    protected override Operation Wait(SelfTargetPair pair)
     {
         if (m_Object.Get<UiGroup>(pair) is not { } group)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         (float from, float to) = (group.Alpha, m_Alpha.GetSingle(pair));
         TweenKey key = new(typeof(UiGroup), "alpha");

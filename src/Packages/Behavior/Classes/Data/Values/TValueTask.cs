@@ -6,9 +6,15 @@ namespace Zorvane.Runtime.Behavior;
 /// </summary>
 public abstract class TValueTask : IValue, ICancellationToken
 {
-    private CancellationFlag? m_Token;
+    private RunToken? m_Token;
 
-    public Task? Task { get; private set; }
+    /// <summary>The token of the last run let go of before it ended, which may still read it.</summary>
+    private (RunToken Token, Operation Run)? m_LetGo;
+
+    /// <summary>A token whose run is over, so that nothing reads it any more.</summary>
+    private RunToken? m_Free;
+
+    public Operation? Task { get; private set; }
 
     /// <summary>Whether the record was aborted since its last start or restart.</summary>
     public bool IsCancelled { get; private set; }
@@ -29,14 +35,61 @@ public abstract class TValueTask : IValue, ICancellationToken
     {
         // The token of a run that came to its own end can serve again, so a list that never waits allocates nothing.
         if (m_Token is null || IsRunning)
-            m_Token = new CancellationFlag();
+        {
+            LetGoOfRun();
+            m_Token = TakeToken();
+        }
 
         IsCancelled = false;
-        Task = list.Run(processor.Args, new RunnerConfiguration(runnerName, m_Token));
-        Task.Forget(processor);
+        Operation run = list.Run(processor.Args, new RunnerConfiguration(runnerName, m_Token));
+        Task = run;
+        run.Forget(processor);
     }
 
     // A token that no run holds any more is kept for the next start: it was never cancelled.
-    private void Release(bool isCancelled) =>
-        (Task, m_Token, IsCancelled) = (null, isCancelled || IsRunning ? null : m_Token, isCancelled);
+    private void Release(bool isCancelled)
+    {
+        if (isCancelled || IsRunning)
+        {
+            LetGoOfRun();
+            m_Token = null;
+        }
+        (Task, IsCancelled) = (null, isCancelled);
+    }
+
+    private void LetGoOfRun()
+    {
+        if (m_Token is null)
+            return;
+        FreeEndedRun();
+        m_LetGo = (m_Token, Task ?? Operation.Completed);
+    }
+
+    private RunToken TakeToken()
+    {
+        FreeEndedRun();
+        if (m_Free is not { } token)
+            return new RunToken();
+
+        m_Free = null;
+        token.Renew();
+        return token;
+    }
+
+    private void FreeEndedRun()
+    {
+        if (m_LetGo is not ({ } token, { IsCompleted: true }))
+            return;
+        m_Free ??= token;
+        m_LetGo = null;
+    }
+
+    private sealed class RunToken : ICancellationToken
+    {
+        public bool IsCancelled { get; private set; }
+
+        public void Cancel() => IsCancelled = true;
+
+        public void Renew() => IsCancelled = false;
+    }
 }

@@ -4,6 +4,7 @@ namespace Zorvane.Runtime.Characters;
 public sealed class GesturePlayer
 {
     private readonly List<Gesture> m_Gestures = [];
+    private readonly Stack<Gesture> m_Ended = [];
 
     /// <summary>Whether any gesture is waiting for its start, playing or fading out.</summary>
     public bool IsPlaying => m_Gestures.Count > 0;
@@ -12,7 +13,8 @@ public sealed class GesturePlayer
 
     /// <summary>Starts a gesture, and gives an operation that ends with it. Without a clip nothing happens.</summary>
     /// <param name="stopsEarlier">Whether the gestures already playing give way as this one fades in.</param>
-    public Task Play(
+    /// <returns>An operation from a pool, to await or let go of, so that it goes back.</returns>
+    public Operation Play(
         AnimationClip? clip,
         BodyMask? mask,
         AnimationBlend blend,
@@ -21,7 +23,7 @@ public sealed class GesturePlayer
     )
     {
         if (clip is null)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         // Beneath a gesture that will hide them the earlier ones keep their weight: were both to fade at once, the
         // idle pose would show through in the middle of every combo.
@@ -30,9 +32,11 @@ public sealed class GesturePlayer
         else if (stopsEarlier)
             StopAll(settings.Delay, settings.TransitionIn);
 
-        var gesture = new Gesture(clip, mask, blend, settings);
+        Gesture gesture = m_Ended.TryPop(out Gesture? ended)
+            ? ended.Replay(clip, mask, blend, settings)
+            : new Gesture(clip, mask, blend, settings);
         m_Gestures.Add(gesture);
-        return gesture.Ended.Task;
+        return gesture.Ended.Operation;
     }
 
     /// <summary>Changes the speed of the latest play of a clip; an older one that is still fading keeps its own.</summary>
@@ -84,7 +88,8 @@ public sealed class GesturePlayer
             if (gesture.IsOver)
             {
                 m_Gestures.RemoveAt(index--);
-                gesture.Ended.SetResult();
+                gesture.Ended.EndLater();
+                m_Ended.Push(gesture);
             }
         }
     }

@@ -44,7 +44,7 @@ public class HitReaction : DataAsset
         float speed = m_Speed.GetSingle(pair);
         var settings = new GestureSettings(clip.Length, 0f, speed, m_UsesRootMotion, TransitionIn, TransitionOut);
         if (speed > 0f)
-            character.Animation.Gestures.Play(clip, entry.Mask, AnimationBlend.Blend, settings);
+            character.Animation.Gestures.Play(clip, entry.Mask, AnimationBlend.Blend, settings).Forget(character);
 
         m_OnPlay.Start(pair.Copy());
         return new ReactionResult(clip.Length, speed, entry.CancelTime, entry.Gravity, this);

@@ -57,15 +57,16 @@ public abstract class Weapon : DataAsset
     public abstract Munition CreateMunition();
 
     /// <summary>Runs the equip list with the wielder as self and the pair's target as target, as does the unequip step.</summary>
-    public virtual Task RunOnEquip(Character character, SelfTargetPair pair) => Run(m_OnEquip, character, pair.Target);
+    public virtual Operation RunOnEquip(Character character, SelfTargetPair pair) =>
+        Run(m_OnEquip, character, pair.Target);
 
-    public virtual Task RunOnUnequip(Character character, SelfTargetPair pair) =>
+    public virtual Operation RunOnUnequip(Character character, SelfTargetPair pair) =>
         Run(m_OnUnequip, character, pair.Target);
 
     /// <summary>The list's target is the other party of the dodged blow, on whichever side of the pair that stands.</summary>
-    public virtual Task RunOnDodge(Character character, SelfTargetPair pair) =>
+    public virtual Operation RunOnDodge(Character character, SelfTargetPair pair) =>
         Run(m_OnDodge, character, pair.Target == character.SceneObject ? pair.Self : pair.Target);
 
-    private static Task Run(InstructionList list, Character wielder, SceneObject? target) =>
+    private static Operation Run(InstructionList list, Character wielder, SceneObject? target) =>
         list.Run(new SelfTargetPair(wielder.SceneObject, target));
 }

@@ -33,7 +33,7 @@ public sealed class InstructionCharacterDash : CharacterInstruction
 
     public override string Title => $"Dash {m_Character} along {m_Direction}";
 
-    protected override Task Run(Character character, SelfTargetPair pair)
+    protected override Operation Run(Character character, SelfTargetPair pair)
     {
         Vector3 direction = m_Direction.Get(pair);
         if (Vectors.Approximately(direction, Vector3.Zero))
@@ -46,7 +46,7 @@ public sealed class InstructionCharacterDash : CharacterInstruction
             !dash.IsReady
             || !dash.Start(direction, m_Speed.GetSingle(pair), m_Gravity, m_Duration.GetSingle(pair), m_Fade)
         )
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         character.Combat.Invincibility.Open(m_Invincibility.GetSingle(pair));
         return m_Wait
@@ -54,6 +54,6 @@ public sealed class InstructionCharacterDash : CharacterInstruction
                 static dashing => dashing.Character.IsActiveAndEnabled && dashing.Dash.IsDashing,
                 (Character: character, Dash: dash)
             )
-            : Task.CompletedTask;
+            : Operation.Completed;
     }
 }

@@ -20,11 +20,11 @@ public sealed class InstructionCharacterFace : CharacterInstruction
 
     public override string Title => $"Turn {m_Character} to {m_Target}";
 
-    protected override Task Run(Character character, SelfTargetPair pair)
+    protected override Operation Run(Character character, SelfTargetPair pair)
     {
         Vector3 direction = (m_Target.Get(pair)?.Transform.Position - character.Position) ?? m_Direction.Get(pair);
         if (Vectors.Approximately(direction.Horizontal(), Vector3.Zero))
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         if (m_AtOnce)
             character.Driver.SetRotation(Rotations.Look(direction.Horizontal()));
@@ -33,6 +33,6 @@ public sealed class InstructionCharacterFace : CharacterInstruction
 
         return m_Wait
             ? WaitWhile(static character => character.IsActiveAndEnabled && character.Facing.IsTurning, character)
-            : Task.CompletedTask;
+            : Operation.Completed;
     }
 }

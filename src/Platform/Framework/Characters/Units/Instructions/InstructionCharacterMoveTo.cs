@@ -21,22 +21,22 @@ public sealed class InstructionCharacterMoveTo : CharacterInstruction
 
     public override string Title => $"Move {m_Character} to {m_Location}";
 
-    protected override Task Run(Character character, SelfTargetPair pair)
+    protected override Operation Run(Character character, SelfTargetPair pair)
     {
         Location location = m_Location.Get(pair);
         if (location.PositionFor(character.SceneObject) is not { } destination)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         int ticket = character.Motion.MoveTo(destination, m_StopDistance.GetSingle(pair), m_Priority);
-        Task walk = Finish(character, location, ticket, m_Wait ? this : null);
+        Operation walk = Finish(character, location, ticket, m_Wait ? this : null);
         if (m_Wait)
             return walk;
 
         walk.Forget(character);
-        return Task.CompletedTask;
+        return Operation.Completed;
     }
 
-    private static async Task Finish(Character character, Location location, int ticket, ICancellationToken? token)
+    private static async Operation Finish(Character character, Location location, int ticket, ICancellationToken? token)
     {
         MotionUnit motion = character.Motion;
         while (Waits.MayGoOn(token) && motion.IsUnderWay(ticket))

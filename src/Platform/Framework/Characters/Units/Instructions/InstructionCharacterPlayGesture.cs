@@ -35,11 +35,11 @@ public sealed class InstructionCharacterPlayGesture : CharacterInstruction
 
     public override string Title => $"Play {EditorTexts.Of(m_Clip)} on {m_Character}";
 
-    protected override Task Run(Character character, SelfTargetPair pair)
+    protected override Operation Run(Character character, SelfTargetPair pair)
     {
         float speed = m_Speed.GetSingle(pair);
         if (m_Clip is null || speed <= 0f)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
         var settings = new GestureSettings(
             m_Clip.Length,
@@ -49,7 +49,18 @@ public sealed class InstructionCharacterPlayGesture : CharacterInstruction
             m_TransitionIn,
             m_TransitionOut
         );
-        Task gesture = character.Animation.Gestures.Play(m_Clip, m_Mask, m_Blend, settings);
-        return m_Wait ? WaitUntil(static gesture => gesture.IsCompleted, gesture) : Task.CompletedTask;
+        Operation gesture = character.Animation.Gestures.Play(m_Clip, m_Mask, m_Blend, settings);
+        if (m_Wait)
+            return WaitFor(gesture);
+
+        gesture.Forget(character);
+        return Operation.Completed;
+    }
+
+    // A cancelled list stops waiting at once, and the gesture is let go of, which gives it back to its pool.
+    private async Operation WaitFor(Operation gesture)
+    {
+        await WaitUntil(static gesture => gesture.IsCompleted, gesture);
+        gesture.Forget();
     }
 }

@@ -4,7 +4,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Visual Scripting/Branch")]
 [Description("Runs one of two lists, by whether every condition passes")]
 [Icon(typeof(IconBranch), ThemeColor.Green)]
-public sealed class InstructionBranch : Instruction
+public sealed class InstructionBranch : WaitingInstruction
 {
     [Authored]
     private InlineConditionList m_If = new();
@@ -17,5 +17,5 @@ public sealed class InstructionBranch : Instruction
 
     public override string Title => $"Branch: {m_If}";
 
-    protected override Task Run(SelfTargetPair pair) => RunNested(m_If.Check(pair) ? m_Then : m_Else, pair);
+    protected override Operation Wait(SelfTargetPair pair) => RunNested(m_If.Check(pair) ? m_Then : m_Else, pair);
 }

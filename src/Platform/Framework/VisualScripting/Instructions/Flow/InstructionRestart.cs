@@ -4,9 +4,9 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Visual Scripting/Restart")]
 [Description("Goes on at the first instruction of the whole list, at most once a frame")]
 [Icon(typeof(IconLoop), ThemeColor.Yellow)]
-public sealed class InstructionRestart : Instruction
+public sealed class InstructionRestart : WaitingInstruction
 {
-    protected override async Task Run(SelfTargetPair pair)
+    protected override async Operation Wait(SelfTargetPair pair)
     {
         if (Owner?.Outermost.StartFrame == FrameClock.Frame)
             await NextFrame();

@@ -4,7 +4,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Visual Scripting/Run Instructions")]
 [Description("Runs a shared list of instructions")]
 [Icon(typeof(IconInstructions), ThemeColor.Blue)]
-public sealed class InstructionRunShared : Instruction
+public sealed class InstructionRunShared : WaitingInstruction
 {
     [Authored, ShortForm]
     private InstructionsAsset? m_List;
@@ -19,18 +19,23 @@ public sealed class InstructionRunShared : Instruction
     [Authored]
     private bool m_Wait = true;
 
+    private readonly SelfTargetPair m_WaitedPair = new();
+
     public override string Title => $"Run {EditorTexts.Of(m_List)}";
 
-    protected override Task Run(SelfTargetPair pair)
+    protected override Operation Wait(SelfTargetPair pair)
     {
         if (m_List is null)
-            return Task.CompletedTask;
+            return Operation.Completed;
 
-        var own = new SelfTargetPair(m_Self.Get(pair), m_Target.Get(pair));
         if (m_Wait)
-            return m_List.Instructions.Run(own, this);
+        {
+            // The run that is waited for ends before this step can begin again, so its pair can serve the next.
+            (m_WaitedPair.Self, m_WaitedPair.Target) = (m_Self.Get(pair), m_Target.Get(pair));
+            return m_List.Instructions.Run(m_WaitedPair, this);
+        }
 
-        m_List.Instructions.Start(own);
-        return Task.CompletedTask;
+        m_List.Instructions.Start(new SelfTargetPair(m_Self.Get(pair), m_Target.Get(pair)));
+        return Operation.Completed;
     }
 }

@@ -4,7 +4,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Visual Scripting/Run Trigger")]
 [Description("Runs the first trigger on an object, whatever its event")]
 [Icon(typeof(IconPlay), ThemeColor.Blue)]
-public sealed class InstructionRunTrigger : Instruction
+public sealed class InstructionRunTrigger : WaitingInstruction
 {
     [Authored, ShortForm]
     private SceneObjectProperty m_Object = new();
@@ -17,11 +17,22 @@ public sealed class InstructionRunTrigger : Instruction
 
     public override string Title => $"Run {m_Object}";
 
-    protected override Task Run(SelfTargetPair pair)
+    protected override Operation Wait(SelfTargetPair pair)
     {
-        Task? run = m_Object.Get<Trigger>(pair)?.Run(m_Target.Get(pair));
-        return m_Wait && run is { IsCompleted: false } ? WaitFor(run) : Task.CompletedTask;
+        if (m_Object.Get<Trigger>(pair)?.Run(m_Target.Get(pair)) is not { } run)
+            return Operation.Completed;
+
+        if (m_Wait && !run.IsCompleted)
+            return WaitFor(run);
+
+        run.Forget(pair.Self);
+        return Operation.Completed;
     }
 
-    private Task WaitFor(Task run) => WaitUntil(static run => run.IsCompleted, run);
+    // The trigger's run never fails, and is let go of once it has ended, which gives it back to its pool.
+    private async Operation WaitFor(Operation run)
+    {
+        await WaitUntil(static run => run.IsCompleted, run);
+        run.Forget();
+    }
 }

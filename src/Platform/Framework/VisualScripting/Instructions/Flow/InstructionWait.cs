@@ -4,7 +4,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Time/Wait")]
 [Description("Waits for some seconds, and for one frame at the least")]
 [Icon(typeof(IconHourglass), ThemeColor.Blue)]
-public sealed class InstructionWait : Instruction
+public sealed class InstructionWait : WaitingInstruction
 {
     [Authored, ShortForm]
     private NumberProperty m_Seconds = new(0);
@@ -14,5 +14,5 @@ public sealed class InstructionWait : Instruction
 
     public override string Title => $"Wait {m_Seconds} seconds";
 
-    protected override Task Run(SelfTargetPair pair) => WaitSeconds(m_Seconds.Get(pair), m_TimeMode);
+    protected override Operation Wait(SelfTargetPair pair) => WaitSeconds(m_Seconds.Get(pair), m_TimeMode);
 }
