@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Tests.EngineTests;
 
 public sealed class LifeCycleTests : IDisposable
@@ -165,6 +167,28 @@ public sealed class LifeCycleTests : IDisposable
             for (int i = 0; i < frames; i++)
                 await TaskQueue.NextFrame();
             throw new InvalidOperationException("Failed after three frames.");
+        }
+    }
+
+    [Fact]
+    public void An_operation_let_go_with_an_object_is_no_longer_held_once_the_object_is_destroyed()
+    {
+        Probe probe = m_World.Spawn<Probe>("""{ "name": "Gone", "components": ["Probe"] }""");
+        WeakReference neverEnding = LetGoOfOneThatNeverEnds(probe);
+        probe.SceneObject.Destroy();
+        m_World.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(neverEnding.IsAlive);
+        Assert.Empty(m_World.Log.Problems);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference LetGoOfOneThatNeverEnds(Probe probe)
+        {
+            Task never = new TaskCompletionSource().Task;
+            never.Forget(probe);
+            return new WeakReference(never);
         }
     }
 }

@@ -29,7 +29,8 @@ public static class TaskQueue
 
     /// <summary>
     /// Lets an operation run on with nobody waiting for it. If it fails, that is logged with the context: at once when
-    /// it has failed already, otherwise at the end of the drain in which it ended.
+    /// it has failed already, otherwise at the end of the drain in which it ended. Once the context has been destroyed,
+    /// the operation is no longer watched.
     /// </summary>
     public static void Forget(this Task operation, EngineObject? context = null) =>
         Forget((Operation)operation, context);
@@ -81,7 +82,9 @@ public static class TaskQueue
             (Operation operation, EngineObject? context) = s_Forgotten[index];
             if (operation.IsCompleted)
                 LogFailure(operation, context);
-            else
+            // What is left of a destroyed object may never end, like a gesture of a character that is gone: watched on,
+            // it would hold the object and its routines until the game closed.
+            else if (context is not { IsDestroyed: true })
                 s_Forgotten[kept++] = s_Forgotten[index];
         }
         s_Forgotten.RemoveRange(kept, s_Forgotten.Count - kept);
