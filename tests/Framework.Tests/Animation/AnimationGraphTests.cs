@@ -132,6 +132,39 @@ public sealed class AnimationGraphTests : IDisposable
         AssertHeadAfter(0.02f, 0f);
     }
 
+    [Fact]
+    public void A_state_entered_again_and_again_plays_as_it_did_the_first_time_and_allocates_nothing()
+    {
+        var sweep = Content.Parse<StateChoice>(
+            """{ "clip": { "loop": true, "length": 1, "keys": [{}, { "time": 0.5, "head": [0, 60, 0] }] } }"""
+        );
+        float[] first = new float[60];
+        float[] again = new float[60];
+        Entry(first);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Entry(again);
+        Entry(again);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(first, again);
+        Assert.InRange(first.Max(), 30f, 60f);
+
+        // Enters the state on a free layer and stops it after a while, heeding the head until it has faded out.
+        void Entry(float[] heads)
+        {
+            m_Graph.States.Play(5, sweep, AnimationBlend.Additive, new StateSettings(0.1f, 0.1f));
+            for (int frame = 0; frame < heads.Length; frame++)
+            {
+                if (frame == 40)
+                    m_Graph.States.Stop(5, 0f, 0.1f);
+                m_Graph.Update(Vector3.Zero, isGrounded: true, isDashing: false, FRAME);
+                heads[frame] = Head;
+            }
+            Assert.True(m_Graph.States.IsFree(5));
+        }
+    }
+
     [Theory]
     [InlineData(0f, false, 10f)]
     [InlineData(1f, true, 20f)]

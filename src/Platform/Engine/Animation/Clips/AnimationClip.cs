@@ -51,6 +51,9 @@ public sealed class AnimationClip : DataAsset, IAfterLoad
     /// <summary>Seconds at speed 1.</summary>
     public float Length { get; private set; }
 
+    /// <inheritdoc cref="ClipTable.Of"/>
+    internal ClipTable? TableOfItsOwn { get; set; }
+
     /// <summary>Whether time wraps round; any other clip holds its last pose.</summary>
     public bool IsLooping { get; private set; }
 

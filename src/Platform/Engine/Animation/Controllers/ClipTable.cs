@@ -20,9 +20,9 @@ public sealed class ClipTable
     /// <summary>Whether a reported velocity counts as a move only while the body really gets on.</summary>
     internal bool WatchesProgress { get; }
 
-    /// <summary>A table that plays one clip whatever the body does.</summary>
+    /// <summary>A table that plays one clip whatever the body does. Each clip has one, made when it is first asked for.</summary>
     public static ClipTable Of(AnimationClip clip) =>
-        new([new ClipSlot { Role = SlotRole.Idle, Clip = clip }], MovePlane.Ground);
+        clip.TableOfItsOwn ??= new([new ClipSlot { Role = SlotRole.Idle, Clip = clip }], MovePlane.Ground);
 
     /// <summary>The clip of a role whose heading is nearest, if it is less than <paramref name="within"/> degrees off.</summary>
     internal AnimationClip? Find(SlotRole role, float heading = 0f, float within = 360f)

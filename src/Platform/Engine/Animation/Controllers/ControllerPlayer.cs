@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvane.Engine;
 
 /// <summary>One figure's progress through a <see cref="ClipTable"/>.</summary>
-public sealed class ControllerPlayer(ClipTable table)
+public sealed class ControllerPlayer
 {
     // Seconds over which a sudden change of velocity reaches the legs.
     private const float VELOCITY_SMOOTHING = 0.06f;
@@ -18,8 +20,8 @@ public sealed class ControllerPlayer(ClipTable table)
     private const float INTENT_SPREAD = 60f;
 
     private readonly List<(AnimationClip Clip, float Weight)> m_Moves = new(4);
-    private readonly AnimationClip? m_Idle = table.Find(SlotRole.Idle);
-    private readonly AnimationClip? m_Land = table.Find(SlotRole.Land);
+    private AnimationClip? m_Idle;
+    private AnimationClip? m_Land;
 
     private ClipOverlay m_Intent;
     private ClipOverlay m_Jump;
@@ -33,10 +35,24 @@ public sealed class ControllerPlayer(ClipTable table)
     private float m_LandTime;
     private float m_LandWeight;
 
-    public ClipTable Table { get; } = table;
+    public ControllerPlayer(ClipTable table) => Restart(table);
+
+    public ClipTable Table { get; private set; }
 
     /// <summary>Whether <see cref="BodyMotion.IsHeldBack"/> matters here, which is worth knowing as it costs to find out.</summary>
     public bool WatchesProgress => Table.WatchesProgress;
+
+    /// <summary>Starts over on a table, just as a new player would, so that a player whose play has ended can serve again.</summary>
+    [MemberNotNull(nameof(Table))]
+    public void Restart(ClipTable table)
+    {
+        Table = table;
+        (m_Idle, m_Land) = (table.Find(SlotRole.Idle), table.Find(SlotRole.Land));
+        m_Moves.Clear();
+        (m_Intent, m_Jump, m_Fall, m_Dash) = (default, default, default, default);
+        m_Velocity = Vector2.Zero;
+        (m_Phase, m_IdleTime, m_AirTime, m_SinkSpeed, m_LandTime, m_LandWeight) = (0f, 0f, 0f, 0f, 0f, 0f);
+    }
 
     /// <summary>Takes up another player's stride, so that fading between the two does not tangle the legs.</summary>
     public void FallInStepWith(ControllerPlayer other) => (m_Phase, m_Velocity) = (other.m_Phase, other.m_Velocity);

@@ -7,7 +7,5 @@ public sealed class ClipState : StateAsset
     [Authored]
     private AnimationClip? m_Clip;
 
-    private ClipTable? m_Table;
-
-    public override ClipTable? Table => m_Clip is null ? null : m_Table ??= ClipTable.Of(m_Clip);
+    public override ClipTable? Table => m_Clip is null ? null : ClipTable.Of(m_Clip);
 }

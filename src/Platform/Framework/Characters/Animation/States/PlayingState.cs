@@ -1,22 +1,28 @@
 namespace Zorvane.Runtime.Characters;
 
-/// <summary>One play of a state on a layer of <see cref="StateLayers"/>.</summary>
+/// <summary>One play of a state on a layer of <see cref="StateLayers"/>, which keeps the ended ones to play again.</summary>
 internal sealed class PlayingState : Playback
 {
-    private readonly Pose m_FirstPose;
+    private Pose m_FirstPose;
 
     public PlayingState(int layer, ClipTable table, BodyMask? mask, AnimationBlend blend, StateSettings settings)
         : base(mask, blend, settings.Delay, settings.TransitionIn)
     {
-        Layer = layer;
-        Settings = settings;
         Player = new ControllerPlayer(table);
-        Player.Sample(out m_FirstPose);
+        Begin(layer, settings);
     }
 
-    public int Layer { get; }
-    public StateSettings Settings { get; }
+    public int Layer { get; private set; }
+    public StateSettings Settings { get; private set; }
     public ControllerPlayer Player { get; }
+
+    public PlayingState Replay(int layer, ClipTable table, BodyMask? mask, AnimationBlend blend, StateSettings settings)
+    {
+        Begin(mask, blend, settings.Delay, settings.TransitionIn);
+        Player.Restart(table);
+        Begin(layer, settings);
+        return this;
+    }
 
     public void Advance(in BodyMotion body, float deltaTime) =>
         Player.Advance(body, AdvanceFades(deltaTime) * MathF.Max(Settings.Speed, 0f));
@@ -31,5 +37,11 @@ internal sealed class PlayingState : Playback
             pose.BlendTowards(sample, weight, Mask);
         else
             pose.AddChange(m_FirstPose, sample, weight, Mask);
+    }
+
+    private void Begin(int layer, StateSettings settings)
+    {
+        (Layer, Settings) = (layer, settings);
+        Player.Sample(out m_FirstPose);
     }
 }

@@ -5,6 +5,7 @@ public sealed class StateLayers
 {
     // By layer, and within a layer from old to new.
     private readonly List<PlayingState> m_States = [];
+    private readonly Stack<PlayingState> m_Ended = [];
 
     internal StateLayers() { }
 
@@ -48,7 +49,12 @@ public sealed class StateLayers
         RemoveEnded();
     }
 
-    internal void Clear() => m_States.Clear();
+    internal void Clear()
+    {
+        foreach (PlayingState state in m_States)
+            m_Ended.Push(state);
+        m_States.Clear();
+    }
 
     internal void Advance(in BodyMotion body, float deltaTime)
     {
@@ -75,13 +81,28 @@ public sealed class StateLayers
                 old.Stop(settings.Delay + settings.TransitionIn, old.Settings.TransitionOut);
         }
 
-        var state = new PlayingState(layer, table, mask, blend, settings);
+        PlayingState state = m_Ended.TryPop(out PlayingState? ended)
+            ? ended.Replay(layer, table, mask, blend, settings)
+            : new PlayingState(layer, table, mask, blend, settings);
         if (Locomotion is not null)
             state.Player.FallInStepWith(Locomotion);
 
-        m_States.Insert(m_States.FindLastIndex(other => other.Layer <= layer) + 1, state);
+        int place = m_States.Count;
+        while (place > 0 && m_States[place - 1].Layer > layer)
+            place--;
+        m_States.Insert(place, state);
         RemoveEnded();
     }
 
-    private void RemoveEnded() => m_States.RemoveAll(static state => state.HasFadedOut);
+    private void RemoveEnded()
+    {
+        for (int index = 0; index < m_States.Count; index++)
+        {
+            if (m_States[index].HasFadedOut)
+            {
+                m_Ended.Push(m_States[index]);
+                m_States.RemoveAt(index--);
+            }
+        }
+    }
 }
