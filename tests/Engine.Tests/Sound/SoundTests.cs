@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorvane.Tests.EngineTests;
 
 public sealed class SoundTests : IDisposable
@@ -58,6 +60,39 @@ public sealed class SoundTests : IDisposable
 
         Assert.InRange(Listen().X, 0.9f, 1f);
         Assert.Equal(0, m_World.AllocatedOver(30));
+    }
+
+    [Fact]
+    public void A_source_switched_on_again_and_again_sounds_as_it_did_the_first_time_and_allocates_nothing()
+    {
+        SoundSource source = SpawnLoop();
+        source.Enabled = false;
+        m_Speakers.Heard.Capacity = SoundClip.SAMPLE_RATE;
+        var first = new Vector2[SoundClip.SAMPLE_RATE / 20];
+        var again = new Vector2[first.Length];
+        Lighting(first);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Lighting(again);
+        Lighting(again);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(first, again);
+        Assert.InRange(first.Max(pair => pair.X), 0.05f, 1f);
+
+        // What is heard from the moment the source is switched on, once the last lighting has rung out.
+        void Lighting(Vector2[] heard)
+        {
+            // Counted by hand, as a wait with a condition would allocate the condition.
+            for (int frame = 0; SoundMixer.Voices.Count > 0; frame++, m_World.Step())
+                Assert.True(frame < 5, "The mixer lets go of the voice within five frames.");
+            m_Speakers.Heard.Clear();
+            source.Enabled = true;
+            for (int frame = 0; m_Speakers.Heard.Count < heard.Length; frame++, m_World.Step())
+                Assert.True(frame < 10, "The lighting is heard within ten frames.");
+            CollectionsMarshal.AsSpan(m_Speakers.Heard)[..heard.Length].CopyTo(heard);
+            source.Enabled = false;
+        }
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public static class SoundMixer
         if (s_Voices.Count(other => other.IsPlaying) >= MOST_VOICES)
             s_Voices.Find(other => other.IsPlaying && !other.Loops)?.Stop();
         voice.Advance(0f);
+        voice.IsInMixer = true;
         s_Voices.Add(voice);
     }
 
@@ -36,7 +37,17 @@ public static class SoundMixer
             voice.Advance(FrameClock.RealDeltaTime);
         for (int wanted = s_Output?.CountWantedPairs() ?? 0; wanted > 0; wanted -= PAIRS_PER_BLOCK)
             s_Output!.Queue(Mix(s_Block.AsSpan(0, Math.Min(wanted, PAIRS_PER_BLOCK) * 2)));
-        s_Voices.RemoveAll(static voice => !voice.IsPlaying && (s_Output == null || !voice.HasSamplesLeft));
+
+        int kept = 0;
+        for (int index = 0; index < s_Voices.Count; index++)
+        {
+            SoundVoice voice = s_Voices[index];
+            if (voice.IsPlaying || (s_Output != null && voice.HasSamplesLeft))
+                s_Voices[kept++] = voice;
+            else
+                voice.IsInMixer = false;
+        }
+        s_Voices.RemoveRange(kept, s_Voices.Count - kept);
     }
 
     private static Span<float> Mix(Span<float> block)
@@ -58,6 +69,8 @@ public static class SoundMixer
     [OnLoad(LoadPhase.Earliest)]
     private static void Reset()
     {
+        foreach (SoundVoice voice in s_Voices)
+            voice.IsInMixer = false;
         s_Voices.Clear();
         s_Output = Host.Current.Find<ISoundOutput>();
         Master.Level = 1f;

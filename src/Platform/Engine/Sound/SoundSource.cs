@@ -36,16 +36,20 @@ public sealed class SoundSource : Component
         Stop();
         if (Clip == null || !Enabled || !SceneObject.IsActive)
             return;
-        m_Voice = new SoundVoice(Clip)
-        {
-            Volume = Volume,
-            Pitch = Pitch,
-            Loops = Loops,
-            Origin = SceneObject,
-            IsSpatial = IsSpatial,
-            Range = Range,
-        };
-        SoundMixer.Play(m_Voice);
+
+        // The source gives its voice to the mixer alone, so once the mixer has let go of it, it can play again.
+        if (m_Voice is { IsInMixer: false } voice && voice.Clip == Clip && IsLike(voice))
+            voice.Restart();
+        else
+            voice = new SoundVoice(Clip)
+            {
+                Loops = Loops,
+                Origin = SceneObject,
+                IsSpatial = IsSpatial,
+                Range = Range,
+            };
+        (voice.Volume, voice.Pitch) = (Volume, Pitch);
+        SoundMixer.Play(m_Voice = voice);
     }
 
     public void Stop() => m_Voice?.Stop();
@@ -63,4 +67,7 @@ public sealed class SoundSource : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    private bool IsLike(SoundVoice voice) =>
+        voice.Loops == Loops && voice.IsSpatial == IsSpatial && voice.Range == Range;
 }

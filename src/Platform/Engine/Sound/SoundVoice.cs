@@ -36,10 +36,20 @@ public sealed class SoundVoice(SoundClip clip)
 
     public bool IsPlaying => !m_IsStopped && (Loops || m_SecondsPlayed < Clip.Length);
 
+    /// <summary>Whether the mixer holds the voice, which it does from its start until its last samples are mixed.</summary>
+    internal bool IsInMixer { get; set; }
+
     internal bool HasSamplesLeft =>
         m_IsStopped ? m_LastGains.GetValueOrDefault() != Vector2.Zero : m_Cursor < Clip.Samples.Length;
 
     private float Speed => Math.Max(Pitch * (TimeMode == TimeMode.Game ? FrameClock.TimeScale : 1f), 0f);
+
+    /// <summary>Plays the clip again from its start, as a new voice would. Only for a voice that the mixer has let go of.</summary>
+    internal void Restart()
+    {
+        (m_SecondsPlayed, m_Fade, m_FadePerSecond, m_IsStopped) = (0f, 1f, 0f, false);
+        (m_Position, m_Cursor, m_LastGains) = (Vector3.Zero, 0d, null);
+    }
 
     public void FadeIn(float seconds) => (m_Fade, m_FadePerSecond) = seconds > 0f ? (0f, 1f / seconds) : (1f, 0f);
 
