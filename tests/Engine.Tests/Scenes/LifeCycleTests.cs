@@ -146,6 +146,32 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void Destroying_an_object_allocates_nothing()
+    {
+        SceneObject[] lamps =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(_ =>
+                    m_World.Spawn(
+                        """{ "name": "Lamp", "components": ["Light"], "children": [{ "name": "Wick", "components": ["Light"] }] }"""
+                    )
+                ),
+        ];
+        m_World.Step();
+        lamps[0].Destroy();
+        m_World.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        lamps[1].Destroy();
+        lamps[2].Destroy();
+        m_World.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(lamps, lamp => Assert.True(lamp.IsDestroyed));
+    }
+
+    [Fact]
     public void An_operation_let_go_is_watched_without_garbage_and_its_later_failure_is_logged_with_its_object()
     {
         Probe probe = m_World.Spawn<Probe>("""{ "name": "Watched", "components": ["Probe"] }""");

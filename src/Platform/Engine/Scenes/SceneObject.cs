@@ -104,7 +104,8 @@ public sealed partial class SceneObject : EngineObject
 
     internal void DestroyNow()
     {
-        List<Component> components = [];
+        using ComponentBatch batch = new();
+        List<Component> components = batch.Components;
         GetAllInChildren(components, includeInactive: true);
         components.RemoveAll(component => component.IsDying);
 
@@ -154,7 +155,7 @@ public sealed partial class SceneObject : EngineObject
     {
         IsDestroyed = Transform.IsDestroyed = true;
         IsActive = false;
-        foreach (Transform child in Transform.Children)
-            child.SceneObject.MarkDestroyed();
+        for (int i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].SceneObject.MarkDestroyed();
     }
 }
