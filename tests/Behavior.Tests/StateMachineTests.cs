@@ -56,6 +56,35 @@ public sealed class StateMachineTests : GraphWorld
     }
 
     [Fact]
+    public void States_that_displace_each_other_while_their_lists_wait_allocate_nothing()
+    {
+        const string FLIP = "'$IsTrue:$Parameter:flip'";
+        const string UNFLIP = "{ '$type': 'IsTrue', 'value': '$Parameter:flip', 'not': true }";
+        Processor processor = Start(
+            $"{{ '$type': 'StateMachine', 'data': {{ 'flip': false }}, 'start': 'a', 'states': {{ "
+                + $"'a': {{ 'check': 'EveryFrame', 'instructions': '$Wait:9', 'to': {{ '$type': 'When', 'conditions': {FLIP}, 'to': 'b' }} }}, "
+                + $"'b': {{ 'check': 'EveryFrame', 'instructions': '$Wait:9', 'to': {{ '$type': 'When', 'conditions': {UNFLIP}, 'to': 'a' }} }} }} }}"
+        );
+        TNode enter = processor.Graph!.Nodes[StateMachine.INDEX_ENTER];
+        long allocated = 0;
+        for (int round = 0; round < 36; round++)
+        {
+            processor.RuntimeData.SetParameter("flip", round % 2 == 1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            World.Step(round % 3 + 1);
+            allocated = round < 12 ? 0 : allocated + GC.GetAllocatedBytesForCurrentThread() - before;
+
+            string current = round % 2 == 1 ? "b" : "a";
+            Assert.Equal(
+                processor.Graph.GetFromShortName(current)!.Id,
+                enter.GetValue<ValueStateMachineEnter>(processor)!.CurrentNodeId
+            );
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void An_unknown_current_node_falls_back_to_the_enter_node()
     {
         Processor processor = Machine("'a': { 'instructions': '$Log:a', 'to': 'b' }, " + B);

@@ -12,10 +12,10 @@ public sealed class QuietFrameTests
 
     /// <summary>
     /// Bytes a frame that the behavior yard still spends on what its content makes anew: the woodcutter takes a new axe
-    /// from its template each round, a figure enters a new animation state, and the hearth's fire is lit and put out.
-    /// It measures about 7. Every wait, walk, gesture and crossing of a link in any scene makes nothing.
+    /// from its template each round, about 2.8 KB, and two rounds fall into the measured frames, which then come to 5.
+    /// Every wait, walk, gesture, crossing of a link, state entered and sound lit again in any scene makes nothing.
     /// </summary>
-    private static readonly Dictionary<string, double> s_MakingNew = new() { ["yards/behavior"] = 12 };
+    private static readonly Dictionary<string, double> s_MakingNew = new() { ["yards/behavior"] = 6 };
 
     [Fact]
     public void A_quiet_frame_allocates_nothing_but_what_its_content_makes_anew()
