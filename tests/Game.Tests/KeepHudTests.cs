@@ -245,6 +245,37 @@ public sealed class KeepHudTests : KeepScreensFixture
         UntilToast("just after the glint");
     }
 
+    [Fact]
+    public void A_lesson_card_up_when_the_player_takes_up_the_keys_says_the_keys_at_once_in_the_same_card_and_turn()
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "touch");
+        World.Run(7.5); // The first lesson's turn.
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("Tap <key>Strike</> to attack");
+        World.Run(2);
+        double nextTurn = NextTurn();
+
+        Hands.Tap(KeyboardKey.W);
+        World.Step(2);
+
+        string[] cards =
+        [
+            .. Scenes
+                .FindAll<RichText>()
+                .Where(text => text.SceneObject.Name == "Message" && text.SceneObject.IsActive)
+                .Select(text => text.Text),
+        ];
+        Assert.Equal(["<key>Click</> or press <key>J</> to strike.\nThree in a row make a combo."], cards);
+        Assert.Equal(nextTurn, NextTurn());
+
+        // The card goes when the turn is over, and the lesson is not said again.
+        World.Run(7);
+        Assert.False(Says("Three in a row"));
+
+        double NextTurn() => World.Find("Lessons").Get<LocalNameVariables>()!.Variables.Get<double>("nextTurn");
+    }
+
     private static bool Says(string words) =>
         Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words));
 
