@@ -70,18 +70,17 @@ public sealed class KeepCameraTests : IDisposable
     /// back; the camera before the swing to the side stood at the distance in the comment.
     /// </summary>
     [Theory]
-    [InlineData("the hay cart's side", -8.5f, 6.2f, 90f, 45f)] // 0.5 m
-    [InlineData("the hay cart's end", -8.5f, 9f, 60f, 45f)] // 0.4 m
-    [InlineData("the tent's corner", -6.3f, 22.3f, 60f, 75f)] // 0.3 m, pinned: the tent blocks more than 45° either way
-    [InlineData("the tent's side", -6.8f, 20.5f, 60f, 45f)] // 0.4 m
-    [InlineData("the south wall", 2f, 1.6f, 30f, 45f)] // 0.5 m
-    [InlineData("the south wall by the gatehouse", 8f, 2f, 60f, 45f)] // 1.2 m
+    [InlineData("the hay cart's side", -8.5f, 6.2f, 90f)] // 0.5 m
+    [InlineData("the hay cart's end", -8.5f, 9f, 60f)] // 0.4 m
+    [InlineData("the tent's corner", -6.3f, 22.3f, 60f)] // 0.6 m
+    [InlineData("the tent's side", -6.8f, 20.5f, 60f)] // 0.4 m
+    [InlineData("the south wall", 2f, 1.6f, 30f)] // 0.5 m
+    [InlineData("the south wall by the gatehouse", 8f, 2f, 60f)] // 1.2 m
     public void With_scenery_close_behind_the_player_the_camera_swings_aside_and_stands_back(
         string place,
         float x,
         float z,
-        float yaw,
-        float swing
+        float yaw
     )
     {
         KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
@@ -96,53 +95,11 @@ public sealed class KeepCameraTests : IDisposable
         Transform camera = Camera.Main!.Transform;
         float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
         Assert.True(distance > 4f, $"At {place} the camera stands {distance:0.00} m from the player.");
-        Assert.InRange(Scalars.AngleBetween(yaw, camera.EulerAngles.Y), -swing - 0.5f, swing + 0.5f);
+        Assert.InRange(Scalars.AngleBetween(yaw, camera.EulerAngles.Y), -45.5f, 45.5f);
         var solids = new DrawnSolids(Player);
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
         Assert.Null(solids.FindBetween(camera.Position, chest)?.Name);
         Assert.Null(FindInTheLens(solids)?.Name);
-    }
-
-    /// <summary>
-    /// Strafing at a sneak's pace along the back of the tent with the view held to the north, the roof comes between the
-    /// camera and the player, and the tent behind him leaves no room to stand back within the usual swing.
-    /// </summary>
-    [Fact]
-    public void Strafing_slowly_along_the_tents_back_the_player_is_never_hidden_for_long()
-    {
-        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
-        m_World.Step();
-        CameraShot shot = m_World.Find<CameraShot>("Orbit");
-        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
-        var solids = new DrawnSolids(Player);
-        foreach (float z in (float[])[22f, 22.1f, 22.2f])
-        {
-            Player.Driver.Teleport(new Vector3(-12f, 0, z));
-            m_World.Step(2);
-            orbit.Yaw = 0f;
-            m_World.Run(1);
-            double hidden = 0,
-                longest = 0;
-            for (double time = 0; time < 12 && Player.Transform.Position.X < -5f; time += m_World.FrameTime)
-            {
-                m_Controls.Tilt(new Vector2(0.45f, 0f));
-                m_World.Step();
-                Transform camera = Camera.Main!.Transform;
-                Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
-                if (FindInTheLens(solids) is { } lensed)
-                    m_Faults.Add($"From z {z} the camera at {camera.Position} lies in {lensed.Name}.");
-                hidden = solids.FindBetween(camera.Position, chest) != null ? hidden + m_World.FrameTime : 0;
-                longest = Math.Max(longest, hidden);
-            }
-            m_Controls.Tilt(Vector2.Zero);
-            Assert.True(
-                Player.Transform.Position.X >= -5f,
-                $"From z {z} the player stopped at {Player.Transform.Position}."
-            );
-            if (longest > 0.4)
-                m_Faults.Add($"From z {z} the player was hidden for {longest:0.00} s.");
-        }
-        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
     /// <summary>

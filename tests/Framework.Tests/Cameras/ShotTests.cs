@@ -182,32 +182,6 @@ public sealed class ShotTests : IDisposable
         Assert.Equal(5f, m_Camera.Transform.Position.Length(), 0.05f);
     }
 
-    /// <summary>
-    /// A wall across the view, open only beyond the usual swing: the camera goes round it only where the wall pins it
-    /// at the back of the head, and then no further than its widest swing.
-    /// </summary>
-    [Theory]
-    [InlineData(-0.75f, 0.5f, 45f, 75.5f)] // 0.2 m behind the head
-    [InlineData(-1.8f, 2f, 0f, 0.5f)] // 1.25 m behind the head: the view stays as it was
-    public void Scenery_that_pins_the_camera_at_the_head_swings_it_further_round_than_other_scenery(
-        float x,
-        float openFrom,
-        float least,
-        float most
-    )
-    {
-        m_World.Spawn(
-            $$"""{ "position": [{{x}}, 0, {{(openFrom - 6f) / 2f}}], "scale": [0.6, 9, {{openFrom + 6f}}], "components": ["BoxCollider"] }"""
-        );
-        m_World.Run(4);
-
-        Vector3 camera = m_Camera.Transform.Position;
-        float swing = MathF.Atan2(camera.Z, -camera.X) / Scalars.DEGREES_TO_RADIANS;
-        Assert.InRange(swing, least, most);
-        if (least > 0f)
-            Assert.Equal(5f, camera.Length(), 0.05f);
-    }
-
     [Fact]
     public void In_a_crowd_the_camera_swings_aside_rather_than_look_down_more_steeply_than_its_steepest_pitch()
     {

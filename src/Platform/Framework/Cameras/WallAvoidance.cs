@@ -8,8 +8,7 @@ namespace Zorvane.Runtime.Cameras;
 /// clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post, that
 /// would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view helps, or
 /// scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the camera swings a
-/// little round the focus to the side that gives a longer view, and swings back once it is no longer needed; only where
-/// scenery pins it at the back of the head and nothing less helps does it swing further.
+/// little round the focus to the side that gives a longer view, and swings back once it is no longer needed.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -65,17 +64,6 @@ public sealed class WallAvoidance
     /// </summary>
     [Authored]
     private float m_MaxSwing = 45f;
-
-    /// <summary>
-    /// Degrees by which the camera may swing round the focus when no lesser swing and no lift help and scenery pins it
-    /// at the back of the head. Kept well short of a quarter turn, so that forward on the keys still goes away from it.
-    /// </summary>
-    [Authored]
-    private float m_WidestSwing = 75f;
-
-    /// <summary>Metres from the focus within which scenery behind the body pins the camera at the back of the head.</summary>
-    [Authored]
-    private float m_PinnedDistance = 1f;
 
     /// <summary>Seconds of real time in which the camera swings to the side, or back.</summary>
     [Authored]
@@ -151,8 +139,7 @@ public sealed class WallAvoidance
 
         bool isTooNear = IsWalled(focus, line * TOO_NEAR);
         bool isHidden = isTooNear || IsHidden(body, focus + line);
-        float reach = Reach(focus, line);
-        bool isCrowded = isHidden || reach < comfortable;
+        bool isCrowded = isHidden || Reach(focus, line) < comfortable;
         float deltaTime = FrameClock.RealDeltaTime;
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
@@ -164,14 +151,7 @@ public sealed class WallAvoidance
             isCrowded
             && !(m_Swing.Target != 0f && Serves(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable))
         )
-            needed =
-                FindLift(body, focus, line, isTooNear)
-                ?? FindSwing(body, focus, line, comfortable, turning, 0f, m_MaxSwing)
-                ?? (
-                    reach < m_PinnedDistance
-                        ? FindSwing(body, focus, line, comfortable, turning, m_MaxSwing, m_WidestSwing)
-                        : null
-                );
+            needed = FindLift(body, focus, line, isTooNear) ?? FindSwing(body, focus, line, comfortable, turning);
         else if (isCrowded)
             needed = (m_Swing.Target, m_Lift.Target);
 
@@ -207,25 +187,16 @@ public sealed class WallAvoidance
     }
 
     /// <summary>
-    /// The least swing beyond <paramref name="beyond"/> and up to <paramref name="most"/> degrees, first to the side that
-    /// the camera already swings to or that the shot turns to, with the least lift below the steepest view, from which
-    /// the body shows and the camera stands at least a comfortable distance off.
+    /// The least swing, first to the side that the camera already swings to or that the shot turns to, with the least
+    /// lift below the steepest view, from which the body shows and the camera stands at least a comfortable distance off.
     /// </summary>
-    private (float, float)? FindSwing(
-        Vector3 body,
-        Vector3 focus,
-        Vector3 line,
-        float comfortable,
-        float turning,
-        float beyond,
-        float most
-    )
+    private (float, float)? FindSwing(Vector3 body, Vector3 focus, Vector3 line, float comfortable, float turning)
     {
         float side =
             m_Swing.Target != 0f ? MathF.Sign(m_Swing.Target)
             : turning != 0f ? MathF.Sign(turning)
             : 1f;
-        for (float swing = beyond + LIFT_STEP; swing <= most; swing += LIFT_STEP)
+        for (float swing = LIFT_STEP; swing <= m_MaxSwing; swing += LIFT_STEP)
         {
             foreach (float way in (ReadOnlySpan<float>)[side, -side])
             {
