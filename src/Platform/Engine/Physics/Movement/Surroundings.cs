@@ -35,7 +35,15 @@ internal sealed class Surroundings
     }
 
     /// <summary>The shift that takes the body out of the scenery; out of ground it goes straight up, so as not to creep.</summary>
-    public Vector3 FindEscape(float walkableNormalY)
+    public Vector3 FindEscape(float walkableNormalY) => Escape(walkableNormalY, isLevel: false);
+
+    /// <summary>
+    /// The level shift that takes the body out of the scenery, for a body that may not rise out of it. A surface that
+    /// faces up or down too steeply to be left sideways is let be.
+    /// </summary>
+    public Vector3 FindLevelEscape() => Escape(walkableNormalY: 1f, isLevel: true);
+
+    private Vector3 Escape(float walkableNormalY, bool isLevel)
     {
         Vector3 offset = Vector3.Zero;
         for (int pass = 0; pass < MAX_ESCAPE_PASSES; pass++)
@@ -45,13 +53,11 @@ internal sealed class Surroundings
             {
                 Capsule body = m_Body.Shifted(offset);
                 float depth = -proxy.Shape.GapTo(body, out Vector3 normal, out _);
-                if (depth <= SLOP)
-                    continue;
-
-                if (normal == Vector3.Zero)
-                    offset += proxy.Shape.EscapeOf(body);
-                else
-                    offset += depth * (normal.Y >= walkableNormalY ? Vectors.Up / normal.Y : normal);
+                if (depth > SLOP)
+                    offset +=
+                        isLevel ? LevelWayOut(proxy.Shape, body, depth, normal)
+                        : normal == Vector3.Zero ? proxy.Shape.EscapeOf(body)
+                        : depth * (normal.Y >= walkableNormalY ? Vectors.Up / normal.Y : normal);
             }
 
             if (offset == before)
@@ -61,36 +67,13 @@ internal sealed class Surroundings
         return offset;
     }
 
-    /// <summary>
-    /// The level shift that takes the body out of the scenery, for a body that may not rise out of it. A surface that
-    /// faces up or down too steeply to be left sideways is let be.
-    /// </summary>
-    public Vector3 FindLevelEscape()
+    /// <summary>Going sideways, a surface is left after the depth over the level share of its normal.</summary>
+    private static Vector3 LevelWayOut(in RoundedBox shape, in Capsule body, float depth, Vector3 normal)
     {
-        Vector3 offset = Vector3.Zero;
-        for (int pass = 0; pass < MAX_ESCAPE_PASSES; pass++)
-        {
-            Vector3 before = offset;
-            foreach (ColliderProxy proxy in m_Scenery)
-            {
-                Capsule body = m_Body.Shifted(offset);
-                float depth = -proxy.Shape.GapTo(body, out Vector3 normal, out _);
-                if (depth <= SLOP)
-                    continue;
-
-                // Going sideways, a surface is left after the depth over the level share of its normal.
-                Vector3 level = normal.Horizontal();
-                if (normal == Vector3.Zero)
-                    offset += ShortestLevelWayOut(proxy.Shape, body);
-                else if (level.Length() >= MIN_LEVEL_SHARE)
-                    offset += level * (depth / level.LengthSquared());
-            }
-
-            if (offset == before)
-                break;
-        }
-
-        return offset;
+        Vector3 level = normal.Horizontal();
+        if (normal == Vector3.Zero)
+            return ShortestLevelWayOut(shape, body);
+        return level.Length() >= MIN_LEVEL_SHARE ? level * (depth / level.LengthSquared()) : Vector3.Zero;
     }
 
     /// <summary>
