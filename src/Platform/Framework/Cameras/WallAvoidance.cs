@@ -146,9 +146,11 @@ public sealed class WallAvoidance
         bool isPatient = m_HiddenFor <= m_CharacterPatience;
 
         // A swing that still serves is kept, so that the camera does not wander from side to side as the player moves.
+        // Within the patience nothing is looked for, since nothing found would be taken.
         (float Swing, float Lift)? needed = null;
         if (
             isCrowded
+            && !isPatient
             && !(m_Swing.Target != 0f && Serves(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable))
         )
             needed = FindLift(body, focus, line, isTooNear) ?? FindSwing(body, focus, line, comfortable, turning);
