@@ -6,13 +6,13 @@ namespace Zorvane.Runtime.Behavior;
 /// </summary>
 public abstract class TValueTask : IValue, ICancellationToken
 {
-    private RunToken? m_Token;
+    private CancellationFlag? m_Token;
 
     /// <summary>The token of the last run let go of before it ended, which may still read it.</summary>
-    private (RunToken Token, Operation Run)? m_LetGo;
+    private (CancellationFlag Token, Operation Run)? m_LetGo;
 
     /// <summary>A token whose run is over, so that nothing reads it any more.</summary>
-    private RunToken? m_Free;
+    private CancellationFlag? m_Free;
 
     public Operation? Task { get; private set; }
 
@@ -65,11 +65,11 @@ public abstract class TValueTask : IValue, ICancellationToken
         m_LetGo = (m_Token, Task ?? Operation.Completed);
     }
 
-    private RunToken TakeToken()
+    private CancellationFlag TakeToken()
     {
         FreeEndedRun();
         if (m_Free is not { } token)
-            return new RunToken();
+            return new CancellationFlag();
 
         m_Free = null;
         token.Renew();
@@ -82,14 +82,5 @@ public abstract class TValueTask : IValue, ICancellationToken
             return;
         m_Free ??= token;
         m_LetGo = null;
-    }
-
-    private sealed class RunToken : ICancellationToken
-    {
-        public bool IsCancelled { get; private set; }
-
-        public void Cancel() => IsCancelled = true;
-
-        public void Renew() => IsCancelled = false;
     }
 }
