@@ -124,6 +124,43 @@ public sealed class ProcessorTests : GraphWorld
         Assert.Equal(before, ContentWriter.ToJson(first.Graph!));
     }
 
+    /// <summary>A tick reads a parameter where its processor holds it, so what it reads must follow every change of place.</summary>
+    [Theory]
+    [InlineData("nothing", Status.Running)]
+    [InlineData("the pair's self becomes an object whose processor holds the flag off", Status.Failure)]
+    [InlineData("the task takes the conditions of a node that reads another flag", Status.Failure)]
+    [InlineData("the blackboard is built anew from the values it started with", Status.Running)]
+    public void A_condition_reads_the_parameter_that_the_pair_the_node_and_the_blackboard_name_now(
+        string change,
+        Status expected
+    )
+    {
+        AddFile(
+            "guarded",
+            "{ '$type': 'BehaviorTree', 'data': { 'open': true, 'other': false }, 'root': { "
+                + WHILE_OPEN
+                + ", 'instructions': '$Wait:9' } }"
+        );
+        Processor agent = Start("'guarded'");
+        World.Step();
+
+        if (change.Contains("self"))
+            agent.Args.Self = Start("'guarded'", "'update': 'Manual', 'runtimeData': { 'open': false }").SceneObject;
+        if (change.Contains("conditions"))
+        {
+            TNode task = agent.Graph!.Nodes.ToArray().OfType<NodeBehaviorTreeTask>().Single();
+            task.CopyFrom(Parse<TNodeBehaviorTree>("{ 'conditions': '$IsTrue:$Parameter:other' }"));
+        }
+        if (change.Contains("anew"))
+        {
+            agent.RuntimeData.SetParameter("open", false);
+            agent.RuntimeData.OnStartup(agent.Graph);
+        }
+        World.Step();
+
+        Assert.Equal(expected, agent.Status);
+    }
+
     [Fact]
     public void A_graph_that_contains_itself_gives_one_error_and_the_processor_acts_as_having_none()
     {

@@ -47,6 +47,9 @@ public sealed class Processor : Component
     /// <summary>The pair of everything that the graph reads and runs; none until the component is created.</summary>
     public SelfTargetPair Args { get; set; } = null!;
 
+    /// <summary>Whether a parameter read on the pair's self is one of this processor's.</summary>
+    internal bool ReadsOwnBlackboard => ReferenceEquals(Args.Self, SceneObject);
+
     /// <summary>Runs one iteration of a manual processor, enabled or not. Does nothing when asked from within its own graph.</summary>
     public void Tick()
     {

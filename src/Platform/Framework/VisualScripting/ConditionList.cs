@@ -14,6 +14,8 @@ public sealed class ConditionList(params Condition?[] conditions)
 
     public bool IsEmpty => m_Conditions.Length == 0;
 
+    public ReadOnlySpan<Condition?> Items => m_Conditions.Items;
+
     /// <summary>Passes when empty, else when every condition passes.</summary>
     public bool Check(SelfTargetPair pair) => m_Conditions.Check(pair);
 

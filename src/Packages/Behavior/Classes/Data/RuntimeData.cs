@@ -20,6 +20,9 @@ public sealed class RuntimeData
     /// <summary>Each node's run record, by the same number.</summary>
     private IValue?[] m_Values = [];
 
+    /// <summary>By the same number, each node's guard as it was last bound, with where this blackboard holds its parameter.</summary>
+    private (ParameterGuard? Guard, VariableValue? Held)[] m_Bound = [];
+
     public event Action? EventChangeParameter;
 
     /// <summary>Raised at every tick of every node, so listeners must be cheap.</summary>
@@ -50,6 +53,9 @@ public sealed class RuntimeData
         m_Parameters = [.. m_Overrides.List.Select(parameter => (new NameId(parameter.Name), parameter.Held?.Copy()))];
         if (graph is not null && Numbers == graph.NodeNumbers)
             MakeRoomFor(graph);
+
+        // The parameters are held anew, so what was bound to the old ones is let go.
+        Array.Clear(m_Bound);
     }
 
     /// <summary>
@@ -142,6 +148,14 @@ public sealed class RuntimeData
 
     internal IValue? GetValue(int node) => (uint)node < (uint)m_Values.Length ? m_Values[node] : null;
 
+    /// <summary>
+    /// Where this blackboard holds the parameter of a node's guard. It is looked up at the guard's first check, and
+    /// again once the node has another guard or the blackboard has been built anew.
+    /// </summary>
+    /// <returns>None when the blackboard has no such parameter.</returns>
+    internal VariableValue? Bind(int node, ParameterGuard guard) =>
+        (uint)node < (uint)m_Bound.Length && m_Bound[node].Guard == guard ? m_Bound[node].Held : BindAnew(node, guard);
+
     internal void SetStatus(int node, Status status)
     {
         if (node >= m_Status.Length)
@@ -176,10 +190,20 @@ public sealed class RuntimeData
             Grow();
     }
 
+    private VariableValue? BindAnew(int node, ParameterGuard guard)
+    {
+        if (node >= m_Bound.Length)
+            Grow();
+        VariableValue? held = FindParameter(guard.Name);
+        m_Bound[node] = (guard, held);
+        return held;
+    }
+
     private void Grow()
     {
         Array.Resize(ref m_Status, Numbers.Count);
         Array.Resize(ref m_Values, Numbers.Count);
+        Array.Resize(ref m_Bound, Numbers.Count);
     }
 
     private static string Nearest(string name, IEnumerable<string> declared) =>

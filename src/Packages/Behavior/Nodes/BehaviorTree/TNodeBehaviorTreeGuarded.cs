@@ -9,14 +9,20 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     [Authored]
     private ConditionList m_Conditions = new();
 
+    /// <summary>Found at the first check, and again after a copy: nothing else changes the conditions.</summary>
+    private (bool IsKnown, ParameterGuard? Value) m_Guard;
+
+    private ParameterGuard? Guard =>
+        m_Guard.IsKnown ? m_Guard.Value : (m_Guard = (true, ParameterGuard.Of(m_Conditions))).Value;
+
     private protected void CopyGuardFrom(TNodeBehaviorTreeGuarded source) =>
-        (m_Stop, m_Conditions) = (source.m_Stop, source.m_Conditions);
+        (m_Stop, m_Conditions, m_Guard) = (source.m_Stop, source.m_Conditions, default);
 
     /// <param name="stored">The node's stored status when the caller has read it already; a composite has no need of it.</param>
     private protected Status WorkIfAllowed(Processor processor, Graph graph, Status? stored = null)
     {
         // Most composites have no conditions, and an empty list passes.
-        if (m_Conditions.IsEmpty || m_Conditions.Check(processor.Args))
+        if (m_Conditions.IsEmpty || Passes(processor))
             return Work(processor, graph, stored.GetValueOrDefault());
 
         Status status = stored ?? GetStatus(processor);
@@ -27,6 +33,14 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
         Cancel(processor, graph);
         return Status.Failure;
     }
+
+    /// <summary>A guard reads its parameter where the processor holds it; other conditions are checked as they stand.</summary>
+    private bool Passes(Processor processor) =>
+        Guard is { } guard
+        && processor.ReadsOwnBlackboard
+        && processor.RuntimeData.Bind(NumberIn(processor), guard) is { } held
+            ? guard.Check(held, processor.Args)
+            : m_Conditions.Check(processor.Args);
 
     /// <param name="status">The stored status, as given to <see cref="WorkIfAllowed"/>.</param>
     private protected abstract Status Work(Processor processor, Graph graph, Status status);

@@ -126,7 +126,7 @@ public abstract class TNode : IBeforeSave, IAfterLoad
         processor.RuntimeData.SetStatus(NumberIn(processor), status);
 
     // Every tick asks several times, and only a subgraph's nodes ever meet a second numbering.
-    private int NumberIn(Processor processor) =>
+    private protected int NumberIn(Processor processor) =>
         m_Number.Among == processor.RuntimeData.Numbers ? m_Number.Value : Renumber(processor.RuntimeData.Numbers);
 
     private int Renumber(NodeNumbers numbers) => (m_Number = (numbers, numbers.Of(m_Id))).Value;

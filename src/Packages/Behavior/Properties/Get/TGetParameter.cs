@@ -15,6 +15,11 @@ public abstract class TGetParameter<T> : ValueSource<T>, IReadsShortForm
 
     private NameId? m_Key;
 
+    /// <summary>Whether it reads the blackboard of the processor on the pair's self.</summary>
+    internal bool ReadsOwnProcessor => m_Processor.Source is GetSelf;
+
+    internal NameId Key => m_Key ??= new NameId(m_Name.Text);
+
     public sealed override string EditorText => $"{m_Processor}[{m_Name}]";
 
     public sealed override bool IsStable => m_Processor.IsStable;
@@ -23,15 +28,17 @@ public abstract class TGetParameter<T> : ValueSource<T>, IReadsShortForm
     {
         if (FindProcessor(pair) is not { } processor)
             return Read(null);
-        NameId key = m_Key ??= new NameId(m_Name.Text);
-        VariableValue? held = processor.RuntimeData.FindParameter(key);
+        VariableValue? held = processor.RuntimeData.FindParameter(Key);
         if (held is null)
-            processor.RuntimeData.TellUndeclared(key, processor);
+            processor.RuntimeData.TellUndeclared(Key, processor);
         return Read(held);
     }
 
     void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader) =>
         (m_Processor, m_Name) = ParameterAddress.Read(node, reader);
+
+    /// <summary>The value as this kind, from where a blackboard holds it.</summary>
+    internal T? ReadHeld(VariableValue held) => Read(held);
 
     protected virtual T? Read(VariableValue? held) => ParameterReading.As<T>(held);
 

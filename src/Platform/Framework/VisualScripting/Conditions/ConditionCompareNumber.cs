@@ -4,7 +4,7 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Values/Compare Number")]
 [Description("Compares a number with another")]
 [Icon(typeof(IconCompare), ThemeColor.Blue)]
-public sealed class ConditionCompareNumber : Condition
+public sealed class ConditionCompareNumber : TConditionOnValue<double>
 {
     [Authored]
     private NumberProperty m_Value = new();
@@ -12,7 +12,9 @@ public sealed class ConditionCompareNumber : Condition
     [Authored]
     private NumberComparison m_Is = new();
 
+    public override Property<double> Value => m_Value;
+
     protected override string Summary => $"{m_Value} {m_Is}";
 
-    protected override bool Test(SelfTargetPair pair) => m_Is.Matches(m_Value.Get(pair), pair);
+    protected override bool Test(double value, SelfTargetPair pair) => m_Is.Matches(value, pair);
 }

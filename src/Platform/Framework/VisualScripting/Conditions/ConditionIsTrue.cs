@@ -4,12 +4,14 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Values/Is True")]
 [Description("Passes when a flag is set")]
 [Icon(typeof(IconSwitch), ThemeColor.Red)]
-public sealed class ConditionIsTrue : Condition
+public sealed class ConditionIsTrue : TConditionOnValue<bool>
 {
     [Authored, ShortForm]
     private BoolProperty m_Value = new();
 
+    public override Property<bool> Value => m_Value;
+
     protected override string Summary => m_Value.ToString();
 
-    protected override bool Test(SelfTargetPair pair) => m_Value.Get(pair);
+    protected override bool Test(bool value, SelfTargetPair pair) => value;
 }

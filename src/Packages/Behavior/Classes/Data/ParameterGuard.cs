@@ -1,0 +1,35 @@
+namespace Zorvane.Runtime.Behavior;
+
+/// <summary>
+/// The conditions of a node when they are one test of a parameter of the processor's own, such as
+/// <c>{ "$type": "Compare", "value": "$Parameter:health", "is": "&lt; 20" }</c>. Each processor binds it once to the
+/// place where it holds that parameter, so that a tick reads the value there instead of finding the processor through
+/// the pair and the parameter by its name. The test itself is the condition's own.
+/// </summary>
+internal abstract class ParameterGuard(NameId name)
+{
+    public NameId Name { get; } = name;
+
+    /// <returns>None for conditions of any other shape, which are checked as they stand.</returns>
+    public static ParameterGuard? Of(ConditionList conditions) =>
+        conditions.Items switch
+        {
+            [TConditionOnValue<double> number] => Of(number),
+            [TConditionOnValue<bool> flag] => Of(flag),
+            _ => null,
+        };
+
+    /// <param name="held">Where the processor of the pair holds the parameter.</param>
+    public abstract bool Check(VariableValue held, SelfTargetPair pair);
+
+    private static ParameterGuard? Of<T>(TConditionOnValue<T> condition) =>
+        condition.Value.Source is TGetParameter<T> { ReadsOwnProcessor: true } reader
+            ? new ParameterGuard<T>(condition, reader)
+            : null;
+}
+
+internal sealed class ParameterGuard<T>(TConditionOnValue<T> condition, TGetParameter<T> reader)
+    : ParameterGuard(reader.Key)
+{
+    public override bool Check(VariableValue held, SelfTargetPair pair) => condition.Check(reader.ReadHeld(held), pair);
+}
