@@ -4,17 +4,16 @@ namespace Zorvane.Engine;
 
 /// <summary>Copies authored fields all the way down. Run-time state starts afresh, and assets stay shared.</summary>
 /// <remarks>
-/// A copy makes nothing but the copied objects themselves: the copier's own tables are kept for the next copy, and a
-/// field of a plain value is copied without boxing it, so a template copied again and again during play, such as a prop,
-/// costs no more than what it is made of.
+/// The copier's own tables are kept for the next copy, and a field of a plain value is copied without boxing it, so that
+/// a template copied again and again in play, such as a prop, costs little more than the objects it is made of.
 /// </remarks>
 public sealed class DeepCopy
 {
-    /// <summary>An after-load hook may copy again while a copy is still being made, so each depth takes a copier of its own.</summary>
-    private static readonly Stack<DeepCopy> s_Idle = new();
-
     /// <summary>A copier that has copied more than this many objects is let go rather than kept, with all it grew to.</summary>
     private const int MOST_OBJECTS_KEPT = 256;
+
+    /// <summary>An after-load hook may copy again while a copy is still being made, so each depth takes a copier of its own.</summary>
+    private static readonly Stack<DeepCopy> s_Idle = new();
 
     private readonly Dictionary<object, object> m_Copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<IAfterLoad> m_Hooks = [];
