@@ -12,10 +12,13 @@ public sealed class QuietFrameTests
 
     /// <summary>
     /// Bytes a frame that the behavior yard still spends on what its content makes anew: the woodcutter takes a new axe
-    /// from its template each round, about 2.8 KB, and two rounds fall into the measured frames, which then come to 5.
-    /// Every wait, walk, gesture, crossing of a link, state entered and sound lit again in any scene makes nothing.
+    /// from its template each round, 816 bytes (an object, its transform and its model with their lists, which must be
+    /// new objects, and the copy's own two parts of the model), and two rounds fall into the measured frames. The pool of
+    /// the state of a wait for a gesture also grows there once, by 400 bytes, 46 s in, when more gestures are waited for
+    /// at once. Every wait, walk, gesture, crossing of a link, state entered and sound lit again in any scene makes
+    /// nothing.
     /// </summary>
-    private static readonly Dictionary<string, double> s_MakingNew = new() { ["yards/behavior"] = 6 };
+    private static readonly Dictionary<string, double> s_MakingNew = new() { ["yards/behavior"] = 2 };
 
     [Fact]
     public void A_quiet_frame_allocates_nothing_but_what_its_content_makes_anew()

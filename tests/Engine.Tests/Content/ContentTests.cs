@@ -141,16 +141,25 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_refers_to_its_own_children_shares_assets_and_shares_no_values()
+    public void A_copy_keeps_every_authored_value_refers_to_its_own_children_and_shares_only_assets()
     {
         Chest original = Content.Load<Chest>("chest");
         Chest copy = original.SceneObject.Copy(new Vector3(4, 0, 0), Quaternion.Identity).Get<Chest>()!;
 
         Assert.True(copy.IsActiveAndEnabled);
+        Assert.Equal(
+            (7, TimeMode.Real, "#ff800040", 0b100010, 5, new Vector3(0, 1, 0)),
+            (copy.Gold, copy.Clock, $"{copy.Paint}", copy.Mask.Bits, (copy.Loot[0] as Coins)?.Count, copy.Slots["top"])
+        );
         Assert.True(copy.Lid!.IsAtOrBelow(copy.Transform));
         Assert.Same(original.Table, copy.Table);
         Assert.NotSame(original.Loot[0], copy.Loot[0]);
         Assert.NotSame(original.Slots, copy.Slots);
+
+        // A flag of the base class, copied along with the kind's own numbers.
+        m_World.With("closed", """{ "components": [{ "$type": "Chest", "enabled": false, "gold": 9 }] }""");
+        Chest closed = Content.Load<Chest>("closed").SceneObject.Copy().Get<Chest>()!;
+        Assert.Equal((false, false, 9), (closed.Enabled, closed.IsActiveAndEnabled, closed.Gold));
     }
 
     [Fact]

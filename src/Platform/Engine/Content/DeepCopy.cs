@@ -3,34 +3,71 @@ using System.Collections;
 namespace Zorvane.Engine;
 
 /// <summary>Copies authored fields all the way down. Run-time state starts afresh, and assets stay shared.</summary>
+/// <remarks>
+/// The copier's own tables are kept for the next copy, and a field of a plain value is copied without boxing it, so that
+/// a template copied again and again in play, such as a prop, costs little more than the objects it is made of.
+/// </remarks>
 public sealed class DeepCopy
 {
+    /// <summary>A copier that has copied more than this many objects is let go rather than kept, with all it grew to.</summary>
+    private const int MOST_OBJECTS_KEPT = 256;
+
+    /// <summary>An after-load hook may copy again while a copy is still being made, so each depth takes a copier of its own.</summary>
+    private static readonly Stack<DeepCopy> s_Idle = new();
+
     private readonly Dictionary<object, object> m_Copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<IAfterLoad> m_Hooks = [];
+    private readonly List<Component> m_Components = [];
 
     private DeepCopy() { }
 
     /// <summary>Given an asset, copies that asset itself; engine objects that the value refers to are not copied.</summary>
     public static T Of<T>(T original)
     {
-        DeepCopy copier = new();
-        T copy = (T)(original is DataAsset ? copier.CopyObject(original) : copier.Copy(original))!;
-        copier.RunHooks();
-        return copy;
+        DeepCopy copier = Take();
+        try
+        {
+            T copy = (T)(original is DataAsset ? copier.CopyObject(original) : copier.Copy(original))!;
+            copier.RunHooks();
+            return copy;
+        }
+        finally
+        {
+            copier.GoIdle();
+        }
     }
 
     internal static SceneObject OfHierarchy(SceneObject original)
     {
-        DeepCopy copier = new();
-        List<Component> components = [];
-        SceneObject copy = copier.CopyStructure(original, null, components);
-        foreach (Component component in components)
-            copier.CopyFields(component, copier.m_Copies[component]);
-        copier.RunHooks();
-        return copy;
+        DeepCopy copier = Take();
+        try
+        {
+            SceneObject copy = copier.CopyStructure(original, null);
+            List<Component> components = copier.m_Components;
+            for (int i = 0; i < components.Count; i++)
+                copier.CopyFields(components[i], copier.m_Copies[components[i]]);
+            copier.RunHooks();
+            return copy;
+        }
+        finally
+        {
+            copier.GoIdle();
+        }
     }
 
-    private SceneObject CopyStructure(SceneObject original, Transform? parent, List<Component> components)
+    private static DeepCopy Take() => s_Idle.TryPop(out DeepCopy? idle) ? idle : new DeepCopy();
+
+    private void GoIdle()
+    {
+        bool isWorthKeeping = m_Copies.Count <= MOST_OBJECTS_KEPT;
+        m_Copies.Clear();
+        m_Hooks.Clear();
+        m_Components.Clear();
+        if (isWorthKeeping)
+            s_Idle.Push(this);
+    }
+
+    private SceneObject CopyStructure(SceneObject original, Transform? parent)
     {
         SceneObject copy = new(original.Name, parent, isDormant: parent == null)
         {
@@ -44,15 +81,17 @@ public sealed class DeepCopy
         m_Copies[original] = copy;
         m_Copies[original.Transform] = copy.Transform;
 
-        foreach (Component component in original.Components)
+        IReadOnlyList<Component> components = original.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            Component twin = (Component)TypeDescription.Of(component.GetType()).Create();
+            Component twin = (Component)TypeDescription.Of(components[i].GetType()).Create();
             copy.Attach(twin);
-            m_Copies[component] = twin;
-            components.Add(component);
+            m_Copies[components[i]] = twin;
+            m_Components.Add(components[i]);
         }
-        foreach (Transform child in original.Transform.Children)
-            CopyStructure(child.SceneObject, copy.Transform, components);
+        IReadOnlyList<Transform> children = original.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            CopyStructure(children[i].SceneObject, copy.Transform);
         return copy;
     }
 
@@ -68,9 +107,7 @@ public sealed class DeepCopy
         TypeDescription description = TypeDescription.Of(value.GetType());
         if (description.ItemType is { } itemType)
             return value is IDictionary map ? CopyMap(map) : CopyList((IEnumerable)value, itemType);
-        bool isImmutable =
-            description.Fields.Count == 0 && (value is ValueType || description.Form != null || !description.CanCreate);
-        return isImmutable ? value : CopyObject(value);
+        return description.IsImmutable ? value : CopyObject(value);
     }
 
     private object CopyObject(object original)
@@ -82,8 +119,11 @@ public sealed class DeepCopy
 
     private void CopyFields(object original, object copy)
     {
-        foreach (AuthoredField field in TypeDescription.Of(original.GetType()).Fields)
-            field.Set(copy, Copy(field.Get(original)));
+        TypeDescription description = TypeDescription.Of(original.GetType());
+        description.CopyPlainValues(original, copy);
+        IReadOnlyList<AuthoredField> fields = description.FieldsCopiedOneByOne;
+        for (int i = 0; i < fields.Count; i++)
+            fields[i].Set(copy, Copy(fields[i].Get(original)));
         if (copy is IAfterLoad hook and ValueType)
             hook.OnAfterLoad();
         else if (copy is IAfterLoad laterHook)
@@ -92,9 +132,19 @@ public sealed class DeepCopy
 
     private object CopyList(IEnumerable original, Type itemType)
     {
-        object?[] items = [.. original.Cast<object?>().Select(Copy)];
-        Array copy = Array.CreateInstance(itemType, items.Length);
-        Array.Copy(items, copy, items.Length);
+        Array copy;
+        if (original is IList list)
+        {
+            copy = Array.CreateInstance(itemType, list.Count);
+            for (int i = 0; i < copy.Length; i++)
+                copy.SetValue(Copy(list[i]), i);
+        }
+        else
+        {
+            object?[] items = [.. original.Cast<object?>().Select(Copy)];
+            copy = Array.CreateInstance(itemType, items.Length);
+            Array.Copy(items, copy, items.Length);
+        }
         return original is Array ? copy : Activator.CreateInstance(original.GetType(), [copy])!;
     }
 
@@ -108,7 +158,8 @@ public sealed class DeepCopy
 
     private void RunHooks()
     {
-        foreach (IAfterLoad hook in m_Hooks)
-            hook.OnAfterLoad();
+        // A hook may copy again, but with a copier of its own, so this list stays as it is while it is walked.
+        for (int i = 0; i < m_Hooks.Count; i++)
+            m_Hooks[i].OnAfterLoad();
     }
 }

@@ -67,24 +67,23 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>A deep copy with the same local pose, in which references into the original lead into the copy.</summary>
     /// <param name="configure">Runs before any callback of the copy.</param>
-    public SceneObject Copy(Transform? parent = null, Action<SceneObject>? configure = null)
-    {
-        using CopyNesting nesting = CopyNesting.Enter(this);
-        SceneObject copy = DeepCopy.OfHierarchy(this);
-        copy.Transform.Link(parent.OrNull());
-        configure?.Invoke(copy);
-        Awaken([copy]);
-        return copy;
-    }
+    public SceneObject Copy(Transform? parent = null, Action<SceneObject>? configure = null) =>
+        Copy(parent, configure, CopyPlacement.AsOriginal, default, Quaternion.Identity);
 
     /// <summary>A deep copy that already has this world pose when its callbacks run.</summary>
     public SceneObject Copy(Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        Copy(parent, copy => copy.Transform.SetPose(position, rotation));
+        Copy(parent, null, CopyPlacement.InTheWorld, position, rotation);
+
+    /// <summary>A deep copy that already has this pose in its parent's space when its callbacks run.</summary>
+    public SceneObject CopyInto(Transform? parent, Vector3 localPosition, Quaternion localRotation) =>
+        Copy(parent, null, CopyPlacement.InTheParent, localPosition, localRotation);
 
     public override string ToString() => Path;
 
     /// <summary>Brings finished hierarchies into the world together.</summary>
-    internal static void Awaken(IReadOnlyList<SceneObject> objects)
+    internal static void Awaken(IReadOnlyList<SceneObject> objects) => Awaken([.. objects]);
+
+    private static void Awaken(ReadOnlySpan<SceneObject> objects)
     {
         foreach (SceneObject sceneObject in objects)
         {
@@ -92,7 +91,27 @@ public sealed partial class SceneObject : EngineObject
             if (sceneObject.Transform.Parent == null)
                 Scenes.AddRoot(sceneObject);
         }
-        RefreshActivity([.. objects]);
+        RefreshActivity(objects);
+    }
+
+    private SceneObject Copy(
+        Transform? parent,
+        Action<SceneObject>? configure,
+        CopyPlacement placement,
+        Vector3 position,
+        Quaternion rotation
+    )
+    {
+        using CopyNesting nesting = CopyNesting.Enter(this);
+        SceneObject copy = DeepCopy.OfHierarchy(this);
+        copy.Transform.Link(parent.OrNull());
+        if (placement == CopyPlacement.InTheWorld)
+            copy.Transform.SetPose(position, rotation);
+        else if (placement == CopyPlacement.InTheParent)
+            copy.Transform.SetLocalPose(position, rotation);
+        configure?.Invoke(copy);
+        Awaken([copy]);
+        return copy;
     }
 
     internal void NoticeNewParent()
@@ -157,5 +176,12 @@ public sealed partial class SceneObject : EngineObject
         IsActive = false;
         for (int i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].SceneObject.MarkDestroyed();
+    }
+
+    private enum CopyPlacement
+    {
+        AsOriginal,
+        InTheWorld,
+        InTheParent,
     }
 }

@@ -15,9 +15,10 @@ public sealed class Props(Character character)
     public SceneObject Attach(SceneObject template, Bone bone, Vector3 localPosition, Quaternion localRotation)
     {
         Remove(template);
-        SceneObject prop = template.Copy(
+        SceneObject prop = template.CopyInto(
             character.GetBone(bone) ?? character.Transform,
-            copy => copy.Transform.SetLocalPose(localPosition, localRotation)
+            localPosition,
+            localRotation
         );
         return m_LastAttached = m_CopiesByTemplate[template] = prop;
     }

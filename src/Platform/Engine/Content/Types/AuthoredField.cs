@@ -24,6 +24,14 @@ public sealed class AuthoredField
 
     public Type Type => m_Field.FieldType;
 
+    /// <summary>The field itself, for code that copies it without going through an object.</summary>
+    internal FieldInfo Field => m_Field;
+
+    /// <summary>A value type with no authored parts of its own, which a copy therefore shares with its original.</summary>
+    internal bool IsPlainValue =>
+        (Nullable.GetUnderlyingType(Type) ?? Type) is { IsValueType: true } type
+        && TypeDescription.Of(type) is { IsImmutable: true, ItemType: null };
+
     /// <summary>The field or property as declared, with its attributes.</summary>
     public MemberInfo Member { get; }
 

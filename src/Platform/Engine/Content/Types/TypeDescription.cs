@@ -11,6 +11,9 @@ public sealed class TypeDescription
 
     private static readonly Dictionary<Type, TypeDescription> s_Descriptions = [];
 
+    private Action<object, object>? m_CopyPlainValues;
+    private IReadOnlyList<AuthoredField>? m_FieldsCopiedOneByOne;
+
     private TypeDescription(Type type)
     {
         Type = type;
@@ -53,6 +56,9 @@ public sealed class TypeDescription
     internal AuthoredField? Unwrapped { get; }
     internal IContentForm? Form { get; }
 
+    /// <summary>A value that a copy shares with its original: it has no authored parts to copy.</summary>
+    internal bool IsImmutable => Fields.Count == 0 && (Type.IsValueType || Form != null || !CanCreate);
+
     /// <summary>Set for arrays, lists and maps.</summary>
     internal Type? ItemType { get; }
 
@@ -66,6 +72,20 @@ public sealed class TypeDescription
         return description;
     }
 
+    /// <summary>
+    /// The fields that a deep copy has to copy one by one: all of them, but for those that <see cref="CopyPlainValues"/>
+    /// copies together.
+    /// </summary>
+    internal IReadOnlyList<AuthoredField> FieldsCopiedOneByOne => m_FieldsCopiedOneByOne ?? PlanCopy();
+
+    /// <summary>Copies the fields of plain values, such as numbers, flags and vectors, which a copy shares with its original.</summary>
+    internal void CopyPlainValues(object original, object copy)
+    {
+        if (m_FieldsCopiedOneByOne == null)
+            PlanCopy();
+        m_CopyPlainValues?.Invoke(original, copy);
+    }
+
     /// <summary>A new instance with every field at its default.</summary>
     public object Create() =>
         CanCreate
@@ -75,6 +95,13 @@ public sealed class TypeDescription
     public AuthoredField? Find(string key) =>
         Fields.LastOrDefault(field => field.Key == key)
         ?? Fields.FirstOrDefault(field => field.OtherKeys.Contains(key));
+
+    private IReadOnlyList<AuthoredField> PlanCopy()
+    {
+        AuthoredField[] plain = [.. Fields.Where(field => field.IsPlainValue)];
+        m_CopyPlainValues = PlainValueCopy.For(this, plain);
+        return m_FieldsCopiedOneByOne = m_CopyPlainValues == null ? Fields : [.. Fields.Except(plain)];
+    }
 
     private static IContentForm CreateForm(Type form, Type written) =>
         (IContentForm)
