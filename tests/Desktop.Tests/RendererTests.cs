@@ -56,6 +56,30 @@ public sealed class RendererTests : WindowStage
     }
 
     [Fact]
+    public void Scenery_hides_a_sign_behind_it_but_none_of_what_is_drawn_over_it()
+    {
+        // Two panels 2 m behind a white wall and taller than it, a metre of them 30 pixels: a sign, and words.
+        Open(
+            """
+            { "components": [{ "$type": "Model", "material": { "emission": 8 }, "parts": { "size": [20, 4, 0.1] } }] },
+            { "position": [-4, 0, 2], "scale": 0.01, "components": [
+              { "$type": "Canvas", "mode": "World" }, { "$type": "UiRect", "size": [200, 600] }, { "$type": "UiImage", "color": "#ff0000" } ] },
+            { "position": [4, 0, 2], "scale": 0.01, "components": [
+              { "$type": "Canvas", "mode": "World", "overScenery": true }, { "$type": "UiRect", "size": [200, 600] }, { "$type": "UiImage", "color": "#00ff00" } ] }
+            """
+        );
+        Screenshot picture = m_Game.WaitForPicture(
+            "both stand out above the wall",
+            shot =>
+                At(shot, -3.3f, 2.3f) is { R: > 0.5f, G: < 0.1f } && At(shot, 3.3f, 2.3f) is { G: > 0.5f, R: < 0.1f }
+        );
+
+        Assert.True(At(picture, -3.3f, 0) is { R: > 0.5f, G: > 0.5f, B: > 0.5f }, "The wall does not hide the sign.");
+        Assert.True(At(picture, 3.3f, 0) is { G: > 0.5f, R: < 0.1f, B: < 0.1f }, "The wall hides the words.");
+        m_Game.Quit();
+    }
+
+    [Fact]
     public void The_window_keeps_to_the_target_frame_rate()
     {
         Open(TWO_EDGES, """{ "$type": "SettingsProbe", "targetFrameRate": 8 }""");

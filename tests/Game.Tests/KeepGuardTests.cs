@@ -92,6 +92,28 @@ public sealed class KeepGuardTests : KeepCastFixture
         }
     }
 
+    [Fact]
+    public void A_guards_words_and_bars_are_drawn_over_whatever_stands_in_front_of_them()
+    {
+        // The well's roof, the hero, or a wall: a guard behind one is heard, so what he says shows there too.
+        Dismiss("Fighter 1", "Fighter 2", "Lookout");
+        Do(
+            """[{ "$type": "EnableComponent", "object": "@Patrol", "component": "Processor", "to": false }, "$StopMoving:@Patrol"]"""
+        );
+        Vector3 ahead = Vector3.Normalize(Camera.Main!.Transform.Forward with { Y = 0 });
+        Vector3 place = Patrol.Feet - ahead * 5;
+        PutPlayerAt(place.X, place.Y, place.Z);
+        Do("""[{ "$type": "SetText", "set": "$Local:@Patrol.says", "to": "Intruder!" }, "$Activate:@Patrol/Bars"]""");
+        World.Step(3);
+
+        UiDrawList drawn = new();
+        drawn.Rebuild();
+        UiDrawItem[] inWorld = [.. drawn.Items.ToArray().Where(item => item.IsInWorld)];
+        Assert.Contains(inWorld, item => item.Text == World.Find<RichText>("Patrol/Bark/Words"));
+        Assert.Contains(inWorld, item => item.Text is null);
+        Assert.All(inWorld, item => Assert.True(item.IsOverScenery));
+    }
+
     [Theory]
     [InlineData(4f, 10f, true)]
     [InlineData(-2f, 26.5f, false)]

@@ -1,4 +1,5 @@
 using Ruvok.Runtime.Ravurir;
+using Zorvane.Runtime.Traversal;
 
 namespace Zorvane.Tests.GameTests;
 
@@ -227,6 +228,71 @@ public sealed class KeepHudTests : KeepScreensFixture
 
         Do("\"$ExitInteractive\"");
         UntilToast("Three in a row");
+    }
+
+    /// <summary>On the ladder the goal hangs over its top, and along the ledge it is the hook's place, ahead.</summary>
+    [Theory]
+    [InlineData("ladder")]
+    [InlineData("ledge")]
+    public void The_goals_diamond_stays_off_a_player_who_climbs_or_hangs_on_his_way_to_it(string way)
+    {
+        int frames = 0;
+        List<string> onHim = [];
+        if (way == "ladder")
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 1 }""");
+            Do("""{ "$type": "Teleport", "location": [-2, 0, 27.4] }""");
+            World.Step(2);
+            Hands.Tap(KeyboardKey.F);
+            World.Until("he takes hold of the ladder", () => TraversalStance.Of(Player).Traverse is not null, 2);
+            Hands.Press(KeyboardKey.W);
+            World.Until("he is up on the wall", () => Watch() && Run.Get<double>("objective") == 2, 8);
+            Hands.Release(KeyboardKey.W);
+        }
+        else
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 2 }""");
+            GoTo("Checkpoint 1");
+            new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).HangFromTheBastion();
+            Vector3 hung = Player.Feet;
+            float along = 0;
+            foreach (KeyboardKey key in (KeyboardKey[])[KeyboardKey.D, KeyboardKey.A])
+            {
+                Hands.Press(key);
+                for (int frame = 0; frame < 150; frame++)
+                {
+                    World.Step();
+                    Watch();
+                    along = Math.Max(along, Vector3.Distance(hung, Player.Feet));
+                }
+                Hands.Release(key);
+            }
+            Assert.NotNull(TraversalStance.Of(Player).Traverse);
+            Assert.True(along > 1, $"he moved {along} m along the ledge");
+        }
+
+        Assert.True(frames > 30, $"{frames} frames");
+        Assert.True(onHim.Count == 0, $"On him in {onHim.Count} of {frames} frames, at {string.Join(", ", onHim)}.");
+
+        bool Watch()
+        {
+            frames++;
+            if (TestUi.Overlap(TestUi.DrawnOnScreen(World.Find("Goal")), BodyOnScreen()))
+                onHim.Add($"({Player.Feet.X:0.00}, {Player.Feet.Y:0.00}, {Player.Feet.Z:0.00})");
+            return true;
+        }
+
+        static UiBounds BodyOnScreen()
+        {
+            Camera camera = Camera.Main!;
+            float radius = Player.Motion.Radius;
+            UiBounds box = new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (Vector3 end in (Vector3[])[Player.Feet, Player.Crown])
+            foreach (float x in (float[])[-radius, radius])
+            foreach (float z in (float[])[-radius, radius])
+                box = box.Including(camera.WorldToScreen(end + new Vector3(x, 0, z)).AsVector2());
+            return box;
+        }
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class TraversalYardTests : IDisposable
     [Fact]
     public void The_whole_course_is_played_with_the_stick_and_one_button()
     {
-        Use("Vault", towards: new Vector3(0, 0, -11));
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        Assert.Equal("<key>A</>  Vault", Use("Vault", towards: new Vector3(0, 0, -11)));
         LandsOn(height: 0f, () => Player.Position.Z > -10.2f);
         Use("Slide", towards: new Vector3(0, 0, -4));
         LandsOn(height: 0f, () => Player.Position.Z > -2f);
@@ -177,7 +178,8 @@ public sealed class TraversalYardTests : IDisposable
     }
 
     /// <summary>Walks towards a point until the prompt offers the deed, and presses the button.</summary>
-    private void Use(string verb, Vector3? towards = null)
+    /// <summary>Walks with the stick until the prompt offers the deed, and presses south; gives what the prompt said.</summary>
+    private string Use(string verb, Vector3? towards = null)
     {
         m_World.Until(
             $"the prompt says {verb}",
@@ -190,9 +192,11 @@ public sealed class TraversalYardTests : IDisposable
             },
             3
         );
+        string prompt = Prompt;
         m_Hands.TiltLeftStick(0, 0);
         m_Hands.Tap(GamepadButtonCode.South);
         m_World.Run(0.1);
+        return prompt;
     }
 
     private void LandsOn(float height, Func<bool> isAtTheEnd)

@@ -49,4 +49,33 @@ public sealed class YardSignTests : IDisposable
                 signs.Where(other => TestUi.Overlap(bounds, other.Bounds)).Select(other => other.Name)
             );
     }
+
+    /// <summary>A sign is part of the place, and scenery in front hides it; what a character says is read whole.</summary>
+    [Theory]
+    [InlineData("yards/perception", "Hide here", false)]
+    [InlineData("yards/perception", "@Watcher/Remark", true)]
+    [InlineData("yards/perception", "@Tracker/Remark", true)]
+    [InlineData("yards/behavior", "State machine", false)]
+    [InlineData("yards/behavior", "@Doing", true)]
+    [InlineData("yards/interface", "Scenery hides part of me", false)]
+    public void Signs_stand_among_the_scenery_and_what_a_character_says_is_drawn_over_it(
+        string scene,
+        string label,
+        bool isOverScenery
+    )
+    {
+        m_World.LoadScene(scene);
+        m_World.Run(1);
+        RichText words = label.StartsWith('@')
+            ? m_World.Find<RichText>(label[1..])
+            : Scenes.FindAll<RichText>().First(text => text.Text == label);
+        words.SceneObject.SetActive(true);
+        m_World.Step();
+
+        UiDrawList drawn = new();
+        drawn.Rebuild();
+        UiDrawItem[] items = [.. drawn.Items.ToArray().Where(item => item.Text == words)];
+        Assert.NotEmpty(items);
+        Assert.All(items, item => Assert.Equal((true, isOverScenery), (item.IsInWorld, item.IsOverScenery)));
+    }
 }

@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Zorvane.Desktop;
 
 /// <summary>
-/// Draws the interface. World canvases go into the 3D picture, where scenery can hide them; all others go over it at
-/// the window's own resolution, so they stay sharp at any render scale.
+/// Draws the interface. World canvases go into the 3D picture, where scenery can hide them unless they are drawn over
+/// it, after the others; all other canvases go over the picture at the window's own resolution, so they stay sharp at
+/// any render scale.
 /// </summary>
 internal sealed class UiRenderer : IDesktopFeature
 {
@@ -31,13 +32,19 @@ internal sealed class UiRenderer : IDesktopFeature
     {
         m_View.Set(camera, width, height);
         m_Gl.Enable(EnableCap.DepthTest);
+        PaintInPicture(isOverScenery: false, width, height);
+        m_Gl.Disable(EnableCap.DepthTest);
+        PaintInPicture(isOverScenery: true, width, height);
+    }
+
+    private void PaintInPicture(bool isOverScenery, int width, int height)
+    {
         foreach (ref readonly UiDrawItem item in m_List.Items)
         {
-            if (item.IsInWorld)
+            if (item.IsInWorld && item.IsOverScenery == isOverScenery)
                 Paint(item, new UiPlacement(item, m_View.WorldToClip, new Vector2(width, height)));
         }
         m_Batch.Flush();
-        m_Gl.Disable(EnableCap.DepthTest);
     }
 
     public void DrawOverlay()

@@ -42,6 +42,13 @@ public sealed class Canvas : UiElement
     [Authored]
     public bool FacesCamera { get; set; }
 
+    /// <summary>
+    /// Draws a world canvas over the scenery, so that nothing in the scene cuts any of it: what a character shows the
+    /// player, such as his words, rather than a sign that is part of the place.
+    /// </summary>
+    [Authored]
+    public bool OverScenery { get; set; }
+
     /// <summary>Metres beyond which a world canvas has faded away; 0 shows it at any distance.</summary>
     [Authored]
     public float FadeDistance { get; set; }

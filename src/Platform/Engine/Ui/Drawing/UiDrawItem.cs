@@ -7,8 +7,11 @@ public readonly record struct UiDrawItem(Matrix4x4 LocalToWorld, UiBounds Bounds
     /// <summary>The camera it is seen through; none when its world positions are screen pixels.</summary>
     public Camera? Camera { get; init; }
 
-    /// <summary>Whether scenery in front of it hides it.</summary>
+    /// <summary>Whether it stands in the scene, and so is drawn into the 3D picture.</summary>
     public bool IsInWorld { get; init; }
+
+    /// <summary>Whether it is drawn over the scenery of the picture, which then hides none of it.</summary>
+    public bool IsOverScenery { get; init; }
 
     public UiText? Text { get; init; }
     public Sprite? Sprite { get; init; }

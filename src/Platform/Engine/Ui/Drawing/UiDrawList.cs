@@ -9,6 +9,7 @@ public sealed class UiDrawList
     private readonly List<UiVisit> m_Visits = [];
     private Camera? m_Camera;
     private bool m_IsInWorld;
+    private bool m_IsOverScenery;
 
     public ReadOnlySpan<UiDrawItem> Items => CollectionsMarshal.AsSpan(m_Items);
 
@@ -21,6 +22,7 @@ public sealed class UiDrawList
                 continue;
             m_Camera = canvas.EventCamera;
             m_IsInWorld = canvas.Mode == CanvasMode.World;
+            m_IsOverScenery = m_IsInWorld && canvas.Root.OverScenery;
             float visibility = m_IsInWorld ? canvas.Root.VisibilityFrom(m_Camera) : 1f;
             if (visibility <= 0f)
                 continue;
@@ -37,6 +39,6 @@ public sealed class UiDrawList
     internal void Add(in UiDrawItem item)
     {
         if (item.Color.A > 0f || item.BorderWidth > 0f)
-            m_Items.Add(item with { Camera = m_Camera, IsInWorld = m_IsInWorld });
+            m_Items.Add(item with { Camera = m_Camera, IsInWorld = m_IsInWorld, IsOverScenery = m_IsOverScenery });
     }
 }
