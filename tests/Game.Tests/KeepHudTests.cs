@@ -73,6 +73,23 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
     }
 
+    /// <summary>The menu hides the on-screen controls only while it is open, so a click in it does not put them away.</summary>
+    [Fact]
+    public void A_mouse_on_the_on_screen_controls_resumes_from_the_pause_menu_in_one_click_and_finds_them_again()
+    {
+        World.Click(Hands, "Open pause");
+        UntilShown("Pause");
+        Vector2 resume = World.ScreenPointOf("Resume");
+        Hands.MoveMouse(resume.X, resume.Y);
+        Hands.Press(MouseButtonCode.Left);
+        World.Step(2);
+        Assert.Equal(resume, World.ScreenPointOf("Resume"));
+        Hands.Release(MouseButtonCode.Left);
+        World.Step(3);
+
+        Assert.Equal((false, true), (IsShown("Pause"), IsShown("On-screen controls")));
+    }
+
     [Fact]
     public void Every_button_on_the_screen_says_what_it_does_with_or_without_the_on_screen_controls()
     {

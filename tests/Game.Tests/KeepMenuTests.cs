@@ -57,6 +57,19 @@ public sealed class KeepMenuTests : KeepScreensFixture
         }
     }
 
+    /// <summary>Enter, or the gamepad's south button, does what the bright button offers.</summary>
+    [Theory]
+    [InlineData("\"$Signal:pause\"", "Pause", "Resume")]
+    [InlineData("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""", "Death", "Try again")]
+    [InlineData("""["$Kill:$Find:Captain", "$Signal:captain-defeated"]""", "Ending", "Play again")]
+    public void Each_menu_opens_with_its_lead_button_in_focus(string opening, string menu, string lead)
+    {
+        BeginNewGame();
+        Do(opening);
+        UntilShown(menu);
+        Assert.Equal(lead, UiEventSystem.Current.Menu?.Focused?.SceneObject.Name);
+    }
+
     [Fact]
     public void Escape_closes_one_menu_at_a_time_and_does_not_pause_again()
     {

@@ -21,9 +21,17 @@ public sealed class TraversalYardTests : IDisposable
     public void The_signs_can_be_read_from_the_start_of_the_course()
     {
         m_World.Step(3);
+        var drawn = new UiDrawList();
+        drawn.Rebuild();
         string[] signs = ["Round the corner to the right", "Throw the hook from here"];
         foreach (string sign in signs)
         {
+            // Drawn whole, and not faded with the distance.
+            Assert.Equal(
+                1f,
+                drawn.Items.ToArray().Where(item => item.Text?.Text == sign).Max(item => item.Alpha),
+                0.01f
+            );
             RichText words = Scenes.FindAll<RichText>().Single(text => text.Text == sign);
             UiRect rect = words.SceneObject.Get<UiRect>()!;
             Camera camera = Camera.Main!;

@@ -58,12 +58,35 @@ public sealed class UiKeepClearTests : IDisposable
     [InlineData(620f, -30f)]
     [InlineData(-610f, 20f)]
     [InlineData(700f, 0f)]
-    public void A_label_half_over_the_screens_edge_comes_in_whole_and_one_beyond_it_stays_out(float x, float expectedX)
+    [InlineData(660f, 30f)]
+    public void A_label_half_over_the_screens_edge_comes_in_whole_and_one_beyond_it_goes_out_whole(
+        float x,
+        float expectedX
+    )
     {
         m_World.Spawn($$"""{ "components": ["Canvas"], "children": [{{Label("Edge", x, 0f)}}] }""");
         m_World.Step();
 
         Near.Equal(new Vector2(expectedX, 0f), Offset("Edge"), 0.01f);
+    }
+
+    /// <summary>As the words over a guard do while the view turns away from him, and back.</summary>
+    [Fact]
+    public void A_label_that_runs_off_the_screens_edge_and_back_shows_whole_or_not_at_all()
+    {
+        m_World.Spawn($$"""{ "components": ["Canvas"], "children": [{{Label("Running", 400f, 0f)}}] }""");
+        m_World.Step();
+        UiRect running = m_World.Find<UiRect>("Running");
+
+        foreach (int frame in Enumerable.Range(0, 60).Concat(Enumerable.Range(0, 60).Reverse()))
+        {
+            running.AnchoredPosition = new Vector2(400f + frame * 8f, 0f);
+            m_World.Step();
+            UiBounds drawn = OnScreen("Running");
+            bool isWhole = drawn.Minimum.X >= -0.01f && drawn.Maximum.X <= Screen.Width + 0.01f;
+            bool isGone = drawn.Minimum.X >= Screen.Width - 0.01f;
+            Assert.True(isWhole || isGone, $"{drawn.Minimum.X:0} to {drawn.Maximum.X:0}, at {frame}");
+        }
     }
 
     [Fact]

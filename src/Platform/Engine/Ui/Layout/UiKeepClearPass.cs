@@ -70,17 +70,30 @@ internal static class UiKeepClearPass
                 continue;
 
             bool isNew = !item.WasSeen || Vector2.Distance(item.BaseCenter, bounds.Center) > JUMP * Screen.Height;
-            // Words over a thing at the screen's edge come in whole, to be read; those of a thing beyond it stay out.
-            var allowed = screen.Contains(bounds.Center)
+            item.BaseCenter = bounds.Center;
+            item.WasSeen = true;
+            // Words over a thing at the screen's edge come in whole, to be read, and never ease across it; those of a
+            // thing beyond a side or the bottom go out whole, at once, so that no word is drawn cut there. Words
+            // pushed over the top by a thing below it stay where they are.
+            if (IsBeyond(screen, bounds.Center))
+            {
+                item.Target = item.Offset = OutOf(screen, bounds);
+                item.PutOn(item.Offset, Canvas.Above(item.Transform)?.EventCamera);
+                continue;
+            }
+            bool isInView = screen.Contains(bounds.Center);
+            var allowed = isInView
                 ? screen
                 : new UiBounds(
                     Vector2.Min(screen.Minimum, bounds.Minimum),
                     Vector2.Max(screen.Maximum, bounds.Maximum)
                 );
             item.Target = Clear(bounds, isNew ? Vector2.Zero : item.TargetBefore, allowed, GAP * scale, HOLD * scale);
-            item.Offset = isNew ? item.Target : Ease(item.Offset, item.Target, easing, leastStep);
-            item.BaseCenter = bounds.Center;
-            item.WasSeen = true;
+            var eased = Ease(item.Offset, item.Target, easing, leastStep);
+            item.Offset =
+                isNew ? item.Target
+                : isInView ? Within(screen, bounds, eased)
+                : eased;
             // While it eases, the ones after it keep clear of where it is drawn as well as of where it goes.
             s_Placed.Add(bounds.Moved(item.Target));
             if (item.Offset != item.Target)
@@ -88,6 +101,29 @@ internal static class UiKeepClearPass
             item.PutOn(item.Offset, Canvas.Above(item.Transform)?.EventCamera);
         }
     }
+
+    private static bool IsBeyond(UiBounds screen, Vector2 point) =>
+        point.X < screen.Minimum.X || point.X > screen.Maximum.X || point.Y < screen.Minimum.Y;
+
+    /// <summary>The least nudge that takes a rectangle whose middle is beyond a side or the bottom wholly off it.</summary>
+    private static Vector2 OutOf(UiBounds screen, UiBounds bounds)
+    {
+        var center = bounds.Center;
+        var ways = new Vector2(
+            center.X > screen.Maximum.X ? Math.Max(0f, screen.Maximum.X - bounds.Minimum.X)
+                : center.X < screen.Minimum.X ? Math.Min(0f, screen.Minimum.X - bounds.Maximum.X)
+                : 0f,
+            center.Y < screen.Minimum.Y ? Math.Min(0f, screen.Minimum.Y - bounds.Maximum.Y) : 0f
+        );
+        // Beyond a corner, one way out is enough.
+        if (ways.X != 0f && ways.Y != 0f)
+            return MathF.Abs(ways.X) <= MathF.Abs(ways.Y) ? ways with { Y = 0f } : ways with { X = 0f };
+        return ways;
+    }
+
+    /// <summary>The nudge, moved the least that keeps the rectangle on the screen.</summary>
+    private static Vector2 Within(UiBounds screen, UiBounds bounds, Vector2 offset) =>
+        Vector2.Min(Vector2.Max(offset, screen.Minimum - bounds.Minimum), screen.Maximum - bounds.Maximum);
 
     private static Vector2 Ease(Vector2 from, Vector2 to, float share, float leastStep)
     {
