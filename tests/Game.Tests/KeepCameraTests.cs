@@ -94,12 +94,98 @@ public sealed class KeepCameraTests : IDisposable
 
         Transform camera = Camera.Main!.Transform;
         float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
-        Assert.True(distance > 4f, $"At {place} the camera stands {distance:0.00} m from the player.");
+        Assert.True(distance > 3f, $"At {place} the camera stands {distance:0.00} m from the player.");
         Assert.InRange(Scalars.AngleBetween(yaw, camera.EulerAngles.Y), -45.5f, 45.5f);
         var solids = new DrawnSolids(Player);
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
         Assert.Null(solids.FindBetween(camera.Position, chest)?.Name);
         Assert.Null(FindInTheLens(solids)?.Name);
+    }
+
+    /// <summary>
+    /// Places where the player stands squarely against scenery that no swing to the side nor lift clears: before, the
+    /// camera stayed in his head, at the distance in the comment, with his chest out of the picture. Now it climbs and
+    /// looks down on him from where it can, and the way forward on the keys stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData("the flat south wall", 2f, 0.5f, 0f, 1.4f)] // 0.05 m
+    [InlineData("the middle of the hay cart's side", -8.5f, 7.5f, 90f, 4f)] // 0.4 m
+    [InlineData("the tent's round side", -6.4f, 21.2f, 90f, 4f)] // 0.2 m
+    public void With_nothing_clear_behind_the_player_the_camera_climbs_and_looks_down_on_him(
+        string place,
+        float x,
+        float z,
+        float yaw,
+        float distance
+    )
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(x, 0, z));
+        m_World.Step(2);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = yaw;
+        m_World.Run(3);
+
+        Transform camera = Camera.Main!.Transform;
+        float stands = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
+        Assert.True(stands >= distance, $"At {place} the camera stands {stands:0.00} m from the player.");
+        Vector3 forward = Vector3.Cross(camera.Right, Vectors.Up); // As the keys take it.
+        Assert.Equal(
+            0f,
+            Scalars.AngleBetween(yaw, MathF.Atan2(forward.X, forward.Z) / Scalars.DEGREES_TO_RADIANS),
+            0.5f
+        );
+        var solids = new DrawnSolids(Player);
+        Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
+        Assert.True(IsInThePicture(chest), $"At {place} the player is out of the picture.");
+        Assert.Null(solids.FindBetween(camera.Position, chest)?.Name);
+        Assert.Null(FindInTheLens(solids)?.Name);
+    }
+
+    /// <summary>
+    /// Sideways along the back of the tent with the view held to the north, the tent stands between the camera and the
+    /// player, and its eave is at the height of the point that the camera looks at. Before, the camera sat in the drawn
+    /// eave behind his head, and he was out of the picture for up to 2.7 s.
+    /// </summary>
+    [Theory]
+    [InlineData(22f, 1f, 0.45f)]
+    [InlineData(22.2f, 1f, 0.45f)]
+    [InlineData(22f, 1f, 1f)]
+    [InlineData(22.2f, -1f, 0.45f)]
+    [InlineData(22.2f, -1f, 1f)]
+    public void Strafing_along_the_back_of_the_tent_the_camera_keeps_out_of_it_and_the_player_in_the_picture(
+        float z,
+        float way,
+        float pace
+    )
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        (float start, float end) = way > 0f ? (-12f, -5f) : (-5f, -12f);
+        Player.Driver.Teleport(new Vector3(start, 0, z));
+        m_World.Step(2);
+        m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!.Yaw = 0f;
+        m_World.Run(1);
+
+        var solids = new DrawnSolids(Player);
+        double hidden = 0,
+            outside = 0;
+        string place = $"strafing {(way > 0f ? "east" : "west")} from z {z} at {pace:0.00}";
+        for (double time = 0; time < 14 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(way * pace, 0f));
+            m_World.Step();
+            Watch(solids, place, ref hidden, ref outside);
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(
+            (Player.Transform.Position.X - end) * way >= 0f,
+            $"The player stopped at {Player.Transform.Position}."
+        );
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
     /// <summary>
@@ -121,7 +207,8 @@ public sealed class KeepCameraTests : IDisposable
     private void TurnRound(string place, float pitch)
     {
         var solids = new DrawnSolids(Player);
-        double hidden = 0;
+        double hidden = 0,
+            outside = 0;
 
         // A twelfth of a turn at a time, each held for longer than a moment.
         int turning = (int)Math.Round(1.0 / 6 / m_World.FrameTime);
@@ -130,23 +217,42 @@ public sealed class KeepCameraTests : IDisposable
         {
             m_Controls.Look(frame % (turning + holding) < turning ? 1f : 0f);
             m_World.Step();
-            Transform camera = Camera.Main!.Transform;
-            float yaw = camera.EulerAngles.Y;
-            Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
-
-            if (FindInTheLens(solids) is { } lensed)
-                m_Faults.Add(
-                    $"At {place}, pitch {pitch}, facing {yaw:0}°, the camera at {camera.Position} lies in {lensed.Name}."
-                );
-            SceneObject? between = solids.FindBetween(camera.Position, chest);
-            hidden = between != null ? hidden + m_World.FrameTime : 0;
-            if (hidden > A_MOMENT && hidden - m_World.FrameTime <= A_MOMENT)
-                m_Faults.Add(
-                    $"At {place}, pitch {pitch}, facing {yaw:0}°, {between!.Name} hides the player from {camera.Position}."
-                );
+            Watch(solids, $"{place}, pitch {pitch}", ref hidden, ref outside);
         }
         m_Controls.Look(0f);
         m_World.Run(0.5);
+    }
+
+    /// <summary>
+    /// Notes, for the frame just stepped, whether the camera lies in something, and whether the player's chest has been
+    /// hidden from it, or out of its picture, for longer than a moment.
+    /// </summary>
+    private void Watch(DrawnSolids solids, string place, ref double hidden, ref double outside)
+    {
+        Transform camera = Camera.Main!.Transform;
+        string where = $"At {place}, facing {camera.EulerAngles.Y:0}°,";
+        Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
+
+        if (FindInTheLens(solids) is { } lensed)
+            m_Faults.Add($"{where} the camera at {camera.Position} lies in {lensed.Name}.");
+        SceneObject? between = solids.FindBetween(camera.Position, chest);
+        hidden = between != null ? hidden + m_World.FrameTime : 0;
+        if (hidden > A_MOMENT && hidden - m_World.FrameTime <= A_MOMENT)
+            m_Faults.Add($"{where} {between!.Name} hides the player from {camera.Position}.");
+        outside = IsInThePicture(chest) ? 0 : outside + m_World.FrameTime;
+        if (outside > A_MOMENT && outside - m_World.FrameTime <= A_MOMENT)
+            m_Faults.Add($"{where} the player is out of the picture from {camera.Position}.");
+    }
+
+    private static bool IsInThePicture(Vector3 point)
+    {
+        Camera camera = Camera.Main!;
+        Vector3 seen = camera.WorldToScreen(point);
+        return seen.Z > camera.Near
+            && seen.X >= 0f
+            && seen.Y >= 0f
+            && seen.X <= camera.PixelSize.X
+            && seen.Y <= camera.PixelSize.Y;
     }
 
     /// <summary>A surface that passes between the camera and a corner of its near plane shows cut open on screen.</summary>

@@ -187,7 +187,8 @@ public sealed class ShotTests : IDisposable
     {
         m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
         m_Hero.Children[0].SceneObject.SetActive(false);
-        foreach (Vector3 feet in (Vector3[])[new(-1.1f, -1f, 0f), new(-1.1f, -1f, 1f)])
+        // Close enough in front of the camera that no view over them within the steepest pitch shows the body past them.
+        foreach (Vector3 feet in (Vector3[])[new(-0.9f, -1f, 0f), new(-0.9f, -1f, 1f)])
             m_World.Spawn<Character>("""{ "components": ["Character"] }""").Driver.Teleport(feet);
         Orbit.Pitch = 35f;
 

@@ -80,7 +80,7 @@ public sealed class ShotCamera : Component
     {
         if (CurrentShot is { } shot)
         {
-            Vector3 position = m_Walls.Place(shot.ShotType, out Quaternion turn);
+            Vector3 position = m_Walls.Place(shot.ShotType, m_Camera.HalfSizeAtOneMetre, out Quaternion turn);
             CameraView wanted = new(position, turn * shot.Transform.Rotation, shot.FieldOfView ?? m_OwnFieldOfView);
             m_View = m_Progress == 1f ? wanted : CameraView.Blend(FollowPreviousShot(), wanted, m_Progress);
         }

@@ -8,7 +8,9 @@ namespace Zorvane.Runtime.Cameras;
 /// clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post, that
 /// would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view helps, or
 /// scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the camera swings a
-/// little round the focus to the side that gives a longer view, and swings back once it is no longer needed.
+/// little round the focus to the side that gives a longer view, and swings back once it is no longer needed. Where even
+/// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
+/// the height of the focus, it climbs over him and looks down, steeper than it would otherwise, until it is free.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -24,12 +26,37 @@ public sealed class WallAvoidance
     /// <summary>Degrees a second of the shot's own heading below which it counts as standing still.</summary>
     private const float TURNING = 2f;
 
+    /// <summary>Metres from the focus within which a camera that climbs would show little but the top of a head.</summary>
+    private const float NEAREST_CLIMB = 0.5f;
+
+    /// <summary>The share of the smoothing times that the camera takes to a new view while the body is out of the picture.</summary>
+    private const float LOST_HURRY = 0.3f;
+
+    /// <summary>Metres that the focus or the shot may move and still stand where it was.</summary>
+    private const float STILL = 0.01f;
+
+    /// <summary>Degrees that a climb goes beyond the least that shows the body.</summary>
+    private const float CLIMB_TO_SPARE = 10f;
+
+    /// <summary>Metres of room, the least that keeps the corners of the near plane out of a wall.</summary>
+    private const float NEAREST_ROOM = 0.12f;
+
+    /// <summary>Metres short of a wall that is closer to the focus than the camera's room, which a sweep starts clear of.</summary>
+    private const float ROOM_TO_SPARE = 0.05f;
+
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
 
     /// <summary>Metres kept from a wall; more than reaches the corners of the camera's near plane.</summary>
     [Authored]
     private float m_Radius = 0.25f;
+
+    /// <summary>
+    /// Metres kept clear round the line along which the body is seen. Thinner than the camera's own room, which is kept
+    /// for the corners of its near plane: a body that shows past the edge of a wall is seen.
+    /// </summary>
+    [Authored]
+    private float m_SightRadius = 0.1f;
 
     /// <summary>Seconds of real time in which the camera eases back out.</summary>
     [Authored]
@@ -54,6 +81,13 @@ public sealed class WallAvoidance
     [Authored]
     private float m_SteepestPitch = 55f;
 
+    /// <summary>
+    /// Degrees below the horizon, seen from the focus, up to which the camera climbs when scenery pins it so near that
+    /// the body leaves the picture and nothing else helps: the view from above still shows the player and his way.
+    /// </summary>
+    [Authored]
+    private float m_SteepestClimb = 88f;
+
     /// <summary>Metres from the focus nearer than which scenery behind the body makes the camera look for another side.</summary>
     [Authored]
     private float m_ComfortableDistance = 3f;
@@ -75,10 +109,31 @@ public sealed class WallAvoidance
     private float m_HiddenFor;
     private float m_ClearFor;
     private float? m_LastHeading;
+    private bool m_IsClimbing;
+
+    // Whether the body was out of the picture as the camera stood in the last frame, and for how long it has been.
+    private bool m_IsLost;
+    private float m_LostFor;
+
+    // The lift of a climb, kept while the swing that takes its place comes round.
+    private float m_HeldLift;
+
+    // Where the focus and the shot stood when the camera last looked for a view.
+    private Vector3 m_ClimbedAt;
+    private Vector3 m_ClimbedAlong;
+
     private Transform?[] m_Ignore = [];
     private Transform? m_Shown;
+    private Vector2 m_Frame = Vector2.One;
+
+    // Metres of room at the focus in this frame.
+    private float m_Room;
+    private readonly Collider[] m_Near = new Collider[8];
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
+
+    /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one sooner.</summary>
+    private float Hurry => m_IsLost ? LOST_HURRY : 1f;
 
     private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
 
@@ -89,17 +144,24 @@ public sealed class WallAvoidance
         m_Swing.Current = m_Swing.Target = 0f;
         m_HiddenFor = m_ClearFor = 0f;
         m_LastHeading = null;
+        m_IsClimbing = false;
+        m_IsLost = false;
+        m_LostFor = 0f;
+        m_HeldLift = 0f;
     }
 
+    /// <param name="frame">Half the width and height of the picture one metre ahead of the camera, in metres.</param>
     /// <param name="turn">How the camera is to turn from the shot's own rotation, to keep the focus where it was.</param>
-    internal Vector3 Place(ShotType shotType, out Quaternion turn)
+    internal Vector3 Place(ShotType shotType, Vector2 frame, out Quaternion turn)
     {
+        m_Frame = frame;
         turn = Quaternion.Identity;
         Vector3 wanted = shotType.Transform.Position;
         if (shotType.Focus is not { } focus || Vectors.Approximately(focus, wanted))
             return wanted;
 
         m_Ignore = shotType.Ignore;
+        m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
         Choose(focus, line);
         if (m_Swing.Current != 0f)
@@ -121,14 +183,19 @@ public sealed class WallAvoidance
         m_Reach.Target = Reach(focus, line) / length;
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
-        return focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
+        Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
+        m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        m_LostFor = m_IsLost ? m_LostFor + FrameClock.RealDeltaTime : 0f;
+        return placed;
     }
 
     /// <summary>
     /// Finds the least lift that shows the body from the whole distance, once something, or an obstacle that brings the
     /// camera too near, has hidden it for longer than a moment; failing that, or when scenery keeps the camera nearer
-    /// than is comfortable, the least swing to the side that gives a clear view from far enough. Against a wall that
-    /// nothing clears, the camera stays in.
+    /// than is comfortable, the least swing to the side that gives a clear view from far enough. Where the body is out of
+    /// the picture, nothing waits: failing a lift and a swing, or when a swing would leave it out of the picture for
+    /// longer than a moment while it comes round, the camera climbs. Only where not even that shows the body does it stay
+    /// in.
     /// </summary>
     private void Choose(Vector3 focus, Vector3 line)
     {
@@ -138,27 +205,63 @@ public sealed class WallAvoidance
         float turning = Turning(line);
 
         bool isTooNear = IsWalled(focus, line * TOO_NEAR);
-        bool isHidden = isTooNear || IsHidden(body, focus + line);
-        bool isCrowded = isHidden || Reach(focus, line) < comfortable;
+        bool isHidden = isTooNear || IsHidden(body, focus, focus + line);
+        float reach = Reach(focus, line);
+        // Out of the picture from where it would stand without help, or from where it stood with what help it had.
+        bool isPinned = m_IsLost || !IsInTheFrame(body, focus, focus + Vector3.Normalize(line) * reach);
+        bool isCrowded = isHidden || isPinned || reach < comfortable;
         float deltaTime = FrameClock.RealDeltaTime;
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
-        bool isPatient = m_HiddenFor <= m_CharacterPatience;
+        bool isPatient = !isPinned && m_HiddenFor <= m_CharacterPatience;
 
         // A swing that still serves is kept, so that the camera does not wander from side to side as the player moves.
         // Within the patience nothing is looked for, since nothing found would be taken.
         (float Swing, float Lift)? needed = null;
-        if (
-            isCrowded
-            && !isPatient
-            && !(m_Swing.Target != 0f && Serves(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable))
-        )
-            needed = FindLift(body, focus, line, isTooNear) ?? FindSwing(body, focus, line, comfortable, turning);
-        else if (isCrowded)
-            needed = (m_Swing.Target, m_Lift.Target);
+        bool keeps = m_IsClimbing
+            ? Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable)
+                || IsWhereItClimbed(focus, line)
+                    && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, NEAREST_CLIMB)
+            : m_Swing.Target != 0f
+                && (m_Swing.Target - m_Swing.Current) * turning >= 0f
+                && Serves(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable);
+        if (isCrowded && !isPatient && !keeps)
+        {
+            // With nothing in the picture for longer than a moment, a climb that stands far enough back is not passed
+            // over for a swing that has still to come round.
+            bool isLost = isPinned && m_LostFor > m_CharacterPatience;
+            bool wasClimbing = m_IsClimbing;
+            (float, float)? climb = null;
+            needed = FindLift(body, focus, line, isTooNear);
+            if (needed == null && isLost)
+                needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
+            needed ??= FindSwing(body, focus, line, comfortable, turning);
+            if (needed == null && isPinned)
+                needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
+            m_IsClimbing = climb != null;
+            (m_ClimbedAt, m_ClimbedAlong) = (focus, line);
 
-        m_Lift.Target = isPatient ? 0f : needed?.Lift ?? 0f;
-        m_Lift.Step(m_LiftSmoothTime, deltaTime);
+            // A climb is let go of only once the swing that takes its place has come round.
+            if (wasClimbing && !m_IsClimbing && needed is { } swung && swung.Swing != m_Swing.Current)
+                m_HeldLift = MathF.Max(m_HeldLift, m_Lift.Target);
+        }
+        else if (isCrowded)
+        {
+            needed = (m_Swing.Target, m_Lift.Target);
+        }
+        else
+        {
+            m_IsClimbing = false;
+        }
+
+        if (!isCrowded || m_IsClimbing || MathF.Abs((needed?.Swing ?? m_Swing.Target) - m_Swing.Current) < 1f)
+            m_HeldLift = 0f;
+        float lift = needed?.Lift ?? 0f;
+        m_Lift.Target =
+            isPatient ? 0f
+            : m_HeldLift > 0f ? MathF.Max(lift, m_HeldLift)
+            : lift;
+        m_Lift.Step(m_LiftSmoothTime * Hurry, deltaTime);
         if (!isPatient && needed is { } found)
             m_Swing.Target = found.Swing;
         else if (m_ClearFor > m_CharacterPatience)
@@ -189,6 +292,67 @@ public sealed class WallAvoidance
     }
 
     /// <summary>
+    /// Whether the focus and the shot stand where they stood when the camera last looked for a view. A near climb is
+    /// kept only while they do: nothing better has come into reach, and against a wall that nothing clears the camera
+    /// does not look again in every frame.
+    /// </summary>
+    private bool IsWhereItClimbed(Vector3 focus, Vector3 line) =>
+        Vector3.DistanceSquared(focus, m_ClimbedAt) < STILL * STILL
+        && Vector3.DistanceSquared(line, m_ClimbedAlong) < STILL * STILL;
+
+    /// <summary>
+    /// The least lift of the view as it is swung now, up to the steepest climb, from which the body shows in the picture
+    /// from a comfortable distance; failing that, the one that shows it from furthest off, if that is more than a head's
+    /// length.
+    /// </summary>
+    private (float, float)? FindClimb(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 line,
+        float swing,
+        float comfortable,
+        float nearest
+    )
+    {
+        float steepest = m_SteepestClimb - Elevation(line);
+        (float Lift, float Reach) furthest = (0f, nearest);
+        // The steps end on the steepest climb itself, which against a high flat wall is the one that stands back most.
+        for (
+            float lift = MathF.Min(LIFT_STEP, steepest);
+            lift > 0f;
+            lift = lift < steepest ? MathF.Min(lift + LIFT_STEP, steepest) : 0f
+        )
+        {
+            float reach = ClimbedReach(body, focus, line, swing, lift);
+            if (reach >= comfortable)
+            {
+                // What only just clears is lost again at the player's next step.
+                float spared = MathF.Min(lift + CLIMB_TO_SPARE, steepest);
+                return (swing, ClimbedReach(body, focus, line, swing, spared) >= comfortable ? spared : lift);
+            }
+            if (reach >= furthest.Reach)
+                furthest = (lift, reach);
+        }
+        return furthest.Lift > 0f ? (swing, furthest.Lift) : null;
+    }
+
+    private bool Climbs(Vector3 body, Vector3 focus, Vector3 line, float swing, float lift, float nearest) =>
+        ClimbedReach(body, focus, line, swing, lift) >= nearest;
+
+    /// <summary>Metres from the focus at which the camera so climbed stands, or -1 when the body does not show from there.</summary>
+    private float ClimbedReach(Vector3 body, Vector3 focus, Vector3 line, float swing, float lift)
+    {
+        Vector3 swung = Swung(line, swing);
+        Vector3 axis = Vector3.Cross(swung, Vectors.Up);
+        if (axis.LengthSquared() <= 1e-8f)
+            return -1f;
+
+        Vector3 view = Lifted(swung, axis, lift);
+        float reach = Reach(focus, view);
+        return IsHidden(body, focus, focus + Vector3.Normalize(view) * reach) ? -1f : reach;
+    }
+
+    /// <summary>
     /// The least swing, first to the side that the camera already swings to or that the shot turns to, with the least
     /// lift below the steepest view, from which the body shows and the camera stands at least a comfortable distance off.
     /// </summary>
@@ -202,6 +366,11 @@ public sealed class WallAvoidance
         {
             foreach (float way in (ReadOnlySpan<float>)[side, -side])
             {
+                // While the view turns, a swing that lies the other way would never come round: it never eases against
+                // the turn.
+                if ((way * swing - m_Swing.Current) * turning < 0f)
+                    continue;
+
                 Vector3 swung = Swung(line, way * swing);
                 float highest = Scalars.Clamp(m_SteepestPitch - Elevation(swung), 0f, m_MaxLift);
                 for (float lift = 0f; lift <= highest; lift += SWUNG_LIFT_STEP)
@@ -220,7 +389,7 @@ public sealed class WallAvoidance
         Vector3 swung = Swung(line, swing);
         Vector3 view = Lifted(swung, Vector3.Cross(swung, Vectors.Up), lift);
         float reach = Reach(focus, view);
-        return reach >= comfortable && !IsHidden(body, focus + Vector3.Normalize(view) * reach);
+        return reach >= comfortable && !IsHidden(body, focus, focus + Vector3.Normalize(view) * reach);
     }
 
     private static Vector3 Swung(Vector3 line, float degrees) =>
@@ -235,7 +404,7 @@ public sealed class WallAvoidance
     private void Swing(float turning)
     {
         float before = m_Swing.Current;
-        float after = m_Swing.Step(m_SwingSmoothTime, FrameClock.RealDeltaTime);
+        float after = m_Swing.Step(m_SwingSmoothTime * Hurry, FrameClock.RealDeltaTime);
         if (turning != 0f && (after - before) * turning < 0f)
             m_Swing.Current = before;
     }
@@ -256,7 +425,7 @@ public sealed class WallAvoidance
 
     /// <summary>A height that a wall would cut short brings the camera closer, which shows no more.</summary>
     private bool Shows(Vector3 body, Vector3 focus, Vector3 line) =>
-        !IsHidden(body, focus + line) && !IsWalled(focus, line);
+        !IsHidden(body, focus, focus + line) && !IsWalled(focus, line);
 
     private static Vector3 Lifted(Vector3 line, Vector3 axis, float degrees) =>
         degrees == 0f
@@ -269,24 +438,64 @@ public sealed class WallAvoidance
     private float Reach(Vector3 focus, Vector3 line)
     {
         float length = line.Length();
-        return Physics.SweepSphere(focus, m_Radius, line, length, out PhysicsHit hit, m_Layers, accepts: Blocks)
+        return Physics.SweepSphere(focus, m_Room, line, length, out PhysicsHit hit, m_Layers, accepts: Blocks)
             ? hit.Distance
             : length;
     }
 
     private bool IsWalled(Vector3 focus, Vector3 line) =>
-        Physics.SweepSphere(focus, m_Radius, line, line.Length(), out _, m_Layers, accepts: Blocks);
+        Physics.SweepSphere(focus, m_Room, line, line.Length(), out _, m_Layers, accepts: Blocks);
 
-    private bool IsHidden(Vector3 body, Vector3 camera) =>
-        Physics.SweepSphere(
+    /// <summary>
+    /// The camera's own room, or, where the focus stands closer than that to a wall, such as a player's head under the
+    /// eave of a tent, what there is there, down to what the near plane needs: a sweep that started against the wall would
+    /// never leave the head.
+    /// </summary>
+    private float RoomAt(Vector3 focus)
+    {
+        float room = m_Radius;
+        int count = Physics.FindInSphere(focus, m_Radius + ROOM_TO_SPARE, m_Near, m_Layers);
+        for (int i = 0; i < count; i++)
+        {
+            if (IsObstacle(m_Near[i]))
+                room = MathF.Min(room, Vector3.Distance(m_Near[i].Shape.ClosestPoint(focus), focus) - ROOM_TO_SPARE);
+        }
+        return MathF.Max(room, NEAREST_ROOM);
+    }
+
+    /// <summary>Whether something hides the body from a camera that looks at the focus, or it lies out of the picture.</summary>
+    private bool IsHidden(Vector3 body, Vector3 focus, Vector3 camera) =>
+        !IsInTheFrame(body, focus, camera)
+        || Physics.SweepSphere(
             body,
-            m_Radius,
+            m_SightRadius,
             camera - body,
             Vector3.Distance(camera, body),
             out _,
             m_Layers,
             accepts: HidesBody
         );
+
+    /// <summary>
+    /// Whether the body shows in the picture of a camera that looks at the focus with its sides level: the point two
+    /// fifths of the way from it to the focus, which over a player is his chest, lies in the picture.
+    /// </summary>
+    private bool IsInTheFrame(Vector3 body, Vector3 focus, Vector3 camera)
+    {
+        body = Vector3.Lerp(body, focus, 0.4f);
+        Vector3 forward = focus - camera;
+        Vector3 right = Vector3.Cross(Vectors.Up, forward);
+        if (forward.LengthSquared() <= 1e-8f || right.LengthSquared() <= 1e-8f)
+            return false;
+
+        forward = Vector3.Normalize(forward);
+        right = Vector3.Normalize(right);
+        Vector3 seen = body - camera;
+        float ahead = Vector3.Dot(seen, forward);
+        return ahead > 0f
+            && MathF.Abs(Vector3.Dot(seen, right)) <= ahead * m_Frame.X
+            && MathF.Abs(Vector3.Dot(seen, Vector3.Cross(forward, right))) <= ahead * m_Frame.Y;
+    }
 
     // A camera that jumped in for every passer-by would never rest.
     private bool IsObstacle(Collider collider) => !IsIgnored(collider) && !IsOfCharacter(collider);
