@@ -210,7 +210,8 @@ public sealed class LocalStorageTests : IDisposable
     private void AssertRestartRefusesTheSave()
     {
         m_World.Restart();
-        Assert.StartsWith("Could not read the game.", m_World.Log.TakeAll()[0].Message);
+        // The look-up of the game and the settings both meet the fault, and it is one fault.
+        Assert.Single(m_World.Log.TakeAll(), line => line.Message.StartsWith("Could not read the game."));
         m_World.LoadScene("room");
         Assert.False(Saves.HasSavedGame);
         Assert.Throws<SaveException>(() => m_World.Await(Saves.Load()));

@@ -60,12 +60,14 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     /// </summary>
     public Task SubscribeFrameworkState()
     {
-        LookInto(s_Slot).Forget(this);
-        return Task.WhenAll(
+        Task lookup = LookInto(s_Slot);
+        Task settings = Task.WhenAll(
             Subscribe(SoundSettings.Instance),
             Subscribe(GlobalVariablesSaver<GlobalListVariables>.Instance),
             Subscribe(GlobalVariablesSaver<GlobalNameVariables>.Instance)
         );
+        TellUnlessTheSettingsDo(lookup, settings).Forget(this);
+        return settings;
     }
 
     /// <summary>Later saves and loads use this slot. A run begins in the one with the empty name.</summary>
@@ -157,6 +159,25 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
                 HasSavedGame = await m_Archive.ReadGame() != null;
             }
         );
+
+    /// <summary>
+    /// A storage that cannot be read at all fails the look-up and the settings in the same words, and whoever waits on
+    /// the settings tells that, so the look-up's failure is told only when it is a fault of its own.
+    /// </summary>
+    private static async Task TellUnlessTheSettingsDo(Task lookup, Task settings)
+    {
+        try
+        {
+            await lookup;
+        }
+        catch (SaveException failure)
+        {
+            // Waits for the settings to end, without taking their failure as its own.
+            await Task.WhenAny(settings);
+            if (settings.Exception?.InnerException?.Message != failure.Message)
+                throw;
+        }
+    }
 
     private async Task InTurn(SaveOperation operation, Func<Task> steps, bool isAnnounced = true)
     {
