@@ -33,4 +33,39 @@ public sealed class KeepRetryTests : KeepScreensFixture
         Assert.Null(new DrawnSolids(Player).FindBetween(camera.Position, chest)?.Name);
         walker.WalkTo(new Vector3(-12, 0, -4)); // Back out through the gate, whose grate is up.
     }
+
+    /// <summary>
+    /// A death takes back all that happened since the last checkpoint, the time and being seen among it, and one
+    /// before any checkpoint starts the run anew; so a retry that crosses the yard unseen earns the honour.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Being_seen_is_taken_back_with_the_time_by_a_retry_from_the_checkpoint_or_from_the_start(
+        bool throughTheGate
+    )
+    {
+        BeginNewGame();
+        if (throughTheGate)
+        {
+            var walker = new KeepWalker(World, new GamepadScheme(World, Hands));
+            walker.VaultTheTree();
+            walker.PullTheLever();
+            walker.EnterThePostern();
+            UntilToast("Your progress is saved");
+        }
+        double checkpointTime = throughTheGate ? Run.Get<double>("time") : 0;
+        // By the fire in the middle of the yard, straight from where he stands, past any checkpoint.
+        Do("""{ "$type": "Teleport", "location": [4, 0, 10] }""");
+        World.Until("a guard sees the player", () => Run.Get<bool>("spotted"), 10);
+
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        Tap("Try again");
+        World.Run(1);
+
+        Assert.False(Run.Get<bool>("spotted"));
+        Assert.InRange(Run.Get<double>("time"), checkpointTime, checkpointTime + 1.5);
+        AssertStandsAt(throughTheGate ? "Checkpoint inside the gate" : "Checkpoint 0");
+    }
 }

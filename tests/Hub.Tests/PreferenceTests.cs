@@ -38,4 +38,23 @@ public sealed class PreferenceTests : HubWorld
         Assert.Equal(LogSeverity.Warning, World.Log.Take($"Key name is empty. Cannot {action} DevicePrefs.").Severity);
         Assert.False(Preferences.Has(""));
     }
+
+    [Fact]
+    public void A_key_that_the_device_refuses_is_told_of_once_and_kept_until_a_save_works()
+    {
+        World.Disk.IsFull = true;
+        const string VOLUME = """{ "$type": "SaveTextPreference", "keyName": "volume", "value": "0.5" }""";
+        Do(
+            $$"""[{{VOLUME}}, {{VOLUME}}, {{VOLUME}}, { "$type": "SaveFlagPreference", "keyName": "brave", "value": true }]"""
+        );
+        Assert.Single(
+            World.Log.TakeAll(),
+            line => line.Message.StartsWith("'volume' is kept only until the game quits.")
+        );
+        Assert.Equal("0.5", Preferences.GetText("volume"));
+
+        World.Disk.IsFull = false;
+        Do(VOLUME);
+        Assert.Equal(["brave", "volume"], World.Disk.Preferences.Keys.Order());
+    }
 }

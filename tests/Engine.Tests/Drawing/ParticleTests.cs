@@ -30,6 +30,19 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(0, child.Particles.Length);
     }
 
+    /// <summary>A loaded machine makes the frames long, and each one emits many particles at once.</summary>
+    [Fact]
+    public void A_fire_left_alone_allocates_nothing_however_long_its_frames()
+    {
+        m_World.Spawn("""{ "components": [{ "$type": "ParticleEmitter", "rate": 45, "lifetime": 0.55 }] }""");
+        m_World.Run(5);
+        foreach (double frame in (double[])[1.0 / 60, 0.1, 0.25, 1])
+        {
+            m_World.FrameTime = frame;
+            Assert.Equal(0, m_World.AllocatedOver(120));
+        }
+    }
+
     [Fact]
     public void A_reused_burst_goes_off_again_where_it_has_been_put()
     {

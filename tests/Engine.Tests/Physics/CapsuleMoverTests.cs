@@ -220,6 +220,21 @@ public sealed class CapsuleMoverTests : IDisposable
         Assert.InRange(MathF.Abs(mover.Transform.Position.X), 0f, 0.8f);
     }
 
+    /// <summary>A slow frame makes a long move of a mover that stood, which reaches colliders that its short ones never met.</summary>
+    [Fact]
+    public void A_long_move_after_short_ones_allocates_nothing()
+    {
+        for (int post = 0; post < 12; post++)
+            Post(new Vector3(MathF.Cos(post * 0.5236f), 0f, MathF.Sin(post * 0.5236f)) * 1.4f, 0.1f);
+        CapsuleMover mover = Mover(Vector3.Zero);
+        for (int frame = 0; frame < 60; frame++)
+            mover.Move(Vectors.Down * 0.001f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        mover.Move(new Vector3(0.9f, -0.5f, 0f));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void Random_walks_through_rubble_never_end_inside_it_and_allocate_nothing()
     {

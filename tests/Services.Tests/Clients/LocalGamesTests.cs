@@ -36,7 +36,8 @@ public sealed class LocalGamesTests : LocalClientFixture
             Ask<SelectionStatus, SavedGameInfo?>(answer => Games.SavedGames.ShowSelection("", 5, true, true, answer))
         );
         Assert.Null(UiEventSystem.Current.Menu);
-        Assert.Equal((isDamaged, isDamaged), (World.Log.TakeAll().Length > 0, File.Exists(Database.FilePath)));
+        // Each request meets the one fault, which is told once.
+        Assert.Equal((isDamaged ? 1 : 0, isDamaged), (World.Log.TakeAll().Length, File.Exists(Database.FilePath)));
     }
 
     [Fact]

@@ -106,6 +106,30 @@ public sealed class LocalStorageTests : IDisposable
         AssertRestartLoads("old");
     }
 
+    /// <summary>
+    /// Held at the start, the saved game is not offered, and a player who plays on from the start must not find it
+    /// replaced at his first checkpoint once the other program has let go.
+    /// </summary>
+    [Fact]
+    public void A_game_that_another_program_held_at_the_start_is_kept_for_the_whole_run()
+    {
+        Save("old");
+        using (SqliteConnection other = new($"Data Source={m_Database.FilePath};Pooling=False"))
+        {
+            other.Open();
+            other.Execute("BEGIN EXCLUSIVE");
+            m_World.Restart();
+            Assert.Contains("database is locked", m_World.Log.Take("Could not read the game.").Message);
+            m_World.LoadScene("room");
+            Assert.False(Saves.HasSavedGame);
+        }
+
+        Assert.Contains("kept as it is", Assert.Throws<SaveException>(() => Save("new")).Message);
+        AssertRestartLoads("old");
+        Save("new");
+        AssertRestartLoads("new");
+    }
+
     [Fact]
     public void A_second_copy_on_the_data_folder_reads_what_the_first_keeps_and_writes_nothing()
     {
@@ -210,7 +234,8 @@ public sealed class LocalStorageTests : IDisposable
     private void AssertRestartRefusesTheSave()
     {
         m_World.Restart();
-        Assert.StartsWith("Could not read the game.", m_World.Log.TakeAll()[0].Message);
+        // The look-up of the game and the settings both meet the fault, and it is one fault.
+        Assert.Single(m_World.Log.TakeAll(), line => line.Message.StartsWith("Could not read the game."));
         m_World.LoadScene("room");
         Assert.False(Saves.HasSavedGame);
         Assert.Throws<SaveException>(() => m_World.Await(Saves.Load()));

@@ -4,7 +4,7 @@ namespace Zorvane.Engine;
 public static class FrameClock
 {
     /// <summary>After a stall the game slows down rather than leaps, and owes a bounded number of fixed steps.</summary>
-    private const double LONGEST_GAME_FRAME = 0.25;
+    internal const double LONGEST_GAME_FRAME = 0.25;
 
     private static double s_Origin;
     private static double s_GameSeconds;

@@ -19,6 +19,19 @@ internal sealed class ColliderTree
     /// <summary>Rises whenever the navigation mesh would come out differently.</summary>
     public int SceneryVersion { get; set; }
 
+    /// <summary>
+    /// The most colliders that one query can find. Lists that gather what a query found take room for this many, since
+    /// a slow frame's longer move reaches further, and they would grow in a quiet frame.
+    /// </summary>
+    public int Count
+    {
+        get
+        {
+            CatchUp();
+            return m_Tree.Proxies.Count;
+        }
+    }
+
     public DynamicTree Current
     {
         get
@@ -56,6 +69,7 @@ internal sealed class ColliderTree
     public ReadOnlySpan<ColliderProxy> FindInBounds(Vector3 min, Vector3 max)
     {
         m_Found.Clear();
+        m_Found.EnsureCapacity(Count);
         var sink = new BoundsSink(m_Found, min, max);
         Current.Query(ref sink, new JBoundingBox(min, max));
         Span<ColliderProxy> found = CollectionsMarshal.AsSpan(m_Found);

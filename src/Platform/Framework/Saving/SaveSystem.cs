@@ -16,6 +16,12 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     private Task m_LastOperation = Task.CompletedTask;
     private SavedGame? m_Arriving;
 
+    /// <summary>
+    /// Whether the slot held a game that could not be read when it was looked for, as when another program held the
+    /// file. The player was never offered that game, so this run does not replace it.
+    /// </summary>
+    private bool m_IsStoredGameUnseen;
+
     /// <summary>Static, like <see cref="EventFailed"/>, so that listeners outlast a save system that is made anew.</summary>
     public static event Action<SaveOperation>? EventDone;
 
@@ -60,25 +66,33 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     /// </summary>
     public Task SubscribeFrameworkState()
     {
-        LookInto(s_Slot).Forget(this);
-        return Task.WhenAll(
+        Task lookup = LookInto(s_Slot);
+        Task settings = Task.WhenAll(
             Subscribe(SoundSettings.Instance),
             Subscribe(GlobalVariablesSaver<GlobalListVariables>.Instance),
             Subscribe(GlobalVariablesSaver<GlobalNameVariables>.Instance)
         );
+        TellUnlessTheSettingsDo(lookup, settings).Forget(this);
+        return settings;
     }
 
     /// <summary>Later saves and loads use this slot. A run begins in the one with the empty name.</summary>
     public Task ChooseSlot(string slot) => slot == s_Slot ? Task.CompletedTask : LookInto(s_Slot = slot);
 
-    /// <summary>Stores the game and the settings. It refuses to replace a game that it cannot read.</summary>
+    /// <summary>
+    /// Stores the game and the settings. It refuses to replace a game that it cannot read, or one that it could not read
+    /// when it looked for it.
+    /// </summary>
     public Task Save() =>
         InTurn(
             SaveOperation.Save,
             async () =>
             {
                 SavedGame game = Capture();
-                await m_Archive.ReadGame();
+                if (await m_Archive.ReadGame() != null && m_IsStoredGameUnseen)
+                    throw new IOException(
+                        "The saved game could not be read when the game looked for it, so it is kept as it is until the game starts again."
+                    );
                 await WriteSettings();
                 await m_Archive.WriteGame(game);
                 await m_Storage.Commit();
@@ -104,7 +118,12 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         InTurn(
             SaveOperation.Load,
             async () =>
-                await Enter(await m_Archive.ReadGame() ?? throw new InvalidOperationException("None has been saved."))
+            {
+                SavedGame game =
+                    await m_Archive.ReadGame() ?? throw new InvalidOperationException("None has been saved.");
+                m_IsStoredGameUnseen = false;
+                await Enter(game);
+            }
         );
 
     /// <summary>Forgets the game in progress and opens a scene. The stored game stays until the next save.</summary>
@@ -120,7 +139,7 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
                 await m_Storage.DeleteAll();
                 await WriteSettings();
                 await m_Storage.Commit();
-                HasSavedGame = false;
+                (HasSavedGame, m_IsStoredGameUnseen) = (false, false);
             }
         );
 
@@ -153,10 +172,30 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
             SaveOperation.Read,
             async () =>
             {
-                (m_Archive.Slot, HasSavedGame) = (slot, false);
+                (m_Archive.Slot, HasSavedGame, m_IsStoredGameUnseen) = (slot, false, true);
                 HasSavedGame = await m_Archive.ReadGame() != null;
+                m_IsStoredGameUnseen = false;
             }
         );
+
+    /// <summary>
+    /// A storage that cannot be read at all fails the look-up and the settings in the same words, and whoever waits on
+    /// the settings tells that, so the look-up's failure is told only when it is a fault of its own.
+    /// </summary>
+    private static async Task TellUnlessTheSettingsDo(Task lookup, Task settings)
+    {
+        try
+        {
+            await lookup;
+        }
+        catch (SaveException failure)
+        {
+            // Waits for the settings to end, without taking their failure as its own.
+            await Task.WhenAny(settings);
+            if (settings.Exception?.InnerException?.Message != failure.Message)
+                throw;
+        }
+    }
 
     private async Task InTurn(SaveOperation operation, Func<Task> steps, bool isAnnounced = true)
     {

@@ -12,12 +12,21 @@ internal sealed class LocalSession(LocalDatabase database)
     public void Request<T>(Func<T> work, T whenSignedOut, T whenFailed, Action<T> answer) =>
         TaskQueue.Defer(() => answer(IsSignedIn ? Attempt(work, whenFailed) : whenSignedOut));
 
-    /// <summary>Every request is owed its answer, whatever goes wrong.</summary>
+    /// <summary>
+    /// Every request is owed its answer, whatever goes wrong. A device that refuses one refuses the next alike, so each
+    /// way of refusing is told once.
+    /// </summary>
     private static T Attempt<T>(Func<T> work, T whenFailed)
     {
         try
         {
             return work();
+        }
+        catch (StorageException refusal)
+        {
+            if (Log.IsFirst(null, "games services", refusal.Fault))
+                Log.Error($"The games services cannot keep their records. {refusal.Message}");
+            return whenFailed;
         }
         catch (Exception failure)
         {

@@ -26,8 +26,10 @@ public abstract class TInstructionSaveToDevicePrefs<TValue> : ImmediateInstructi
         }
         catch (IOException failure)
         {
-            // The list goes on with the value kept in memory; the next save call tries to write it again.
-            Log.Warning($"'{key}' is kept only until the game quits. {failure.Message}", pair.Self);
+            // The list goes on with the value kept in memory; the next save call tries to write it again. A slider
+            // that saves at every step would say so at every step, so each key is told of once.
+            if (Log.IsFirst(pair.Self, "unkept preference", key))
+                Log.Warning($"'{key}' is kept only until the game quits. {failure.Message}", pair.Self);
         }
     }
 }

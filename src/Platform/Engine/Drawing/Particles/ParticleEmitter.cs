@@ -155,11 +155,29 @@ public sealed class ParticleEmitter : Drawn
             SetEmitting(root.Children[i], isEmitting);
     }
 
+    /// <summary>
+    /// The most particles that can be alive at once: the burst, and all that the longest-lived could have seen born,
+    /// over the longest frame that game time takes at its own pace.
+    /// </summary>
+    private int MostAlive =>
+        (int)
+            MathF.Min(
+                MathF.Max(m_MaxParticles, 0),
+                m_Burst
+                    + MathF.Ceiling(
+                        MathF.Max(m_Rate, 0f)
+                            * (m_Lifetime * (1f + MathF.Abs(m_Variation)) + (float)FrameClock.LONGEST_GAME_FRAME)
+                    )
+                    + 1
+            );
+
     /// <summary>The burst waits for the next update, by when a pooled effect has been moved into place.</summary>
     private void BeginEmitting()
     {
         if (IsEmitting || !IsActiveAndEnabled)
             return;
+        // Room for them all from the start: a slow frame emits many at once, and the list would grow in a quiet frame.
+        m_Particles.EnsureCapacity(MostAlive);
         IsEmitting = true;
         m_PlayedSeconds = 0f;
         m_ParticlesOwed = m_Burst;

@@ -29,6 +29,8 @@ internal sealed class Surroundings
         m_Body = body;
         m_Scenery.Clear();
         m_Movers.Clear();
+        m_Scenery.EnsureCapacity(Physics.Tree.Count);
+        m_Movers.EnsureCapacity(Physics.Tree.Count);
         foreach (ColliderProxy proxy in Physics.Tree.FindInBounds(body.Min - reach, body.Max + reach))
             if (!proxy.Collider.IsTrigger && mover.Meets(proxy.Collider))
                 (proxy.Collider is CapsuleMover ? m_Movers : m_Scenery).Add(proxy);
