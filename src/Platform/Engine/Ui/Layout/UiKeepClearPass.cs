@@ -70,13 +70,19 @@ internal static class UiKeepClearPass
                 continue;
 
             bool isNew = !item.WasSeen || Vector2.Distance(item.BaseCenter, bounds.Center) > JUMP * Screen.Height;
-            // Words over a thing at the screen's edge come in whole, to be read; those of a thing beyond it stay out.
-            var allowed = screen.Contains(bounds.Center)
-                ? screen
-                : new UiBounds(
-                    Vector2.Min(screen.Minimum, bounds.Minimum),
-                    Vector2.Max(screen.Maximum, bounds.Maximum)
-                );
+            // Words over a thing at the screen's edge come in whole, to be read, and are never nudged off it, even where
+            // that leaves them on something; those of a thing beyond it stay out. The thing is where the label hangs
+            // from, as words float above a head that stands at the screen's top.
+            var camera = Canvas.Above(item.Transform)?.EventCamera;
+            var anchor =
+                camera?.WorldToScreen(item.Transform.Position).AsVector2() ?? item.Transform.Position.AsVector2();
+            var allowed =
+                screen.Contains(bounds.Center) || screen.Contains(anchor)
+                    ? screen
+                    : new UiBounds(
+                        Vector2.Min(screen.Minimum, bounds.Minimum),
+                        Vector2.Max(screen.Maximum, bounds.Maximum)
+                    );
             item.Target = Clear(bounds, isNew ? Vector2.Zero : item.TargetBefore, allowed, GAP * scale, HOLD * scale);
             item.Offset = isNew ? item.Target : Ease(item.Offset, item.Target, easing, leastStep);
             item.BaseCenter = bounds.Center;
@@ -85,7 +91,7 @@ internal static class UiKeepClearPass
             s_Placed.Add(bounds.Moved(item.Target));
             if (item.Offset != item.Target)
                 s_Placed.Add(bounds.Moved(item.Offset));
-            item.PutOn(item.Offset, Canvas.Above(item.Transform)?.EventCamera);
+            item.PutOn(item.Offset, camera);
         }
     }
 
