@@ -312,6 +312,36 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
     }
 
+    /// <summary>Only the ladder itself takes the goal up to its top: a vault on the way leaves it where it hangs.</summary>
+    [Fact]
+    public void The_goals_diamond_keeps_its_place_while_the_player_vaults_on_his_way_to_the_ladder()
+    {
+        Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 1 }""");
+        Do("""{ "$type": "Teleport", "location": [-11.3, 0, 16.6] }""");
+        World.Step(2);
+        Transform goal = World.Find("Goal point").Transform;
+        Vector3 hangs = goal.Position;
+
+        Hands.Tap(KeyboardKey.F);
+        World.Until("he vaults the rail", () => TraversalStance.Of(Player).Traverse is not null, 2);
+        List<string> moved = [];
+        World.Until(
+            "he is over the rail",
+            () =>
+            {
+                if (Vector3.Distance(goal.Position, hangs) > 0.01f)
+                    moved.Add($"({goal.Position.X:0.0}, {goal.Position.Y:0.0}, {goal.Position.Z:0.0})");
+                return TraversalStance.Of(Player).Traverse is null;
+            },
+            4
+        );
+        World.Run(0.5);
+
+        Assert.True(Player.Feet.X > -10, $"he stands at {Player.Feet}");
+        Assert.True(moved.Count == 0, $"The diamond went to {string.Join(", ", moved.Distinct())} during the vault.");
+        Assert.Equal(hangs, goal.Position);
+    }
+
     [Fact]
     public void The_shield_is_taught_when_a_blow_is_coming_and_not_before()
     {

@@ -89,6 +89,42 @@ public sealed class UiKeepClearTests : IDisposable
         }
     }
 
+    /// <summary>Words that float above a head at the screen's top, with the lesson card or more in the way.</summary>
+    [Theory]
+    [InlineData("nothing in the way", "")]
+    [InlineData(
+        "a card under the top edge",
+        """{ "$type": "UiRect", "anchor": "Top", "margin": [0, 20], "size": [300, 100] }"""
+    )]
+    [InlineData(
+        "a card a little aside",
+        """{ "$type": "UiRect", "anchor": "Top", "margin": [80, 20], "size": [300, 100] }"""
+    )]
+    [InlineData("the screen covered", "\"UiRect:Fill\"")]
+    public void Words_over_a_thing_on_the_screen_are_kept_whole_on_it_whatever_is_in_the_way(string where, string card)
+    {
+        string hud =
+            card == "" ? "" : $$""", { "name": "Card", "components": [{{card}}, "UiImage", "UiKeepClear:Fixed"] }""";
+        m_World.Spawn(
+            $$"""
+            { "components": ["Canvas"], "children": [
+              { "name": "Head", "components": [{ "$type": "UiRect", "size": 0, "position": [0, 300] }, "UiKeepClear"], "children": [
+                { "name": "Words", "components": [{ "$type": "UiRect", "size": [100, 30], "position": [0, 70] }, "UiImage"] } ] }
+              {{hud}} ] }
+            """
+        );
+        m_World.Step();
+
+        UiBounds words = OnScreen("Head/Words");
+        Assert.True(
+            new UiBounds(Vector2.Zero, Screen.Size).Contains(words.Minimum)
+                && new UiBounds(Vector2.Zero, Screen.Size).Contains(words.Maximum),
+            $"{where}: the words lie at {words.Minimum} to {words.Maximum}"
+        );
+        if (card != "" && !where.Contains("covered"))
+            Assert.False(Overlap(words, OnScreen("Card")), $"{where}: the words lie on the card");
+    }
+
     [Fact]
     public void A_label_that_walks_past_another_rises_once_and_comes_down_smoothly_when_clear()
     {

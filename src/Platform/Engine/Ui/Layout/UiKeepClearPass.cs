@@ -72,16 +72,20 @@ internal static class UiKeepClearPass
             bool isNew = !item.WasSeen || Vector2.Distance(item.BaseCenter, bounds.Center) > JUMP * Screen.Height;
             item.BaseCenter = bounds.Center;
             item.WasSeen = true;
-            // Words over a thing at the screen's edge come in whole, to be read, and never ease across it; those of a
-            // thing beyond a side or the bottom go out whole, at once, so that no word is drawn cut there. Words
-            // pushed over the top by a thing below it stay where they are.
-            if (IsBeyond(screen, bounds.Center))
+            // Words over a thing on the screen come in whole, to be read, are never nudged off it, even where that
+            // leaves them on something, and never ease across its edge. The thing is where the label hangs from, as
+            // words float above a head that stands at the screen's top. Words of a thing beyond a side or the bottom
+            // go out whole, at once, so that no word is drawn cut there.
+            var camera = Canvas.Above(item.Transform)?.EventCamera;
+            var anchor =
+                camera?.WorldToScreen(item.Transform.Position).AsVector2() ?? item.Transform.Position.AsVector2();
+            bool isInView = screen.Contains(bounds.Center) || screen.Contains(anchor);
+            if (!isInView && IsBeyond(screen, bounds.Center))
             {
                 item.Target = item.Offset = OutOf(screen, bounds);
-                item.PutOn(item.Offset, Canvas.Above(item.Transform)?.EventCamera);
+                item.PutOn(item.Offset, camera);
                 continue;
             }
-            bool isInView = screen.Contains(bounds.Center);
             var allowed = isInView
                 ? screen
                 : new UiBounds(
@@ -98,7 +102,7 @@ internal static class UiKeepClearPass
             s_Placed.Add(bounds.Moved(item.Target));
             if (item.Offset != item.Target)
                 s_Placed.Add(bounds.Moved(item.Offset));
-            item.PutOn(item.Offset, Canvas.Above(item.Transform)?.EventCamera);
+            item.PutOn(item.Offset, camera);
         }
     }
 
