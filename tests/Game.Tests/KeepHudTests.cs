@@ -205,6 +205,17 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     [Fact]
+    public void A_lesson_card_that_is_up_when_the_player_falls_goes_at_once()
+    {
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("Three in a row");
+
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        Assert.False(Says("Three in a row"));
+    }
+
+    [Fact]
     public void A_hurt_player_who_has_healed_before_the_fight_is_not_told_to_drink_until_he_is_hurt_again()
     {
         Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
