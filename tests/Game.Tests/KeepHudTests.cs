@@ -258,10 +258,14 @@ public sealed class KeepHudTests : KeepScreensFixture
         UntilToast("Three in a row");
     }
 
-    /// <summary>On the ladder the goal hangs over its top, and along the ledge it is the hook's place, ahead.</summary>
+    /// <summary>
+    /// On the ladder the goal hangs over its top, along the ledge it is the hook's place, ahead, and at the zipline it
+    /// stands over the gantry while he walks up to it and over the landing while he rides.
+    /// </summary>
     [Theory]
     [InlineData("ladder")]
     [InlineData("ledge")]
+    [InlineData("zipline")]
     public void The_goals_diamond_stays_off_a_player_who_climbs_or_hangs_on_his_way_to_it(string way)
     {
         int frames = 0;
@@ -276,6 +280,15 @@ public sealed class KeepHudTests : KeepScreensFixture
             Hands.Press(KeyboardKey.W);
             World.Until("he is up on the wall", () => Watch() && Run.Get<double>("objective") == 2, 8);
             Hands.Release(KeyboardKey.W);
+        }
+        else if (way == "zipline")
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 3 }""");
+            GoTo("Checkpoint 2");
+            World.Step(2);
+            new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).RideTheZipline(eachFrame: () => Watch());
+            World.Run(0.4);
+            Watch();
         }
         else
         {
