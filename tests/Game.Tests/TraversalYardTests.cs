@@ -190,6 +190,34 @@ public sealed class TraversalYardTests : IDisposable
         LandsOn(height: 0f, () => Player.Position.Z < -11.8f);
     }
 
+    /// <summary>The beam's hint says "Space  Jump off": Space alone takes him off, as does Space with a step to a side.</summary>
+    [Theory]
+    [InlineData(KeyboardKey.None)]
+    [InlineData(KeyboardKey.A)]
+    [InlineData(KeyboardKey.D)]
+    public void Space_on_the_beam_jumps_him_off_it_as_its_hint_says(KeyboardKey side)
+    {
+        Player.Driver.Teleport(new Vector3(0, 4, 5.5f));
+        Use("Balance", towards: new Vector3(0, 0, 7));
+        m_Hands.Press(KeyboardKey.W);
+        m_World.Until("he is half way along", () => Traversing == "Beam/Strip" && Player.Feet.Z > 9.5f, 4);
+        m_Hands.Release(KeyboardKey.W);
+        m_World.Run(0.3);
+        Assert.Contains("<key>Space</>  Jump off", m_World.Find<RichText>("Hint/Words").Text);
+
+        if (side != KeyboardKey.None)
+            m_Hands.Press(side);
+        m_Hands.Tap(KeyboardKey.Space);
+        m_World.Until("he is off the beam", () => Traversing is null, 0.5);
+        LandsOn(height: 0f, () => true);
+        if (side != KeyboardKey.None)
+            m_Hands.Release(side);
+        Assert.Null(Traversing);
+        // To the side he pressed, if he pressed one.
+        float landed = Player.Feet.X * (side == KeyboardKey.A ? -1 : 1);
+        Assert.True(landed > 0.4f, $"He landed at {Player.Feet}.");
+    }
+
     [Fact]
     public void A_jump_from_the_end_of_the_cornice_catches_the_ivy()
     {
