@@ -51,10 +51,18 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         WalkTo(new Vector3(2, 0, -18));
     }
 
-    public void PullTheLever()
+    public void PullTheLever(Action? eachFrame = null)
     {
-        Use("Pull the lever", towards: PlaceOf("Lever"));
-        world.Until("the lever is over", () => world.Find<Evidence>("Open gate").IsTampered, seconds: 2);
+        Use("Pull the lever", towards: PlaceOf("Lever"), eachFrame);
+        world.Until(
+            "the lever is over",
+            () =>
+            {
+                eachFrame?.Invoke();
+                return world.Find<Evidence>("Open gate").IsTampered;
+            },
+            seconds: 2
+        );
     }
 
     public void EnterThePostern()
@@ -77,21 +85,25 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         WalkTo(PlaceOf("Checkpoint 1"));
     }
 
-    public void ClimbTheTower()
+    public void ClimbTheTower(Action? eachFrame = null)
     {
-        HangFromTheBastion();
-        Use("Pull up");
-        StandsAt(height: 8.7f);
-        Use("Throw the hook", towards: PlaceOf("Grapple"));
-        StandsAt(height: 13.7f);
-        WalkTo(PlaceOf("Checkpoint 2"));
+        HangFromTheBastion(eachFrame);
+        Use("Pull up", eachFrame: eachFrame);
+        StandsAt(height: 8.7f, eachFrame: eachFrame);
+        Use("Throw the hook", towards: PlaceOf("Grapple"), eachFrame);
+        StandsAt(height: 13.7f, eachFrame: eachFrame);
+        WalkTo(PlaceOf("Checkpoint 2"), eachFrame);
     }
 
-    public void HangFromTheBastion()
+    public void HangFromTheBastion(Action? eachFrame = null)
     {
-        LookAt(PlaceOf("Bastion"));
-        Use("Grab", towards: PlaceOf("Bastion"));
-        world.Run(0.8);
+        LookAt(PlaceOf("Bastion"), eachFrame);
+        Use("Grab", towards: PlaceOf("Bastion"), eachFrame);
+        for (double waited = 0; waited < 0.8; waited += world.FrameTime)
+        {
+            world.Step();
+            eachFrame?.Invoke();
+        }
     }
 
     /// <summary>From the tower's top down to the landing; <paramref name="eachFrame"/> is called in every frame of it.</summary>
