@@ -258,15 +258,27 @@ public sealed class KeepHudTests : KeepScreensFixture
         UntilToast("Three in a row");
     }
 
-    /// <summary>On the ladder the goal hangs over its top, and along the ledge it is the hook's place, ahead.</summary>
+    /// <summary>
+    /// On the ladder the goal hangs over its top, along the ledge it is the hook's place, ahead, and at the zipline it
+    /// stands over the gantry while he walks up to it and over the landing while he rides.
+    /// </summary>
     [Theory]
+    [InlineData("lever")]
     [InlineData("ladder")]
     [InlineData("ledge")]
+    [InlineData("hook")]
+    [InlineData("zipline")]
     public void The_goals_diamond_stays_off_a_player_who_climbs_or_hangs_on_his_way_to_it(string way)
     {
         int frames = 0;
         List<string> onHim = [];
-        if (way == "ladder")
+        if (way == "lever")
+        {
+            Do("""{ "$type": "Teleport", "location": [-8, 0, -12] }""");
+            World.Step(2);
+            new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).PullTheLever(eachFrame: () => Watch());
+        }
+        else if (way == "ladder")
         {
             Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 1 }""");
             Do("""{ "$type": "Teleport", "location": [-2, 0, 27.4] }""");
@@ -276,6 +288,27 @@ public sealed class KeepHudTests : KeepScreensFixture
             Hands.Press(KeyboardKey.W);
             World.Until("he is up on the wall", () => Watch() && Run.Get<double>("objective") == 2, 8);
             Hands.Release(KeyboardKey.W);
+        }
+        else if (way == "hook")
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 2 }""");
+            GoTo("Checkpoint 1");
+            World.Step(2);
+            new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).ClimbTheTower(eachFrame: () =>
+            {
+                // Up to the checkpoint on the tower, which sends the goal on to the zipline.
+                if (Run.Get<double>("objective") == 2)
+                    Watch();
+            });
+        }
+        else if (way == "zipline")
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 3 }""");
+            GoTo("Checkpoint 2");
+            World.Step(2);
+            new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).RideTheZipline(eachFrame: () => Watch());
+            World.Run(0.4);
+            Watch();
         }
         else
         {

@@ -15,6 +15,9 @@ public sealed class TraversalYardTests : IDisposable
 
     private string Prompt => m_World.Find("Prompt").IsActive ? m_World.Find<RichText>("Prompt").Text : "";
 
+    /// <summary>Called in every frame that <see cref="Use"/> and <see cref="LandsOn"/> wait through.</summary>
+    private Action? m_EachFrame;
+
     public void Dispose() => m_World.Dispose();
 
     [Fact]
@@ -46,10 +49,86 @@ public sealed class TraversalYardTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A sign is part of the place and scenery in front hides it, so it must stand where nothing of the yard comes
+    /// between it and the player's view: from the start and all the way up to it.
+    /// </summary>
+    [Fact]
+    public void Nothing_of_the_yard_stands_between_the_view_and_a_sign_from_the_start_until_the_sign_is_reached()
+    {
+        string[] signs = ["Round the corner to the right", "Throw the hook from here"];
+        UiDrawList drawn = new();
+        List<(string Sign, string Behind, Vector3 Player)> hidden = [];
+        int looks = 0;
+        HashSet<string> reached = [];
+        m_EachFrame = () =>
+        {
+            Camera camera = Camera.Main!;
+            Vector3 eye = camera.Transform.Position;
+            drawn.Rebuild();
+            foreach (UiDrawItem item in drawn.Items)
+            {
+                if (item.Text?.Text is not { } sign || !signs.Contains(sign) || item.Alpha < 0.5f)
+                    continue;
+                // Once he has come up to it, the sign is behind him, and may be behind the corner he rounded.
+                if (Vector3.Distance(Player.Feet, item.Text.Transform.Position) < 4)
+                    reached.Add(sign);
+                if (reached.Contains(sign))
+                    continue;
+                looks++;
+                UiBounds bounds = item.Text.TextBounds;
+                foreach (float x in (float[])[0.05f, 0.95f])
+                foreach (float y in (float[])[0.05f, 0.95f])
+                {
+                    Vector2 local = bounds.Minimum + bounds.Size * new Vector2(x, y);
+                    Vector3 corner = Vector3.Transform(new Vector3(local, 0), item.LocalToWorld);
+                    Vector3 way = corner - eye;
+                    if (Vector3.Dot(way, camera.Transform.Forward) <= 0)
+                        continue;
+                    if (
+                        Physics.CastRay(eye, way, way.Length(), out PhysicsHit hit, LayerMask.Default)
+                        && !hit.Collider.SceneObject.Path.StartsWith("Player", StringComparison.Ordinal)
+                    )
+                        hidden.Add((sign, hit.Collider.SceneObject.Path, Player.Feet));
+                }
+            }
+        };
+        m_World.Step(3);
+        m_EachFrame();
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        PlayTheCourseUpToTheHook();
+
+        Assert.True(looks > 100, $"{looks} looks");
+        Assert.True(
+            hidden.Count == 0,
+            string.Join(
+                "; ",
+                hidden
+                    .GroupBy(seen => (seen.Sign, seen.Behind))
+                    .Select(group =>
+                        $"'{group.Key.Sign}' behind {group.Key.Behind} at {group.Count()} corners, the player from {group.First().Player:0.0} to {group.Last().Player:0.0}"
+                    )
+            )
+        );
+    }
+
     [Fact]
     public void The_whole_course_is_played_with_the_stick_and_one_button()
     {
         Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        PlayTheCourseUpToTheHook();
+        Use("Throw the hook", towards: new Vector3(9, 0, 24.5f));
+        m_World.Until("the rope is taut", () => m_World.Find<Rope>("Grapple").CurrentPhase == Rope.Phase.Tensioning, 1);
+        LandsOn(height: 14f, () => Player.Position.X > 13.3f);
+        Use("Ride", towards: new Vector3(15.5f, 0, 23));
+        LandsOn(height: 0f, () => Player.Position.Z < -11f);
+
+        Assert.Equal(5f, Player.Motion.LinearSpeed, 1e-4f);
+    }
+
+    /// <summary>From the start over the fence, the gate, the ladder, the beam, the cornice and the ivy, to where the hook is thrown.</summary>
+    private void PlayTheCourseUpToTheHook()
+    {
         Assert.Equal("<key>A</>  Vault", Use("Vault", towards: new Vector3(0, 0, -11)));
         LandsOn(height: 0f, () => Player.Position.Z > -10.2f);
         Use("Slide", towards: new Vector3(0, 0, -4));
@@ -78,13 +157,7 @@ public sealed class TraversalYardTests : IDisposable
         Use("Climb", towards: new Vector3(5, 0, 22));
         m_Hands.TiltLeftStick(0, 1);
         LandsOn(height: 9f, () => Player.Position.Z > 22.3f);
-        Use("Throw the hook", towards: new Vector3(9, 0, 24.5f));
-        m_World.Until("the rope is taut", () => m_World.Find<Rope>("Grapple").CurrentPhase == Rope.Phase.Tensioning, 1);
-        LandsOn(height: 14f, () => Player.Position.X > 13.3f);
-        Use("Ride", towards: new Vector3(15.5f, 0, 23));
-        LandsOn(height: 0f, () => Player.Position.Z < -11f);
-
-        Assert.Equal(5f, Player.Motion.LinearSpeed, 1e-4f);
+        Use("Throw the hook", towards: new Vector3(9, 0, 24.5f), answer: false);
     }
 
     [Fact]
@@ -115,6 +188,34 @@ public sealed class TraversalYardTests : IDisposable
         Player.Driver.Teleport(new Vector3(1, 0, -8));
         Use("Vault", towards: new Vector3(1, 0, -11));
         LandsOn(height: 0f, () => Player.Position.Z < -11.8f);
+    }
+
+    /// <summary>The beam's hint says "Space  Jump off": Space alone takes him off, as does Space with a step to a side.</summary>
+    [Theory]
+    [InlineData(KeyboardKey.None)]
+    [InlineData(KeyboardKey.A)]
+    [InlineData(KeyboardKey.D)]
+    public void Space_on_the_beam_jumps_him_off_it_as_its_hint_says(KeyboardKey side)
+    {
+        Player.Driver.Teleport(new Vector3(0, 4, 5.5f));
+        Use("Balance", towards: new Vector3(0, 0, 7));
+        m_Hands.Press(KeyboardKey.W);
+        m_World.Until("he is half way along", () => Traversing == "Beam/Strip" && Player.Feet.Z > 9.5f, 4);
+        m_Hands.Release(KeyboardKey.W);
+        m_World.Run(0.3);
+        Assert.Contains("<key>Space</>  Jump off", m_World.Find<RichText>("Hint/Words").Text);
+
+        if (side != KeyboardKey.None)
+            m_Hands.Press(side);
+        m_Hands.Tap(KeyboardKey.Space);
+        m_World.Until("he is off the beam", () => Traversing is null, 0.5);
+        LandsOn(height: 0f, () => true);
+        if (side != KeyboardKey.None)
+            m_Hands.Release(side);
+        Assert.Null(Traversing);
+        // To the side he pressed, if he pressed one.
+        float landed = Player.Feet.X * (side == KeyboardKey.A ? -1 : 1);
+        Assert.True(landed > 0.4f, $"He landed at {Player.Feet}.");
     }
 
     [Fact]
@@ -187,12 +288,13 @@ public sealed class TraversalYardTests : IDisposable
 
     /// <summary>Walks towards a point until the prompt offers the deed, and presses the button.</summary>
     /// <summary>Walks with the stick until the prompt offers the deed, and presses south; gives what the prompt said.</summary>
-    private string Use(string verb, Vector3? towards = null)
+    private string Use(string verb, Vector3? towards = null, bool answer = true)
     {
         m_World.Until(
             $"the prompt says {verb}",
             () =>
             {
+                m_EachFrame?.Invoke();
                 Vector3 way = ((towards ?? Player.Position) - Player.Position).Horizontal().Normalized();
                 Vector3 right = Camera.Main!.Transform.Right;
                 m_Hands.TiltLeftStick(Vector3.Dot(way, right), Vector3.Dot(way, Vector3.Cross(right, Vectors.Up)));
@@ -202,6 +304,8 @@ public sealed class TraversalYardTests : IDisposable
         );
         string prompt = Prompt;
         m_Hands.TiltLeftStick(0, 0);
+        if (!answer)
+            return prompt;
         m_Hands.Tap(GamepadButtonCode.South);
         m_World.Run(0.1);
         return prompt;
@@ -211,7 +315,11 @@ public sealed class TraversalYardTests : IDisposable
     {
         m_World.Until(
             $"the player stands at {height} m",
-            () => Traversing is null && MathF.Abs(Player.Feet.Y - height) < 0.03f && isAtTheEnd(),
+            () =>
+            {
+                m_EachFrame?.Invoke();
+                return Traversing is null && MathF.Abs(Player.Feet.Y - height) < 0.03f && isAtTheEnd();
+            },
             6
         );
         m_Hands.TiltLeftStick(0, 0);

@@ -51,10 +51,18 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         WalkTo(new Vector3(2, 0, -18));
     }
 
-    public void PullTheLever()
+    public void PullTheLever(Action? eachFrame = null)
     {
-        Use("Pull the lever", towards: PlaceOf("Lever"));
-        world.Until("the lever is over", () => world.Find<Evidence>("Open gate").IsTampered, seconds: 2);
+        Use("Pull the lever", towards: PlaceOf("Lever"), eachFrame);
+        world.Until(
+            "the lever is over",
+            () =>
+            {
+                eachFrame?.Invoke();
+                return world.Find<Evidence>("Open gate").IsTampered;
+            },
+            seconds: 2
+        );
     }
 
     public void EnterThePostern()
@@ -77,30 +85,39 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         WalkTo(PlaceOf("Checkpoint 1"));
     }
 
-    public void ClimbTheTower()
+    public void ClimbTheTower(Action? eachFrame = null)
     {
-        HangFromTheBastion();
-        Use("Pull up");
-        StandsAt(height: 8.7f);
-        Use("Throw the hook", towards: PlaceOf("Grapple"));
-        StandsAt(height: 13.7f);
-        WalkTo(PlaceOf("Checkpoint 2"));
+        HangFromTheBastion(eachFrame);
+        Use("Pull up", eachFrame: eachFrame);
+        StandsAt(height: 8.7f, eachFrame: eachFrame);
+        Use("Throw the hook", towards: PlaceOf("Grapple"), eachFrame);
+        StandsAt(height: 13.7f, eachFrame: eachFrame);
+        WalkTo(PlaceOf("Checkpoint 2"), eachFrame);
     }
 
-    public void HangFromTheBastion()
+    public void HangFromTheBastion(Action? eachFrame = null)
     {
-        LookAt(PlaceOf("Bastion"));
-        Use("Grab", towards: PlaceOf("Bastion"));
-        world.Run(0.8);
+        LookAt(PlaceOf("Bastion"), eachFrame);
+        Use("Grab", towards: PlaceOf("Bastion"), eachFrame);
+        for (double waited = 0; waited < 0.8; waited += world.FrameTime)
+        {
+            world.Step();
+            eachFrame?.Invoke();
+        }
     }
 
-    public void RideTheZipline(Action? onTheLine = null)
+    /// <summary>From the tower's top down to the landing; <paramref name="eachFrame"/> is called in every frame of it.</summary>
+    public void RideTheZipline(Action? onTheLine = null, Action? eachFrame = null)
     {
-        LookAt(PlaceOf("Landing"));
-        Use("Ride", towards: PlaceOf("Zipline"));
-        world.Run(0.5);
+        LookAt(PlaceOf("Landing"), eachFrame);
+        Use("Ride", towards: PlaceOf("Zipline"), eachFrame);
+        for (double waited = 0; waited < 0.5; waited += world.FrameTime)
+        {
+            world.Step();
+            eachFrame?.Invoke();
+        }
         onTheLine?.Invoke();
-        StandsAt(height: 0f);
+        StandsAt(height: 0f, eachFrame: eachFrame);
     }
 
     public Vector3 PlaceOf(string name) => world.Find(name).Transform.Position;
@@ -148,12 +165,13 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         controls.Tilt(Vector2.Zero);
     }
 
-    private void LookAt(Vector3 place)
+    private void LookAt(Vector3 place, Action? eachFrame = null)
     {
         world.Until(
             $"the view has turned to {place}",
             () =>
             {
+                eachFrame?.Invoke();
                 Vector3 way = (place - Player.Feet).Horizontal().Normalized();
                 Transform camera = Camera.Main!.Transform;
                 controls.Look(Vector3.Dot(way, camera.Right) < 0f ? -1f : 1f);
@@ -163,12 +181,13 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         controls.Look(0f);
     }
 
-    private void Use(string verb, Vector3? towards = null)
+    private void Use(string verb, Vector3? towards = null, Action? eachFrame = null)
     {
         world.Until(
             $"the prompt says {verb}",
             () =>
             {
+                eachFrame?.Invoke();
                 controls.Steer((towards ?? Player.Feet) - Player.Feet);
                 return Prompt.EndsWith(verb, StringComparison.Ordinal);
             }
@@ -178,12 +197,13 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         world.Run(0.1);
     }
 
-    private void StandsAt(float height, Vector2 tilt = default)
+    private void StandsAt(float height, Vector2 tilt = default, Action? eachFrame = null)
     {
         world.Until(
             $"the player stands at {height} m",
             () =>
             {
+                eachFrame?.Invoke();
                 controls.Tilt(tilt);
                 return IsOnFoot && MathF.Abs(Player.Feet.Y - height) < 0.05f;
             }
