@@ -102,4 +102,71 @@ public sealed class FightFramingTests : KeepScreensFixture
         Assert.InRange(longest, 0, 0.6);
         Assert.InRange(steepest, 0f, 56f);
     }
+
+    /// <summary>
+    /// A fight with the player's back to scenery that no small swing clears: the lock-on shot keeps both fighters in
+    /// the picture and looks at them from the side along the wall, not from straight above, where blows and glints
+    /// cannot be read. Before, against the wall the camera stayed in his head with both out of the picture, and a step
+    /// or two off it looked down at 57° to 58°; the view from the side is about 20° steep.
+    /// </summary>
+    [Theory]
+    [InlineData("the south wall", 2f, 0.6f, 2f, 2.6f)]
+    [InlineData("the south wall a step off", 2f, 1.6f, 2f, 3.4f)]
+    [InlineData("the south wall two steps off", 2f, 2.2f, 2f, 4f)]
+    [InlineData("the hay cart's side", -8.4f, 7.5f, -6.4f, 7.5f)]
+    public void Locked_on_with_his_back_to_scenery_the_camera_shows_both_fighters_from_the_side(
+        string place,
+        float x,
+        float z,
+        float foeX,
+        float foeZ
+    )
+    {
+        World.LoadScene("keep/level");
+        World.Step(2);
+        Character foe = World.Find<Character>("Fighter 1");
+        Player.Driver.Teleport(new Vector3(x, 0, z));
+        foe.Driver.Teleport(new Vector3(foeX, 0, foeZ));
+        World.Step();
+        Player.Combat.Targets.Primary = foe.SceneObject;
+
+        (double hidden, double longest, float steepest, double outside) = (0, 0, 0f, 0);
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            Player.Driver.Teleport(new Vector3(x, 0, z));
+            foe.Driver.Teleport(new Vector3(foeX, 0, foeZ));
+            World.Step();
+            Vector3 camera = Camera.Main!.Transform.Position;
+            Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
+            Vector3 foeChest = foe.Transform.Position + Vectors.Up * (foe.Motion.Height * 0.2f);
+            Vector3 line = camera - chest;
+            float pitch = MathF.Asin(line.Y / line.Length()) / Scalars.DEGREES_TO_RADIANS;
+            bool isHidden =
+                new DrawnSolids(Player).FindBetween(camera, chest) != null
+                || new DrawnSolids(foe).FindBetween(camera, foeChest) != null;
+            bool isOutside = !IsInThePicture(chest) || !IsInThePicture(foeChest);
+            if (frame < 60)
+                continue; // The lock-on's own change of shot.
+            steepest = MathF.Max(steepest, pitch);
+            hidden = isHidden ? hidden + World.FrameTime : 0;
+            outside = isOutside ? outside + World.FrameTime : 0;
+            longest = Math.Max(longest, Math.Max(hidden, outside));
+        }
+
+        Assert.True(
+            longest <= 0.25 && steepest <= 56f,
+            $"At {place}: hidden or out of the picture for {longest:0.00} s, {steepest:0.0}° steep."
+        );
+    }
+
+    private static bool IsInThePicture(Vector3 point)
+    {
+        Camera camera = Camera.Main!;
+        Vector3 seen = camera.WorldToScreen(point);
+        return seen.Z > camera.Near
+            && seen.X >= 0f
+            && seen.Y >= 0f
+            && seen.X <= camera.PixelSize.X
+            && seen.Y <= camera.PixelSize.Y;
+    }
 }

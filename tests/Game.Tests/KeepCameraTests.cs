@@ -189,6 +189,42 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// The camera turns from its shot's heading as it swings and climbs round the player strafing past the tent, but
+    /// the way the stick takes him holds until he lets go: before, the run bent by the whole turn, 3.9° to 10.7°, under
+    /// the player's hand.
+    /// </summary>
+    [Theory]
+    [InlineData(22f, 1f)]
+    [InlineData(22f, -1f)]
+    [InlineData(22.2f, 1f)]
+    [InlineData(22.2f, -1f)]
+    public void Strafing_along_the_back_of_the_tent_the_run_keeps_its_way_while_the_camera_swings(float z, float way)
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        (float start, float end) = way > 0f ? (-12f, -5f) : (-5f, -12f);
+        Player.Driver.Teleport(new Vector3(start, 0, z));
+        m_World.Step(2);
+        m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!.Yaw = 0f;
+        m_World.Run(1);
+
+        m_Controls.Tilt(new Vector2(way, 0f));
+        m_World.Step();
+        Vector3 run = Player.Input.WorldDirection;
+        (float bent, float swung) = (0f, 0f);
+        for (double time = 0; time < 14 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            bent = MathF.Max(bent, Vectors.Angle(run, Player.Input.WorldDirection));
+            swung = MathF.Max(swung, MathF.Abs(Camera.Main!.SceneObject.Get<ShotCamera>()!.TurnedBy));
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(swung > 3f, $"The camera turned only {swung:0.0}°.");
+        Assert.True(bent < 1f, $"The run bent by {bent:0.0}° while the camera swung by {swung:0.0}°.");
+    }
+
+    /// <summary>
     /// Swings the view once round the player, stopping on the way, and notes each time the camera lies in something or
     /// loses him for longer than a moment.
     /// </summary>

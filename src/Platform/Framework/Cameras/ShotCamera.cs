@@ -39,6 +39,13 @@ public sealed class ShotCamera : Component
 
     public CameraShake Shake { get; } = new();
 
+    /// <summary>
+    /// Degrees about the up axis by which the view's level right hand lies turned from its shot's own, by the swings and
+    /// climbs that keep it out of the scenery and by a blend from the shot before: turns that the player's hand did not
+    /// make.
+    /// </summary>
+    public float TurnedBy { get; private set; }
+
     /// <summary>Without a transition it is a cut. A shot that is already current, or that is not active, is passed over.</summary>
     /// <returns>The running transition; none when the shot was passed over.</returns>
     public Tween? ChangeShot(CameraShot shot, TransitionSetting? transition = null)
@@ -83,6 +90,11 @@ public sealed class ShotCamera : Component
             Vector3 position = m_Walls.Place(shot.ShotType, m_Camera.HalfSizeAtOneMetre, out Quaternion turn);
             CameraView wanted = new(position, turn * shot.Transform.Rotation, shot.FieldOfView ?? m_OwnFieldOfView);
             m_View = m_Progress == 1f ? wanted : CameraView.Blend(FollowPreviousShot(), wanted, m_Progress);
+            TurnedBy = Vectors.SignedAngle(
+                shot.Transform.Rotation.Rotate(Vectors.Right).Horizontal(),
+                m_View.Rotation.Rotate(Vectors.Right).Horizontal(),
+                Vectors.Up
+            );
         }
 
         Transform.SetPose(m_View.Position, m_View.Rotation * Shake.Step());

@@ -8,7 +8,8 @@ namespace Zorvane.Runtime.Cameras;
 /// clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post, that
 /// would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view helps, or
 /// scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the camera swings a
-/// little round the focus to the side that gives a longer view, and swings back once it is no longer needed. Where even
+/// little round the focus to the side that gives a longer view, and swings back once it is no longer needed; a shot that
+/// frames two fighters swings as far as along the wall, at its own height, before it looks down on them. Where even
 /// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
 /// the height of the focus, it climbs over him and looks down, steeper than it would otherwise, until it is free.
 /// </summary>
@@ -99,6 +100,14 @@ public sealed class WallAvoidance
     [Authored]
     private float m_MaxSwing = 45f;
 
+    /// <summary>
+    /// Degrees by which a shot that frames two fighters may swing round the focus, to either side, where a smaller swing
+    /// finds no room: with the player's back to a wall, a view along it shows both from the side, as a fight is read,
+    /// where the only other clear view looks down from above.
+    /// </summary>
+    [Authored]
+    private float m_MaxFightSwing = 90f;
+
     /// <summary>Seconds of real time in which the camera swings to the side, or back.</summary>
     [Authored]
     private float m_SwingSmoothTime = 0.6f;
@@ -136,6 +145,9 @@ public sealed class WallAvoidance
     private float Hurry => m_IsLost ? LOST_HURRY : 1f;
 
     private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
+
+    /// <summary>Whether the shot frames a second body beside the one it shows, as a lock-on frames the foe.</summary>
+    private bool IsFight => m_Ignore is [_, { }, ..];
 
     internal void Forget()
     {
@@ -362,7 +374,28 @@ public sealed class WallAvoidance
             m_Swing.Target != 0f ? MathF.Sign(m_Swing.Target)
             : turning != 0f ? MathF.Sign(turning)
             : 1f;
-        for (float swing = LIFT_STEP; swing <= m_MaxSwing; swing += LIFT_STEP)
+        // A fight is read from the side: a swing along the wall at the shot's own height comes before a lifted one.
+        if (
+            IsFight
+            && FindSwing(body, focus, line, comfortable, turning, side, MathF.Max(m_MaxSwing, m_MaxFightSwing), 0f)
+                is { } level
+        )
+            return level;
+        return FindSwing(body, focus, line, comfortable, turning, side, m_MaxSwing, m_MaxLift);
+    }
+
+    private (float, float)? FindSwing(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 line,
+        float comfortable,
+        float turning,
+        float side,
+        float widest,
+        float maxLift
+    )
+    {
+        for (float swing = LIFT_STEP; swing <= widest; swing += LIFT_STEP)
         {
             foreach (float way in (ReadOnlySpan<float>)[side, -side])
             {
@@ -372,7 +405,7 @@ public sealed class WallAvoidance
                     continue;
 
                 Vector3 swung = Swung(line, way * swing);
-                float highest = Scalars.Clamp(m_SteepestPitch - Elevation(swung), 0f, m_MaxLift);
+                float highest = Scalars.Clamp(m_SteepestPitch - Elevation(swung), 0f, maxLift);
                 for (float lift = 0f; lift <= highest; lift += SWUNG_LIFT_STEP)
                 {
                     if (Serves(body, focus, line, way * swing, lift, comfortable))

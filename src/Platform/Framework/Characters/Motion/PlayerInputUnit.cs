@@ -8,6 +8,9 @@ public sealed class PlayerInputUnit
 
     private bool m_IsListening;
 
+    // How far the camera was turned from its shot's own heading when the stick was last taken up; none while it rests.
+    private float? m_HeldTurn;
+
     [Authored]
     public bool IsControllable { get; set; } = true;
 
@@ -32,7 +35,10 @@ public sealed class PlayerInputUnit
 
         Vector2 stick = m_Move.Read().ClampLength(1f);
         LocalDirection = new Vector3(stick.X, 0f, stick.Y);
-        WorldDirection = stick == Vector2.Zero ? Vector3.Zero : ViewRotation().Rotate(LocalDirection);
+        float turned = Camera.Main?.SceneObject.Get<ShotCamera>()?.TurnedBy ?? 0f;
+        m_HeldTurn = stick == Vector2.Zero ? null : m_HeldTurn ?? turned;
+        WorldDirection =
+            stick == Vector2.Zero ? Vector3.Zero : ViewRotation(turned - (m_HeldTurn ?? turned)).Rotate(LocalDirection);
         character.Motion.MoveAlong(WorldDirection * character.Motion.LinearSpeed);
     }
 
@@ -44,12 +50,19 @@ public sealed class PlayerInputUnit
         m_IsListening = false;
         m_Move.Dispose();
         LocalDirection = WorldDirection = Vector3.Zero;
+        m_HeldTurn = null;
         character.Motion.StopMovingAlong(MotionUnit.INPUT_PRIORITY);
     }
 
-    /// <summary>Taken from the camera's right axis, which stays level even when the camera looks straight down.</summary>
-    private static Quaternion ViewRotation() =>
+    /// <summary>
+    /// Taken from the camera's right axis, which stays level even when the camera looks straight down, less the degrees
+    /// by which the camera has turned from its shot's own heading since the stick was taken up: a run does not bend
+    /// under the player's hand because the view swings round a wall or blends to another shot. What the player turns
+    /// himself, and what the shot itself turns, turns the run at once.
+    /// </summary>
+    private static Quaternion ViewRotation(float turnedSince) =>
         Camera.Main is { } camera
-            ? Rotations.Look(Vector3.Cross(camera.Transform.Right, Vectors.Up))
+            ? Quaternion.CreateFromAxisAngle(Vectors.Up, -turnedSince * Scalars.DEGREES_TO_RADIANS)
+                * Rotations.Look(Vector3.Cross(camera.Transform.Right, Vectors.Up))
             : Quaternion.Identity;
 }
