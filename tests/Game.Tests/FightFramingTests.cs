@@ -144,7 +144,7 @@ public sealed class FightFramingTests : KeepScreensFixture
             bool isHidden =
                 new DrawnSolids(Player).FindBetween(camera, chest) != null
                 || new DrawnSolids(foe).FindBetween(camera, foeChest) != null;
-            bool isOutside = !IsInThePicture(chest) || !IsInThePicture(foeChest);
+            bool isOutside = !Picture.Shows(chest) || !Picture.Shows(foeChest);
             if (frame < 60)
                 continue; // The lock-on's own change of shot.
             steepest = MathF.Max(steepest, pitch);
@@ -157,16 +157,5 @@ public sealed class FightFramingTests : KeepScreensFixture
             longest <= 0.25 && steepest <= 56f,
             $"At {place}: hidden or out of the picture for {longest:0.00} s, {steepest:0.0}° steep."
         );
-    }
-
-    private static bool IsInThePicture(Vector3 point)
-    {
-        Camera camera = Camera.Main!;
-        Vector3 seen = camera.WorldToScreen(point);
-        return seen.Z > camera.Near
-            && seen.X >= 0f
-            && seen.Y >= 0f
-            && seen.X <= camera.PixelSize.X
-            && seen.Y <= camera.PixelSize.Y;
     }
 }

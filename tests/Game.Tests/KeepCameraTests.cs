@@ -139,7 +139,7 @@ public sealed class KeepCameraTests : IDisposable
         );
         var solids = new DrawnSolids(Player);
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
-        Assert.True(IsInThePicture(chest), $"At {place} the player is out of the picture.");
+        Assert.True(Picture.Shows(chest), $"At {place} the player is out of the picture.");
         Assert.Null(solids.FindBetween(camera.Position, chest)?.Name);
         Assert.Null(FindInTheLens(solids)?.Name);
     }
@@ -275,20 +275,9 @@ public sealed class KeepCameraTests : IDisposable
         hidden = between != null ? hidden + m_World.FrameTime : 0;
         if (hidden > A_MOMENT && hidden - m_World.FrameTime <= A_MOMENT)
             m_Faults.Add($"{where} {between!.Name} hides the player from {camera.Position}.");
-        outside = IsInThePicture(chest) ? 0 : outside + m_World.FrameTime;
+        outside = Picture.Shows(chest) ? 0 : outside + m_World.FrameTime;
         if (outside > A_MOMENT && outside - m_World.FrameTime <= A_MOMENT)
             m_Faults.Add($"{where} the player is out of the picture from {camera.Position}.");
-    }
-
-    private static bool IsInThePicture(Vector3 point)
-    {
-        Camera camera = Camera.Main!;
-        Vector3 seen = camera.WorldToScreen(point);
-        return seen.Z > camera.Near
-            && seen.X >= 0f
-            && seen.Y >= 0f
-            && seen.X <= camera.PixelSize.X
-            && seen.Y <= camera.PixelSize.Y;
     }
 
     /// <summary>A surface that passes between the camera and a corner of its near plane shows cut open on screen.</summary>
