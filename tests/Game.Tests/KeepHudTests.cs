@@ -247,10 +247,14 @@ public sealed class KeepHudTests : KeepScreensFixture
         UntilToast("Three in a row");
     }
 
-    /// <summary>On the ladder the goal hangs over its top, and along the ledge it is the hook's place, ahead.</summary>
+    /// <summary>
+    /// On the ladder the goal hangs over its top, along the ledge it is the hook's place, ahead, and at the zipline it is
+    /// over the gantry's beam.
+    /// </summary>
     [Theory]
     [InlineData("ladder")]
     [InlineData("ledge")]
+    [InlineData("zipline")]
     public void The_goals_diamond_stays_off_a_player_who_climbs_or_hangs_on_his_way_to_it(string way)
     {
         int frames = 0;
@@ -265,6 +269,31 @@ public sealed class KeepHudTests : KeepScreensFixture
             Hands.Press(KeyboardKey.W);
             World.Until("he is up on the wall", () => Watch() && Run.Get<double>("objective") == 2, 8);
             Hands.Release(KeyboardKey.W);
+        }
+        else if (way == "zipline")
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 3 }""");
+            GoTo("Checkpoint 2");
+            World.Step(2);
+            ControlScheme keys = ControlScheme.For("keyboard", World, Hands);
+            Vector3 zipline = World.Find("Zipline").Transform.Position;
+            World.Until(
+                "the prompt offers the ride",
+                () =>
+                {
+                    keys.Steer(zipline - Player.Feet);
+                    return Watch()
+                        && World.Find("Prompt").IsActive
+                        && TextOf("Prompt").EndsWith("Ride", StringComparison.Ordinal);
+                },
+                8
+            );
+            keys.Tilt(Vector2.Zero);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                World.Step();
+                Watch();
+            }
         }
         else
         {
