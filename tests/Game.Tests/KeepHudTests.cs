@@ -271,6 +271,7 @@ public sealed class KeepHudTests : KeepScreensFixture
     public void The_goals_diamond_stays_off_a_player_who_climbs_or_hangs_on_his_way_to_it(string way)
     {
         int frames = 0;
+        int shown = 0;
         List<string> onHim = [];
         if (way == "lever")
         {
@@ -333,12 +334,23 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
 
         Assert.True(frames > 30, $"{frames} frames");
+        // Low on the ladder, its top lies above the picture.
+        if (way != "ladder")
+            Assert.True(shown == frames, $"In the picture in {shown} of {frames} frames, {way}.");
         Assert.True(onHim.Count == 0, $"On him in {onHim.Count} of {frames} frames, at {string.Join(", ", onHim)}.");
 
         bool Watch()
         {
             frames++;
-            if (TestUi.Overlap(TestUi.DrawnOnScreen(World.Find("Goal")), BodyOnScreen()))
+            UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
+            if (
+                goal.Minimum.X >= 0
+                && goal.Minimum.Y >= 0
+                && goal.Maximum.X <= Screen.Width
+                && goal.Maximum.Y <= Screen.Height
+            )
+                shown++;
+            if (TestUi.Overlap(goal, BodyOnScreen()))
                 onHim.Add($"({Player.Feet.X:0.00}, {Player.Feet.Y:0.00}, {Player.Feet.Z:0.00})");
             return true;
         }

@@ -46,6 +46,21 @@ public sealed class TraversalYardTests : IDisposable
                 $"The camera is near '{sign}'."
             );
             Assert.InRange(letters, 14, 40);
+
+            // Nothing in the yard stands in front of any of its words.
+            UiBounds text = words.TextBounds;
+            Matrix4x4 toWorld = drawn.Items.ToArray().First(item => item.Text == words).LocalToWorld;
+            Vector3 eye = camera.Transform.Position;
+            for (int step = 0; step <= 10; step++)
+            {
+                float x = text.Minimum.X + (text.Maximum.X - text.Minimum.X) * step / 10f;
+                Vector3 point = Vector3.Transform(new Vector3(x, text.Center.Y, 0), toWorld);
+                Vector3 way = point - eye;
+                Assert.False(
+                    Physics.CastRay(eye, Vector3.Normalize(way), way.Length(), out PhysicsHit hit, LayerMask.Default),
+                    $"{hit.Collider?.SceneObject.Name} hides the letters of '{sign}' {step * 10} % along."
+                );
+            }
         }
     }
 

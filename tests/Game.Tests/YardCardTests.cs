@@ -49,6 +49,44 @@ public sealed class YardCardTests : IDisposable
         Assert.Equal("<key>Esc</> Title", m_World.Find<UiText>("Leave").Text);
     }
 
+    /// <summary>The sparring partner's bars, where they would fall under the card, are drawn beside it.</summary>
+    [Fact]
+    public void A_fighters_bars_keep_off_the_yards_card()
+    {
+        m_World.LoadScene("yards/melee");
+        m_World.Step(2);
+        SceneObject card = m_World.Find("Leave").Transform.Parent!.Parent!.SceneObject;
+        UiKeepClear bars = m_World.Find<UiKeepClear>("Partner/Bars");
+        Transform camera = Camera.Main!.Transform;
+        Vector3 ahead = Vector3.Normalize(camera.Forward with { Y = 0 });
+        Vector3 left = Vector3.Cross(ahead, Vector3.UnitY);
+        int underTheCard = 0;
+        // Within the distance at which the bars fade out.
+        foreach (float away in (float[])[7, 9, 11])
+        foreach (float across in (float[])[2, 4, 6, 8])
+        {
+            Vector3 place = (camera.Position + ahead * away + left * across) with { Y = 0 };
+            m_World.Spawn(
+                $$"""
+                { "components": [{ "$type": "Trigger", "event": "$OnStart", "instructions":
+                  { "$type": "Teleport", "character": "@Partner", "location": [{{place.X}}, 0, {{place.Z}}] } }] }
+                """
+            );
+            m_World.Step(3);
+            m_World.Until("the bars are where they go", () => bars.Offset == bars.Target, 1);
+
+            UiBounds drawn = TestUi.DrawnOnScreen(bars.SceneObject);
+            UiBounds cardBounds = TestUi.DrawnOnScreen(card);
+            Assert.False(
+                TestUi.Overlap(drawn, cardBounds),
+                $"The bars lie on the card {away} m ahead and {across} m left."
+            );
+            if (TestUi.Overlap(drawn.Moved(-bars.Offset), cardBounds))
+                underTheCard++;
+        }
+        Assert.True(underTheCard > 0, "The card was never in the way of the bars.");
+    }
+
     /// <summary>What the card says below its title.</summary>
     private string Shown()
     {

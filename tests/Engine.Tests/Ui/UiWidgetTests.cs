@@ -118,6 +118,29 @@ public sealed class UiWidgetTests : IDisposable
         Assert.Equal(4, Volume.Value);
     }
 
+    /// <summary>A player who runs when a menu opens, such as the one at his death, keeps the focus where it opened.</summary>
+    [Theory]
+    [InlineData("key")]
+    [InlineData("stick")]
+    public void A_direction_held_from_before_the_menu_opened_steps_nothing_until_it_is_let_go(string device)
+    {
+        m_World.Find("Menu").SetActive(false);
+        Action hold = device == "key" ? () => m_Input.Press(KeyboardKey.D) : () => m_Input.TiltLeftStick(0.9f, 0f);
+        Action letGo = device == "key" ? () => m_Input.Release(KeyboardKey.D) : () => m_Input.TiltLeftStick(0f, 0f);
+        hold();
+        m_World.Run(1);
+        m_World.Find("Menu").SetActive(true);
+        m_World.Find<UiMenu>("Menu").Focused = Volume;
+        m_World.Run(0.8);
+        Assert.Equal(5, Volume.Value);
+
+        letGo();
+        m_World.Step();
+        hold();
+        m_World.Run(0.2);
+        Assert.Equal(6, Volume.Value);
+    }
+
     [Fact]
     public void A_held_stick_steps_once_and_repeats_after_a_pause()
     {

@@ -115,7 +115,7 @@ public sealed class UiEventSystem
 
     private void FollowKeys()
     {
-        Vector2 step = m_Keys.ReadStep();
+        Vector2 step = m_Keys.ReadStep(isHeard: Menu is not null);
         MenuHadKeys = Menu is not null;
         if (Menu is not { } menu)
             return;

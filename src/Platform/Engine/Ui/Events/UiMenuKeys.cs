@@ -22,9 +22,19 @@ internal sealed class UiMenuKeys
     private static GamepadDevice? Gamepad => InputDevices.Current<GamepadDevice>(hardwareOnly: true);
 
     /// <summary>Up, down, left or right in the frames that take a step; otherwise zero. Call it once a frame.</summary>
-    public Vector2 ReadStep()
+    /// <param name="isHeard">
+    /// Whether a menu listens. A direction held while none does, such as a run on the keys or the stick as a menu opens,
+    /// takes no step until it is let go.
+    /// </param>
+    public Vector2 ReadStep(bool isHeard)
     {
         Vector2 direction = ReadDirection();
+        if (!isHeard)
+        {
+            (m_Held, m_SecondsToRepeat) = (direction, float.PositiveInfinity);
+            return Vector2.Zero;
+        }
+
         m_SecondsToRepeat -= FrameClock.RealDeltaTime;
         if (direction == m_Held && m_SecondsToRepeat > 0f)
             return Vector2.Zero;
