@@ -225,6 +225,56 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// In the side gate's passage with the view across it, the player backs against the arch's side, where nothing but a
+    /// climb shows him, and then walks on sideways into the courtyard. Before, the camera kept looking straight down on
+    /// him, at 84°, all the way into the courtyard, with the way ahead out of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(90f, -1.2f)]
+    [InlineData(-90f, -1.2f)]
+    [InlineData(90f, 0.5f)]
+    public void Walking_on_from_against_the_side_gate_s_arch_the_camera_comes_down_from_its_climb(float yaw, float z)
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_Walker.VaultTheTree();
+        m_Walker.PullTheLever();
+        m_World.Run(2); // The grate has gone up.
+        m_Walker.WalkTo(new Vector3(-12, 0, -3.5f));
+        m_Walker.WalkTo(new Vector3(-12, 0, z));
+        m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!.Yaw = yaw;
+        m_World.Run(0.5);
+        m_Controls.Tilt(new Vector2(0f, -1f));
+        m_World.Run(0.6);
+        m_Controls.Tilt(Vector2.Zero);
+        m_World.Run(2);
+        float before = Steepness();
+
+        // Sideways to the north, out of the passage and into the courtyard.
+        double steep = 0;
+        float steepest = 0f;
+        m_Controls.Tilt(new Vector2(yaw > 0f ? -1f : 1f, 0f));
+        for (double time = 0; time < 3; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            if (Player.Transform.Position.Z < 2f)
+                continue; // Still in the arch, where the climb is what shows him.
+            steep += Steepness() > 55f ? m_World.FrameTime : 0;
+            if (steep > 0 && Steepness() <= 55f)
+                steepest = MathF.Max(steepest, Steepness());
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(before > 70f, $"Against the arch the camera looked down at only {before:0}°.");
+        Assert.True(Player.Transform.Position.Z > 5f, $"The player stopped at {Player.Transform.Position}.");
+        Assert.True(steep < 0.8, $"Out of the passage the camera looked down steeply for {steep:0.00} s.");
+        Assert.True(steepest <= 55f, $"Once down, the camera looked down at {steepest:0}°.");
+    }
+
+    /// <summary>Degrees below the horizon at which the camera looks.</summary>
+    private static float Steepness() =>
+        MathF.Asin(Scalars.Clamp(-Camera.Main!.Transform.Forward.Y, -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
+
+    /// <summary>
     /// Swings the view once round the player, stopping on the way, and notes each time the camera lies in something or
     /// loses him for longer than a moment.
     /// </summary>

@@ -124,8 +124,12 @@ public sealed class WallAvoidance
     private bool m_IsLost;
     private float m_LostFor;
 
-    // The lift of a climb, kept while the swing that takes its place comes round.
+    // The lift of a climb, kept while the swing that takes its place comes round, and for how long it has been.
     private float m_HeldLift;
+    private float m_HeldFor;
+
+    // The lift of the view that was last found, without what is held of a climb.
+    private float m_FoundLift;
 
     // Where the focus and the shot stood when the camera last looked for a view.
     private Vector3 m_ClimbedAt;
@@ -159,7 +163,8 @@ public sealed class WallAvoidance
         m_IsClimbing = false;
         m_IsLost = false;
         m_LostFor = 0f;
-        m_HeldLift = 0f;
+        m_HeldLift = m_HeldFor = 0f;
+        m_FoundLift = 0f;
     }
 
     /// <param name="frame">Half the width and height of the picture one metre ahead of the camera, in metres.</param>
@@ -231,12 +236,13 @@ public sealed class WallAvoidance
         // Within the patience nothing is looked for, since nothing found would be taken.
         (float Swing, float Lift)? needed = null;
         bool keeps = m_IsClimbing
-            ? Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable)
-                || IsWhereItClimbed(focus, line)
+            ? isPinned && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable)
+                || isPinned
+                    && IsWhereItClimbed(focus, line)
                     && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, NEAREST_CLIMB)
             : m_Swing.Target != 0f
                 && (m_Swing.Target - m_Swing.Current) * turning >= 0f
-                && Serves(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable);
+                && Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable);
         if (isCrowded && !isPatient && !keeps)
         {
             // With nothing in the picture for longer than a moment, a climb that stands far enough back is not passed
@@ -251,22 +257,30 @@ public sealed class WallAvoidance
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             m_IsClimbing = climb != null;
+            m_FoundLift = needed?.Lift ?? 0f;
             (m_ClimbedAt, m_ClimbedAlong) = (focus, line);
 
             // A climb is let go of only once the swing that takes its place has come round.
             if (wasClimbing && !m_IsClimbing && needed is { } swung && swung.Swing != m_Swing.Current)
-                m_HeldLift = MathF.Max(m_HeldLift, m_Lift.Target);
+                (m_HeldLift, m_HeldFor) = (MathF.Max(m_HeldLift, m_Lift.Target), 0f);
         }
         else if (isCrowded)
         {
-            needed = (m_Swing.Target, m_Lift.Target);
+            needed = (m_Swing.Target, m_FoundLift);
         }
         else
         {
             m_IsClimbing = false;
         }
 
-        if (!isCrowded || m_IsClimbing || MathF.Abs((needed?.Swing ?? m_Swing.Target) - m_Swing.Current) < 1f)
+        // Nor is it held for longer than the swing takes to come round, though the view turns under the player's hand.
+        m_HeldFor += deltaTime;
+        if (
+            !isCrowded
+            || m_IsClimbing
+            || m_HeldFor > m_SwingSmoothTime
+            || MathF.Abs((needed?.Swing ?? m_Swing.Target) - m_Swing.Current) < 1f
+        )
             m_HeldLift = 0f;
         float lift = needed?.Lift ?? 0f;
         m_Lift.Target =
