@@ -83,23 +83,10 @@ public sealed class KeepCameraTests : IDisposable
         float yaw
     )
     {
-        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
-        m_World.Step();
-        Player.Driver.Teleport(new Vector3(x, 0, z));
-        m_World.Step(2);
-        CameraShot shot = m_World.Find<CameraShot>("Orbit");
-        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
-        orbit.Yaw = yaw;
-        m_World.Run(3);
-
-        Transform camera = Camera.Main!.Transform;
-        float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
+        (Transform camera, float distance) = SettleWithTheViewAt(x, z, yaw);
         Assert.True(distance > 3f, $"At {place} the camera stands {distance:0.00} m from the player.");
         Assert.InRange(Scalars.AngleBetween(yaw, camera.EulerAngles.Y), -45.5f, 45.5f);
-        var solids = new DrawnSolids(Player);
-        Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
-        Assert.Null(solids.FindBetween(camera.Position, chest)?.Name);
-        Assert.Null(FindInTheLens(solids)?.Name);
+        AssertTheChestIsInSight(place, camera);
     }
 
     /// <summary>
@@ -119,6 +106,21 @@ public sealed class KeepCameraTests : IDisposable
         float distance
     )
     {
+        (Transform camera, float stands) = SettleWithTheViewAt(x, z, yaw);
+        Assert.True(stands >= distance, $"At {place} the camera stands {stands:0.00} m from the player.");
+        Vector3 forward = Vector3.Cross(camera.Right, Vectors.Up); // As the keys take it.
+        Assert.Equal(
+            0f,
+            Scalars.AngleBetween(yaw, MathF.Atan2(forward.X, forward.Z) / Scalars.DEGREES_TO_RADIANS),
+            0.5f
+        );
+        AssertTheChestIsInSight(place, camera);
+    }
+
+    /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after 3 s.</summary>
+    /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
+    private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw)
+    {
         KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
         m_World.Step();
         Player.Driver.Teleport(new Vector3(x, 0, z));
@@ -129,14 +131,12 @@ public sealed class KeepCameraTests : IDisposable
         m_World.Run(3);
 
         Transform camera = Camera.Main!.Transform;
-        float stands = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
-        Assert.True(stands >= distance, $"At {place} the camera stands {stands:0.00} m from the player.");
-        Vector3 forward = Vector3.Cross(camera.Right, Vectors.Up); // As the keys take it.
-        Assert.Equal(
-            0f,
-            Scalars.AngleBetween(yaw, MathF.Atan2(forward.X, forward.Z) / Scalars.DEGREES_TO_RADIANS),
-            0.5f
-        );
+        return (camera, Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value));
+    }
+
+    /// <summary>The player's chest in the picture, nothing drawn between it and the camera, and nothing in the lens.</summary>
+    private static void AssertTheChestIsInSight(string place, Transform camera)
+    {
         var solids = new DrawnSolids(Player);
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
         Assert.True(Picture.Shows(chest), $"At {place} the player is out of the picture.");

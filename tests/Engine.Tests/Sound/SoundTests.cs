@@ -68,16 +68,7 @@ public sealed class SoundTests : IDisposable
         SoundSource source = SpawnLoop();
         source.Enabled = false;
         m_Speakers.Heard.Capacity = SoundClip.SAMPLE_RATE;
-        var first = new Vector2[SoundClip.SAMPLE_RATE / 20];
-        var again = new Vector2[first.Length];
-        Lighting(first);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Lighting(again);
-        Lighting(again);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(first, again);
+        Vector2[] first = PlayedAgain.AssertAlikeAndFree<Vector2>(SoundClip.SAMPLE_RATE / 20, Lighting);
         Assert.InRange(first.Max(pair => pair.X), 0.05f, 1f);
 
         // What is heard from the moment the source is switched on, once the last lighting has rung out.

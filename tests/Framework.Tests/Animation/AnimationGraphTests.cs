@@ -138,16 +138,7 @@ public sealed class AnimationGraphTests : IDisposable
         var sweep = Content.Parse<StateChoice>(
             """{ "clip": { "loop": true, "length": 1, "keys": [{}, { "time": 0.5, "head": [0, 60, 0] }] } }"""
         );
-        float[] first = new float[60];
-        float[] again = new float[60];
-        Entry(first);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Entry(again);
-        Entry(again);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(first, again);
+        float[] first = PlayedAgain.AssertAlikeAndFree<float>(60, Entry);
         Assert.InRange(first.Max(), 30f, 60f);
 
         // Enters the state on a free layer and stops it after a while, heeding the head until it has faded out.
