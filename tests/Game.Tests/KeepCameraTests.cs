@@ -225,6 +225,80 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Along the courtyard's south wall with the view turned away from it, nothing clears behind the player and the
+    /// camera climbs over him. Before, it looked straight down on his head from there, and the upper half of the
+    /// picture showed only the ground round his feet, at most 2.4 m ahead; now it looks ahead from above him.
+    /// </summary>
+    [Theory]
+    [InlineData("east along the curtain", -9.5f, 0.5f, -7.5f, 1f)]
+    [InlineData("west along the curtain", -7.5f, 0.5f, -9.5f, 1f)]
+    [InlineData("east along the gatehouse", 0.5f, 1.2f, 5.5f, 1f)]
+    [InlineData("east along the gatehouse, slowly", 0.5f, 1.2f, 5.5f, 0.45f)]
+    [InlineData("west along the gatehouse", 5.5f, 1.2f, 0.5f, 1f)]
+    public void Walking_along_the_south_wall_with_the_view_turned_from_it_the_player_sees_the_way_ahead(
+        string place,
+        float x,
+        float z,
+        float end,
+        float pace
+    )
+    {
+        SettleWithTheViewAt(x, z, 0f);
+        var solids = new DrawnSolids(Player);
+        float way = MathF.Sign(end - x);
+        (double hidden, double outside) = (0, 0);
+        (int frames, double ahead) = (0, 0);
+        for (double time = 0; time < 10 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(way * pace, 0f));
+            m_World.Step();
+            Watch(solids, place, ref hidden, ref outside);
+            (frames, ahead) = (frames + 1, ahead + ShareOfTheUpperHalfAhead(solids, 3f));
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(
+            (Player.Transform.Position.X - end) * way >= 0f,
+            $"The player stopped at {Player.Transform.Position}."
+        );
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(
+            ahead / frames >= 0.5,
+            $"Walking {place}, {ahead / frames:P0} of the picture's upper half showed the way ahead."
+        );
+    }
+
+    /// <summary>
+    /// The share of the upper half of the picture that shows what lies further ahead of the player's feet than the
+    /// distance, along the way the view faces: the ground, scenery or the sky beyond it.
+    /// </summary>
+    private static double ShareOfTheUpperHalfAhead(DrawnSolids solids, float distance)
+    {
+        Camera camera = Camera.Main!;
+        Vector3 heading = Vector3.Cross(camera.Transform.Right, Vectors.Up).Normalized();
+        (int columns, int rows, int count) = (8, 4, 0);
+        for (int column = 0; column < columns; column++)
+        {
+            for (int row = 0; row < rows; row++)
+            {
+                Vector2 pixel =
+                    camera.PixelSize * new Vector2((column + 0.5f) / columns, 0.5f + (row + 0.5f) / rows / 2f);
+                Vector3 far = camera.ScreenToWorld(pixel, 100f);
+                Vector3 seen =
+                    solids.FindBetween(camera.Transform.Position, far, out float along) != null || far.Y < 0f
+                        ? Vector3.Lerp(
+                            camera.Transform.Position,
+                            far,
+                            along < 1f ? along : camera.Transform.Position.Y / (camera.Transform.Position.Y - far.Y)
+                        )
+                        : far;
+                count += Vector3.Dot(seen - Player.Feet, heading) > distance ? 1 : 0;
+            }
+        }
+        return (double)count / (columns * rows);
+    }
+
+    /// <summary>
     /// In the side gate's passage with the view across it, the player backs against the arch's side, where nothing but a
     /// climb shows him, and then walks on sideways into the courtyard. Before, the camera kept looking straight down on
     /// him, at 84°, all the way into the courtyard, with the way ahead out of the picture.
@@ -270,9 +344,17 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(steepest <= 55f, $"Once down, the camera looked down at {steepest:0}°.");
     }
 
-    /// <summary>Degrees below the horizon at which the camera looks.</summary>
-    private static float Steepness() =>
-        MathF.Asin(Scalars.Clamp(-Camera.Main!.Transform.Forward.Y, -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
+    /// <summary>
+    /// Degrees over the horizon at which the camera stands, seen from the point that it looks at over the player: a
+    /// climb that looks ahead from above him turns its view up, but stands as high.
+    /// </summary>
+    private float Steepness()
+    {
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        Vector3 line =
+            Camera.Main!.Transform.Position - shot.ShotType.FindSystem<OrbitSystem>()!.GetPivot(shot.ShotType)!.Value;
+        return MathF.Asin(Scalars.Clamp(line.Y / line.Length(), -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
+    }
 
     /// <summary>
     /// Swings the view once round the player, stopping on the way, and notes each time the camera lies in something or

@@ -220,6 +220,29 @@ public sealed class CapsuleMoverTests : IDisposable
         Assert.InRange(MathF.Abs(mover.Transform.Position.X), 0f, 0.8f);
     }
 
+    /// <summary>
+    /// Walking along a wall into a tower that stands out of it, with a building beside the tower so that neither side
+    /// has room to go round: it slides along the tower up to the building and stops there. Before, it turned back and
+    /// walked into the corner of the tower and the wall, against the way it was sent, and stayed there.
+    /// </summary>
+    [Fact]
+    public void With_no_room_round_a_tower_on_either_side_it_slides_along_it_and_never_turns_back()
+    {
+        Box(new(0f, 3f, -1f), new(20f, 6f, 2f));
+        Post(new(2f, 0f, -2f), 2.25f).Height = 20f;
+        Box(new(6f, 3f, -1f), new(6f, 6f, 3.4f));
+        CapsuleMover mover = Mover(new(0f, 0f, 0.5f));
+
+        float furthest = 0f;
+        for (int stretch = 0; stretch < 12; stretch++)
+        {
+            Walk(mover, Vectors.Right * 0.5f);
+            furthest = MathF.Max(furthest, mover.Transform.Position.X);
+            Assert.InRange(mover.Transform.Position.X, furthest - 0.05f, 3f);
+        }
+        Assert.InRange(mover.Transform.Position.X, 2.6f, 2.75f);
+    }
+
     /// <summary>A slow frame makes a long move of a mover that stood, which reaches colliders that its short ones never met.</summary>
     [Fact]
     public void A_long_move_after_short_ones_allocates_nothing()

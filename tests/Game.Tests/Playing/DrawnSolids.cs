@@ -28,7 +28,10 @@ public sealed class DrawnSolids
     }
 
     /// <summary>The model whose surface the segment crosses first; none when it crosses none.</summary>
-    public SceneObject? FindBetween(Vector3 from, Vector3 to)
+    public SceneObject? FindBetween(Vector3 from, Vector3 to) => FindBetween(from, to, out _);
+
+    /// <param name="along">The fraction of the segment at which it crosses that surface; 1 when it crosses none.</param>
+    public SceneObject? FindBetween(Vector3 from, Vector3 to, out float along)
     {
         Vector3 line = to - from;
         float nearest = 1f;
@@ -40,17 +43,18 @@ public sealed class DrawnSolids
             for (int i = 0; i < piece.Indices.Length; i += 3)
             {
                 Vector3 a = piece.Corners[piece.Indices[i]];
-                float? along = Cross(
+                float? crossed = Cross(
                     from,
                     line,
                     a,
                     piece.Corners[piece.Indices[i + 1]] - a,
                     piece.Corners[piece.Indices[i + 2]] - a
                 );
-                if (along < nearest)
-                    (nearest, found) = (along.Value, piece.Model);
+                if (crossed < nearest)
+                    (nearest, found) = (crossed.Value, piece.Model);
             }
         }
+        along = nearest;
         return found;
     }
 

@@ -11,7 +11,8 @@ namespace Zorvane.Runtime.Cameras;
 /// little round the focus to the side that gives a longer view, and swings back once it is no longer needed; a shot that
 /// frames two fighters swings as far as along the wall, at its own height, before it looks down on them. Where even
 /// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
-/// the height of the focus, it climbs over him and looks down, steeper than it would otherwise, until it is free.
+/// the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces,
+/// with him low in the picture, until it is free.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -44,6 +45,12 @@ public sealed class WallAvoidance
 
     /// <summary>Metres short of a wall that is closer to the focus than the camera's room, which a sweep starts clear of.</summary>
     private const float ROOM_TO_SPARE = 0.05f;
+
+    /// <summary>
+    /// The share of the way from the middle of the picture to its edge within which a climb that looks ahead keeps the
+    /// body: low in the picture, and clear of the edge.
+    /// </summary>
+    private const float LOOKING_AHEAD_MARGIN = 0.8f;
 
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
@@ -84,10 +91,11 @@ public sealed class WallAvoidance
 
     /// <summary>
     /// Degrees below the horizon, seen from the focus, up to which the camera climbs when scenery pins it so near that
-    /// the body leaves the picture and nothing else helps: the view from above still shows the player and his way.
+    /// the body leaves the picture and nothing else helps: the view from above still shows the player and his way. Near
+    /// upright, so that with his back to a high wall the camera climbs up along it rather than into it.
     /// </summary>
     [Authored]
-    private float m_SteepestClimb = 88f;
+    private float m_SteepestClimb = 89.5f;
 
     /// <summary>Metres from the focus nearer than which scenery behind the body makes the camera look for another side.</summary>
     [Authored]
@@ -115,6 +123,7 @@ public sealed class WallAvoidance
     private readonly SmoothedNumber m_Reach = new(1f);
     private readonly SmoothedNumber m_Lift = new();
     private readonly SmoothedNumber m_Swing = new();
+    private readonly SmoothedNumber m_LookUp = new();
     private float m_HiddenFor;
     private float m_ClearFor;
     private float? m_LastHeading;
@@ -158,6 +167,7 @@ public sealed class WallAvoidance
         m_Reach.Current = 1f;
         m_Lift.Current = m_Lift.Target = 0f;
         m_Swing.Current = m_Swing.Target = 0f;
+        m_LookUp.Current = m_LookUp.Target = 0f;
         m_HiddenFor = m_ClearFor = 0f;
         m_LastHeading = null;
         m_IsClimbing = false;
@@ -203,7 +213,60 @@ public sealed class WallAvoidance
         Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
         m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
         m_LostFor = m_IsLost ? m_LostFor + FrameClock.RealDeltaTime : 0f;
+        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
         return placed;
+    }
+
+    /// <summary>
+    /// How a camera that climbs, and so looks down on the player from over his head, turns its view up towards the way
+    /// he faces: as far as keeps the body low in the picture, and no higher than the shot's own view. A view straight
+    /// down shows his head and the ground round his feet, not where he is going. A fight keeps both fighters framed.
+    /// </summary>
+    /// <param name="turn">How the camera is turned from the shot's own rotation so far.</param>
+    private Quaternion LookAhead(Vector3 body, Vector3 focus, Vector3 camera, Quaternion shot, Quaternion turn)
+    {
+        // Turned about its own right hand, which the keys read, so the way forward on them stays as it was.
+        Quaternion rotation = turn * shot;
+        Vector3 right = Vector3.Normalize(rotation.Rotate(Vectors.Right));
+        Vector3 ahead = Vector3.Cross(right, Vectors.Up).Normalized();
+        if (ahead == Vector3.Zero)
+            return Quaternion.Identity;
+
+        float steepness = Depression(rotation.Rotate(Vectors.Forward), ahead);
+        float most = MathF.Max(steepness - Depression(shot.Rotate(Vectors.Forward), ahead), 0f);
+
+        // The body seen low in the picture: the point two fifths of the way from it to the focus, as it is looked for.
+        Vector3 seen = Vector3.Lerp(body, focus, 0.4f) - camera;
+        float below = Depression(seen, ahead) - steepness;
+        float allowed = Scalars.Clamp(
+            MathF.Atan(LOOKING_AHEAD_MARGIN * m_Frame.Y) / Scalars.DEGREES_TO_RADIANS - below,
+            0f,
+            most
+        );
+        while (allowed > 0f && !IsInTheMargin(seen, LookedUp(right, allowed) * rotation))
+            allowed = MathF.Max(allowed - 1f, 0f);
+
+        m_LookUp.Target = m_IsClimbing && !IsFight ? allowed : 0f;
+        m_LookUp.Step(m_LiftSmoothTime * Hurry, FrameClock.RealDeltaTime);
+        if (m_LookUp.Current > allowed)
+            m_LookUp.Current = allowed;
+        return m_LookUp.Current > 0f ? LookedUp(right, m_LookUp.Current) : Quaternion.Identity;
+    }
+
+    private static Quaternion LookedUp(Vector3 right, float degrees) =>
+        Quaternion.CreateFromAxisAngle(right, -degrees * Scalars.DEGREES_TO_RADIANS);
+
+    /// <summary>Degrees below the level heading, in the upright plane along it, at which the direction points.</summary>
+    private static float Depression(Vector3 direction, Vector3 ahead) =>
+        MathF.Atan2(-direction.Y, Vector3.Dot(direction, ahead)) / Scalars.DEGREES_TO_RADIANS;
+
+    /// <summary>Whether what lies along the offset from a camera so turned is within the margin of its picture.</summary>
+    private bool IsInTheMargin(Vector3 seen, Quaternion rotation)
+    {
+        float ahead = Vector3.Dot(seen, rotation.Rotate(Vectors.Forward));
+        return ahead > 0f
+            && MathF.Abs(Vector3.Dot(seen, rotation.Rotate(Vectors.Right))) <= ahead * m_Frame.X * LOOKING_AHEAD_MARGIN
+            && MathF.Abs(Vector3.Dot(seen, rotation.Rotate(Vectors.Up))) <= ahead * m_Frame.Y * LOOKING_AHEAD_MARGIN;
     }
 
     /// <summary>

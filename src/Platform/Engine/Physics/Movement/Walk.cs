@@ -16,6 +16,12 @@ internal sealed class Walk
     /// <summary>The share of its pace at which a mover that meets a round obstacle squarely walks round it.</summary>
     private const float ROUND_SLIDE = 0.5f;
 
+    /// <summary>
+    /// How far back against the move, as the cosine of the angle past square, the other way round a round obstacle
+    /// may lead: one met glancing is not walked round the far way, back where the mover came from.
+    /// </summary>
+    private const float TURNING_BACK = 0.8f;
+
     private readonly Surroundings m_Surroundings = new();
     private CapsuleMover m_Mover = null!;
     private Vector3 m_Reach;
@@ -110,8 +116,12 @@ internal sealed class Walk
                 if (!isGoingRound && IsRound(hit))
                 {
                     // Met squarely, or glancing off it towards a side with no room, it would hold the mover still.
-                    Vector3 way = WayRound(offset, motion, wall, hit.Collider);
-                    if (motion.Length() < length * ROUND_SLIDE || Vector3.Dot(motion, way) <= 0f)
+                    // Where neither side has room, it slides as along any wall.
+                    Vector3 way = WayRound(offset, motion, level, wall, hit.Collider);
+                    if (
+                        way != Vector3.Zero
+                        && (motion.Length() < length * ROUND_SLIDE || Vector3.Dot(motion, way) <= 0f)
+                    )
                     {
                         motion = way * (length * ROUND_SLIDE);
                         isGoingRound = true;
@@ -139,10 +149,13 @@ internal sealed class Walk
 
     /// <summary>
     /// A round obstacle is walked round at no less than a share of the pace: on the side that the move leans to, unless
-    /// only the other has room for the body.
+    /// only the other has room for the body and does not lead back the way it came. Where neither serves, such as a tower
+    /// that stands out of a wall beside a building, met while walking along the wall, there is no way round, and it
+    /// slides as along a wall: turned to the other side, it would walk back into the corner that the tower makes with
+    /// the wall, against the way it was sent.
     /// </summary>
-    /// <returns>The level unit direction round it.</returns>
-    private Vector3 WayRound(Vector3 offset, Vector3 motion, Vector3 wall, Collider obstacle)
+    /// <returns>The level unit direction round it; zero when neither side has room.</returns>
+    private Vector3 WayRound(Vector3 offset, Vector3 motion, Vector3 level, Vector3 wall, Collider obstacle)
     {
         Vector3 side = Vector3.Normalize(Vector3.Cross(Vectors.Up, wall));
         m_IsGoingRound = true;
@@ -157,16 +170,30 @@ internal sealed class Walk
         // The way round must have room for the whole body out to the obstacle's flank, or it ends in the corner that a
         // wall makes with the post. That looks further than a move does, so the surroundings are gathered again that far,
         // for the rest of the move.
+        Vector3 way = side;
+        if (!HasRoomRound(offset, side, obstacle))
+        {
+            way = -side;
+            if (Vector3.Dot(way, level) < -TURNING_BACK * level.Length() || !HasRoomRound(offset, way, obstacle))
+            {
+                m_Mover.Rounding = null;
+                return Vector3.Zero;
+            }
+        }
+
+        m_Mover.Rounding = obstacle;
+        m_Mover.RoundingTurn = Vector3.Dot(way, Vector3.Cross(Vectors.Up, wall)) > 0f ? 1f : -1f;
+        return way;
+    }
+
+    private bool HasRoomRound(Vector3 offset, Vector3 side, Collider obstacle)
+    {
         Vector3 trial = offset;
         float flank = MathF.Max(FlankDistance(offset, side, obstacle.Shape), 2f * m_Body.Radius);
         Vector3 probe = side * flank;
         m_Reach = Vector3.Max(m_Reach, new Vector3(offset.Horizontal().Length() + flank + Surroundings.TOUCH_DISTANCE));
         m_Surroundings.Gather(m_Mover, m_Body, m_Reach);
-        Vector3 way = m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out _) ? -side : side;
-
-        m_Mover.Rounding = obstacle;
-        m_Mover.RoundingTurn = Vector3.Dot(way, Vector3.Cross(Vectors.Up, wall)) > 0f ? 1f : -1f;
-        return way;
+        return !m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out _);
     }
 
     /// <summary>Metres sideways that take the body clear of a round obstacle's flank.</summary>
