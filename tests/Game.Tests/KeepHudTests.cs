@@ -273,6 +273,7 @@ public sealed class KeepHudTests : KeepScreensFixture
         int frames = 0;
         int shown = 0;
         List<string> onHim = [];
+        List<string> astray = [];
         if (way == "lever")
         {
             Do("""{ "$type": "Teleport", "location": [-8, 0, -12] }""");
@@ -287,7 +288,8 @@ public sealed class KeepHudTests : KeepScreensFixture
             Hands.Tap(KeyboardKey.F);
             World.Until("he takes hold of the ladder", () => TraversalStance.Of(Player).Traverse is not null, 2);
             Hands.Press(KeyboardKey.W);
-            World.Until("he is up on the wall", () => Watch() && Run.Get<double>("objective") == 2, 8);
+            // Until the checkpoint on the wall sends the goal on to the hook.
+            World.Until("he is up on the wall", () => Run.Get<double>("objective") == 2 || !Watch(), 8);
             Hands.Release(KeyboardKey.W);
         }
         else if (way == "hook")
@@ -334,22 +336,46 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
 
         Assert.True(frames > 30, $"{frames} frames");
-        // Low on the ladder, its top lies above the picture.
-        if (way != "ladder")
-            Assert.True(shown == frames, $"In the picture in {shown} of {frames} frames, {way}.");
+        Assert.True(
+            shown == frames,
+            $"Shown in {shown} of {frames} frames, {way}: {string.Join("; ", astray.Distinct())}"
+        );
         Assert.True(onHim.Count == 0, $"On him in {onHim.Count} of {frames} frames, at {string.Join(", ", onHim)}.");
 
+        // Whole in the picture, and where its place is out of the picture, at the edge on the way to it; or put away
+        // on purpose while he rides.
         bool Watch()
         {
             frames++;
             UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
-            if (
-                goal.Minimum.X >= 0
+            Vector3 place = Camera.Main!.WorldToScreen(World.Find("Goal point").Transform.Position);
+            Vector2 middle = Screen.Size / 2;
+            bool isPlaceInPicture =
+                place.Z > 0 && place.X >= 0 && place.Y >= 0 && place.X <= Screen.Width && place.Y <= Screen.Height;
+            bool isDrawnWhole =
+                goal.Minimum.X < goal.Maximum.X
+                && goal.Minimum.X >= 0
                 && goal.Minimum.Y >= 0
                 && goal.Maximum.X <= Screen.Width
-                && goal.Maximum.Y <= Screen.Height
-            )
+                && goal.Maximum.Y <= Screen.Height;
+            float astrayBy = isPlaceInPicture
+                ? 0
+                : float.RadiansToDegrees(
+                    MathF.Acos(
+                        Vector2.Dot(
+                            Vector2.Normalize(goal.Center - middle),
+                            Vector2.Normalize(place.AsVector2() - middle)
+                        )
+                    )
+                );
+            if (!World.Find("Goal").IsActive || (isDrawnWhole && astrayBy < 45))
                 shown++;
+            else
+                astray.Add(
+                    isDrawnWhole
+                        ? $"at {goal.Center:0}, {astrayBy:0} degrees from the way to {place:0}"
+                        : $"not drawn, for {place:0}"
+                );
             if (TestUi.Overlap(goal, BodyOnScreen()))
                 onHim.Add($"({Player.Feet.X:0.00}, {Player.Feet.Y:0.00}, {Player.Feet.Z:0.00})");
             return true;

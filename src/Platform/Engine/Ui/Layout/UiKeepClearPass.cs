@@ -92,7 +92,18 @@ internal static class UiKeepClearPass
                     Vector2.Min(screen.Minimum, bounds.Minimum),
                     Vector2.Max(screen.Maximum, bounds.Maximum)
                 );
-            item.Target = Clear(bounds, isNew ? Vector2.Zero : item.TargetBefore, allowed, GAP * scale, HOLD * scale);
+            // One that hangs from a thing on the screen but lies beyond its edge, as a goal's diamond over a place
+            // above the view does, is first brought to the edge nearest where it lies, and clears what is there.
+            var inside = isInView ? Within(screen, bounds, Vector2.Zero) : Vector2.Zero;
+            item.Target =
+                inside
+                + Clear(
+                    bounds.Moved(inside),
+                    (isNew ? Vector2.Zero : item.TargetBefore) - inside,
+                    allowed,
+                    GAP * scale,
+                    HOLD * scale
+                );
             var eased = Ease(item.Offset, item.Target, easing, leastStep);
             item.Offset =
                 isNew ? item.Target
