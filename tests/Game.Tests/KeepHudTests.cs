@@ -546,7 +546,12 @@ public sealed class KeepHudTests : KeepScreensFixture
                 .Select(part => (Part: part, Bounds: TestUi.DrawnOnScreen(part.SceneObject)));
             var hud = shown.Where(part => part.Part.Role == UiKeepClearRole.Fixed).ToList();
             var labels = shown
-                .Where(part => part.Part.Role == UiKeepClearRole.Nudged && part.Bounds.Size.X > 0)
+                // Those gone out whole past an edge lie where nobody sees them.
+                .Where(part =>
+                    part.Part.Role == UiKeepClearRole.Nudged
+                    && part.Bounds.Size.X > 0
+                    && TestUi.Overlap(part.Bounds, new UiBounds(Vector2.Zero, Screen.Size))
+                )
                 .ToList();
             foreach (var (label, bounds) in labels)
             {

@@ -127,6 +127,42 @@ public sealed class TraversalYardTests : IDisposable
         );
     }
 
+    /// <summary>As the view turns and tilts along the course, a sign leaves the picture whole and comes back whole.</summary>
+    [Fact]
+    public void The_screens_edge_never_cuts_a_sign()
+    {
+        string[] signs = ["Round the corner to the right", "Throw the hook from here"];
+        int whole = 0;
+        List<string> cut = [];
+        m_EachFrame = () =>
+        {
+            var screen = new UiBounds(Vector2.Zero, Screen.Size);
+            // Held within, or put out, by a hair's breadth counts.
+            var within = screen.Grown(0.5f);
+            var without = screen.Grown(-0.5f);
+            foreach (RichText words in Scenes.FindAll<RichText>().Where(text => signs.Contains(text.Text)))
+            {
+                UiBounds drawn = TestUi.DrawnOnScreen(words.SceneObject);
+                if (!TestUi.Overlap(drawn, without))
+                    continue;
+                if (
+                    Vector2.GreaterThanOrEqualAll(drawn.Minimum, within.Minimum)
+                    && Vector2.LessThanOrEqualAll(drawn.Maximum, within.Maximum)
+                )
+                    whole++;
+                else
+                    cut.Add(
+                        $"'{words.Text}' at {drawn.Minimum:0} to {drawn.Maximum:0}, the player at {Player.Feet:0.0}"
+                    );
+            }
+        };
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        PlayTheCourseUpToTheHook();
+
+        Assert.True(whole > 100, $"{whole} frames whole");
+        Assert.True(cut.Count == 0, $"Cut in {cut.Count} frames: {string.Join("; ", cut.Take(6))}");
+    }
+
     [Fact]
     public void The_whole_course_is_played_with_the_stick_and_one_button()
     {

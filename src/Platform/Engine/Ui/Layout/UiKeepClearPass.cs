@@ -74,41 +74,32 @@ internal static class UiKeepClearPass
             item.WasSeen = true;
             // Words over a thing on the screen come in whole, to be read, are never nudged off it, even where that
             // leaves them on something, and never ease across its edge. The thing is where the label hangs from, as
-            // words float above a head that stands at the screen's top. Words of a thing beyond a side or the bottom
-            // go out whole, at once, so that no word is drawn cut there.
+            // words float above a head that stands at the screen's top. Words of a thing beyond an edge go out whole,
+            // at once, so that no word is drawn cut there.
             var camera = Canvas.Above(item.Transform)?.EventCamera;
             var anchor =
                 camera?.WorldToScreen(item.Transform.Position).AsVector2() ?? item.Transform.Position.AsVector2();
-            bool isInView = screen.Contains(bounds.Center) || screen.Contains(anchor);
-            if (!isInView && IsBeyond(screen, bounds.Center))
+            if (!screen.Contains(bounds.Center) && !screen.Contains(anchor))
             {
                 item.Target = item.Offset = OutOf(screen, bounds);
                 item.PutOn(item.Offset, camera);
                 continue;
             }
-            var allowed = isInView
-                ? screen
-                : new UiBounds(
-                    Vector2.Min(screen.Minimum, bounds.Minimum),
-                    Vector2.Max(screen.Maximum, bounds.Maximum)
-                );
             // One that hangs from a thing on the screen but lies beyond its edge, as a goal's diamond over a place
             // above the view does, is first brought to the edge nearest where it lies, and clears what is there.
-            var inside = isInView ? Within(screen, bounds, Vector2.Zero) : Vector2.Zero;
+            var inside = Within(screen, bounds, Vector2.Zero);
             item.Target =
                 inside
                 + Clear(
                     bounds.Moved(inside),
                     (isNew ? Vector2.Zero : item.TargetBefore) - inside,
-                    allowed,
+                    screen,
                     GAP * scale,
                     HOLD * scale
                 );
-            var eased = Ease(item.Offset, item.Target, easing, leastStep);
-            item.Offset =
-                isNew ? item.Target
-                : isInView ? Within(screen, bounds, eased)
-                : eased;
+            item.Offset = isNew
+                ? item.Target
+                : Within(screen, bounds, Ease(item.Offset, item.Target, easing, leastStep));
             // While it eases, the ones after it keep clear of where it is drawn as well as of where it goes.
             s_Placed.Add(bounds.Moved(item.Target));
             if (item.Offset != item.Target)
@@ -117,10 +108,7 @@ internal static class UiKeepClearPass
         }
     }
 
-    private static bool IsBeyond(UiBounds screen, Vector2 point) =>
-        point.X < screen.Minimum.X || point.X > screen.Maximum.X || point.Y < screen.Minimum.Y;
-
-    /// <summary>The least nudge that takes a rectangle whose middle is beyond a side or the bottom wholly off it.</summary>
+    /// <summary>The least nudge that takes a rectangle whose middle is beyond an edge wholly off it.</summary>
     private static Vector2 OutOf(UiBounds screen, UiBounds bounds)
     {
         var center = bounds.Center;
@@ -128,7 +116,9 @@ internal static class UiKeepClearPass
             center.X > screen.Maximum.X ? Math.Max(0f, screen.Maximum.X - bounds.Minimum.X)
                 : center.X < screen.Minimum.X ? Math.Min(0f, screen.Minimum.X - bounds.Maximum.X)
                 : 0f,
-            center.Y < screen.Minimum.Y ? Math.Min(0f, screen.Minimum.Y - bounds.Maximum.Y) : 0f
+            center.Y > screen.Maximum.Y ? Math.Max(0f, screen.Maximum.Y - bounds.Minimum.Y)
+                : center.Y < screen.Minimum.Y ? Math.Min(0f, screen.Minimum.Y - bounds.Maximum.Y)
+                : 0f
         );
         // Beyond a corner, one way out is enough.
         if (ways.X != 0f && ways.Y != 0f)
