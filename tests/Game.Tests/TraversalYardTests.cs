@@ -225,6 +225,43 @@ public sealed class TraversalYardTests : IDisposable
         LandsOn(height: 2.6f, () => MathF.Abs(Player.Position.X + 7f) < 0.1f);
     }
 
+    /// <summary>On a pad, the hint names the stick for the moves and the button for the jump, as the keys' hint names both.</summary>
+    [Theory]
+    [InlineData("ledge", "keys", "<key>A</> <key>D</>  Move along     <key>Space</>  Jump")]
+    [InlineData("ledge", "pad", "<key>Left stick</>  Move along     <key>B</>  Jump")]
+    [InlineData("beam", "pad", "<key>Left stick</>  Walk     <key>B</>  Jump off")]
+    [InlineData("ladder", "pad", "<key>Left stick</>  Climb up and down")]
+    public void A_hint_names_every_move_there_with_the_controls_in_hand(string where, string device, string hint)
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", device);
+        m_World.Step(2);
+        if (where == "ledge")
+        {
+            Player.Driver.Teleport(new Vector3(-7, 0, -7.6f));
+            m_World.Run(0.2);
+            if (device == "pad")
+                m_Hands.Tap(GamepadButtonCode.South);
+            else
+                m_Hands.Tap(KeyboardKey.F);
+            m_World.Until("he hangs from the ledge", () => Traversing == "Ledge/Strip", 2);
+        }
+        else if (where == "beam")
+        {
+            Player.Driver.Teleport(new Vector3(0, 4, 5.5f));
+            Use("Balance", towards: new Vector3(0, 0, 7));
+            m_World.Until("he is on the beam", () => Traversing == "Beam/Strip", 2);
+        }
+        else
+        {
+            Player.Driver.Teleport(new Vector3(0, 0, 1.5f));
+            Use("Climb", towards: new Vector3(0, 0, 3));
+            m_World.Until("he is on the ladder", () => Traversing == "Ladder/Strip", 2);
+        }
+        m_World.Run(0.2);
+
+        Assert.Equal(hint, m_World.Find<RichText>("Hint/Words").Text);
+    }
+
     [Fact]
     public void The_ladder_leads_down_as_well_and_the_fence_is_vaulted_from_behind()
     {
