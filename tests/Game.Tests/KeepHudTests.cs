@@ -394,6 +394,50 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
     }
 
+    /// <summary>
+    /// Where the goal's place lies beyond the picture, the diamond stands at the edge on the way to it, beside whatever
+    /// of the HUD stands there: at the foot of the ladder, the hook's place is high on the right, past the pause button.
+    /// </summary>
+    [Fact]
+    public void The_goals_diamond_shows_the_way_to_a_place_beyond_the_picture()
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        int beyond = 0;
+        List<string> astray = [];
+        foreach (int objective in (int[])[0, 1, 2, 3])
+        foreach (
+            (float x, float z) in (ValueTuple<float, float>[])[(-2, 26.8f), (-11, 20), (4, -30), (10, 10), (-8, -12)]
+        )
+        {
+            Do($$"""{ "$type": "SetNumber", "set": "$Global:objective", "to": {{objective}} }""");
+            Do($$"""{ "$type": "Teleport", "location": [{{x}}, 0, {{z}}] }""");
+            World.Run(1);
+            Vector3 place = Camera.Main!.WorldToScreen(World.Find("Goal point").Transform.Position);
+            var screen = new UiBounds(Vector2.Zero, Screen.Size);
+            if (place.Z <= 0 || screen.Contains(place.AsVector2()))
+                continue;
+            beyond++;
+            UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
+            Vector2 middle = Screen.Size / 2;
+            float degrees = float.RadiansToDegrees(
+                MathF.Acos(
+                    Vector2.Dot(Vector2.Normalize(goal.Center - middle), Vector2.Normalize(place.AsVector2() - middle))
+                )
+            );
+            bool isWhole =
+                goal.Minimum.X < goal.Maximum.X
+                && Vector2.GreaterThanOrEqualAll(goal.Minimum, screen.Minimum)
+                && Vector2.LessThanOrEqualAll(goal.Maximum, screen.Maximum);
+            if (!isWhole || degrees > 45)
+                astray.Add(
+                    $"objective {objective} from ({x}, {z}): at {goal.Center:0} for {place:0}, {degrees:0} degrees off"
+                );
+        }
+
+        Assert.True(beyond > 3, $"The place was beyond the picture {beyond} times.");
+        Assert.True(astray.Count == 0, string.Join("; ", astray));
+    }
+
     /// <summary>Only the ladder itself takes the goal up to its top: a vault on the way leaves it where it hangs.</summary>
     [Fact]
     public void The_goals_diamond_keeps_its_place_while_the_player_vaults_on_his_way_to_the_ladder()

@@ -95,7 +95,8 @@ internal static class UiKeepClearPass
                     (isNew ? Vector2.Zero : item.TargetBefore) - inside,
                     screen,
                     GAP * scale,
-                    HOLD * scale
+                    HOLD * scale,
+                    isAtEdge: inside != Vector2.Zero
                 );
             item.Offset = isNew
                 ? item.Target
@@ -225,7 +226,18 @@ internal static class UiKeepClearPass
     }
 
     /// <summary>The nudge, of those that clear everything placed, that is smallest and nearest the last one.</summary>
-    private static Vector2 Clear(UiBounds bounds, Vector2 before, UiBounds allowed, float gap, float hold)
+    /// <param name="isAtEdge">
+    /// A label held at the screen's edge, on the way to what lies beyond it, keeps to that edge: it moves along it past
+    /// whatever stands there, rather than up or down to wherever is clear, which may be the far side of the screen.
+    /// </param>
+    private static Vector2 Clear(
+        UiBounds bounds,
+        Vector2 before,
+        UiBounds allowed,
+        float gap,
+        float hold,
+        bool isAtEdge
+    )
     {
         Span<float> xs = stackalloc float[MOST_CANDIDATES];
         Span<float> ys = stackalloc float[MOST_CANDIDATES];
@@ -245,7 +257,7 @@ internal static class UiKeepClearPass
         var near = bounds.Grown(reach);
         foreach (var placed in s_Placed)
         {
-            if (!Overlap(near, placed) || xCount > MOST_CANDIDATES - 4 || yCount > MOST_CANDIDATES - 4)
+            if ((!isAtEdge && !Overlap(near, placed)) || xCount > MOST_CANDIDATES - 4 || yCount > MOST_CANDIDATES - 4)
                 continue;
             foreach (float clearance in (ReadOnlySpan<float>)[gap, gap + hold])
             {
@@ -259,7 +271,8 @@ internal static class UiKeepClearPass
         // A label goes up or down where it can, and sideways only where both are shut, so that it stays over its
         // own thing rather than trailing behind it.
         var search = new Search(bounds, before, allowed, gap, hold);
-        search.Try(xs[..2], ys[..yCount]);
+        if (!isAtEdge)
+            search.Try(xs[..2], ys[..yCount]);
         if (!search.HasFound)
             search.Try(xs[..xCount], ys[..yCount]);
         if (!search.HasFound)
