@@ -347,35 +347,11 @@ public sealed class KeepHudTests : KeepScreensFixture
         bool Watch()
         {
             frames++;
-            UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
-            Vector3 place = Camera.Main!.WorldToScreen(World.Find("Goal point").Transform.Position);
-            Vector2 middle = Screen.Size / 2;
-            bool isPlaceInPicture =
-                place.Z > 0 && place.X >= 0 && place.Y >= 0 && place.X <= Screen.Width && place.Y <= Screen.Height;
-            bool isDrawnWhole =
-                goal.Minimum.X < goal.Maximum.X
-                && goal.Minimum.X >= 0
-                && goal.Minimum.Y >= 0
-                && goal.Maximum.X <= Screen.Width
-                && goal.Maximum.Y <= Screen.Height;
-            float astrayBy = isPlaceInPicture
-                ? 0
-                : float.RadiansToDegrees(
-                    MathF.Acos(
-                        Vector2.Dot(
-                            Vector2.Normalize(goal.Center - middle),
-                            Vector2.Normalize(place.AsVector2() - middle)
-                        )
-                    )
-                );
-            if (!World.Find("Goal").IsActive || (isDrawnWhole && astrayBy < 45))
+            if (!World.Find("Goal").IsActive || HowTheGoalFailsToShow() is not { } fault)
                 shown++;
             else
-                astray.Add(
-                    isDrawnWhole
-                        ? $"at {goal.Center:0}, {astrayBy:0} degrees from the way to {place:0}"
-                        : $"not drawn, for {place:0}"
-                );
+                astray.Add(fault);
+            UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
             if (TestUi.Overlap(goal, BodyOnScreen()))
                 onHim.Add($"({Player.Feet.X:0.00}, {Player.Feet.Y:0.00}, {Player.Feet.Z:0.00})");
             return true;
@@ -413,29 +389,41 @@ public sealed class KeepHudTests : KeepScreensFixture
             Do($$"""{ "$type": "Teleport", "location": [{{x}}, 0, {{z}}] }""");
             World.Run(1);
             Vector3 place = Camera.Main!.WorldToScreen(World.Find("Goal point").Transform.Position);
-            var screen = new UiBounds(Vector2.Zero, Screen.Size);
-            if (place.Z <= 0 || screen.Contains(place.AsVector2()))
+            if (place.Z <= 0 || new UiBounds(Vector2.Zero, Screen.Size).Contains(place.AsVector2()))
                 continue;
             beyond++;
-            UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
-            Vector2 middle = Screen.Size / 2;
-            float degrees = float.RadiansToDegrees(
-                MathF.Acos(
-                    Vector2.Dot(Vector2.Normalize(goal.Center - middle), Vector2.Normalize(place.AsVector2() - middle))
-                )
-            );
-            bool isWhole =
-                goal.Minimum.X < goal.Maximum.X
-                && Vector2.GreaterThanOrEqualAll(goal.Minimum, screen.Minimum)
-                && Vector2.LessThanOrEqualAll(goal.Maximum, screen.Maximum);
-            if (!isWhole || degrees > 45)
-                astray.Add(
-                    $"objective {objective} from ({x}, {z}): at {goal.Center:0} for {place:0}, {degrees:0} degrees off"
-                );
+            if (HowTheGoalFailsToShow() is { } fault)
+                astray.Add($"objective {objective} from ({x}, {z}): {fault}");
         }
 
         Assert.True(beyond > 3, $"The place was beyond the picture {beyond} times.");
         Assert.True(astray.Count == 0, string.Join("; ", astray));
+    }
+
+    /// <summary>
+    /// Nothing, where the diamond is drawn whole and, if its place lies beyond the picture, at the edge on the way to
+    /// it; else what is wrong.
+    /// </summary>
+    private static string? HowTheGoalFailsToShow()
+    {
+        UiBounds goal = TestUi.DrawnOnScreen(Scenes.Find("Goal")!);
+        Vector3 place = Camera.Main!.WorldToScreen(Scenes.Find("Goal point")!.Transform.Position);
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        bool isWhole =
+            goal.Minimum.X < goal.Maximum.X
+            && Vector2.GreaterThanOrEqualAll(goal.Minimum, screen.Minimum)
+            && Vector2.LessThanOrEqualAll(goal.Maximum, screen.Maximum);
+        if (!isWhole)
+            return $"not drawn whole, for {place:0}";
+        if (place.Z > 0 && screen.Contains(place.AsVector2()))
+            return null;
+        Vector2 middle = Screen.Size / 2;
+        float degrees = float.RadiansToDegrees(
+            MathF.Acos(
+                Vector2.Dot(Vector2.Normalize(goal.Center - middle), Vector2.Normalize(place.AsVector2() - middle))
+            )
+        );
+        return degrees < 45 ? null : $"at {goal.Center:0}, {degrees:0} degrees from the way to {place:0}";
     }
 
     /// <summary>Only the ladder itself takes the goal up to its top: a vault on the way leaves it where it hangs.</summary>

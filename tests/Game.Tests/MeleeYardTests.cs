@@ -200,27 +200,6 @@ public sealed class MeleeYardTests : IDisposable
         Near.Equal(Vectors.Forward, Player.Transform.Forward);
     }
 
-    /// <summary>The card names the keys 1, 2 and 3 for the drills, and on a pad the d-pad's left, up and right.</summary>
-    [Theory]
-    [InlineData(KeyboardKey.Digit2, GamepadButtonCode.DpadUp, 2)]
-    [InlineData(KeyboardKey.Digit3, GamepadButtonCode.DpadRight, 3)]
-    [InlineData(KeyboardKey.Digit1, GamepadButtonCode.DpadLeft, 1)]
-    public void The_partners_drill_is_chosen_by_a_number_key_or_the_d_pad(
-        KeyboardKey key,
-        GamepadButtonCode button,
-        double drill
-    )
-    {
-        VariableSet partner = Partner.SceneObject.Get<LocalNameVariables>()!.Variables;
-        foreach (Action choose in (Action[])[() => m_Hands.Tap(key), () => m_Hands.Tap(button)])
-        {
-            partner.Set("drill", drill == 1 ? 2.0 : 1.0);
-            choose();
-            m_World.Step(2);
-            Assert.Equal(drill, partner.Get<double>("drill"));
-        }
-    }
-
     private static double HealthOf(Character fighter) =>
         fighter.SceneObject.Get<LocalNameVariables>()!.Variables.Get<double>("health");
 

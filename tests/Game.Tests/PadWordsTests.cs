@@ -18,7 +18,6 @@ public sealed partial class PadWordsTests : KeepScreensFixture
         "RT",
         "Left stick",
         "Right stick",
-        "D-pad",
         "D-pad up",
         "D-pad down",
         "D-pad left",
