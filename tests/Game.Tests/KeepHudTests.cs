@@ -273,6 +273,7 @@ public sealed class KeepHudTests : KeepScreensFixture
         int frames = 0;
         int shown = 0;
         List<string> onHim = [];
+        List<string> astray = [];
         if (way == "lever")
         {
             Do("""{ "$type": "Teleport", "location": [-8, 0, -12] }""");
@@ -287,7 +288,8 @@ public sealed class KeepHudTests : KeepScreensFixture
             Hands.Tap(KeyboardKey.F);
             World.Until("he takes hold of the ladder", () => TraversalStance.Of(Player).Traverse is not null, 2);
             Hands.Press(KeyboardKey.W);
-            World.Until("he is up on the wall", () => Watch() && Run.Get<double>("objective") == 2, 8);
+            // Until the checkpoint on the wall sends the goal on to the hook.
+            World.Until("he is up on the wall", () => Run.Get<double>("objective") == 2 || !Watch(), 8);
             Hands.Release(KeyboardKey.W);
         }
         else if (way == "hook")
@@ -334,22 +336,22 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
 
         Assert.True(frames > 30, $"{frames} frames");
-        // Low on the ladder, its top lies above the picture.
-        if (way != "ladder")
-            Assert.True(shown == frames, $"In the picture in {shown} of {frames} frames, {way}.");
+        Assert.True(
+            shown == frames,
+            $"Shown in {shown} of {frames} frames, {way}: {string.Join("; ", astray.Distinct())}"
+        );
         Assert.True(onHim.Count == 0, $"On him in {onHim.Count} of {frames} frames, at {string.Join(", ", onHim)}.");
 
+        // Whole in the picture, and where its place is out of the picture, at the edge on the way to it; or put away
+        // on purpose while he rides.
         bool Watch()
         {
             frames++;
-            UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
-            if (
-                goal.Minimum.X >= 0
-                && goal.Minimum.Y >= 0
-                && goal.Maximum.X <= Screen.Width
-                && goal.Maximum.Y <= Screen.Height
-            )
+            if (!World.Find("Goal").IsActive || HowTheGoalFailsToShow() is not { } fault)
                 shown++;
+            else
+                astray.Add(fault);
+            UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
             if (TestUi.Overlap(goal, BodyOnScreen()))
                 onHim.Add($"({Player.Feet.X:0.00}, {Player.Feet.Y:0.00}, {Player.Feet.Z:0.00})");
             return true;
@@ -366,6 +368,62 @@ public sealed class KeepHudTests : KeepScreensFixture
                 box = box.Including(camera.WorldToScreen(end + new Vector3(x, 0, z)).AsVector2());
             return box;
         }
+    }
+
+    /// <summary>
+    /// Where the goal's place lies beyond the picture, the diamond stands at the edge on the way to it, beside whatever
+    /// of the HUD stands there: at the foot of the ladder, the hook's place is high on the right, past the pause button.
+    /// </summary>
+    [Fact]
+    public void The_goals_diamond_shows_the_way_to_a_place_beyond_the_picture()
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        int beyond = 0;
+        List<string> astray = [];
+        foreach (int objective in (int[])[0, 1, 2, 3])
+        foreach (
+            (float x, float z) in (ValueTuple<float, float>[])[(-2, 26.8f), (-11, 20), (4, -30), (10, 10), (-8, -12)]
+        )
+        {
+            Do($$"""{ "$type": "SetNumber", "set": "$Global:objective", "to": {{objective}} }""");
+            Do($$"""{ "$type": "Teleport", "location": [{{x}}, 0, {{z}}] }""");
+            World.Run(1);
+            Vector3 place = Camera.Main!.WorldToScreen(World.Find("Goal point").Transform.Position);
+            if (place.Z <= 0 || new UiBounds(Vector2.Zero, Screen.Size).Contains(place.AsVector2()))
+                continue;
+            beyond++;
+            if (HowTheGoalFailsToShow() is { } fault)
+                astray.Add($"objective {objective} from ({x}, {z}): {fault}");
+        }
+
+        Assert.True(beyond > 3, $"The place was beyond the picture {beyond} times.");
+        Assert.True(astray.Count == 0, string.Join("; ", astray));
+    }
+
+    /// <summary>
+    /// Nothing, where the diamond is drawn whole and, if its place lies beyond the picture, at the edge on the way to
+    /// it; else what is wrong.
+    /// </summary>
+    private static string? HowTheGoalFailsToShow()
+    {
+        UiBounds goal = TestUi.DrawnOnScreen(Scenes.Find("Goal")!);
+        Vector3 place = Camera.Main!.WorldToScreen(Scenes.Find("Goal point")!.Transform.Position);
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        bool isWhole =
+            goal.Minimum.X < goal.Maximum.X
+            && Vector2.GreaterThanOrEqualAll(goal.Minimum, screen.Minimum)
+            && Vector2.LessThanOrEqualAll(goal.Maximum, screen.Maximum);
+        if (!isWhole)
+            return $"not drawn whole, for {place:0}";
+        if (place.Z > 0 && screen.Contains(place.AsVector2()))
+            return null;
+        Vector2 middle = Screen.Size / 2;
+        float degrees = float.RadiansToDegrees(
+            MathF.Acos(
+                Vector2.Dot(Vector2.Normalize(goal.Center - middle), Vector2.Normalize(place.AsVector2() - middle))
+            )
+        );
+        return degrees < 45 ? null : $"at {goal.Center:0}, {degrees:0} degrees from the way to {place:0}";
     }
 
     /// <summary>Only the ladder itself takes the goal up to its top: a vault on the way leaves it where it hangs.</summary>
@@ -520,7 +578,12 @@ public sealed class KeepHudTests : KeepScreensFixture
                 .Select(part => (Part: part, Bounds: TestUi.DrawnOnScreen(part.SceneObject)));
             var hud = shown.Where(part => part.Part.Role == UiKeepClearRole.Fixed).ToList();
             var labels = shown
-                .Where(part => part.Part.Role == UiKeepClearRole.Nudged && part.Bounds.Size.X > 0)
+                // Those gone out whole past an edge lie where nobody sees them.
+                .Where(part =>
+                    part.Part.Role == UiKeepClearRole.Nudged
+                    && part.Bounds.Size.X > 0
+                    && TestUi.Overlap(part.Bounds, new UiBounds(Vector2.Zero, Screen.Size))
+                )
                 .ToList();
             foreach (var (label, bounds) in labels)
             {

@@ -127,6 +127,42 @@ public sealed class TraversalYardTests : IDisposable
         );
     }
 
+    /// <summary>As the view turns and tilts along the course, a sign leaves the picture whole and comes back whole.</summary>
+    [Fact]
+    public void The_screens_edge_never_cuts_a_sign()
+    {
+        string[] signs = ["Round the corner to the right", "Throw the hook from here"];
+        int whole = 0;
+        List<string> cut = [];
+        m_EachFrame = () =>
+        {
+            var screen = new UiBounds(Vector2.Zero, Screen.Size);
+            // Held within, or put out, by a hair's breadth counts.
+            var within = screen.Grown(0.5f);
+            var without = screen.Grown(-0.5f);
+            foreach (RichText words in Scenes.FindAll<RichText>().Where(text => signs.Contains(text.Text)))
+            {
+                UiBounds drawn = TestUi.DrawnOnScreen(words.SceneObject);
+                if (!TestUi.Overlap(drawn, without))
+                    continue;
+                if (
+                    Vector2.GreaterThanOrEqualAll(drawn.Minimum, within.Minimum)
+                    && Vector2.LessThanOrEqualAll(drawn.Maximum, within.Maximum)
+                )
+                    whole++;
+                else
+                    cut.Add(
+                        $"'{words.Text}' at {drawn.Minimum:0} to {drawn.Maximum:0}, the player at {Player.Feet:0.0}"
+                    );
+            }
+        };
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        PlayTheCourseUpToTheHook();
+
+        Assert.True(whole > 100, $"{whole} frames whole");
+        Assert.True(cut.Count == 0, $"Cut in {cut.Count} frames: {string.Join("; ", cut.Take(6))}");
+    }
+
     [Fact]
     public void The_whole_course_is_played_with_the_stick_and_one_button()
     {
@@ -187,6 +223,43 @@ public sealed class TraversalYardTests : IDisposable
         m_Hands.Tap(KeyboardKey.F);
         m_World.Run(0.1);
         LandsOn(height: 2.6f, () => MathF.Abs(Player.Position.X + 7f) < 0.1f);
+    }
+
+    /// <summary>On a pad, the hint names the stick for the moves and the button for the jump, as the keys' hint names both.</summary>
+    [Theory]
+    [InlineData("ledge", "keys", "<key>A</> <key>D</>  Move along     <key>Space</>  Jump")]
+    [InlineData("ledge", "pad", "<key>Left stick</>  Move along     <key>B</>  Jump")]
+    [InlineData("beam", "pad", "<key>Left stick</>  Walk     <key>B</>  Jump off")]
+    [InlineData("ladder", "pad", "<key>Left stick</>  Climb up and down")]
+    public void A_hint_names_every_move_there_with_the_controls_in_hand(string where, string device, string hint)
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", device);
+        m_World.Step(2);
+        if (where == "ledge")
+        {
+            Player.Driver.Teleport(new Vector3(-7, 0, -7.6f));
+            m_World.Run(0.2);
+            if (device == "pad")
+                m_Hands.Tap(GamepadButtonCode.South);
+            else
+                m_Hands.Tap(KeyboardKey.F);
+            m_World.Until("he hangs from the ledge", () => Traversing == "Ledge/Strip", 2);
+        }
+        else if (where == "beam")
+        {
+            Player.Driver.Teleport(new Vector3(0, 4, 5.5f));
+            Use("Balance", towards: new Vector3(0, 0, 7));
+            m_World.Until("he is on the beam", () => Traversing == "Beam/Strip", 2);
+        }
+        else
+        {
+            Player.Driver.Teleport(new Vector3(0, 0, 1.5f));
+            Use("Climb", towards: new Vector3(0, 0, 3));
+            m_World.Until("he is on the ladder", () => Traversing == "Ladder/Strip", 2);
+        }
+        m_World.Run(0.2);
+
+        Assert.Equal(hint, m_World.Find<RichText>("Hint/Words").Text);
     }
 
     [Fact]

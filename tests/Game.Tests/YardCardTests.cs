@@ -36,10 +36,7 @@ public sealed class YardCardTests : IDisposable
         Assert.DoesNotContain(onThePad, keys);
         Assert.Equal("<key>Esc</> Title", m_World.Find<UiText>("Leave").Text);
 
-        m_Hands.TiltLeftStick(0, 1);
-        m_World.Step(2);
-        m_Hands.TiltLeftStick(0, 0);
-        m_World.Step(2);
+        TakeUpThePad();
         Assert.Contains(onThePad, Shown());
         Assert.Equal("<key>Back</> Title", m_World.Find<UiText>("Leave").Text);
 
@@ -47,6 +44,43 @@ public sealed class YardCardTests : IDisposable
         m_World.Step(2);
         Assert.Equal(keys, Shown());
         Assert.Equal("<key>Esc</> Title", m_World.Find<UiText>("Leave").Text);
+
+        // A click, where the mouse is no finger, goes with the keys as well.
+        TakeUpThePad();
+        Assert.Contains(onThePad, Shown());
+        ClickTheCardsTitle();
+        Assert.Equal(keys, Shown());
+        Assert.Equal("<key>Esc</> Title", m_World.Find<UiText>("Leave").Text);
+    }
+
+    /// <summary>In the touch yard the mouse is a finger, so a click there is a touch and not the keys.</summary>
+    [Fact]
+    public void In_the_touch_yard_a_click_is_a_finger()
+    {
+        m_World.LoadScene("yards/touch");
+        m_World.Step(2);
+        TakeUpThePad();
+        Assert.Equal("<key>Back</> Title", m_World.Find<UiText>("Leave").Text);
+
+        ClickTheCardsTitle();
+        Assert.Equal("touch", Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Get<string>("device"));
+        Assert.Equal("<key>Esc</> Title", m_World.Find<UiText>("Leave").Text);
+    }
+
+    private void TakeUpThePad()
+    {
+        m_Hands.TiltLeftStick(0, 1);
+        m_World.Step(2);
+        m_Hands.TiltLeftStick(0, 0);
+        m_World.Step(2);
+    }
+
+    /// <summary>Where a click does nothing else.</summary>
+    private void ClickTheCardsTitle()
+    {
+        UiBounds title = TestUi.DrawnOnScreen(m_World.Find("Leave").Transform.Parent!.SceneObject);
+        m_Hands.Click(title.Minimum.X + 20, title.Center.Y);
+        m_World.Step(2);
     }
 
     /// <summary>The sparring partner's bars, where they would fall under the card, are drawn beside it.</summary>

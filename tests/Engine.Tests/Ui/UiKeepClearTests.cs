@@ -70,22 +70,31 @@ public sealed class UiKeepClearTests : IDisposable
         Near.Equal(new Vector2(expectedX, 0f), Offset("Edge"), 0.01f);
     }
 
-    /// <summary>As the words over a guard do while the view turns away from him, and back.</summary>
-    [Fact]
-    public void A_label_that_runs_off_the_screens_edge_and_back_shows_whole_or_not_at_all()
+    /// <summary>As the words over a guard do while the view turns away from him, and back, or tilts down past a sign.</summary>
+    [Theory]
+    [InlineData("right", 8f, 0f)]
+    [InlineData("top", 0f, 8f)]
+    public void A_label_that_runs_off_the_screens_edge_and_back_shows_whole_or_not_at_all(
+        string edge,
+        float xStep,
+        float yStep
+    )
     {
-        m_World.Spawn($$"""{ "components": ["Canvas"], "children": [{{Label("Running", 400f, 0f)}}] }""");
+        m_World.Spawn($$"""{ "components": ["Canvas"], "children": [{{Label("Running", 0f, 0f)}}] }""");
         m_World.Step();
         UiRect running = m_World.Find<UiRect>("Running");
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
 
-        foreach (int frame in Enumerable.Range(0, 60).Concat(Enumerable.Range(0, 60).Reverse()))
+        foreach (int frame in Enumerable.Range(0, 100).Concat(Enumerable.Range(0, 100).Reverse()))
         {
-            running.AnchoredPosition = new Vector2(400f + frame * 8f, 0f);
+            running.AnchoredPosition = new Vector2(frame * xStep, frame * yStep);
             m_World.Step();
             UiBounds drawn = OnScreen("Running");
-            bool isWhole = drawn.Minimum.X >= -0.01f && drawn.Maximum.X <= Screen.Width + 0.01f;
-            bool isGone = drawn.Minimum.X >= Screen.Width - 0.01f;
-            Assert.True(isWhole || isGone, $"{drawn.Minimum.X:0} to {drawn.Maximum.X:0}, at {frame}");
+            bool isWhole =
+                Vector2.GreaterThanOrEqualAll(drawn.Minimum, screen.Minimum - new Vector2(0.01f))
+                && Vector2.LessThanOrEqualAll(drawn.Maximum, screen.Maximum + new Vector2(0.01f));
+            bool isGone = !Overlap(drawn, screen.Grown(-0.01f));
+            Assert.True(isWhole || isGone, $"{drawn.Minimum:0} to {drawn.Maximum:0}, at {frame}, {edge}");
         }
     }
 

@@ -74,30 +74,33 @@ internal static class UiKeepClearPass
             item.WasSeen = true;
             // Words over a thing on the screen come in whole, to be read, are never nudged off it, even where that
             // leaves them on something, and never ease across its edge. The thing is where the label hangs from, as
-            // words float above a head that stands at the screen's top. Words of a thing beyond a side or the bottom
-            // go out whole, at once, so that no word is drawn cut there.
+            // words float above a head that stands at the screen's top. Words of a thing beyond an edge go out whole,
+            // at once, so that no word is drawn cut there.
             var camera = Canvas.Above(item.Transform)?.EventCamera;
             var anchor =
                 camera?.WorldToScreen(item.Transform.Position).AsVector2() ?? item.Transform.Position.AsVector2();
-            bool isInView = screen.Contains(bounds.Center) || screen.Contains(anchor);
-            if (!isInView && IsBeyond(screen, bounds.Center))
+            if (!screen.Contains(bounds.Center) && !screen.Contains(anchor))
             {
                 item.Target = item.Offset = OutOf(screen, bounds);
                 item.PutOn(item.Offset, camera);
                 continue;
             }
-            var allowed = isInView
-                ? screen
-                : new UiBounds(
-                    Vector2.Min(screen.Minimum, bounds.Minimum),
-                    Vector2.Max(screen.Maximum, bounds.Maximum)
+            // One that hangs from a thing on the screen but lies beyond its edge, as a goal's diamond over a place
+            // above the view does, is first brought to the edge nearest where it lies, and clears what is there.
+            var inside = Within(screen, bounds, Vector2.Zero);
+            item.Target =
+                inside
+                + Clear(
+                    bounds.Moved(inside),
+                    (isNew ? Vector2.Zero : item.TargetBefore) - inside,
+                    screen,
+                    GAP * scale,
+                    HOLD * scale,
+                    isAtEdge: inside != Vector2.Zero
                 );
-            item.Target = Clear(bounds, isNew ? Vector2.Zero : item.TargetBefore, allowed, GAP * scale, HOLD * scale);
-            var eased = Ease(item.Offset, item.Target, easing, leastStep);
-            item.Offset =
-                isNew ? item.Target
-                : isInView ? Within(screen, bounds, eased)
-                : eased;
+            item.Offset = isNew
+                ? item.Target
+                : Within(screen, bounds, Ease(item.Offset, item.Target, easing, leastStep));
             // While it eases, the ones after it keep clear of where it is drawn as well as of where it goes.
             s_Placed.Add(bounds.Moved(item.Target));
             if (item.Offset != item.Target)
@@ -106,10 +109,7 @@ internal static class UiKeepClearPass
         }
     }
 
-    private static bool IsBeyond(UiBounds screen, Vector2 point) =>
-        point.X < screen.Minimum.X || point.X > screen.Maximum.X || point.Y < screen.Minimum.Y;
-
-    /// <summary>The least nudge that takes a rectangle whose middle is beyond a side or the bottom wholly off it.</summary>
+    /// <summary>The least nudge that takes a rectangle whose middle is beyond an edge wholly off it.</summary>
     private static Vector2 OutOf(UiBounds screen, UiBounds bounds)
     {
         var center = bounds.Center;
@@ -117,7 +117,9 @@ internal static class UiKeepClearPass
             center.X > screen.Maximum.X ? Math.Max(0f, screen.Maximum.X - bounds.Minimum.X)
                 : center.X < screen.Minimum.X ? Math.Min(0f, screen.Minimum.X - bounds.Maximum.X)
                 : 0f,
-            center.Y < screen.Minimum.Y ? Math.Min(0f, screen.Minimum.Y - bounds.Maximum.Y) : 0f
+            center.Y > screen.Maximum.Y ? Math.Max(0f, screen.Maximum.Y - bounds.Minimum.Y)
+                : center.Y < screen.Minimum.Y ? Math.Min(0f, screen.Minimum.Y - bounds.Maximum.Y)
+                : 0f
         );
         // Beyond a corner, one way out is enough.
         if (ways.X != 0f && ways.Y != 0f)
@@ -224,7 +226,18 @@ internal static class UiKeepClearPass
     }
 
     /// <summary>The nudge, of those that clear everything placed, that is smallest and nearest the last one.</summary>
-    private static Vector2 Clear(UiBounds bounds, Vector2 before, UiBounds allowed, float gap, float hold)
+    /// <param name="isAtEdge">
+    /// A label held at the screen's edge, on the way to what lies beyond it, keeps to that edge: it moves along it past
+    /// whatever stands there, rather than up or down to wherever is clear, which may be the far side of the screen.
+    /// </param>
+    private static Vector2 Clear(
+        UiBounds bounds,
+        Vector2 before,
+        UiBounds allowed,
+        float gap,
+        float hold,
+        bool isAtEdge
+    )
     {
         Span<float> xs = stackalloc float[MOST_CANDIDATES];
         Span<float> ys = stackalloc float[MOST_CANDIDATES];
@@ -244,7 +257,7 @@ internal static class UiKeepClearPass
         var near = bounds.Grown(reach);
         foreach (var placed in s_Placed)
         {
-            if (!Overlap(near, placed) || xCount > MOST_CANDIDATES - 4 || yCount > MOST_CANDIDATES - 4)
+            if ((!isAtEdge && !Overlap(near, placed)) || xCount > MOST_CANDIDATES - 4 || yCount > MOST_CANDIDATES - 4)
                 continue;
             foreach (float clearance in (ReadOnlySpan<float>)[gap, gap + hold])
             {
@@ -258,7 +271,8 @@ internal static class UiKeepClearPass
         // A label goes up or down where it can, and sideways only where both are shut, so that it stays over its
         // own thing rather than trailing behind it.
         var search = new Search(bounds, before, allowed, gap, hold);
-        search.Try(xs[..2], ys[..yCount]);
+        if (!isAtEdge)
+            search.Try(xs[..2], ys[..yCount]);
         if (!search.HasFound)
             search.Try(xs[..xCount], ys[..yCount]);
         if (!search.HasFound)
