@@ -29,8 +29,6 @@ public sealed class StorageFaultTests
         Ending,
     }
 
-    private const string TOLD = "Choices and progress cannot be kept";
-
     public static TheoryData<Mishap, Moment> Table()
     {
         TheoryData<Mishap, Moment> table = [];
@@ -149,7 +147,7 @@ public sealed class StorageFaultTests
             case Moment.Continue:
                 player.PassTheQuestions();
                 if (hasCheckpoint && !player.CanContinue)
-                    Assert.Contains(player.Toasts, toast => toast.Contains(TOLD));
+                    Assert.Contains(player.Toasts, KeepPlayer.TellsOfTheDevice);
                 player.EnterTheLevel();
                 break;
             case Moment.Checkpoint:
@@ -202,17 +200,34 @@ public sealed class StorageFaultTests
         player.Until("the pause ends", () => !player.IsShown("Pause"));
     }
 
-    /// <summary>Whatever the device refused was told, and a device that cannot help refusing did refuse.</summary>
+    /// <summary>
+    /// Whatever the device refused was told, once and in one voice, and a device that cannot help refusing did refuse.
+    /// A damaged saved game is told by the dialogue that offers to delete it, and by nothing else.
+    /// </summary>
     private static void AssertTold(Mishap mishap, KeepPlayer player, string file)
     {
         player.Run(0.5);
-        bool wasRefused = player.World.Log.Problems.Any(line => line.Message.Contains(file));
-        bool isTold = player.Toasts.Any(toast => toast.Contains(TOLD));
+        string[] aboutTheFile =
+        [
+            .. player.World.Log.Problems.Select(line => line.Message).Where(line => line.Contains(file)),
+        ];
+        bool wasRefused = aboutTheFile.Length > 0;
+        bool isToasted = player.Toasts.Any(KeepPlayer.TellsOfTheDevice);
         Assert.False(StorageTrouble.HasUntold, "A refusal of the device is left untold.");
         // A second copy says so at its start, before it has anything to write.
-        Assert.Equal(wasRefused || mishap == Mishap.SecondCopy, isTold);
-        if (isTold)
+        Assert.Equal(wasRefused || mishap == Mishap.SecondCopy, isToasted || player.SawUnreadable);
+        Assert.False(isToasted && player.SawUnreadable, "The damaged save is told twice.");
+        if (isToasted || player.SawUnreadable)
             Assert.DoesNotContain(player.Toasts, toast => toast.Contains("Checkpoints stay on this device"));
+        // The preferences, the saved game and the games services meet the one fault, and only what it stops says so too.
+        Assert.All(
+            aboutTheFile,
+            line =>
+                Assert.True(
+                    KeepPlayer.TellsOfTheDevice(line) || line.Contains("Could not save the game."),
+                    $"Told in other words: {line}"
+                )
+        );
         // A full or read-only disk refuses only what needs writing, and a moment may write nothing.
         if (mishap is Mishap.DamagedFile or Mishap.NoDatabase or Mishap.LockedFile)
             Assert.True(wasRefused, "The device refused nothing.");

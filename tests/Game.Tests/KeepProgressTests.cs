@@ -135,7 +135,11 @@ public sealed class KeepProgressTests : KeepScreensFixture
 
         Boot();
         Tap("Continue");
-        UntilToast("content/keep/cast/guard.json:");
+        // In the words of every fault that keeps the game from saving or opening: what happened, what is kept, and what
+        // the player can do; then the place, for whoever mends it.
+        UntilToast(
+            "A file of the game is broken, so the level cannot open. What was saved is kept: reinstall the game to play on.\ncontent/keep/cast/guard.json:"
+        );
         Assert.False(IsShown("Unreadable"));
         Assert.Equal("title", Scenes.CurrentPath);
         World.Log.TakeAll();

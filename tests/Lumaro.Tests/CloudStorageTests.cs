@@ -209,7 +209,6 @@ public sealed class CloudStorageTests : IDisposable
         m_Client.Document = document;
         StorageGooglePlayGames.Initialize();
         Assert.Throws<InvalidDataException>(() => Get("a"));
-        m_World.Log.Take("cannot be read");
         Assert.Throws<InvalidDataException>(() => m_World.Await(m_Storage.Commit()));
 
         m_Client.Script = _ => (InternalError, 0);

@@ -69,10 +69,11 @@ public sealed class SignInTests : IDisposable
     {
         m_Client.Document = "garbage";
         Assert.Equal(SignInStatus.InternalError, SignIn());
-        Assert.Contains(m_World.Log.TakeAll(), line => line.Context == Manager && line.Exception is SaveException);
+        // Every read of the copy meets it, and it is told once.
+        LogLine told = Assert.Single(m_World.Log.TakeAll(), line => line.Severity != LogSeverity.Info);
+        Assert.True(told.Context == Manager && told.Exception is SaveException, told.ToString());
 
         m_World.Await(SaveSystem.Instance!.Delete());
-        m_World.Log.Take("cannot be read");
         Assert.Equal(SignInStatus.Success, SignIn());
     }
 

@@ -31,6 +31,10 @@ public sealed class KeepPlayer : IDisposable
     /// <summary>Seconds on the wall clock of the slowest frame stepped since the world began.</summary>
     public double SlowestFrame { get; private set; }
 
+    /// <summary>Whether the words are those in which the game tells a refusal of the device.</summary>
+    public static bool TellsOfTheDevice(string words) =>
+        Enum.GetValues<StorageFault>().Any(fault => words.Contains(StorageTrouble.WordsFor(fault)));
+
     public static int Checkpoint =>
         (int)Content.Load<GlobalNameVariables>("variables/global").Variables.Get<double>("checkpoint");
 
@@ -105,7 +109,7 @@ public sealed class KeepPlayer : IDisposable
                 Toasts.Any(toast =>
                     toast.Contains("progress is saved")
                     || toast.Contains("could not be saved")
-                    || toast.Contains("cannot be kept")
+                    || TellsOfTheDevice(toast)
                 )
         );
     }

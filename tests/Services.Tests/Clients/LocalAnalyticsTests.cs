@@ -64,7 +64,7 @@ public sealed class LocalAnalyticsTests : LocalClientFixture
         Assert.Equal(AnalyticsAvailability.Available, World.Await(Analytics.CheckDependencies()));
         DamageDatabase();
         Assert.Equal(AnalyticsAvailability.StorageUnusable, World.Await(Analytics.CheckDependencies()));
-        World.Log.Take("cannot be written");
+        World.Log.Take(StorageTrouble.WordsFor(StorageFault.Damaged));
     }
 
     private static void Answer(ConsentKind kind, ConsentAnswer answer) =>

@@ -77,14 +77,19 @@ public sealed class LocalStorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("PRAGMA max_page_count = 5", "disk is full")]
-    [InlineData("PRAGMA query_only = ON", "readonly")]
-    public void A_full_or_read_only_disk_fails_the_save_and_keeps_the_old_game(string fault, string reason)
+    [InlineData("PRAGMA max_page_count = 5", "disk is full", StorageFault.Full)]
+    [InlineData("PRAGMA query_only = ON", "readonly", StorageFault.ReadOnly)]
+    public void A_full_or_read_only_disk_fails_the_save_and_keeps_the_old_game(
+        string fault,
+        string reason,
+        StorageFault told
+    )
     {
         Save("old");
         m_Database.OnOpen = connection => connection.Execute(fault);
 
         Assert.Contains(reason, Assert.Throws<SaveException>(() => Save(new string('x', 100_000))).Message);
+        Assert.Contains(reason, m_World.Log.Take(StorageTrouble.WordsFor(told)).Message);
         m_World.Await(Saves.Load());
         Assert.All(Notes, notes => Assert.Equal("old", notes.Get<string>("note")));
         AssertRestartLoads("old");
@@ -102,6 +107,7 @@ public sealed class LocalStorageTests : IDisposable
         StorageException refusal = Assert.Throws<StorageException>(() => m_Database.Write(_ => { }));
         Assert.Equal(StorageFault.Locked, refusal.Fault);
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
+        m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.Locked));
         other.Execute("ROLLBACK");
         AssertRestartLoads("old");
     }
@@ -119,7 +125,11 @@ public sealed class LocalStorageTests : IDisposable
             other.Open();
             other.Execute("BEGIN EXCLUSIVE");
             m_World.Restart();
-            Assert.Contains("database is locked", m_World.Log.Take("Could not read the game.").Message);
+            // Told once, by the host, for the saved game and the settings alike.
+            Assert.Contains(
+                "database is locked",
+                Assert.Single(m_World.Log.TakeAll(), line => line.Severity != LogSeverity.Info).Message
+            );
             m_World.LoadScene("room");
             Assert.False(Saves.HasSavedGame);
         }
@@ -146,6 +156,7 @@ public sealed class LocalStorageTests : IDisposable
             StorageException refusal = Assert.Throws<StorageException>(() => second.Write(_ => { }));
             Assert.Equal(StorageFault.InUseByAnotherCopy, refusal.Fault);
             Assert.Throws<StorageException>(second.SetAside);
+            m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy));
         }
         using IDisposable? afterTheFirstHasGone = second.Claim();
         Assert.NotNull(afterTheFirstHasGone);
@@ -159,6 +170,7 @@ public sealed class LocalStorageTests : IDisposable
 
         Assert.Throws<SaveException>(() => Save("new"));
         Assert.False(Saves.HasSavedGame);
+        m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.Unreachable));
     }
 
     [Theory]
@@ -207,6 +219,7 @@ public sealed class LocalStorageTests : IDisposable
         Preferences.SetText(ODD_KEY, "7");
         m_Database.OnOpen = connection => connection.Execute("PRAGMA query_only = ON");
         Assert.Equal(StorageFault.ReadOnly, Assert.Throws<StorageException>(Preferences.Save).Fault);
+        m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.ReadOnly));
         m_Database.OnOpen = null;
         Preferences.Save();
         Preferences.SetInteger("unsaved", 1);
@@ -234,8 +247,14 @@ public sealed class LocalStorageTests : IDisposable
     private void AssertRestartRefusesTheSave()
     {
         m_World.Restart();
-        // The look-up of the game and the settings both meet the fault, and it is one fault.
-        Assert.Single(m_World.Log.TakeAll(), line => line.Message.StartsWith("Could not read the game."));
+        // The look-up of the game and the settings both meet the fault, and it is one fault: a damaged file is told by
+        // the host, a record that cannot be read by the save system.
+        string told = Assert.Single(m_World.Log.TakeAll(), line => line.Severity != LogSeverity.Info).Message;
+        Assert.True(
+            told.StartsWith("Could not read the game.")
+                || told.StartsWith(StorageTrouble.WordsFor(StorageFault.Damaged)),
+            told
+        );
         m_World.LoadScene("room");
         Assert.False(Saves.HasSavedGame);
         Assert.Throws<SaveException>(() => m_World.Await(Saves.Load()));

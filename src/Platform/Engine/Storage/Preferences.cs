@@ -34,6 +34,11 @@ public static class Preferences
         {
             return Host.Current.Find<IPreferenceStore>()?.ReadAll().ToDictionary() ?? [];
         }
+        catch (StorageException)
+        {
+            // The host has told the player, once for all who meet the fault, what is kept and what is not.
+            return [];
+        }
         catch (IOException failure)
         {
             Log.Error($"The preferences cannot be read, so their defaults are used. {failure.Message}");

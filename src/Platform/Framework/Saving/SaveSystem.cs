@@ -72,7 +72,7 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
             Subscribe(GlobalVariablesSaver<GlobalListVariables>.Instance),
             Subscribe(GlobalVariablesSaver<GlobalNameVariables>.Instance)
         );
-        TellUnlessTheSettingsDo(lookup, settings).Forget(this);
+        TellUnlessTheHostHas(TellUnlessTheSettingsDo(lookup, settings)).Forget(this);
         return settings;
     }
 
@@ -164,8 +164,27 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         EventDone = EventFailed = null;
         LastFailure = null;
         s_Slot = "";
-        Instance!.SubscribeFrameworkState().Forget(Instance);
+        TellUnlessTheHostHas(Instance!.SubscribeFrameworkState()).Forget(Instance);
     }
+
+    /// <summary>
+    /// A device that refuses the save file at start refuses the preferences and the games services too, and the host
+    /// tells that once for them all, with what is kept; the failure stays the last one, for the screens to act on.
+    /// </summary>
+    private static async Task TellUnlessTheHostHas(Task start)
+    {
+        try
+        {
+            await start;
+        }
+        catch (SaveException failure) when (IsRefusalOfTheDevice(failure))
+        {
+            // Told by the host.
+        }
+    }
+
+    private static bool IsRefusalOfTheDevice(Exception? failure) =>
+        failure != null && (failure is StorageException || IsRefusalOfTheDevice(failure.InnerException));
 
     private Task LookInto(string slot) =>
         InTurn(

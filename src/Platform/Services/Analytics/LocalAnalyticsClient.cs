@@ -124,6 +124,11 @@ public sealed class LocalAnalyticsClient(LocalDatabase database) : IAnalyticsCli
             });
             return true;
         }
+        catch (StorageException)
+        {
+            // The database has told the player, once for every reader, what the device refuses.
+            return false;
+        }
         catch (IOException failure)
         {
             Log.Warning($"The analytics log cannot be written. {failure.Message}");

@@ -22,10 +22,9 @@ internal sealed class LocalSession(LocalDatabase database)
         {
             return work();
         }
-        catch (StorageException refusal)
+        catch (StorageException)
         {
-            if (Log.IsFirst(null, "games services", refusal.Fault))
-                Log.Error($"The games services cannot keep their records. {refusal.Message}");
+            // The database has told the player, once for every reader, what the device refuses.
             return whenFailed;
         }
         catch (Exception failure)

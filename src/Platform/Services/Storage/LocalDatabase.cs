@@ -164,7 +164,7 @@ public class LocalDatabase(string path)
     private T? CheckedOut<T>()
     {
         if (m_IsHeldByAnotherCopy)
-            StorageTrouble.Report(StorageFault.InUseByAnotherCopy);
+            StorageTrouble.Report(StorageFault.InUseByAnotherCopy, $"{path} is held by another copy of the game");
         return default;
     }
 
@@ -178,14 +178,14 @@ public class LocalDatabase(string path)
         }
         catch (StorageException failure)
         {
-            StorageTrouble.Report(failure.Fault);
+            StorageTrouble.Report(failure.Fault, failure.Message);
             throw;
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            StorageFault fault = FaultOf(failure);
-            StorageTrouble.Report(fault);
-            throw new StorageException(fault, $"{path}: {failure.Message}", failure);
+            StorageException refusal = new(FaultOf(failure), $"{path}: {failure.Message}", failure);
+            StorageTrouble.Report(refusal.Fault, refusal.Message);
+            throw refusal;
         }
     }
 

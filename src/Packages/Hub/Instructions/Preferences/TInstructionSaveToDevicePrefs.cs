@@ -24,6 +24,10 @@ public abstract class TInstructionSaveToDevicePrefs<TValue> : ImmediateInstructi
         {
             Preferences.Save();
         }
+        catch (StorageException)
+        {
+            // The host tells a refusal of the device once, for every key and every other reader alike.
+        }
         catch (IOException failure)
         {
             // The list goes on with the value kept in memory; the next save call tries to write it again. A slider

@@ -123,8 +123,8 @@ public sealed partial class StorageGooglePlayGames
         }
         catch (InvalidDataException failure)
         {
+            // Each load that meets it fails with it, and the save system tells it once.
             s_IsLoaded = false;
-            Log.Error($"The cloud saved game cannot be read. {failure.Message}");
             signal.TrySetException(failure);
         }
     }

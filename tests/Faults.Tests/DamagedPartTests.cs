@@ -1,0 +1,63 @@
+using Microsoft.Data.Sqlite;
+using Zorvane.Services;
+
+namespace Zorvane.Tests.Faults;
+
+/// <summary>
+/// A file whose every page reads but one: the preferences' or the sign-in's. It is one fault, told once in the words
+/// that say what is kept, and what the other parts hold is there as before.
+/// </summary>
+public sealed class DamagedPartTests
+{
+    [Theory]
+    [InlineData("preferences", true)]
+    [InlineData("player", false)]
+    public void A_damaged_part_of_the_file_is_told_once_and_nothing_else_is_blamed(string table, bool offersTheGame)
+    {
+        using TroubledFolder folder = new();
+        string file = folder.Database.FilePath;
+        using (KeepPlayer before = new(folder.Database))
+        {
+            before.Boot();
+            before.PassTheQuestions();
+            before.EnterTheLevel();
+            before.Reach("Checkpoint 1");
+        }
+        Damage(file, table);
+        byte[] damaged = File.ReadAllBytes(file);
+
+        using KeepPlayer player = new(folder.Database);
+        player.Boot();
+        player.PassTheQuestions();
+        player.Run(1);
+        Assert.Equal(offersTheGame, player.CanContinue);
+        string toast = Assert.Single(player.Toasts);
+        Assert.Equal(StorageTrouble.WordsFor(StorageFault.Damaged), toast);
+        Assert.Contains(
+            file,
+            Assert.Single(player.World.Log.TakeAll(), line => line.Severity != LogSeverity.Info).Message
+        );
+        player.EnterTheLevel();
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+    }
+
+    /// <summary>Overwrites the first page of the table, as a disk that lost one block would.</summary>
+    private static void Damage(string file, string table)
+    {
+        long pageSize;
+        long page;
+        using (SqliteConnection connection = new($"Data Source={file};Pooling=False"))
+        {
+            connection.Open();
+            pageSize = (long)connection.Scalar("PRAGMA page_size")!;
+            page = (long)connection.Scalar("SELECT rootpage FROM sqlite_schema WHERE name = $1", table)!;
+        }
+        byte[] junk = new byte[pageSize];
+        new Random(1).NextBytes(junk);
+        // A leaf page's mark, with nonsense after it, is what SQLite finds malformed rather than missing.
+        junk[0] = 0x0d;
+        using FileStream damage = File.OpenWrite(file);
+        damage.Position = (page - 1) * pageSize;
+        damage.Write(junk);
+    }
+}
