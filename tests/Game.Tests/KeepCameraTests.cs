@@ -141,7 +141,7 @@ public sealed class KeepCameraTests : IDisposable
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
         Assert.True(Picture.Shows(chest), $"At {place} the player is out of the picture.");
         Assert.Null(solids.FindBetween(camera.Position, chest)?.Name);
-        Assert.Null(FindInTheLens(solids)?.Name);
+        Assert.Null(Picture.FindInTheLens(solids)?.Name);
     }
 
     /// <summary>
@@ -319,7 +319,7 @@ public sealed class KeepCameraTests : IDisposable
         string where = $"At {place}, facing {camera.EulerAngles.Y:0}°,";
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
 
-        if (FindInTheLens(solids) is { } lensed)
+        if (Picture.FindInTheLens(solids) is { } lensed)
             m_Faults.Add($"{where} the camera at {camera.Position} lies in {lensed.Name}.");
         SceneObject? between = solids.FindBetween(camera.Position, chest);
         hidden = between != null ? hidden + m_World.FrameTime : 0;
@@ -328,21 +328,5 @@ public sealed class KeepCameraTests : IDisposable
         outside = Picture.Shows(chest) ? 0 : outside + m_World.FrameTime;
         if (outside > A_MOMENT && outside - m_World.FrameTime <= A_MOMENT)
             m_Faults.Add($"{where} the player is out of the picture from {camera.Position}.");
-    }
-
-    /// <summary>A surface that passes between the camera and a corner of its near plane shows cut open on screen.</summary>
-    private static SceneObject? FindInTheLens(DrawnSolids solids)
-    {
-        Camera camera = Camera.Main!;
-        Transform pose = camera.Transform;
-        Vector2 half = camera.HalfSizeAtOneMetre * camera.Near;
-        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
-        {
-            Vector3 corner =
-                pose.Position + pose.Forward * camera.Near + pose.Right * (x * half.X) + pose.Up * (y * half.Y);
-            if (solids.FindBetween(pose.Position, corner) is { } solid)
-                return solid;
-        }
-        return null;
     }
 }

@@ -90,6 +90,8 @@ public sealed class ShotCamera : Component
             Vector3 position = m_Walls.Place(shot.ShotType, m_Camera.HalfSizeAtOneMetre, out Quaternion turn);
             CameraView wanted = new(position, turn * shot.Transform.Rotation, shot.FieldOfView ?? m_OwnFieldOfView);
             m_View = m_Progress == 1f ? wanted : CameraView.Blend(FollowPreviousShot(), wanted, m_Progress);
+            if (m_Progress != 1f)
+                m_View = m_View with { Position = m_Walls.KeepOutOfWalls(shot.ShotType, m_View.Position) };
             TurnedBy = Vectors.SignedAngle(
                 shot.Transform.Rotation.Rotate(Vectors.Right).Horizontal(),
                 m_View.Rotation.Rotate(Vectors.Right).Horizontal(),
