@@ -119,7 +119,7 @@ public sealed class WallAvoidance
     /// forward on the keys would lead away from him.
     /// </summary>
     [Authored]
-    private float m_FoeAside = 70f;
+    private float m_FoeAside = 60f;
 
     /// <summary>Metres from the body within which the camera does not come round with a foe.</summary>
     [Authored]
@@ -127,7 +127,7 @@ public sealed class WallAvoidance
 
     /// <summary>Seconds of real time in which the camera comes round with a foe who goes round the body.</summary>
     [Authored]
-    private float m_FoeTurnSmoothTime = 0.4f;
+    private float m_FoeTurnSmoothTime = 0.2f;
 
     private readonly SmoothedNumber m_Reach = new(1f);
     private readonly SmoothedNumber m_Lift = new();
@@ -135,6 +135,12 @@ public sealed class WallAvoidance
 
     // Degrees by which the view of a fight has come round with the foe, as the swing is, but before it.
     private readonly SmoothedNumber m_FoeTurn = new();
+
+    /// <summary>
+    /// Degrees about the up axis by which the view of a fight has come round with the foe. It belongs to the shot's own
+    /// heading, as if the player had turned it: the run follows it at once, and forward stays towards the foe.
+    /// </summary>
+    internal float FoeTurn => m_FoeTurn.Current;
     private float m_HiddenFor;
     private float m_ClearFor;
     private float? m_LastHeading;
@@ -228,7 +234,7 @@ public sealed class WallAvoidance
         m_Reach.Target = Reach(focus, line) / length;
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
-        Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
+        Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime * Hurry, FrameClock.RealDeltaTime);
         m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
         m_LostFor = m_IsLost ? m_LostFor + FrameClock.RealDeltaTime : 0f;
         return placed;
