@@ -65,6 +65,18 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
+    /// <summary>Before, the camera sat in the well's roof, which reaches out past the round of its wall.</summary>
+    [Fact]
+    public void Turned_round_the_player_beside_the_courtyard_s_well_the_camera_stays_out_of_its_roof()
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(-1f, 0, 7f));
+        m_World.Step(2);
+        TurnRound("beside the well");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
+
     /// <summary>
     /// Places where scenery close behind the player, too high or too near to look over, would hold the camera at his
     /// back; the camera before the swing to the side stood at the distance in the comment.
