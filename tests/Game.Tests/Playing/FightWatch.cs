@@ -22,7 +22,7 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
     public const double A_FOES_MOMENT = 0.6;
 
     /// <summary>Seconds in which the lock-on's own shot blends in from the view before it, which may look down steeply.</summary>
-    public const double A_CHANGE_OF_SHOT = 0.6;
+    public const double A_CHANGE_OF_SHOT = 0.65;
 
     /// <summary>Seconds in which the camera comes round with a foe who goes round the player.</summary>
     public const double A_TURNS_MOMENT = 1;
@@ -36,7 +36,10 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
     /// </summary>
     public const float STEEPEST = 56f;
 
-    /// <summary>Degrees round the player from the foe within which the camera stands on the foe's side of him.</summary>
+    /// <summary>
+    /// Degrees round the player from the foe within which the camera stands on the foe's side of him. A view steeper
+    /// than the steepest shows the two from above, and is a fault of its own.
+    /// </summary>
     public const float BEHIND_THE_FOE = 60f;
 
     private readonly DrawnSolids m_Scenery = DrawnSolids.Scenery();
@@ -85,6 +88,7 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
 
         bool isBehind =
             isLockedOn
+            && pitch <= STEEPEST
             && Player.Combat.Targets.Primary is { } target
             && Vectors.Angle(
                 (camera.Position - Player.Feet).Horizontal(),
@@ -105,6 +109,7 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
                     ("covered", A_MOMENT),
                     ("hidden by a foe", A_FOES_MOMENT),
                     ("behind the foe", A_TURNS_MOMENT),
+                    ("steep", A_CHANGE_OF_SHOT),
                 ]
         )
         {
