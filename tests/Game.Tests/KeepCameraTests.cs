@@ -65,6 +65,23 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
+    /// <summary>Before, the camera sat in a banner over the door, and in the leaves of a maple.</summary>
+    [Theory]
+    [InlineData(4.2f, 66.9f)]
+    [InlineData(7.6f, 66.2f)]
+    public void Turned_round_the_player_before_the_great_tower_the_camera_stays_out_of_its_banners_and_the_trees(
+        float x,
+        float z
+    )
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(x, 0, z));
+        m_World.Step(2);
+        TurnRound("before the great tower");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
+
     /// <summary>Before, the camera sat in the well's roof, which reaches out past the round of its wall.</summary>
     [Fact]
     public void Turned_round_the_player_beside_the_courtyard_s_well_the_camera_stays_out_of_its_roof()

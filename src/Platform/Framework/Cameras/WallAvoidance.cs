@@ -31,8 +31,12 @@ public sealed class WallAvoidance
     /// <summary>Metres from the focus within which a camera that climbs would show little but the top of a head.</summary>
     private const float NEAREST_CLIMB = 0.5f;
 
-    /// <summary>The share of the smoothing times that the camera takes to a new view while the body is out of the picture.</summary>
-    private const float LOST_HURRY = 0.3f;
+    /// <summary>
+    /// The share of the smoothing times that the camera takes to a new view while the body is out of the picture: none,
+    /// since a view eased towards the new one still shows nothing of him, as beside a brazier whose bowl each step of a
+    /// lift still meets while he moves.
+    /// </summary>
+    private const float LOST_HURRY = 0f;
 
     /// <summary>Metres that the focus or the shot may move and still stand where it was.</summary>
     private const float STILL = 0.01f;
@@ -171,7 +175,7 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
-    /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one sooner.</summary>
+    /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once.</summary>
     private float Hurry => m_IsLost ? LOST_HURRY : 1f;
 
     private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
