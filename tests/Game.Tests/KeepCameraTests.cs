@@ -65,6 +65,35 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
+    /// <summary>Before, the camera sat in a banner over the door, and in the leaves of a maple.</summary>
+    [Theory]
+    [InlineData(4.2f, 66.9f)]
+    [InlineData(7.6f, 66.2f)]
+    public void Turned_round_the_player_before_the_great_tower_the_camera_stays_out_of_its_banners_and_the_trees(
+        float x,
+        float z
+    )
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(x, 0, z));
+        m_World.Step(2);
+        TurnRound("before the great tower");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
+
+    /// <summary>Before, the camera sat in the well's roof, which reaches out past the round of its wall.</summary>
+    [Fact]
+    public void Turned_round_the_player_beside_the_courtyard_s_well_the_camera_stays_out_of_its_roof()
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(-1f, 0, 7f));
+        m_World.Step(2);
+        TurnRound("beside the well");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
+
     /// <summary>
     /// Places where scenery close behind the player, too high or too near to look over, would hold the camera at his
     /// back; the camera before the swing to the side stood at the distance in the comment.
@@ -141,7 +170,7 @@ public sealed class KeepCameraTests : IDisposable
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
         Assert.True(Picture.Shows(chest), $"At {place} the player is out of the picture.");
         Assert.Null(solids.FindBetween(camera.Position, chest)?.Name);
-        Assert.Null(FindInTheLens(solids)?.Name);
+        Assert.Null(Picture.FindInTheLens(solids)?.Name);
     }
 
     /// <summary>
@@ -284,8 +313,9 @@ public sealed class KeepCameraTests : IDisposable
                 Vector2 pixel =
                     camera.PixelSize * new Vector2((column + 0.5f) / columns, 0.5f + (row + 0.5f) / rows / 2f);
                 Vector3 far = camera.ScreenToWorld(pixel, 100f);
+                float along = solids.FindFirst(camera.Transform.Position, far)?.Along ?? 1f;
                 Vector3 seen =
-                    solids.FindBetween(camera.Transform.Position, far, out float along) != null || far.Y < 0f
+                    along < 1f || far.Y < 0f
                         ? Vector3.Lerp(
                             camera.Transform.Position,
                             far,
@@ -401,7 +431,7 @@ public sealed class KeepCameraTests : IDisposable
         string where = $"At {place}, facing {camera.EulerAngles.Y:0}°,";
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
 
-        if (FindInTheLens(solids) is { } lensed)
+        if (Picture.FindInTheLens(solids) is { } lensed)
             m_Faults.Add($"{where} the camera at {camera.Position} lies in {lensed.Name}.");
         SceneObject? between = solids.FindBetween(camera.Position, chest);
         hidden = between != null ? hidden + m_World.FrameTime : 0;
@@ -410,21 +440,5 @@ public sealed class KeepCameraTests : IDisposable
         outside = Picture.Shows(chest) ? 0 : outside + m_World.FrameTime;
         if (outside > A_MOMENT && outside - m_World.FrameTime <= A_MOMENT)
             m_Faults.Add($"{where} the player is out of the picture from {camera.Position}.");
-    }
-
-    /// <summary>A surface that passes between the camera and a corner of its near plane shows cut open on screen.</summary>
-    private static SceneObject? FindInTheLens(DrawnSolids solids)
-    {
-        Camera camera = Camera.Main!;
-        Transform pose = camera.Transform;
-        Vector2 half = camera.HalfSizeAtOneMetre * camera.Near;
-        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
-        {
-            Vector3 corner =
-                pose.Position + pose.Forward * camera.Near + pose.Right * (x * half.X) + pose.Up * (y * half.Y);
-            if (solids.FindBetween(pose.Position, corner) is { } solid)
-                return solid;
-        }
-        return null;
     }
 }

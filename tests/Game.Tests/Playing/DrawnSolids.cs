@@ -10,10 +10,13 @@ public sealed class DrawnSolids
 
     /// <param name="watched">The one whose own figure is left out; every other character counts.</param>
     public DrawnSolids(Character watched)
+        : this(model => model.SceneObject.GetInParents<Character>() != watched) { }
+
+    private DrawnSolids(Func<Model, bool> counts)
     {
         foreach (Model model in Drawn.All.OfType<Model>())
         {
-            if (model.SceneObject.GetInParents<Character>() == watched)
+            if (!counts(model))
                 continue;
             foreach (MeshDraw draw in model.BuildMeshes())
             {
@@ -27,35 +30,49 @@ public sealed class DrawnSolids
         }
     }
 
-    /// <summary>The model whose surface the segment crosses first; none when it crosses none.</summary>
-    public SceneObject? FindBetween(Vector3 from, Vector3 to) => FindBetween(from, to, out _);
+    private DrawnSolids(IEnumerable<Piece> pieces) => m_Pieces.AddRange(pieces);
 
-    /// <param name="along">The fraction of the segment at which it crosses that surface; 1 when it crosses none.</param>
-    public SceneObject? FindBetween(Vector3 from, Vector3 to, out float along)
+    /// <summary>Everything drawn but the characters, which stands where it is while they move.</summary>
+    public static DrawnSolids Scenery() => new(model => model.SceneObject.GetInParents<Character>() == null);
+
+    /// <summary>The figures of the characters as they are drawn now.</summary>
+    public static DrawnSolids FiguresOf(IEnumerable<Character> characters)
+    {
+        HashSet<Character> wanted = [.. characters];
+        return new(model => model.SceneObject.GetInParents<Character>() is { } owner && wanted.Contains(owner));
+    }
+
+    /// <summary>Only what reaches into the box, for many lines that all lie within it.</summary>
+    public DrawnSolids Within(Vector3 low, Vector3 high) => new(m_Pieces.Where(piece => piece.Overlaps(low, high)));
+
+    /// <summary>The model whose surface the segment crosses first; none when it crosses none.</summary>
+    public SceneObject? FindBetween(Vector3 from, Vector3 to) => FindFirst(from, to)?.Model;
+
+    /// <summary>The model whose surface the segment crosses first, and the share of the segment at which it does.</summary>
+    public (SceneObject Model, float Along)? FindFirst(Vector3 from, Vector3 to)
     {
         Vector3 line = to - from;
         float nearest = 1f;
         SceneObject? found = null;
         foreach (Piece piece in m_Pieces)
         {
-            if (!piece.MayCross(from, to))
+            if (!piece.Overlaps(Vector3.Min(from, to), Vector3.Max(from, to)))
                 continue;
             for (int i = 0; i < piece.Indices.Length; i += 3)
             {
                 Vector3 a = piece.Corners[piece.Indices[i]];
-                float? crossed = Cross(
+                float? along = Cross(
                     from,
                     line,
                     a,
                     piece.Corners[piece.Indices[i + 1]] - a,
                     piece.Corners[piece.Indices[i + 2]] - a
                 );
-                if (crossed < nearest)
-                    (nearest, found) = (crossed.Value, piece.Model);
+                if (along < nearest)
+                    (nearest, found) = (along.Value, piece.Model);
             }
         }
-        along = nearest;
-        return found;
+        return found == null ? null : (found, nearest);
     }
 
     /// <summary>The fraction of the line at which it passes through the triangle, from either side.</summary>
@@ -88,10 +105,8 @@ public sealed class DrawnSolids
 
         public int[] Indices { get; } = indices;
 
-        public bool MayCross(Vector3 from, Vector3 to) =>
-            Vector3.Min(from, to) is var low
-            && Vector3.Max(from, to) is var high
-            && low.X <= m_Highest.X
+        public bool Overlaps(Vector3 low, Vector3 high) =>
+            low.X <= m_Highest.X
             && low.Y <= m_Highest.Y
             && low.Z <= m_Highest.Z
             && high.X >= m_Lowest.X

@@ -42,7 +42,7 @@ public sealed class ShotCamera : Component
     /// <summary>
     /// Degrees about the up axis by which the view's level right hand lies turned from its shot's own, by the swings and
     /// climbs that keep it out of the scenery and by a blend from the shot before: turns that the player's hand did not
-    /// make.
+    /// make. A fight's view that comes round with the foe counts as the shot's own.
     /// </summary>
     public float TurnedBy { get; private set; }
 
@@ -90,10 +90,15 @@ public sealed class ShotCamera : Component
             Vector3 position = m_Walls.Place(shot.ShotType, m_Camera.HalfSizeAtOneMetre, out Quaternion turn);
             CameraView wanted = new(position, turn * shot.Transform.Rotation, shot.FieldOfView ?? m_OwnFieldOfView);
             m_View = m_Progress == 1f ? wanted : CameraView.Blend(FollowPreviousShot(), wanted, m_Progress);
-            TurnedBy = Vectors.SignedAngle(
-                shot.Transform.Rotation.Rotate(Vectors.Right).Horizontal(),
-                m_View.Rotation.Rotate(Vectors.Right).Horizontal(),
-                Vectors.Up
+            if (m_Progress != 1f)
+                m_View = m_View with { Position = m_Walls.KeepOutOfWalls(shot.ShotType, m_View.Position) };
+            TurnedBy = Scalars.AngleBetween(
+                m_Walls.FoeTurn,
+                Vectors.SignedAngle(
+                    shot.Transform.Rotation.Rotate(Vectors.Right).Horizontal(),
+                    m_View.Rotation.Rotate(Vectors.Right).Horizontal(),
+                    Vectors.Up
+                )
             );
         }
 

@@ -9,7 +9,8 @@ namespace Zorvane.Runtime.Cameras;
 /// would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view helps, or
 /// scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the camera swings a
 /// little round the focus to the side that gives a longer view, and swings back once it is no longer needed; a shot that
-/// frames two fighters swings as far as along the wall, at its own height, before it looks down on them. Where even
+/// frames two fighters swings as far as along the wall, at its own height, before it looks down on them, and comes round
+/// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him. Where even
 /// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
 /// the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces,
 /// with him low in the picture, until it is free.
@@ -31,8 +32,12 @@ public sealed class WallAvoidance
     /// <summary>Metres from the focus within which a camera that climbs would show little but the top of a head.</summary>
     private const float NEAREST_CLIMB = 0.5f;
 
-    /// <summary>The share of the smoothing times that the camera takes to a new view while the body is out of the picture.</summary>
-    private const float LOST_HURRY = 0.3f;
+    /// <summary>
+    /// The share of the smoothing times that the camera takes to a new view while the body is out of the picture: none,
+    /// since a view eased towards the new one still shows nothing of him, as beside a brazier whose bowl each step of a
+    /// lift still meets while he moves.
+    /// </summary>
+    private const float LOST_HURRY = 0f;
 
     /// <summary>Metres that the focus or the shot may move and still stand where it was.</summary>
     private const float STILL = 0.01f;
@@ -120,10 +125,36 @@ public sealed class WallAvoidance
     [Authored]
     private float m_SwingSmoothTime = 0.6f;
 
+    /// <summary>
+    /// Degrees off the view's heading, seen from the body that a shot of two fighters shows, up to which the foe may go
+    /// round it before the camera comes round with him: further, he would come between the camera and the body, and
+    /// forward on the keys would lead away from him.
+    /// </summary>
+    [Authored]
+    private float m_FoeAside = 60f;
+
+    /// <summary>Metres from the body within which the camera does not come round with a foe.</summary>
+    [Authored]
+    private float m_FoeNearest = 1.5f;
+
+    /// <summary>Seconds of real time in which the camera comes round with a foe who goes round the body.</summary>
+    [Authored]
+    private float m_FoeTurnSmoothTime = 0.2f;
+
     private readonly SmoothedNumber m_Reach = new(1f);
     private readonly SmoothedNumber m_Lift = new();
     private readonly SmoothedNumber m_Swing = new();
     private readonly SmoothedNumber m_LookUp = new();
+
+    // Degrees by which the view of a fight has come round with the foe, as the swing is, but before it.
+    private readonly SmoothedNumber m_FoeTurn = new();
+
+    /// <summary>
+    /// Degrees about the up axis by which the view of a fight has come round with the foe. It belongs to the shot's own
+    /// heading, as if the player had turned it: the run follows it at once, and forward stays towards the foe.
+    /// </summary>
+    internal float FoeTurn => m_FoeTurn.Current;
+
     private float m_HiddenFor;
     private float m_ClearFor;
     private float? m_LastHeading;
@@ -154,7 +185,7 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
-    /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one sooner.</summary>
+    /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once.</summary>
     private float Hurry => m_IsLost ? LOST_HURRY : 1f;
 
     private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
@@ -168,6 +199,7 @@ public sealed class WallAvoidance
         m_Lift.Current = m_Lift.Target = 0f;
         m_Swing.Current = m_Swing.Target = 0f;
         m_LookUp.Current = m_LookUp.Target = 0f;
+        m_FoeTurn.Current = m_FoeTurn.Target = 0f;
         m_HiddenFor = m_ClearFor = 0f;
         m_LastHeading = null;
         m_IsClimbing = false;
@@ -190,11 +222,18 @@ public sealed class WallAvoidance
         m_Ignore = shotType.Ignore;
         m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
-        Choose(focus, line);
+        float turning = Turning(line);
+        if (KeepTheFoeAhead(line) != 0f)
+        {
+            turn = Quaternion.CreateFromAxisAngle(Vectors.Up, m_FoeTurn.Current * Scalars.DEGREES_TO_RADIANS);
+            line = turn.Rotate(line);
+        }
+        Choose(focus, line, turning);
         if (m_Swing.Current != 0f)
         {
-            turn = Quaternion.CreateFromAxisAngle(Vectors.Up, m_Swing.Current * Scalars.DEGREES_TO_RADIANS);
-            line = turn.Rotate(line);
+            Quaternion swing = Quaternion.CreateFromAxisAngle(Vectors.Up, m_Swing.Current * Scalars.DEGREES_TO_RADIANS);
+            turn = swing * turn;
+            line = swing.Rotate(line);
         }
         if (m_Lift.Current != 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
         {
@@ -210,7 +249,7 @@ public sealed class WallAvoidance
         m_Reach.Target = Reach(focus, line) / length;
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
-        Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime, FrameClock.RealDeltaTime);
+        Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime * Hurry, FrameClock.RealDeltaTime);
         m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
         m_LostFor = m_IsLost ? m_LostFor + FrameClock.RealDeltaTime : 0f;
         turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
@@ -270,6 +309,19 @@ public sealed class WallAvoidance
     }
 
     /// <summary>
+    /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last:
+    /// a view between two clear ones, as in a blend from one shot to another, may still pass through a wall.
+    /// </summary>
+    internal Vector3 KeepOutOfWalls(ShotType shotType, Vector3 place)
+    {
+        if (shotType.Focus is not { } focus || Vectors.Approximately(focus, place))
+            return place;
+
+        Vector3 line = place - focus;
+        return focus + Vector3.Normalize(line) * Reach(focus, line);
+    }
+
+    /// <summary>
     /// Finds the least lift that shows the body from the whole distance, once something, or an obstacle that brings the
     /// camera too near, has hidden it for longer than a moment; failing that, or when scenery keeps the camera nearer
     /// than is comfortable, the least swing to the side that gives a clear view from far enough. Where the body is out of
@@ -277,12 +329,12 @@ public sealed class WallAvoidance
     /// longer than a moment while it comes round, the camera climbs. Only where not even that shows the body does it stay
     /// in.
     /// </summary>
-    private void Choose(Vector3 focus, Vector3 line)
+    /// <param name="turning">Degrees a second by which the shot's own heading turns.</param>
+    private void Choose(Vector3 focus, Vector3 line, float turning)
     {
         m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
         Vector3 body = m_Shown?.Position ?? focus;
         float comfortable = MathF.Min(m_ComfortableDistance, line.Length()) - m_Radius;
-        float turning = Turning(line);
 
         bool isTooNear = IsWalled(focus, line * TOO_NEAR);
         bool isHidden = isTooNear || IsHidden(body, focus, focus + line);
@@ -357,6 +409,32 @@ public sealed class WallAvoidance
             m_Swing.Target = 0f;
         Swing(turning);
     }
+
+    /// <summary>
+    /// In a shot of two fighters, comes round the body with the foe as far as he has gone round it beyond the side of
+    /// the view, so that he is never seen from behind with the body beyond him. The turn holds while he stays within the
+    /// sides, and goes back with him only as far as he goes past the other side. The swings round the scenery are then
+    /// made from the view so turned.
+    /// </summary>
+    /// <returns>The degrees by which the view is turned now.</returns>
+    private float KeepTheFoeAhead(Vector3 line)
+    {
+        if (m_Ignore is [{ } shown, { } foe, ..] && (foe.Position - shown.Position).Horizontal() is var towards)
+        {
+            // A foe at the body's shoulder is looked over instead: so near, his bearing swings round with every step.
+            Vector3 view = -line.Horizontal();
+            if (towards.LengthSquared() > m_FoeNearest * m_FoeNearest && view.LengthSquared() > 1e-8f)
+            {
+                // From where the view is now, so that the turn runs no further ahead of it than the foe has gone.
+                float ahead = Scalars.AngleBetween(Heading(view) + m_FoeTurn.Current, Heading(towards));
+                m_FoeTurn.Target = m_FoeTurn.Current + ahead - Scalars.Clamp(ahead, -m_FoeAside, m_FoeAside);
+            }
+        }
+        m_FoeTurn.Step(m_FoeTurnSmoothTime, FrameClock.RealDeltaTime);
+        return m_FoeTurn.Current;
+    }
+
+    private static float Heading(Vector3 line) => MathF.Atan2(line.X, line.Z) / Scalars.DEGREES_TO_RADIANS;
 
     /// <summary>The least lift, or else the least lowering when something hangs just over the focus, that shows the body.</summary>
     private (float, float)? FindLift(Vector3 body, Vector3 focus, Vector3 line, bool isTooNear)

@@ -1,0 +1,174 @@
+using Zorvane.Runtime.Melee;
+
+namespace Zorvane.Tests.GameTests;
+
+/// <summary>
+/// Whole fights on the real level, played through the controls as a player moves in them, with the camera watched in
+/// every frame. Both sides are kept from falling, so that the fight goes on for the whole of the moves.
+/// </summary>
+public sealed class KeepFightCameraTests : KeepCastFixture
+{
+    private const double REACTION_SECONDS = 0.2;
+
+    /// <summary>Metres from the ring's middle within which the duel is fought: its braziers stand 7.6 m out.</summary>
+    private const float RING = 8.5f;
+
+    private readonly ControlScheme m_Controls;
+    private double m_GlintSeenAt = double.NaN;
+    private double m_NextTapAt;
+    private HeroMove? m_Tapped;
+
+    public KeepFightCameraTests() => m_Controls = Controls;
+
+    [Fact]
+    public void In_the_duel_among_the_braziers_the_camera_keeps_the_player_in_sight_and_the_foe_before_him()
+    {
+        PutPlayerAt(-2, 0, 55);
+        Character captain = Who("Captain");
+        World.Until("the duel begins", () => Local<bool>(captain, "fighting") && Player.Combat.Targets.Primary != null);
+        Vector3 ring = World.Find("Duel ring").Transform.Position;
+        var watch = new FightWatch(World, captain) { Counts = () => Vector3.Distance(Player.Feet, ring) < RING };
+        // Beside each brazier, on the side of the ring, and backing into it.
+        (Vector3, Vector3)[] braziers =
+        [
+            .. World
+                .Find("Fires")
+                .Transform.Children.Where(IsBrazier)
+                .Select(fire => (fire.Position + (ring - fire.Position).Normalized() * 0.9f, fire.Position)),
+        ];
+        Assert.Equal(4, braziers.Length);
+
+        Fight(watch, [captain], ring, braziers);
+
+        Assert.True(watch.Faults() is "", watch.Faults());
+    }
+
+    private static bool IsBrazier(Transform transform) => transform.SceneObject.Name.StartsWith("Brazier");
+
+    /// <summary>
+    /// The moves, each for a few seconds: circling the nearest foe both ways, striking, dodging, backing off, backing
+    /// into each of the places and strafing along it, turning the view, and running off far enough to let the lock go
+    /// and back again.
+    /// </summary>
+    /// <param name="places">Where the player stands, and a point in what he then backs into there.</param>
+    private void Fight(FightWatch watch, Character[] foes, Vector3 middle, (Vector3 At, Vector3 Into)[] places)
+    {
+        Nearest = foes[0];
+        Move(watch, foes, "circles right", 4, () => Circle(1, 2.6f));
+        Move(watch, foes, "circles left", 4, () => Circle(-1, 2.6f));
+        Move(watch, foes, "circles in, striking", 4, () => Press(() => Circle(1, 1.8f), HeroMove.Strike, 0.3));
+        Move(watch, foes, "dodges aside", 3, () => Press(() => Circle(-1, 2.6f), HeroMove.Dodge, 0.8));
+        Move(watch, foes, "backs off", 1.5, () => m_Controls.Steer(Player.Feet - Nearest.Feet));
+        foreach ((Vector3 at, Vector3 into) in places)
+        {
+            string name = $"backs into what is at {into}";
+            GoTo(watch, foes, $"goes to {at}", at);
+            Move(watch, foes, name, 2.5, () => m_Controls.Steer(into - Player.Feet));
+            Move(watch, foes, $"{name}, then strafes", 1.2, () => m_Controls.Tilt(new Vector2(1, 0)));
+            Move(watch, foes, $"{name}, then strafes back", 1.2, () => m_Controls.Tilt(new Vector2(-1, -0.3f)));
+            Move(
+                watch,
+                foes,
+                $"{name}, then dodges away",
+                1.5,
+                () => Press(() => m_Controls.Steer(Player.Feet - into), HeroMove.Dodge, 1)
+            );
+            GoTo(watch, foes, "comes back", middle);
+        }
+        Move(
+            watch,
+            foes,
+            "turns the view while circling",
+            3,
+            () =>
+            {
+                Circle(1, 2.6f);
+                m_Controls.Look(0.6f);
+            }
+        );
+        m_Controls.Look(0f);
+        Move(watch, foes, "runs off", 3, () => m_Controls.Steer(Player.Feet - Nearest.Feet));
+        GoTo(watch, foes, "comes back", middle);
+        Move(watch, foes, "circles left, striking", 4, () => Press(() => Circle(-1, 2f), HeroMove.Strike, 0.4));
+        m_Controls.Tilt(Vector2.Zero);
+    }
+
+    /// <summary>Steers round the nearest foe, to his right or left, at about the distance.</summary>
+    private void Circle(float way, float distance)
+    {
+        Vector3 away = (Player.Feet - Nearest.Feet).Horizontal();
+        Vector3 round = Vector3.Cross(Vectors.Up, away.Normalized()) * way;
+        m_Controls.Steer(round + away.Normalized() * Scalars.Clamp(distance - away.Length(), -1f, 1f));
+    }
+
+    private Character Nearest { get; set; } = null!;
+
+    private void GoTo(FightWatch watch, Character[] foes, string name, Vector3 place)
+    {
+        var walker = new KeepWalker(World, m_Controls);
+        double until = World.Time.Seconds + 8;
+        watch.Move = name;
+        while (World.Time.Seconds < until && (place - Player.Feet).Horizontal().Length() > 1f)
+        {
+            walker.HeadFor(place);
+            Step(watch, foes);
+        }
+    }
+
+    private void Move(FightWatch watch, Character[] foes, string name, double seconds, Action steer)
+    {
+        watch.Move = name;
+        for (double until = World.Time.Seconds + seconds; World.Time.Seconds < until; )
+        {
+            steer();
+            Step(watch, foes);
+        }
+    }
+
+    /// <summary>Steers, and taps the move now and then.</summary>
+    private void Press(Action steer, HeroMove move, double every)
+    {
+        steer();
+        if (World.Time.Seconds < m_NextTapAt)
+            return;
+        m_NextTapAt = World.Time.Seconds + every;
+        m_Controls.Hold(move, true);
+        m_Tapped = move;
+    }
+
+    /// <summary>
+    /// Answers a glint as the toasts teach, a moment after it, keeps both sides standing, steps a frame and watches it.
+    /// </summary>
+    private void Step(FightWatch watch, Character[] foes)
+    {
+        Nearest = foes.Where(foe => !foe.IsDead).MinBy(DistanceTo) ?? Nearest;
+        Character? attacker = foes.FirstOrDefault(foe => PhaseOf(foe) is MeleePhase.Anticipation or MeleePhase.Strike);
+        bool glints = attacker?.PartNamed("Glint") is { IsActive: true };
+        if (glints && double.IsNaN(m_GlintSeenAt))
+            m_GlintSeenAt = World.Time.Seconds;
+        else if (attacker == null)
+            m_GlintSeenAt = double.NaN;
+        bool answers = World.Time.Seconds - m_GlintSeenAt >= REACTION_SECONDS;
+        bool isWhirlwind = attacker != null && MeleeStance.Of(attacker).Attacks.ComboSkill?.Name == "whirlwind";
+        if (m_Tapped == null)
+        {
+            m_Controls.Hold(HeroMove.Block, answers && !isWhirlwind);
+            m_Controls.Hold(HeroMove.Dodge, answers && isWhirlwind);
+        }
+
+        if (HealthOf(Player) < 50)
+            SetLocal(Player, "health", 100.0);
+        foreach (Character foe in foes)
+        {
+            if (HealthOf(foe) < Local<double>(foe, "maxHealth") * 0.6)
+                SetLocal(foe, "health", Local<double>(foe, "maxHealth"));
+        }
+
+        World.Step();
+        if (m_Tapped is { } tapped)
+            m_Controls.Hold(tapped, false);
+        m_Tapped = null;
+        Assert.False(Player.IsDead, $"The player fell while he {watch.Move}.");
+        watch.Look();
+    }
+}
