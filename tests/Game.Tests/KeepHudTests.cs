@@ -191,6 +191,26 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.Equal(0, World.AllocatedOver(60));
     }
 
+    /// <summary>A line ends when the speaker's words are cleared, which may come after the caption has looked at them.</summary>
+    [Fact]
+    public void A_caption_never_shows_the_speakers_name_without_his_words()
+    {
+        Do("""{ "$type": "Teleport", "location": [-1.7, 0, 51.7] }""");
+        RichText caption = World.Find<RichText>("Captain's caption/Line");
+        var lines = new List<string>();
+        for (double waited = 0; waited < 12; waited += World.FrameTime)
+        {
+            World.Step();
+            if (caption.SceneObject.IsActive && !lines.Contains(caption.Text))
+                lines.Add(caption.Text);
+        }
+
+        Assert.Equal(
+            ["<#f2c24f>Captain:</> You came a long way to fall.", "<#f2c24f>Captain:</> Step into the ring."],
+            lines.Where(line => line.Trim().Length > 0)
+        );
+    }
+
     [Fact]
     public void A_fallen_player_is_taught_nothing()
     {
