@@ -1,0 +1,36 @@
+namespace Zorvane.Desktop;
+
+/// <summary>
+/// Gives back the memory that a scene's start used only once. Loading, baking the still scenery and building the paths
+/// fill large lists in a scene's first frames, and the old scene is let go only once the renderer has seen the new one.
+/// Left to itself, the collector would keep all the room that took, holes in its heap of large objects and all, for good;
+/// so at the first quiet frame after a load one compacting collection returns it to the system.
+/// </summary>
+internal sealed class LeftoverCollector
+{
+    /// <summary>Far less than a frame of a scene's start allocates, and far more than a frame of play does.</summary>
+    private const long QUIET_FRAME_BYTES = 1_000_000;
+
+    /// <summary>A scene that never quietens is collected after this many frames all the same.</summary>
+    private const int MOST_FRAMES = 120;
+
+    private int m_Frames = -1;
+    private long m_Allocated;
+
+    /// <summary>Watches the frames from the one in which the scene was loaded; that one is never taken as quiet.</summary>
+    public void NoticeLoad() => (m_Frames, m_Allocated) = (0, GC.GetTotalAllocatedBytes());
+
+    public void AfterFrame()
+    {
+        if (m_Frames < 0)
+            return;
+        long allocated = GC.GetTotalAllocatedBytes();
+        bool isQuiet = allocated - m_Allocated < QUIET_FRAME_BYTES;
+        m_Allocated = allocated;
+        if (++m_Frames < MOST_FRAMES && (m_Frames == 1 || !isQuiet))
+            return;
+
+        m_Frames = -1;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+}
