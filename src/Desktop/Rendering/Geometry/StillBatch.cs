@@ -41,14 +41,23 @@ internal sealed class StillBatch(GL gl, StillBatch.Key key) : IDisposable
         Extent whole = Models.Aggregate(Extent.Empty, (sum, model) => sum.With(model.WorldExtent));
         float patchMetres = MathF.Max(PATCH_METRES, 2f * whole.HalfSize.Length() / MOST_PATCHES_ACROSS);
         var sorted = new Triangles();
+        var triangles = new Triangles();
         Patches.Clear();
         foreach (SurfaceKind kind in (ReadOnlySpan<SurfaceKind>)[SurfaceKind.Plain, SurfaceKind.Patterned])
         {
-            var triangles = new Triangles();
+            // Sized up front, since a region's lists run to megabytes, and every copy that they outgrew would be garbage.
+            triangles.Clear();
+            triangles.Reserve(
+                Models.Sum(model => Of(model).Vertices.Count),
+                Models.Sum(model => Of(model).Indices.Count)
+            );
             foreach (BakedModel model in Models)
-                triangles.Add(kind == SurfaceKind.Plain ? model.Plain : model.Patterned, model.ToWorld);
+                triangles.Add(Of(model), model.ToWorld);
             Subdivision.LimitEdges(triangles, patchMetres);
+            sorted.Reserve(triangles.Vertices.Count, triangles.Indices.Count);
             AddPatches(triangles, kind, patchMetres, sorted);
+
+            Triangles Of(BakedModel model) => kind == SurfaceKind.Plain ? model.Plain : model.Patterned;
         }
         m_Buffer.Upload(sorted.Vertices, sorted.Indices);
         IsStale = false;
