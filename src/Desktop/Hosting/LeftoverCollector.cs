@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorvane.Desktop;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Zorvane.Desktop;
 /// Left to itself, the collector would keep all the room that took, holes in its heap of large objects and all, for good;
 /// so at the first quiet frame after a load one compacting collection returns it to the system.
 /// </summary>
-internal sealed class LeftoverCollector
+internal sealed partial class LeftoverCollector
 {
     /// <summary>Far less than a frame of a scene's start allocates, and far more than a frame of play does.</summary>
     private const long QUIET_FRAME_BYTES = 1_000_000;
@@ -28,9 +30,35 @@ internal sealed class LeftoverCollector
         bool isQuiet = allocated - m_Allocated < QUIET_FRAME_BYTES;
         m_Allocated = allocated;
         if (++m_Frames < MOST_FRAMES && (m_Frames == 1 || !isQuiet))
+        {
+            // Each frame's leftovers go before the next frame's work begins, or they would pile up.
+            GC.Collect();
             return;
+        }
 
         m_Frames = -1;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
     }
+
+    /// <summary>
+    /// The graphics driver allocates through the C library, which keeps what the old scene's buffers and the compiling of
+    /// the new one's shaders freed, in the middle of its heap, until it is asked to give whole free pages back.
+    /// </summary>
+    private static void TrimNativeHeap()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            TrimHeap(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than GNU's has no such call, and returns freed memory by its own rules.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeap(nuint keep);
 }
