@@ -13,6 +13,9 @@ internal sealed partial class LeftoverCollector
     /// <summary>Far less than a frame of a scene's start allocates, and far more than a frame of play does.</summary>
     private const long QUIET_FRAME_BYTES = 1_000_000;
 
+    /// <summary>The frames of a start after each of which the leftovers go, enough for the bake and the paths.</summary>
+    private const int START_FRAMES = 4;
+
     /// <summary>A scene that never quietens is collected after this many frames all the same.</summary>
     private const int MOST_FRAMES = 120;
 
@@ -32,7 +35,8 @@ internal sealed partial class LeftoverCollector
         if (++m_Frames < MOST_FRAMES && (m_Frames == 1 || !isQuiet))
         {
             // Each frame's leftovers go before the next frame's work begins, or they would pile up.
-            GC.Collect();
+            if (m_Frames <= START_FRAMES)
+                GC.Collect();
             return;
         }
 

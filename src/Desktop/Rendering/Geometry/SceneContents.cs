@@ -12,6 +12,7 @@ internal sealed class SceneContents(GL gl, MeshBaker baker)
 
     private readonly Dictionary<Model, BakedModel> m_Baked = [];
     private readonly List<BakedModel> m_Newcomers = [];
+    private readonly (Triangles Cut, Triangles Sorted) m_RebuildLists = (new(), new());
 
     private readonly Atmosphere m_DefaultAtmosphere = new();
     private Atmosphere? m_Atmosphere;
@@ -149,7 +150,7 @@ internal sealed class SceneContents(GL gl, MeshBaker baker)
             }
             else
             {
-                batch.Rebuild();
+                batch.Rebuild(m_RebuildLists.Cut, m_RebuildLists.Sorted);
             }
         }
     }

@@ -35,17 +35,18 @@ internal sealed class StillBatch(GL gl, StillBatch.Key key) : IDisposable
 
     public bool IsStale { get; set; }
 
+    /// <param name="triangles">Lists to work in, kept by the caller for the next rebuild: a region's run to megabytes, and
+    /// made anew for each rebuild they would be garbage in the heap of large objects every time.</param>
+    /// <param name="sorted">The same, for what goes to the graphics card.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Rebuild()
+    public void Rebuild(Triangles triangles, Triangles sorted)
     {
         Extent whole = Models.Aggregate(Extent.Empty, (sum, model) => sum.With(model.WorldExtent));
         float patchMetres = MathF.Max(PATCH_METRES, 2f * whole.HalfSize.Length() / MOST_PATCHES_ACROSS);
-        var sorted = new Triangles();
-        var triangles = new Triangles();
+        sorted.Clear();
         Patches.Clear();
         foreach (SurfaceKind kind in (ReadOnlySpan<SurfaceKind>)[SurfaceKind.Plain, SurfaceKind.Patterned])
         {
-            // Sized up front, since a region's lists run to megabytes, and every copy that they outgrew would be garbage.
             triangles.Clear();
             triangles.Reserve(
                 Models.Sum(model => Of(model).Vertices.Count),
