@@ -56,6 +56,37 @@ public sealed class RendererTests : WindowStage
     }
 
     [Fact]
+    public void A_new_level_shows_its_own_scenery_and_none_of_the_last_ones()
+    {
+        string first = m_Game.WriteScene(
+            Scene(
+                """
+                { "components": [
+                  { "$type": "Model", "material": { "color": "#ff0000", "emission": 8 }, "parts": { "size": [10, 4, 0.01], "position": [-5, 0, 0] } },
+                  { "$type": "Trigger", "event": { "$type": "EventOnInput", "input": "<Keyboard>/n" }, "instructions": "$LoadScene:second" } ] }
+                """
+            )
+        );
+        File.WriteAllText(
+            Path.Combine(Path.GetDirectoryName(first)!, "second.json"),
+            Scene(
+                """
+                { "components": [{ "$type": "Model", "material": { "color": "#00ff00", "emission": 8 }, "parts": { "size": [10, 4, 0.01], "position": [5, 0, 0] } }] }
+                """
+            )
+        );
+
+        m_Game.Open(first);
+        m_Game.WaitForPicture("the first level's wall stands on the left", shot => At(shot, -3, 0).R > 0.5f);
+        m_Game.Tap("n");
+        m_Game.WaitForPicture(
+            "only the second level's wall stands, on the right",
+            shot => At(shot, 3, 0).G > 0.5f && At(shot, -3, 0).R < 0.1f
+        );
+        m_Game.Quit();
+    }
+
+    [Fact]
     public void Scenery_hides_a_sign_behind_it_but_none_of_what_is_drawn_over_it()
     {
         // Two panels 2 m behind a white wall and taller than it, a metre of them 30 pixels: a sign, and words.

@@ -21,14 +21,14 @@ public abstract class WindowStage : IDisposable
         picture[640 + (int)(x * 36), 360 - (int)(y * 36)];
 
     protected void Open(string objects, string onCamera = "") =>
-        m_Game.Open(
-            m_Game.WriteScene(
-                $$"""
-                { "objects": [
-                  { "position": [0, 0, -10], "components": [{ "$type": "Camera", "fieldOfView": 90 }, {{BLACK_NIGHT}}, {{onCamera}}] },
-                  {{objects}}
-                ] }
-                """
-            )
-        );
+        m_Game.Open(m_Game.WriteScene(Scene(objects, onCamera)));
+
+    /// <summary>A whole scene of these objects, seen by the stage's camera.</summary>
+    protected static string Scene(string objects, string onCamera = "") =>
+        $$"""
+            { "objects": [
+              { "position": [0, 0, -10], "components": [{ "$type": "Camera", "fieldOfView": 90 }, {{BLACK_NIGHT}}, {{onCamera}}] },
+              {{objects}}
+            ] }
+            """;
 }

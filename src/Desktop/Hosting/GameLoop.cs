@@ -9,6 +9,7 @@ namespace Zorvane.Desktop;
 internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
 {
     private readonly WallClock m_Clock = new();
+    private readonly LeftoverCollector m_Leftovers = new();
 
     public void Run(Launch launch)
     {
@@ -52,8 +53,8 @@ internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
             );
         Scenes.LoadNow(scene);
 
-        // An old scene's meshes leave the graphics driver only once they are collected, and the collector cannot see their size there.
-        Scenes.EventLoaded += GC.Collect;
+        m_Leftovers.NoticeLoad();
+        Scenes.EventLoaded += m_Leftovers.NoticeLoad;
         window.Show(ProjectSettings.Current.Title);
     }
 
@@ -62,6 +63,7 @@ internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
         RunFrame();
         using (var process = Process.GetCurrentProcess())
             Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalSeconds:F2} s.");
+        m_Leftovers.AfterFrame();
 
         var pacer = new FramePacer(m_Clock);
         double startedAt = m_Clock.Seconds;
@@ -70,6 +72,7 @@ internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
         {
             pacer.WaitForNextFrame();
             RunFrame();
+            m_Leftovers.AfterFrame();
         }
         Log.Info($"Drew {frames} more frames, {frames / (m_Clock.Seconds - startedAt):F1} a second.");
     }

@@ -58,6 +58,90 @@ public sealed class ModelTests : IDisposable
         Assert.All(draws, draw => Assert.Equal(Color.Green, draw.Color));
     }
 
+    /// <summary>Each row changes one value that builds its shape: a mesh shared on a key that leaves it out would be wrong.</summary>
+    public static TheoryData<string, string> ShapeChanges =>
+        new()
+        {
+            { "Box", """ "size": [1, 2, 3] """ },
+            { "Box", """ "rounding": 0.1 """ },
+            { "Box", """ "taper": [1, 0] """ },
+            { "Box", """ "faceted": true, "rounding": 0.1 """ },
+            { "Wedge", """ "size": [1, 2, 3] """ },
+            { "Quad", """ "size": [1, 2] """ },
+            { "Sphere", """ "radius": 2 """ },
+            { "Sphere", """ "sides": 5 """ },
+            { "Cylinder", """ "radius": 2 """ },
+            { "Cylinder", """ "endRadius": 2 """ },
+            { "Cylinder", """ "height": 2 """ },
+            { "Cylinder", """ "sides": 5 """ },
+            { "Cone", """ "radius": 2 """ },
+            { "Cone", """ "height": 2 """ },
+            { "Cone", """ "sides": 5 """ },
+            { "Capsule", """ "from": [0, -1, 0] """ },
+            { "Capsule", """ "to": [0, 2, 0] """ },
+            { "Capsule", """ "radius": 0.2 """ },
+            { "Capsule", """ "endRadius": 0.2 """ },
+            { "Capsule", """ "sides": 5 """ },
+            { "Lathe", """ "profile": [[0, 0], [1, 0], [0, 2]] """ },
+            { "Lathe", """ "sides": 5 """ },
+            { "Outline", """ "points": [[0, 0], [0, 1], [2, 0]] """ },
+            { "Outline", """ "depth": 1 """ },
+            { "Outline", """ "bevel": 0.1 """ },
+        };
+
+    [Theory]
+    [MemberData(nameof(ShapeChanges))]
+    public void Equal_parts_share_one_mesh_and_a_part_that_differs_in_its_shape_has_its_own(string kind, string change)
+    {
+        // A lathe and an outline need their points; the rest are whole with none of their values given.
+        string plain = kind switch
+        {
+            "Lathe" => """ "profile": [[0, 0], [1, 0], [1, 1], [0, 1]] """,
+            "Outline" => """ "points": [[0, 0], [0, 1], [1, 1], [1, 0]] """,
+            _ => "",
+        };
+        string[] besides = plain.Length > 0 && !change.Contains(plain.Split(':')[0].Trim()) ? [plain] : [];
+        Mesh first = Assert.Single(Build(Part(kind, plain))).Mesh;
+        Mesh again = Assert.Single(Build(Part(kind, plain, """ "position": [5, 0, 0], "color": "#ff0000" """))).Mesh;
+        Mesh changed = Assert.Single(Build(Part(kind, [.. besides, change]))).Mesh;
+
+        Assert.Same(first, again);
+        Assert.False(
+            first.Positions.SequenceEqual(changed.Positions) && first.Normals.SequenceEqual(changed.Normals),
+            $"{kind} with {change} drew the plain one's mesh."
+        );
+    }
+
+    [Fact]
+    public void Every_value_that_builds_a_shape_has_a_row_that_changes_it()
+    {
+        HashSet<string> changed =
+        [
+            .. ShapeChanges.Select(row =>
+                $"{row.Data.Item1} {System.Text.RegularExpressions.Regex.Match(row.Data.Item2, "\"(\\w+)\"").Groups[1].Value}"
+            ),
+        ];
+        string[] unchanged =
+        [
+            .. typeof(ShapePart)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(ShapePart)) && !type.IsAbstract)
+                .SelectMany(type =>
+                    type.GetProperties()
+                        .Where(property =>
+                            property.IsDefined(typeof(AuthoredAttribute), inherit: true)
+                            && property.DeclaringType != typeof(MeshPart)
+                        )
+                        .Select(property =>
+                            $"{type.Name[..^"Part".Length]} {char.ToLowerInvariant(property.Name[0])}{property.Name[1..]}"
+                        )
+                )
+                .Where(value => !changed.Contains(value) && !value.EndsWith(" faceted")),
+        ];
+
+        Assert.Empty(unchanged);
+    }
+
     [Theory]
     [InlineData("""{ "repeat": 100000 }""", "repeat")]
     [InlineData("""{ "$type": "Cone", "sides": 2 }""", "sides")]
@@ -87,6 +171,9 @@ public sealed class ModelTests : IDisposable
                 )
         );
     }
+
+    private static string Part(string kind, params string[] fields) =>
+        $$"""{ "$type": "{{kind}}"{{string.Concat(fields.Where(field => field.Length > 0).Select(field => $", {field}"))}} }""";
 
     private List<MeshDraw> Build(string part) =>
         m_World.Spawn<Model>($$"""{ "components": [{ "$type": "Model", "parts": [{{part}}] }] }""").BuildMeshes();

@@ -45,12 +45,31 @@ internal sealed class BakedModel(Model model)
     private void Bake(MeshBaker baker)
     {
         m_IsBaked = true;
-        foreach (MeshDraw draw in model.BuildMeshes())
+        List<MeshDraw> draws = model.BuildMeshes();
+
+        // Kept for as long as the model, so each list is made the size it ends up: growing by halves would leave a
+        // quarter of them empty on average, and the copies that they outgrew behind.
+        foreach (Triangles triangles in (ReadOnlySpan<Triangles>)[Plain, Patterned, Blended])
         {
-            Triangles opaque = MeshBaker.IsPatterned(draw) ? Patterned : Plain;
-            baker.Bake(draw, ToWorld, MeshBaker.IsBlended(draw) ? Blended : opaque);
+            (int vertices, int indices) = (0, 0);
+            foreach (MeshDraw draw in draws)
+            {
+                if (TrianglesFor(draw) != triangles)
+                    continue;
+                (int drawVertices, int drawIndices) = MeshBaker.CountOf(draw);
+                (vertices, indices) = (vertices + drawVertices, indices + drawIndices);
+            }
+            triangles.Reserve(vertices, indices);
         }
+        foreach (MeshDraw draw in draws)
+            baker.Bake(draw, ToWorld, TrianglesFor(draw));
+
         bool isEmpty = Plain.IsEmpty && Patterned.IsEmpty && Blended.IsEmpty;
         m_LocalExtent = isEmpty ? default : Plain.Measure().With(Patterned.Measure()).With(Blended.Measure());
     }
+
+    private Triangles TrianglesFor(in MeshDraw draw) =>
+        MeshBaker.IsBlended(draw) ? Blended
+        : MeshBaker.IsPatterned(draw) ? Patterned
+        : Plain;
 }

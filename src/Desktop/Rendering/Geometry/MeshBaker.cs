@@ -21,6 +21,10 @@ internal sealed class MeshBaker
     public static bool IsPatterned(in MeshDraw draw) =>
         draw.Material is { Blend: MaterialBlend.Opaque, Pattern: not SurfacePattern.None };
 
+    /// <returns>How many vertices and indices <see cref="Bake"/> adds for the mesh.</returns>
+    public static (int Vertices, int Indices) CountOf(in MeshDraw draw) =>
+        (IsPatterned(draw) ? draw.Mesh.Indices.Count : draw.Mesh.Positions.Count, draw.Mesh.Indices.Count);
+
     /// <param name="toWorld">Where the result stands in the world, which fixes its pattern once and for all.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bake(in MeshDraw draw, in Matrix4x4 toWorld, Triangles into)

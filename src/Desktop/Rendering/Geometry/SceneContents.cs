@@ -12,6 +12,7 @@ internal sealed class SceneContents(GL gl, MeshBaker baker)
 
     private readonly Dictionary<Model, BakedModel> m_Baked = [];
     private readonly List<BakedModel> m_Newcomers = [];
+    private readonly (Triangles Cut, Triangles Sorted) m_RebuildLists = (new(), new());
 
     private readonly Atmosphere m_DefaultAtmosphere = new();
     private Atmosphere? m_Atmosphere;
@@ -43,16 +44,22 @@ internal sealed class SceneContents(GL gl, MeshBaker baker)
         Lamps.Clear();
         Others.Clear();
         (Sun, m_Atmosphere) = (null, null);
-        for (int i = 0; i < Drawn.All.Count; i++)
-            Sort(Drawn.All[i]);
 
+        // Before any newcomer is baked, so that after a load the old scene's models are garbage while the new one's fill.
         foreach ((Model model, BakedModel baked) in m_Baked)
         {
-            if (baked.LastSeen == m_Gathering)
+            if (!model.IsDestroyed)
                 continue;
             LeaveBatch(baked);
-            if (model.IsDestroyed)
-                m_Baked.Remove(model);
+            m_Baked.Remove(model);
+        }
+
+        for (int i = 0; i < Drawn.All.Count; i++)
+            Sort(Drawn.All[i]);
+        foreach (BakedModel baked in m_Baked.Values)
+        {
+            if (baked.LastSeen != m_Gathering)
+                LeaveBatch(baked);
         }
 
         // A whole new scene is taken to be at rest. A few newcomers are likely effects or props, not worth a rebuild.
@@ -143,7 +150,7 @@ internal sealed class SceneContents(GL gl, MeshBaker baker)
             }
             else
             {
-                batch.Rebuild();
+                batch.Rebuild(m_RebuildLists.Cut, m_RebuildLists.Sorted);
             }
         }
     }

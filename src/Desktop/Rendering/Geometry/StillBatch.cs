@@ -35,20 +35,30 @@ internal sealed class StillBatch(GL gl, StillBatch.Key key) : IDisposable
 
     public bool IsStale { get; set; }
 
+    /// <param name="triangles">Lists to work in, kept by the caller for the next rebuild: a region's run to megabytes, and
+    /// made anew for each rebuild they would be garbage in the heap of large objects every time.</param>
+    /// <param name="sorted">The same, for what goes to the graphics card.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Rebuild()
+    public void Rebuild(Triangles triangles, Triangles sorted)
     {
         Extent whole = Models.Aggregate(Extent.Empty, (sum, model) => sum.With(model.WorldExtent));
         float patchMetres = MathF.Max(PATCH_METRES, 2f * whole.HalfSize.Length() / MOST_PATCHES_ACROSS);
-        var sorted = new Triangles();
+        sorted.Clear();
         Patches.Clear();
         foreach (SurfaceKind kind in (ReadOnlySpan<SurfaceKind>)[SurfaceKind.Plain, SurfaceKind.Patterned])
         {
-            var triangles = new Triangles();
+            triangles.Clear();
+            triangles.Reserve(
+                Models.Sum(model => Of(model).Vertices.Count),
+                Models.Sum(model => Of(model).Indices.Count)
+            );
             foreach (BakedModel model in Models)
-                triangles.Add(kind == SurfaceKind.Plain ? model.Plain : model.Patterned, model.ToWorld);
+                triangles.Add(Of(model), model.ToWorld);
             Subdivision.LimitEdges(triangles, patchMetres);
+            sorted.Reserve(triangles.Vertices.Count, triangles.Indices.Count);
             AddPatches(triangles, kind, patchMetres, sorted);
+
+            Triangles Of(BakedModel model) => kind == SurfaceKind.Plain ? model.Plain : model.Patterned;
         }
         m_Buffer.Upload(sorted.Vertices, sorted.Indices);
         IsStale = false;

@@ -14,6 +14,13 @@ internal sealed class Triangles
 
     public Extent Measure(int firstVertex = 0) => Extent.Of(CollectionsMarshal.AsSpan(Vertices)[firstVertex..]);
 
+    /// <summary>Makes room for exactly this many more, so that filling the lists leaves no outgrown copies behind.</summary>
+    public void Reserve(int vertices, int indices)
+    {
+        Vertices.Capacity = Math.Max(Vertices.Capacity, Vertices.Count + vertices);
+        Indices.Capacity = Math.Max(Indices.Capacity, Indices.Count + indices);
+    }
+
     public void Clear()
     {
         Vertices.Clear();

@@ -27,6 +27,8 @@ public sealed class BoxPart : ShapePart
     [Authored]
     public Vector2 Taper { get; init; } = Vector2.One;
 
+    protected override object Shape => (Size, Rounding, Taper);
+
     protected override void Build(Mesh mesh)
     {
         foreach ((Vector3 outwards, Vector3 up) in s_Faces)

@@ -18,6 +18,8 @@ public sealed class CapsulePart : RoundPart
     [Authored]
     public float? EndRadius { get; init; }
 
+    protected override object Shape => (Sides, From, To, Radius, EndRadius);
+
     protected override void Build(Mesh mesh)
     {
         float length = Vector3.Distance(From, To);

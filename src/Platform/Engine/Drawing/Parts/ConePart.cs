@@ -10,6 +10,8 @@ public sealed class ConePart : RoundPart
     [Authored]
     public float Height { get; init; } = 1f;
 
+    protected override object Shape => (Sides, Radius, Height);
+
     protected override void Build(Mesh mesh) =>
         Revolve(mesh, new(0f, -Height / 2f), new(Radius, -Height / 2f), new(0f, Height / 2f));
 }

@@ -14,6 +14,8 @@ public sealed class CylinderPart : RoundPart
     [Authored]
     public float Height { get; init; } = 1f;
 
+    protected override object Shape => (Sides, Radius, EndRadius, Height);
+
     protected override void Build(Mesh mesh)
     {
         float top = Height / 2f;

@@ -15,5 +15,7 @@ public sealed class LathePart : RoundPart
             throw new ContentException("A lathe's \"profile\" needs at least two points.");
     }
 
+    protected override object Shape => (Sides, new PointsByValue(Profile));
+
     protected override void Build(Mesh mesh) => Revolve(mesh, Profile);
 }

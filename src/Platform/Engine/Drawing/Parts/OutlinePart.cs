@@ -22,6 +22,8 @@ public sealed class OutlinePart : ShapePart
             throw new ContentException("An outline's \"points\" needs at least three corners.");
     }
 
+    protected override object Shape => (new PointsByValue(Points), Depth, Bevel);
+
     protected override void Build(Mesh mesh)
     {
         Vector2[] rim = Polygons.Clockwise(Points);

@@ -7,6 +7,8 @@ public sealed class QuadPart : ShapePart
     [Authored]
     public Vector2 Size { get; init; } = Vector2.One;
 
+    protected override object Shape => Size;
+
     protected override void Build(Mesh mesh)
     {
         mesh.AddFace(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));

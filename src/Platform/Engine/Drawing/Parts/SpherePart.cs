@@ -7,6 +7,8 @@ public sealed class SpherePart : RoundPart
     [Authored]
     public float Radius { get; init; } = 0.5f;
 
+    protected override object Shape => (Sides, Radius);
+
     protected override void Build(Mesh mesh)
     {
         List<Vector2> profile = [];

@@ -7,6 +7,8 @@ public sealed class WedgePart : ShapePart
     [Authored]
     public Vector3 Size { get; init; } = Vector3.One;
 
+    protected override object Shape => Size;
+
     protected override void Build(Mesh mesh)
     {
         mesh.AddFace(Corner(-1, -1, -1), Corner(-1, 1, 1), Corner(1, 1, 1), Corner(1, -1, -1));
