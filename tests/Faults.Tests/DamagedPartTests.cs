@@ -5,13 +5,14 @@ namespace Zorvane.Tests.Faults;
 
 /// <summary>
 /// A file whose every page reads but one: the preferences' or the sign-in's. It is one fault, told once in the words
-/// that say what is kept, and what the other parts hold is there as before.
+/// that say what is kept, and what the other parts hold is there as before: with the sign-in's record lost, the player
+/// still reaches his saved game.
 /// </summary>
 public sealed class DamagedPartTests
 {
     [Theory]
     [InlineData("preferences", true)]
-    [InlineData("player", false)]
+    [InlineData("player", true)]
     public void A_damaged_part_of_the_file_is_told_once_and_nothing_else_is_blamed(string table, bool offersTheGame)
     {
         using TroubledFolder folder = new();
@@ -38,6 +39,7 @@ public sealed class DamagedPartTests
             Assert.Single(player.World.Log.TakeAll(), line => line.Severity != LogSeverity.Info).Message
         );
         player.EnterTheLevel();
+        Assert.Equal(offersTheGame ? 1 : 0, KeepPlayer.Checkpoint);
         Assert.Equal(damaged, File.ReadAllBytes(file));
     }
 

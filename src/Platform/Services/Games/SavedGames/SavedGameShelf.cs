@@ -8,7 +8,7 @@ namespace Zorvane.Services;
 /// </summary>
 internal sealed class SavedGameShelf(LocalDatabase database)
 {
-    private const string TABLE = "saved_games";
+    internal const string TABLE = "saved_games";
     private const string SELECT = "SELECT name, description, played, revision FROM saved_games";
 
     /// <summary>The longest played, and of those the latest written.</summary>
