@@ -82,7 +82,7 @@ public sealed class StorageFaultTests
         using (KeepPlayer player = new(folder.Database))
         {
             player.Boot();
-            Live(moment, player, hasCheckpoint);
+            Live(mishap, moment, player, hasCheckpoint);
             AssertTold(mishap, player, file);
             Assert.Equal(mishap is Mishap.DamagedFile or Mishap.NoDatabase, player.SawUnreadable);
             Assert.True(player.SlowestFrame < 1, $"A frame took {player.SlowestFrame:0.00} s.");
@@ -96,6 +96,41 @@ public sealed class StorageFaultTests
         folder.Mend();
         if (hasCheckpoint)
             AssertTheCheckpointIsThere(folder);
+    }
+
+    /// <summary>
+    /// The answer to the first start's question is in the file that another program holds for a while: it is neither
+    /// asked for again nor given up, and it is read as soon as the file is let go.
+    /// </summary>
+    [Fact]
+    public void A_player_who_answered_is_not_asked_again_while_another_program_holds_the_file()
+    {
+        using TroubledFolder folder = new();
+        string file = folder.Database.FilePath;
+        using (KeepPlayer before = new(folder.Database))
+        {
+            before.Boot();
+            before.Run(0.3);
+            before.Click("Allow");
+            before.EnterTheLevel();
+            before.Reach("Checkpoint 1");
+        }
+        byte[] kept = File.ReadAllBytes(file);
+
+        using (ChildProcess other = Befall(Mishap.LockedFile, folder)!)
+        using (KeepPlayer player = new(folder.Database))
+        {
+            player.Boot();
+            player.Run(1);
+            Assert.False(player.IsShown("Consent"), "The answer given before is asked for again.");
+            Assert.Contains(StorageTrouble.WordsFor(StorageFault.Locked), player.Toasts);
+            other.Kill();
+            player.Run(1.5);
+            Assert.Equal(1, Preferences.GetInteger("analytics-allowed"));
+            player.World.Log.TakeAll();
+        }
+        Assert.Equal(kept, File.ReadAllBytes(file));
+        AssertTheCheckpointIsThere(folder);
     }
 
     private static ChildProcess? Befall(Mishap mishap, TroubledFolder folder)
@@ -133,12 +168,18 @@ public sealed class StorageFaultTests
         }
     }
 
-    private static void Live(Moment moment, KeepPlayer player, bool hasCheckpoint)
+    private static void Live(Mishap mishap, Moment moment, KeepPlayer player, bool hasCheckpoint)
     {
         switch (moment)
         {
             case Moment.FirstStart:
                 player.Run(0.3);
+                // A file that another program holds may hold an answer, which is not asked for again in its stead.
+                if (mishap == Mishap.LockedFile)
+                {
+                    Assert.False(player.IsShown("Consent"), "Asked while the answer cannot be read.");
+                    player.Click("Privacy");
+                }
                 Assert.True(player.IsShown("Consent"), "The first start asks nothing.");
                 player.Click("Allow");
                 player.Until("the consent question closes", () => !player.IsShown("Consent"));

@@ -125,8 +125,11 @@ public sealed class KeepProgressTests : KeepScreensFixture
         Reach("Checkpoint 1");
     }
 
-    [Fact]
-    public void A_broken_file_met_on_Continue_is_told_with_its_place_and_the_save_is_kept()
+    /// <summary>A fault of the device told before it is another fault, which does not stand for this one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_broken_file_met_on_Continue_is_told_with_its_place_and_the_save_is_kept(bool afterAFullDisk)
     {
         BeginNewGame();
         Reach("Checkpoint 1");
@@ -134,6 +137,11 @@ public sealed class KeepProgressTests : KeepScreensFixture
         World.Files.Add("keep/cast/guard", guard.Replace("\"linearSpeed\": 1.5", "\"linearSpeed\": \"fast\""));
 
         Boot();
+        if (afterAFullDisk)
+        {
+            StorageTrouble.Report(StorageFault.Full, "the test's disk");
+            UntilToast(StorageTrouble.WordsFor(StorageFault.Full));
+        }
         Tap("Continue");
         // In the words of every fault that keeps the game from saving or opening: what happened, what is kept, and what
         // the player can do; then the place, for whoever mends it.

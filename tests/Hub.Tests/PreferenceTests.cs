@@ -57,4 +57,23 @@ public sealed class PreferenceTests : HubWorld
         Do(VOLUME);
         Assert.Equal(["brave", "volume"], World.Disk.Preferences.Keys.Order());
     }
+
+    /// <summary>Defaults that stand in for preferences the device refused are no answer of the player's.</summary>
+    [Fact]
+    public void Preferences_that_the_device_refused_at_first_are_read_once_it_gives_them_with_what_was_set_meanwhile()
+    {
+        World.Disk.Preferences["asked"] = 1;
+        World.Disk.Preferences["volume"] = "0.5";
+        World.Disk.IsLocked = true;
+        Assert.Equal((0, false), (Preferences.GetInteger("asked"), Preferences.IsRead));
+        Preferences.SetText("volume", "0.8");
+
+        World.Disk.IsLocked = false;
+        Assert.False(Preferences.IsRead, "Read again within the second, at a cost of a wait at every use.");
+        World.Step(61);
+        Assert.Equal(
+            (1, "0.8", true),
+            (Preferences.GetInteger("asked"), Preferences.GetText("volume"), Preferences.IsRead)
+        );
+    }
 }

@@ -25,7 +25,11 @@ public sealed class TestDisk : ISaveDevice, IPreferenceStore
         }
     }
 
-    public IReadOnlyDictionary<string, object> ReadAll() => Preferences;
+    /// <summary>Makes every reading of the preferences fail, as a file that another program holds does.</summary>
+    public bool IsLocked { get; set; }
+
+    public IReadOnlyDictionary<string, object> ReadAll() =>
+        IsLocked ? throw new StorageException(StorageFault.Locked, "The test's disk is locked.") : Preferences;
 
     public void Write(IReadOnlyDictionary<string, object> changes)
     {

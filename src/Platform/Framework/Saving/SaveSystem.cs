@@ -36,6 +36,12 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     /// </summary>
     public static bool IsStoredGameUnreadable => LastFailure?.InnerException is { } cause && IsDamage(cause);
 
+    /// <summary>
+    /// Whether the last failure was a refusal of the device, such as a full disk or a file that another program holds,
+    /// which the host tells; a stored game that it kept from being read is as good as it was.
+    /// </summary>
+    public static bool IsLastFailureARefusal => IsRefusalOfTheDevice(LastFailure);
+
     /// <summary>Whether the slot held a readable game when it was last looked at.</summary>
     public bool HasSavedGame { get; private set; }
 

@@ -34,20 +34,50 @@ internal sealed class LocalSession(LocalDatabase database)
         }
     }
 
-    /// <summary>Only a new player is written, so that a device that keeps nothing still signs in the one it knows.</summary>
+    /// <summary>
+    /// Only a new player is written, so that a device that keeps nothing still signs in the one it knows. A record of
+    /// the player that is damaged while the saved games read is given up for this run alone, so that the player still
+    /// reaches them; it is left as it is, and nothing else holds his id.
+    /// </summary>
     private SignInStatus FindOrCreatePlayer()
     {
-        PlayerId =
-            database.Read("player", connection => (string?)connection.Scalar("SELECT id FROM player"))
-            ?? database.Change(connection =>
-            {
-                connection.Execute("CREATE TABLE IF NOT EXISTS player (id TEXT NOT NULL)");
-                connection.Execute(
-                    "INSERT INTO player SELECT $1 WHERE NOT EXISTS (SELECT 1 FROM player)",
-                    Guid.NewGuid().ToString("N")
-                );
-                return (string)connection.Scalar("SELECT id FROM player")!;
-            });
+        try
+        {
+            PlayerId = StoredPlayer();
+        }
+        catch (StorageException refusal) when (refusal.Fault == StorageFault.Damaged && CanReadTheSavedGames())
+        {
+            PlayerId = Guid.NewGuid().ToString("N");
+        }
         return SignInStatus.Success;
     }
+
+    /// <summary>A file that is damaged as a whole fails the sign-in as before, and the device's saves are what it offers.</summary>
+    private bool CanReadTheSavedGames()
+    {
+        try
+        {
+            database.Read(
+                SavedGameShelf.TABLE,
+                connection => connection.Scalar($"SELECT count(*) FROM {SavedGameShelf.TABLE}")
+            );
+            return true;
+        }
+        catch (StorageException)
+        {
+            return false;
+        }
+    }
+
+    private string StoredPlayer() =>
+        database.Read("player", connection => (string?)connection.Scalar("SELECT id FROM player"))
+        ?? database.Change(connection =>
+        {
+            connection.Execute("CREATE TABLE IF NOT EXISTS player (id TEXT NOT NULL)");
+            connection.Execute(
+                "INSERT INTO player SELECT $1 WHERE NOT EXISTS (SELECT 1 FROM player)",
+                Guid.NewGuid().ToString("N")
+            );
+            return (string)connection.Scalar("SELECT id FROM player")!;
+        });
 }

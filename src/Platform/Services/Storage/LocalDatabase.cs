@@ -83,16 +83,23 @@ public class LocalDatabase(string path)
     }
 
     /// <summary>Gives the default while nothing has made the file or the table, so reading needs no right to write.</summary>
-    public T? Read<T>(string table, Func<SqliteConnection, T> query) =>
+    /// <param name="tellsDamage">
+    /// Off for a reader that passes damage on to whoever tells it in words of his own, as the saved game's dialogue
+    /// does; every other refusal is told all the same.
+    /// </param>
+    public T? Read<T>(string table, Func<SqliteConnection, T> query, bool tellsDamage = true) =>
         !Path.Exists(path)
             ? CheckedOut<T>()
-            : Guarded(() =>
-            {
-                using SqliteConnection connection = Open();
-                return connection.Scalar("SELECT 1 FROM sqlite_schema WHERE name = $1", table) == null
-                    ? default
-                    : query(connection);
-            });
+            : Guarded(
+                () =>
+                {
+                    using SqliteConnection connection = Open();
+                    return connection.Scalar("SELECT 1 FROM sqlite_schema WHERE name = $1", table) == null
+                        ? default
+                        : query(connection);
+                },
+                tellsDamage
+            );
 
     /// <summary>The rows of one query; none while nothing has made the table.</summary>
     public List<T> ReadRows<T>(string table, string sql, Func<SqliteDataReader, T> read, params object?[] values) =>
@@ -168,7 +175,7 @@ public class LocalDatabase(string path)
         return default;
     }
 
-    private T Guarded<T>(Func<T> use)
+    private T Guarded<T>(Func<T> use, bool tellsDamage = true)
     {
         try
         {
@@ -184,7 +191,8 @@ public class LocalDatabase(string path)
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             StorageException refusal = new(FaultOf(failure), $"{path}: {failure.Message}", failure);
-            StorageTrouble.Report(refusal.Fault, refusal.Message);
+            if (tellsDamage || refusal.Fault != StorageFault.Damaged)
+                StorageTrouble.Report(refusal.Fault, refusal.Message);
             throw refusal;
         }
     }

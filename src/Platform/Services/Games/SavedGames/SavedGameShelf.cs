@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Zorvane.Services;
@@ -8,7 +9,7 @@ namespace Zorvane.Services;
 /// </summary>
 internal sealed class SavedGameShelf(LocalDatabase database)
 {
-    private const string TABLE = "saved_games";
+    internal const string TABLE = "saved_games";
     private const string SELECT = "SELECT name, description, played, revision FROM saved_games";
 
     /// <summary>The longest played, and of those the latest written.</summary>
@@ -26,9 +27,19 @@ internal sealed class SavedGameShelf(LocalDatabase database)
             most
         );
 
+    /// <summary>
+    /// The revision of a copy on a shelf whose rows cannot be read. It reads as no saved game, as a damaged copy in the
+    /// cloud would, so the save system offers the player to keep it or to delete it; only writing over it, which a
+    /// deletion does, sets the damaged rows aside.
+    /// </summary>
+    private const long UNREADABLE = -1;
+
+    /// <summary>What a copy that cannot be read gives: neither a document nor its encrypted form.</summary>
+    private static readonly byte[] s_Unreadable = Encoding.ASCII.GetBytes("damaged: the saved games cannot be read");
+
     /// <summary>Settles a conflict in favour of the best copy. A game of one copy is only read, so a disk that keeps nothing opens it.</summary>
     public SavedGameInfo Open(string name) =>
-        database.ReadRows(TABLE, $"{SELECT} WHERE name = $1", InfoOf, name) is [var only]
+        CopiesOf(name) is [var only]
             ? only
             : Change(connection =>
             {
@@ -40,15 +51,74 @@ internal sealed class SavedGameShelf(LocalDatabase database)
     public SavedGameInfo Write(SavedGameInfo game, byte[] data) =>
         Change(connection =>
         {
-            connection.Execute("DELETE FROM saved_games WHERE name = $1 AND revision = $2", game.Name, game.Revision);
+            if (game.Revision == UNREADABLE)
+                SetAside(connection);
+            else
+                connection.Execute(
+                    "DELETE FROM saved_games WHERE name = $1 AND revision = $2",
+                    game.Name,
+                    game.Revision
+                );
             return Insert(connection, game, data);
         });
 
     /// <summary>None for a copy that has been replaced or deleted.</summary>
     public byte[]? Read(SavedGameInfo game) =>
-        database
-            .ReadRows(TABLE, "SELECT data FROM saved_games WHERE revision = $1", row => (byte[])row[0], game.Revision)
-            .FirstOrDefault();
+        game.Revision == UNREADABLE
+            ? s_Unreadable
+            : database
+                .ReadRows(
+                    TABLE,
+                    "SELECT data FROM saved_games WHERE revision = $1",
+                    row => (byte[])row[0],
+                    game.Revision
+                )
+                .FirstOrDefault();
+
+    /// <summary>The copies of one game, or one unreadable copy where the shelf is damaged; that is told by its reader.</summary>
+    private List<SavedGameInfo> CopiesOf(string name)
+    {
+        try
+        {
+            return database.Read(
+                    TABLE,
+                    connection => connection.Rows($"{SELECT} WHERE name = $1", InfoOf, name),
+                    tellsDamage: false
+                ) ?? [];
+        }
+        catch (StorageException refusal) when (refusal.Fault == StorageFault.Damaged && IsTheRestReadable())
+        {
+            return [new SavedGameInfo(name, "", TimeSpan.Zero, UNREADABLE)];
+        }
+    }
+
+    /// <summary>A file damaged as a whole is told here, and refuses the request as any other reader's.</summary>
+    private bool IsTheRestReadable()
+    {
+        try
+        {
+            database.Read(TABLE, _ => true);
+            return true;
+        }
+        catch (StorageException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Renames the damaged table, which touches none of its pages, so that they are kept as they are and a new one
+    /// takes its place; the file's other tables stay as they were.
+    /// </summary>
+    private static void SetAside(SqliteConnection connection)
+    {
+        string name = Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => $"{TABLE}_damaged_{number}")
+            .First(name => connection.Scalar("SELECT 1 FROM sqlite_schema WHERE name = $1", name) == null);
+        connection.Execute($"ALTER TABLE {TABLE} RENAME TO {name}");
+        CreateTable(connection);
+    }
 
     public void Delete(string name) =>
         database.Write(connection => connection.Execute("DELETE FROM saved_games WHERE name = $1", name));
@@ -71,12 +141,15 @@ internal sealed class SavedGameShelf(LocalDatabase database)
     private SavedGameInfo Change(Func<SqliteConnection, SavedGameInfo> statements) =>
         database.Change(connection =>
         {
-            connection.Execute(
-                """
-                CREATE TABLE IF NOT EXISTS saved_games
-                (revision INTEGER PRIMARY KEY AUTOINCREMENT, name TEXT, description TEXT, played INTEGER, data BLOB)
-                """
-            );
+            CreateTable(connection);
             return statements(connection);
         });
+
+    private static void CreateTable(SqliteConnection connection) =>
+        connection.Execute(
+            """
+            CREATE TABLE IF NOT EXISTS saved_games
+            (revision INTEGER PRIMARY KEY AUTOINCREMENT, name TEXT, description TEXT, played INTEGER, data BLOB)
+            """
+        );
 }
