@@ -48,9 +48,9 @@ public sealed class WallAvoidance
 
     /// <summary>
     /// The share of the way from the middle of the picture to its edge within which a climb that looks ahead keeps the
-    /// body: low in the picture, and clear of the edge.
+    /// whole body: low in the picture, and clear of the edge, where a phone's thumbs and on-screen buttons lie.
     /// </summary>
-    private const float LOOKING_AHEAD_MARGIN = 0.8f;
+    private const float LOOKING_AHEAD_MARGIN = 0.85f;
 
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
@@ -219,8 +219,10 @@ public sealed class WallAvoidance
 
     /// <summary>
     /// How a camera that climbs, and so looks down on the player from over his head, turns its view up towards the way
-    /// he faces: as far as keeps the body low in the picture, and no higher than the shot's own view. A view straight
-    /// down shows his head and the ground round his feet, not where he is going. A fight keeps both fighters framed.
+    /// he faces: as far as keeps the whole of him, feet to head, low in the picture, and no higher than the shot's own
+    /// view. A view straight down shows his head and the ground round his feet, not where he is going; one turned up
+    /// further leaves the back of him, which lies under or behind the camera, below the picture. A fight keeps both
+    /// fighters framed.
     /// </summary>
     /// <param name="turn">How the camera is turned from the shot's own rotation so far.</param>
     private Quaternion LookAhead(Vector3 body, Vector3 focus, Vector3 camera, Quaternion shot, Quaternion turn)
@@ -235,15 +237,17 @@ public sealed class WallAvoidance
         float steepness = Depression(rotation.Rotate(Vectors.Forward), ahead);
         float most = MathF.Max(steepness - Depression(shot.Rotate(Vectors.Forward), ahead), 0f);
 
-        // The body seen low in the picture: the point two fifths of the way from it to the focus, as it is looked for.
-        Vector3 seen = Vector3.Lerp(body, focus, 0.4f) - camera;
-        float below = Depression(seen, ahead) - steepness;
+        // The lowest corner of the body in the picture bounds the turn; the corners' sides are checked as it is tried.
+        (Vector3 centre, Vector3 half) = Figure(body, focus);
+        float below = float.MinValue;
+        for (int i = 0; i < 8; i++)
+            below = MathF.Max(below, Depression(Corner(centre, half, i) - camera, ahead) - steepness);
         float allowed = Scalars.Clamp(
             MathF.Atan(LOOKING_AHEAD_MARGIN * m_Frame.Y) / Scalars.DEGREES_TO_RADIANS - below,
             0f,
             most
         );
-        while (allowed > 0f && !IsInTheMargin(seen, LookedUp(right, allowed) * rotation))
+        while (allowed > 0f && !IsInTheMargin(centre - camera, half, LookedUp(right, allowed) * rotation))
             allowed = MathF.Max(allowed - 1f, 0f);
 
         m_LookUp.Target = m_IsClimbing && !IsFight ? allowed : 0f;
@@ -253,6 +257,15 @@ public sealed class WallAvoidance
         return m_LookUp.Current > 0f ? LookedUp(right, m_LookUp.Current) : Quaternion.Identity;
     }
 
+    /// <summary>
+    /// The middle and half the size of the upright box that holds the shown character from his feet to his head, as
+    /// wide as he is; for a body that is no character, the point two fifths of the way from it to the focus.
+    /// </summary>
+    private (Vector3 Centre, Vector3 HalfSize) Figure(Vector3 body, Vector3 focus) =>
+        m_Shown?.SceneObject.Get<Character>() is { Motion: var motion }
+            ? (body, new Vector3(motion.Radius, motion.Height * 0.5f, motion.Radius))
+            : (Vector3.Lerp(body, focus, 0.4f), Vector3.Zero);
+
     private static Quaternion LookedUp(Vector3 right, float degrees) =>
         Quaternion.CreateFromAxisAngle(right, -degrees * Scalars.DEGREES_TO_RADIANS);
 
@@ -260,14 +273,30 @@ public sealed class WallAvoidance
     private static float Depression(Vector3 direction, Vector3 ahead) =>
         MathF.Atan2(-direction.Y, Vector3.Dot(direction, ahead)) / Scalars.DEGREES_TO_RADIANS;
 
-    /// <summary>Whether what lies along the offset from a camera so turned is within the margin of its picture.</summary>
-    private bool IsInTheMargin(Vector3 seen, Quaternion rotation)
+    /// <summary>Whether every corner of the box, at the offset from a camera so turned, is within the margin of its picture.</summary>
+    private bool IsInTheMargin(Vector3 seen, Vector3 half, Quaternion rotation)
     {
-        float ahead = Vector3.Dot(seen, rotation.Rotate(Vectors.Forward));
-        return ahead > 0f
-            && MathF.Abs(Vector3.Dot(seen, rotation.Rotate(Vectors.Right))) <= ahead * m_Frame.X * LOOKING_AHEAD_MARGIN
-            && MathF.Abs(Vector3.Dot(seen, rotation.Rotate(Vectors.Up))) <= ahead * m_Frame.Y * LOOKING_AHEAD_MARGIN;
+        Vector3 forward = rotation.Rotate(Vectors.Forward);
+        Vector3 right = rotation.Rotate(Vectors.Right);
+        Vector3 up = rotation.Rotate(Vectors.Up);
+        for (int i = 0; i < 8; i++)
+        {
+            Vector3 corner = Corner(seen, half, i);
+            float ahead = Vector3.Dot(corner, forward);
+            if (
+                ahead <= 0f
+                || MathF.Abs(Vector3.Dot(corner, right)) > ahead * m_Frame.X * LOOKING_AHEAD_MARGIN
+                || MathF.Abs(Vector3.Dot(corner, up)) > ahead * m_Frame.Y * LOOKING_AHEAD_MARGIN
+            )
+                return false;
+        }
+        return true;
     }
+
+    /// <summary>One of the eight corners of a box set square to the world, by the bits of its index.</summary>
+    private static Vector3 Corner(Vector3 centre, Vector3 half, int index) =>
+        centre
+        + half * new Vector3((index & 1) == 0 ? -1f : 1f, (index & 2) == 0 ? -1f : 1f, (index & 4) == 0 ? -1f : 1f);
 
     /// <summary>
     /// Finds the least lift that shows the body from the whole distance, once something, or an obstacle that brings the
