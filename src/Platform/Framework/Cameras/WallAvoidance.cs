@@ -40,6 +40,9 @@ public sealed class WallAvoidance
     /// <summary>Degrees that a climb goes beyond the least that shows the body.</summary>
     private const float CLIMB_TO_SPARE = 10f;
 
+    /// <summary>The share of a character's height by which his chest stands over his middle.</summary>
+    private const float CHEST = 0.2f;
+
     /// <summary>Metres of room, the least that keeps the corners of the near plane out of a wall.</summary>
     private const float NEAREST_ROOM = 0.12f;
 
@@ -146,6 +149,7 @@ public sealed class WallAvoidance
 
     private Transform?[] m_Ignore = [];
     private Transform? m_Shown;
+    private Character? m_ShownCharacter;
     private Vector2 m_Frame = Vector2.One;
 
     // Metres of room at the focus in this frame.
@@ -262,9 +266,9 @@ public sealed class WallAvoidance
     /// wide as he is; for a body that is no character, the point two fifths of the way from it to the focus.
     /// </summary>
     private (Vector3 Centre, Vector3 HalfSize) Figure(Vector3 body, Vector3 focus) =>
-        m_Shown?.SceneObject.Get<Character>() is { Motion: var motion }
+        m_ShownCharacter is { Motion: var motion }
             ? (body, new Vector3(motion.Radius, motion.Height * 0.5f, motion.Radius))
-            : (Vector3.Lerp(body, focus, 0.4f), Vector3.Zero);
+            : (Seen(body, focus), Vector3.Zero);
 
     private static Quaternion LookedUp(Vector3 right, float degrees) =>
         Quaternion.CreateFromAxisAngle(right, -degrees * Scalars.DEGREES_TO_RADIANS);
@@ -309,6 +313,7 @@ public sealed class WallAvoidance
     private void Choose(Vector3 focus, Vector3 line)
     {
         m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
+        m_ShownCharacter = m_Shown?.SceneObject.Get<Character>();
         Vector3 body = m_Shown?.Position ?? focus;
         float comfortable = MathF.Min(m_ComfortableDistance, line.Length()) - m_Radius;
         float turning = Turning(line);
@@ -615,13 +620,9 @@ public sealed class WallAvoidance
             accepts: HidesBody
         );
 
-    /// <summary>
-    /// Whether the body shows in the picture of a camera that looks at the focus with its sides level: the point two
-    /// fifths of the way from it to the focus, which over a player is his chest, lies in the picture.
-    /// </summary>
+    /// <summary>Whether the body shows in the picture of a camera that looks at the focus with its sides level.</summary>
     private bool IsInTheFrame(Vector3 body, Vector3 focus, Vector3 camera)
     {
-        body = Vector3.Lerp(body, focus, 0.4f);
         Vector3 forward = focus - camera;
         Vector3 right = Vector3.Cross(Vectors.Up, forward);
         if (forward.LengthSquared() <= 1e-8f || right.LengthSquared() <= 1e-8f)
@@ -629,12 +630,23 @@ public sealed class WallAvoidance
 
         forward = Vector3.Normalize(forward);
         right = Vector3.Normalize(right);
-        Vector3 seen = body - camera;
+        Vector3 seen = Seen(body, focus) - camera;
         float ahead = Vector3.Dot(seen, forward);
         return ahead > 0f
             && MathF.Abs(Vector3.Dot(seen, right)) <= ahead * m_Frame.X
             && MathF.Abs(Vector3.Dot(seen, Vector3.Cross(forward, right))) <= ahead * m_Frame.Y;
     }
+
+    /// <summary>
+    /// The point of the body that must show: a character's chest, a fifth of his height over his middle; for a body
+    /// that is no character, the point two fifths of the way from it to the focus. Not a point towards the focus for a
+    /// character: the lock-on's focus lies between the fighters, at their middles, and such a point lay at the waist,
+    /// half a metre in front of the player, in the picture while his chest was out of it.
+    /// </summary>
+    private Vector3 Seen(Vector3 body, Vector3 focus) =>
+        m_ShownCharacter is { Motion: var motion }
+            ? body + Vectors.Up * (motion.Height * CHEST)
+            : Vector3.Lerp(body, focus, 0.4f);
 
     // A camera that jumped in for every passer-by would never rest.
     private bool IsObstacle(Collider collider) => !IsIgnored(collider) && !IsOfCharacter(collider);
