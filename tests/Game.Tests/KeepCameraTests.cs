@@ -87,7 +87,8 @@ public sealed class KeepCameraTests : IDisposable
     )
     {
         (Transform camera, float distance) = SettleWithTheViewAt(x, z, yaw);
-        Assert.True(distance > 3f, $"At {place} the camera stands {distance:0.00} m from the player.");
+        // Its comfortable distance, 3 m, less the room it keeps from a wall.
+        Assert.True(distance >= 2.75f, $"At {place} the camera stands {distance:0.00} m from the player.");
         Assert.InRange(Scalars.AngleBetween(yaw, camera.EulerAngles.Y), -45.5f, 45.5f);
         AssertTheChestIsInSight(place, camera);
     }
@@ -232,14 +233,18 @@ public sealed class KeepCameraTests : IDisposable
     /// camera climbs over him. Before, it looked straight down on his head from there, and the upper half of the
     /// picture showed only the ground round his feet, at most 2.4 m ahead; now it looks ahead from above him. Looking
     /// ahead, it still keeps the whole of him, feet to head, clear of the picture's edge: turned up further, the back of
-    /// him, under the camera, went to within 3 % of the bottom edge, or out of the picture.
+    /// him, under the camera, went to within 3 % of the bottom edge, or out of the picture. The gatehouse's rows pass
+    /// under its torch, which hung just over his head, where the camera could neither climb nor stand back, and stayed
+    /// in his head: walking west slowly, he was out of the picture for longer than a moment.
     /// </summary>
     [Theory]
     [InlineData("east along the curtain", -9.5f, 0.5f, -7.5f, 1f)]
     [InlineData("west along the curtain", -7.5f, 0.5f, -9.5f, 1f)]
-    [InlineData("east along the gatehouse", 0.5f, 1.2f, 5.5f, 1f)]
-    [InlineData("east along the gatehouse, slowly", 0.5f, 1.2f, 5.5f, 0.45f)]
-    [InlineData("west along the gatehouse", 5.5f, 1.2f, 0.5f, 1f)]
+    [InlineData("east along the gatehouse", 0.5f, 1.2f, 7.5f, 1f)]
+    [InlineData("east along the gatehouse, slowly", 0.5f, 1.2f, 7.5f, 0.45f)]
+    [InlineData("west along the gatehouse", 7.5f, 1.2f, 0.5f, 1f)]
+    [InlineData("west along the gatehouse, slowly", 7.5f, 1.2f, 0.5f, 0.45f)]
+    [InlineData("west along the gatehouse, close to it", 7.5f, 1f, 0.5f, 1f)]
     public void Walking_along_the_south_wall_with_the_view_turned_from_it_the_player_sees_the_way_ahead(
         string place,
         float x,
