@@ -107,7 +107,10 @@ public sealed class FightFramingTests : KeepScreensFixture
     /// A fight with the player's back to scenery that no small swing clears: the lock-on shot keeps both fighters in
     /// the picture and looks at them from the side along the wall, not from straight above, where blows and glints
     /// cannot be read. Before, against the wall the camera stayed in his head with both out of the picture, and a step
-    /// or two off it looked down at 57° to 58°; the view from the side is about 20° steep.
+    /// or two off it looked down at 57° to 58°; the view from the side is about 20° steep. Pressed to the wall, both
+    /// came into sight only after 1.25 s, once the lock-on's own change of shot was over: the camera took a point at the
+    /// player's waist, towards the foe, for his chest, and so waited and swung round unhurried while his chest was
+    /// behind it.
     /// </summary>
     [Theory]
     [InlineData("the south wall", 2f, 0.6f, 2f, 2.6f)]
@@ -131,6 +134,7 @@ public sealed class FightFramingTests : KeepScreensFixture
         Player.Combat.Targets.Primary = foe.SceneObject;
 
         (double hidden, double longest, float steepest, double outside) = (0, 0, 0f, 0);
+        double? firstInSight = null;
         for (int frame = 0; frame < 4 * 60; frame++)
         {
             Player.Driver.Teleport(new Vector3(x, 0, z));
@@ -145,6 +149,7 @@ public sealed class FightFramingTests : KeepScreensFixture
                 new DrawnSolids(Player).FindBetween(camera, chest) != null
                 || new DrawnSolids(foe).FindBetween(camera, foeChest) != null;
             bool isOutside = !Picture.Shows(chest) || !Picture.Shows(foeChest);
+            firstInSight ??= isHidden || isOutside ? null : frame * World.FrameTime;
             if (frame < 60)
                 continue; // The lock-on's own change of shot.
             steepest = MathF.Max(steepest, pitch);
@@ -154,8 +159,9 @@ public sealed class FightFramingTests : KeepScreensFixture
         }
 
         Assert.True(
-            longest <= 0.25 && steepest <= 56f,
-            $"At {place}: hidden or out of the picture for {longest:0.00} s, {steepest:0.0}° steep."
+            firstInSight < 1 && longest <= 0.25 && steepest <= 56f,
+            $"At {place}: both first in sight after {firstInSight:0.00} s, then hidden or out of the picture for "
+                + $"{longest:0.00} s, {steepest:0.0}° steep."
         );
     }
 }

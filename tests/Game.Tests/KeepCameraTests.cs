@@ -6,6 +6,9 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>Seconds for which the player may be out of sight while the view swings past something thin.</summary>
     private const double A_MOMENT = 0.25;
 
+    /// <summary>The share of the picture's height that a climb that looks ahead keeps between the player and its edge.</summary>
+    private const float A_MARGIN = 0.05f;
+
     private readonly TestWorld m_World = new();
     private readonly TestInput m_Hands = new();
     private readonly GamepadScheme m_Controls;
@@ -113,7 +116,8 @@ public sealed class KeepCameraTests : IDisposable
     )
     {
         (Transform camera, float distance) = SettleWithTheViewAt(x, z, yaw);
-        Assert.True(distance > 3f, $"At {place} the camera stands {distance:0.00} m from the player.");
+        // Its comfortable distance, 3 m, less the room it keeps from a wall.
+        Assert.True(distance >= 2.75f, $"At {place} the camera stands {distance:0.00} m from the player.");
         Assert.InRange(Scalars.AngleBetween(yaw, camera.EulerAngles.Y), -45.5f, 45.5f);
         AssertTheChestIsInSight(place, camera);
     }
@@ -256,14 +260,20 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>
     /// Along the courtyard's south wall with the view turned away from it, nothing clears behind the player and the
     /// camera climbs over him. Before, it looked straight down on his head from there, and the upper half of the
-    /// picture showed only the ground round his feet, at most 2.4 m ahead; now it looks ahead from above him.
+    /// picture showed only the ground round his feet, at most 2.4 m ahead; now it looks ahead from above him. Looking
+    /// ahead, it still keeps the whole of him, feet to head, clear of the picture's edge: turned up further, the back of
+    /// him, under the camera, went to within 3 % of the bottom edge, or out of the picture. The gatehouse's rows pass
+    /// under its torch, which hung just over his head, where the camera could neither climb nor stand back, and stayed
+    /// in his head: walking west slowly, he was out of the picture for longer than a moment.
     /// </summary>
     [Theory]
     [InlineData("east along the curtain", -9.5f, 0.5f, -7.5f, 1f)]
     [InlineData("west along the curtain", -7.5f, 0.5f, -9.5f, 1f)]
-    [InlineData("east along the gatehouse", 0.5f, 1.2f, 5.5f, 1f)]
-    [InlineData("east along the gatehouse, slowly", 0.5f, 1.2f, 5.5f, 0.45f)]
-    [InlineData("west along the gatehouse", 5.5f, 1.2f, 0.5f, 1f)]
+    [InlineData("east along the gatehouse", 0.5f, 1.2f, 7.5f, 1f)]
+    [InlineData("east along the gatehouse, slowly", 0.5f, 1.2f, 7.5f, 0.45f)]
+    [InlineData("west along the gatehouse", 7.5f, 1.2f, 0.5f, 1f)]
+    [InlineData("west along the gatehouse, slowly", 7.5f, 1.2f, 0.5f, 0.45f)]
+    [InlineData("west along the gatehouse, close to it", 7.5f, 1f, 0.5f, 1f)]
     public void Walking_along_the_south_wall_with_the_view_turned_from_it_the_player_sees_the_way_ahead(
         string place,
         float x,
@@ -277,12 +287,15 @@ public sealed class KeepCameraTests : IDisposable
         float way = MathF.Sign(end - x);
         (double hidden, double outside) = (0, 0);
         (int frames, double ahead) = (0, 0);
+        (float nearestEdge, Vector3 cameraThen) = (1f, default);
         for (double time = 0; time < 10 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
         {
             m_Controls.Tilt(new Vector2(way * pace, 0f));
             m_World.Step();
             Watch(solids, place, ref hidden, ref outside);
             (frames, ahead) = (frames + 1, ahead + ShareOfTheUpperHalfAhead(solids, 3f));
+            if (FigureFromTheEdge() is var fromTheEdge && fromTheEdge < nearestEdge)
+                (nearestEdge, cameraThen) = (fromTheEdge, Camera.Main!.Transform.Position);
         }
         m_Controls.Tilt(Vector2.Zero);
 
@@ -295,6 +308,44 @@ public sealed class KeepCameraTests : IDisposable
             ahead / frames >= 0.5,
             $"Walking {place}, {ahead / frames:P0} of the picture's upper half showed the way ahead."
         );
+        Assert.True(
+            nearestEdge >= A_MARGIN,
+            $"Walking {place}, the player's figure came within {nearestEdge:P0} of the picture's edge, from {cameraThen}."
+        );
+    }
+
+    /// <summary>
+    /// How far the whole of the player's drawn figure, feet to head with all he holds, stands inside the picture's
+    /// nearest edge, as a share of the picture's height; below 0 where some of him is out of it.
+    /// </summary>
+    private static float FigureFromTheEdge()
+    {
+        Camera camera = Camera.Main!;
+        float nearest = float.MaxValue;
+        foreach (Model model in Drawn.All.OfType<Model>())
+        {
+            if (model.SceneObject.GetInParents<Character>() != Player)
+                continue;
+            foreach (MeshDraw draw in model.BuildMeshes())
+            {
+                Matrix4x4 toWorld = draw.Placement * model.Transform.LocalToWorld;
+                foreach (Vector3 corner in draw.Mesh.Positions)
+                {
+                    Vector3 seen = camera.WorldToScreen(Vector3.Transform(corner, toWorld));
+                    nearest =
+                        seen.Z <= camera.Near
+                            ? -1f
+                            : MathF.Min(
+                                nearest,
+                                MathF.Min(
+                                    MathF.Min(seen.X, camera.PixelSize.X - seen.X),
+                                    MathF.Min(seen.Y, camera.PixelSize.Y - seen.Y)
+                                )
+                            );
+                }
+            }
+        }
+        return nearest == float.MaxValue ? -1f : nearest / camera.PixelSize.Y;
     }
 
     /// <summary>

@@ -622,11 +622,12 @@ public sealed class KeepHudTests : KeepScreensFixture
             Vector3 ahead = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
             if (what.Contains("words"))
             {
-                // The lookout on his stand, seen from the yard below, where he speaks from the top of the screen.
+                // The lookout on his stand, seen from the yard below, where he speaks from the top of the screen; west
+                // of the barracks, whose walls stand from x 11 to 16 between z 2 and 12.
                 foreach (float back in (float[])[6, 8, 10, 12, 14, 16, 18])
-                foreach (float across in (float[])[-2, 0, 2])
+                foreach (float x in (float[])[5, 7, 9])
                 {
-                    Do($$"""{ "$type": "Teleport", "location": [{{11 + across}}, 0, {{20 - back}}] }""");
+                    Do($$"""{ "$type": "Teleport", "location": [{{x}}, 0, {{20 - back}}] }""");
                     yield return $"the player {back} m short of the lookout";
                 }
             }

@@ -45,6 +45,9 @@ public sealed class WallAvoidance
     /// <summary>Degrees that a climb goes beyond the least that shows the body.</summary>
     private const float CLIMB_TO_SPARE = 10f;
 
+    /// <summary>The share of a character's height by which his chest stands over his middle.</summary>
+    private const float CHEST = 0.2f;
+
     /// <summary>Metres of room, the least that keeps the corners of the near plane out of a wall.</summary>
     private const float NEAREST_ROOM = 0.12f;
 
@@ -53,9 +56,9 @@ public sealed class WallAvoidance
 
     /// <summary>
     /// The share of the way from the middle of the picture to its edge within which a climb that looks ahead keeps the
-    /// body: low in the picture, and clear of the edge.
+    /// whole body: low in the picture, and clear of the edge, where a phone's thumbs and on-screen buttons lie.
     /// </summary>
-    private const float LOOKING_AHEAD_MARGIN = 0.8f;
+    private const float LOOKING_AHEAD_MARGIN = 0.85f;
 
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
@@ -177,6 +180,7 @@ public sealed class WallAvoidance
 
     private Transform?[] m_Ignore = [];
     private Transform? m_Shown;
+    private Character? m_ShownCharacter;
     private Vector2 m_Frame = Vector2.One;
 
     // Metres of room at the focus in this frame.
@@ -258,8 +262,10 @@ public sealed class WallAvoidance
 
     /// <summary>
     /// How a camera that climbs, and so looks down on the player from over his head, turns its view up towards the way
-    /// he faces: as far as keeps the body low in the picture, and no higher than the shot's own view. A view straight
-    /// down shows his head and the ground round his feet, not where he is going. A fight keeps both fighters framed.
+    /// he faces: as far as keeps the whole of him, feet to head, low in the picture, and no higher than the shot's own
+    /// view. A view straight down shows his head and the ground round his feet, not where he is going; one turned up
+    /// further leaves the back of him, which lies under or behind the camera, below the picture. A fight keeps both
+    /// fighters framed.
     /// </summary>
     /// <param name="turn">How the camera is turned from the shot's own rotation so far.</param>
     private Quaternion LookAhead(Vector3 body, Vector3 focus, Vector3 camera, Quaternion shot, Quaternion turn)
@@ -274,15 +280,17 @@ public sealed class WallAvoidance
         float steepness = Depression(rotation.Rotate(Vectors.Forward), ahead);
         float most = MathF.Max(steepness - Depression(shot.Rotate(Vectors.Forward), ahead), 0f);
 
-        // The body seen low in the picture: the point two fifths of the way from it to the focus, as it is looked for.
-        Vector3 seen = Vector3.Lerp(body, focus, 0.4f) - camera;
-        float below = Depression(seen, ahead) - steepness;
+        // The lowest corner of the body in the picture bounds the turn; the corners' sides are checked as it is tried.
+        (Vector3 centre, Vector3 half) = Figure(body, focus);
+        float below = float.MinValue;
+        for (int i = 0; i < 8; i++)
+            below = MathF.Max(below, Depression(Corner(centre, half, i) - camera, ahead) - steepness);
         float allowed = Scalars.Clamp(
             MathF.Atan(LOOKING_AHEAD_MARGIN * m_Frame.Y) / Scalars.DEGREES_TO_RADIANS - below,
             0f,
             most
         );
-        while (allowed > 0f && !IsInTheMargin(seen, LookedUp(right, allowed) * rotation))
+        while (allowed > 0f && !IsInTheMargin(centre - camera, half, LookedUp(right, allowed) * rotation))
             allowed = MathF.Max(allowed - 1f, 0f);
 
         m_LookUp.Target = m_IsClimbing && !IsFight ? allowed : 0f;
@@ -292,6 +300,15 @@ public sealed class WallAvoidance
         return m_LookUp.Current > 0f ? LookedUp(right, m_LookUp.Current) : Quaternion.Identity;
     }
 
+    /// <summary>
+    /// The middle and half the size of the upright box that holds the shown character from his feet to his head, as
+    /// wide as he is; for a body that is no character, the point two fifths of the way from it to the focus.
+    /// </summary>
+    private (Vector3 Centre, Vector3 HalfSize) Figure(Vector3 body, Vector3 focus) =>
+        m_ShownCharacter is { Motion: var motion }
+            ? (body, new Vector3(motion.Radius, motion.Height * 0.5f, motion.Radius))
+            : (Seen(body, focus), Vector3.Zero);
+
     private static Quaternion LookedUp(Vector3 right, float degrees) =>
         Quaternion.CreateFromAxisAngle(right, -degrees * Scalars.DEGREES_TO_RADIANS);
 
@@ -299,14 +316,30 @@ public sealed class WallAvoidance
     private static float Depression(Vector3 direction, Vector3 ahead) =>
         MathF.Atan2(-direction.Y, Vector3.Dot(direction, ahead)) / Scalars.DEGREES_TO_RADIANS;
 
-    /// <summary>Whether what lies along the offset from a camera so turned is within the margin of its picture.</summary>
-    private bool IsInTheMargin(Vector3 seen, Quaternion rotation)
+    /// <summary>Whether every corner of the box, at the offset from a camera so turned, is within the margin of its picture.</summary>
+    private bool IsInTheMargin(Vector3 seen, Vector3 half, Quaternion rotation)
     {
-        float ahead = Vector3.Dot(seen, rotation.Rotate(Vectors.Forward));
-        return ahead > 0f
-            && MathF.Abs(Vector3.Dot(seen, rotation.Rotate(Vectors.Right))) <= ahead * m_Frame.X * LOOKING_AHEAD_MARGIN
-            && MathF.Abs(Vector3.Dot(seen, rotation.Rotate(Vectors.Up))) <= ahead * m_Frame.Y * LOOKING_AHEAD_MARGIN;
+        Vector3 forward = rotation.Rotate(Vectors.Forward);
+        Vector3 right = rotation.Rotate(Vectors.Right);
+        Vector3 up = rotation.Rotate(Vectors.Up);
+        for (int i = 0; i < 8; i++)
+        {
+            Vector3 corner = Corner(seen, half, i);
+            float ahead = Vector3.Dot(corner, forward);
+            if (
+                ahead <= 0f
+                || MathF.Abs(Vector3.Dot(corner, right)) > ahead * m_Frame.X * LOOKING_AHEAD_MARGIN
+                || MathF.Abs(Vector3.Dot(corner, up)) > ahead * m_Frame.Y * LOOKING_AHEAD_MARGIN
+            )
+                return false;
+        }
+        return true;
     }
+
+    /// <summary>One of the eight corners of a box set square to the world, by the bits of its index.</summary>
+    private static Vector3 Corner(Vector3 centre, Vector3 half, int index) =>
+        centre
+        + half * new Vector3((index & 1) == 0 ? -1f : 1f, (index & 2) == 0 ? -1f : 1f, (index & 4) == 0 ? -1f : 1f);
 
     /// <summary>
     /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last:
@@ -333,6 +366,7 @@ public sealed class WallAvoidance
     private void Choose(Vector3 focus, Vector3 line, float turning)
     {
         m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
+        m_ShownCharacter = m_Shown?.SceneObject.Get<Character>();
         Vector3 body = m_Shown?.Position ?? focus;
         float comfortable = MathF.Min(m_ComfortableDistance, line.Length()) - m_Radius;
 
@@ -664,13 +698,9 @@ public sealed class WallAvoidance
             accepts: HidesBody
         );
 
-    /// <summary>
-    /// Whether the body shows in the picture of a camera that looks at the focus with its sides level: the point two
-    /// fifths of the way from it to the focus, which over a player is his chest, lies in the picture.
-    /// </summary>
+    /// <summary>Whether the body shows in the picture of a camera that looks at the focus with its sides level.</summary>
     private bool IsInTheFrame(Vector3 body, Vector3 focus, Vector3 camera)
     {
-        body = Vector3.Lerp(body, focus, 0.4f);
         Vector3 forward = focus - camera;
         Vector3 right = Vector3.Cross(Vectors.Up, forward);
         if (forward.LengthSquared() <= 1e-8f || right.LengthSquared() <= 1e-8f)
@@ -678,12 +708,23 @@ public sealed class WallAvoidance
 
         forward = Vector3.Normalize(forward);
         right = Vector3.Normalize(right);
-        Vector3 seen = body - camera;
+        Vector3 seen = Seen(body, focus) - camera;
         float ahead = Vector3.Dot(seen, forward);
         return ahead > 0f
             && MathF.Abs(Vector3.Dot(seen, right)) <= ahead * m_Frame.X
             && MathF.Abs(Vector3.Dot(seen, Vector3.Cross(forward, right))) <= ahead * m_Frame.Y;
     }
+
+    /// <summary>
+    /// The point of the body that must show: a character's chest, a fifth of his height over his middle; for a body
+    /// that is no character, the point two fifths of the way from it to the focus. Not a point towards the focus for a
+    /// character: the lock-on's focus lies between the fighters, at their middles, and such a point lay at the waist,
+    /// half a metre in front of the player, in the picture while his chest was out of it.
+    /// </summary>
+    private Vector3 Seen(Vector3 body, Vector3 focus) =>
+        m_ShownCharacter is { Motion: var motion }
+            ? body + Vectors.Up * (motion.Height * CHEST)
+            : Vector3.Lerp(body, focus, 0.4f);
 
     // A camera that jumped in for every passer-by would never rest.
     private bool IsObstacle(Collider collider) => !IsIgnored(collider) && !IsOfCharacter(collider);
