@@ -85,15 +85,25 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
-    /// <summary>Before, the camera sat in the well's roof, which reaches out past the round of its wall.</summary>
-    [Fact]
-    public void Turned_round_the_player_beside_the_courtyard_s_well_the_camera_stays_out_of_its_roof()
+    /// <summary>
+    /// Before, the camera sat in the well's roof, which reaches out past the round of its wall,
+    /// under the eaves of the barracks, whose upper storey and roof stand out over its front, and in its lantern.
+    /// </summary>
+    [Theory]
+    [InlineData("beside the well", -1f, 7f)]
+    [InlineData("before the barracks", 10f, 8f)]
+    [InlineData("before the barracks' south end", 10.2f, 4f)]
+    public void Turned_round_the_player_by_the_courtyard_s_well_and_barracks_the_camera_stays_out_of_their_roofs(
+        string place,
+        float x,
+        float z
+    )
     {
         KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
         m_World.Step();
-        Player.Driver.Teleport(new Vector3(-1f, 0, 7f));
+        Player.Driver.Teleport(new Vector3(x, 0, z));
         m_World.Step(2);
-        TurnRound("beside the well");
+        TurnRound(place);
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
