@@ -17,13 +17,7 @@ public sealed class DamagedPartTests
     {
         using TroubledFolder folder = new();
         string file = folder.Database.FilePath;
-        using (KeepPlayer before = new(folder.Database))
-        {
-            before.Boot();
-            before.PassTheQuestions();
-            before.EnterTheLevel();
-            before.Reach("Checkpoint 1");
-        }
+        SaveAtTheFirstCheckpoint(folder);
         Damage(file, table);
         byte[] damaged = File.ReadAllBytes(file);
 
@@ -52,13 +46,7 @@ public sealed class DamagedPartTests
     {
         using TroubledFolder folder = new();
         string file = folder.Database.FilePath;
-        using (KeepPlayer before = new(folder.Database))
-        {
-            before.Boot();
-            before.PassTheQuestions();
-            before.EnterTheLevel();
-            before.Reach("Checkpoint 1");
-        }
+        SaveAtTheFirstCheckpoint(folder);
         Damage(file, "saved_games");
         byte[] damaged = File.ReadAllBytes(file);
 
@@ -95,6 +83,15 @@ public sealed class DamagedPartTests
     }
 
     /// <summary>Overwrites the first page of the table, as a disk that lost one block would.</summary>
+    private static void SaveAtTheFirstCheckpoint(TroubledFolder folder)
+    {
+        using KeepPlayer before = new(folder.Database);
+        before.Boot();
+        before.PassTheQuestions();
+        before.EnterTheLevel();
+        before.Reach("Checkpoint 1");
+    }
+
     private static void Damage(string file, string table)
     {
         long pageSize;

@@ -75,15 +75,7 @@ public sealed class KeepCameraTests : IDisposable
     public void Turned_round_the_player_before_the_great_tower_the_camera_stays_out_of_its_banners_and_the_trees(
         float x,
         float z
-    )
-    {
-        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
-        m_World.Step();
-        Player.Driver.Teleport(new Vector3(x, 0, z));
-        m_World.Step(2);
-        TurnRound("before the great tower");
-        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
-    }
+    ) => AssertClearTurningRoundAt("before the great tower", x, z);
 
     /// <summary>
     /// Before, the camera sat in the well's roof, which reaches out past the round of its wall,
@@ -97,15 +89,7 @@ public sealed class KeepCameraTests : IDisposable
         string place,
         float x,
         float z
-    )
-    {
-        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
-        m_World.Step();
-        Player.Driver.Teleport(new Vector3(x, 0, z));
-        m_World.Step(2);
-        TurnRound(place);
-        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
-    }
+    ) => AssertClearTurningRoundAt(place, x, z);
 
     /// <summary>
     /// Places where scenery close behind the player, too high or too near to look over, would hold the camera at his
@@ -445,6 +429,17 @@ public sealed class KeepCameraTests : IDisposable
         Vector3 line =
             Camera.Main!.Transform.Position - shot.ShotType.FindSystem<OrbitSystem>()!.GetPivot(shot.ShotType)!.Value;
         return MathF.Asin(Scalars.Clamp(line.Y / line.Length(), -1f, 1f)) / Scalars.DEGREES_TO_RADIANS;
+    }
+
+    /// <summary>Turns the camera round the player standing alone in the empty keep at a place, and asserts it met nothing.</summary>
+    private void AssertClearTurningRoundAt(string place, float x, float z)
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        Player.Driver.Teleport(new Vector3(x, 0, z));
+        m_World.Step(2);
+        TurnRound(place);
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
     /// <summary>
