@@ -144,21 +144,36 @@ public sealed class KeepCameraTests : IDisposable
         AssertTheChestIsInSight(place, camera);
     }
 
-    /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after 3 s.</summary>
+    /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
     /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
-    private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw)
+    private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw, double seconds = 3)
+    {
+        StandAt(x, z);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = yaw;
+        m_World.Run(seconds);
+
+        Transform camera = Camera.Main!.Transform;
+        return (camera, Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value));
+    }
+
+    /// <summary>The player at one end of the tent's back, the view along the north, ready to strafe the other way.</summary>
+    /// <returns>Where along the tent he is to end.</returns>
+    private float BehindTheTent(float z, float way)
+    {
+        (float start, float end) = way > 0f ? (-12f, -5f) : (-5f, -12f);
+        SettleWithTheViewAt(start, z, 0f, seconds: 1);
+        return end;
+    }
+
+    /// <summary>The empty Keep, with the player alone in it put at a place.</summary>
+    private void StandAt(float x, float z)
     {
         KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
         m_World.Step();
         Player.Driver.Teleport(new Vector3(x, 0, z));
         m_World.Step(2);
-        CameraShot shot = m_World.Find<CameraShot>("Orbit");
-        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
-        orbit.Yaw = yaw;
-        m_World.Run(3);
-
-        Transform camera = Camera.Main!.Transform;
-        return (camera, Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value));
     }
 
     /// <summary>The player's chest in the picture, nothing drawn between it and the camera, and nothing in the lens.</summary>
@@ -188,13 +203,7 @@ public sealed class KeepCameraTests : IDisposable
         float pace
     )
     {
-        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
-        m_World.Step();
-        (float start, float end) = way > 0f ? (-12f, -5f) : (-5f, -12f);
-        Player.Driver.Teleport(new Vector3(start, 0, z));
-        m_World.Step(2);
-        m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!.Yaw = 0f;
-        m_World.Run(1);
+        float end = BehindTheTent(z, way);
 
         var solids = new DrawnSolids(Player);
         double hidden = 0,
@@ -227,13 +236,7 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData(22.2f, -1f)]
     public void Strafing_along_the_back_of_the_tent_the_run_keeps_its_way_while_the_camera_swings(float z, float way)
     {
-        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
-        m_World.Step();
-        (float start, float end) = way > 0f ? (-12f, -5f) : (-5f, -12f);
-        Player.Driver.Teleport(new Vector3(start, 0, z));
-        m_World.Step(2);
-        m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!.Yaw = 0f;
-        m_World.Run(1);
+        float end = BehindTheTent(z, way);
 
         m_Controls.Tilt(new Vector2(way, 0f));
         m_World.Step();
@@ -434,10 +437,7 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>Turns the camera round the player standing alone in the empty keep at a place, and asserts it met nothing.</summary>
     private void AssertClearTurningRoundAt(string place, float x, float z)
     {
-        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
-        m_World.Step();
-        Player.Driver.Teleport(new Vector3(x, 0, z));
-        m_World.Step(2);
+        StandAt(x, z);
         TurnRound(place);
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
