@@ -42,6 +42,12 @@ public sealed class WallAvoidance
     /// <summary>Metres that the focus or the shot may move and still stand where it was.</summary>
     private const float STILL = 0.01f;
 
+    /// <summary>
+    /// The share of the lift's smoothing time in which the camera comes down from above the steepest view once its climb
+    /// is let go of: the view from there shows little of where he goes, and the one it comes down to already shows him.
+    /// </summary>
+    private const float CLIMB_RELEASE = 0.5f;
+
     /// <summary>Degrees that a climb goes beyond the least that shows the body.</summary>
     private const float CLIMB_TO_SPARE = 10f;
 
@@ -226,7 +232,7 @@ public sealed class WallAvoidance
         m_Ignore = shotType.Ignore;
         m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
-        float turning = Turning(line);
+        float turning = Turning(shotType.Transform.Rotation.Rotate(Vectors.Forward));
         if (KeepTheFoeAhead(line) != 0f)
         {
             turn = Quaternion.CreateFromAxisAngle(Vectors.Up, m_FoeTurn.Current * Scalars.DEGREES_TO_RADIANS);
@@ -384,11 +390,15 @@ public sealed class WallAvoidance
         // A swing that still serves is kept, so that the camera does not wander from side to side as the player moves.
         // Within the patience nothing is looked for, since nothing found would be taken.
         (float Swing, float Lift)? needed = null;
+        // A climb is kept only while no swing shows the body from below the steepest view.
         bool keeps = m_IsClimbing
-            ? isPinned && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable)
+            ? (
+                isPinned && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable)
                 || isPinned
                     && IsWhereItClimbed(focus, line)
                     && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, NEAREST_CLIMB)
+            )
+                && FindSwing(body, focus, line, comfortable, turning) == null
             : m_Swing.Target != 0f
                 && (m_Swing.Target - m_Swing.Current) * turning >= 0f
                 && Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable);
@@ -409,8 +419,16 @@ public sealed class WallAvoidance
             m_FoundLift = needed?.Lift ?? 0f;
             (m_ClimbedAt, m_ClimbedAlong) = (focus, line);
 
-            // A climb is let go of only once the swing that takes its place has come round.
-            if (wasClimbing && !m_IsClimbing && needed is { } swung && swung.Swing != m_Swing.Current)
+            // A climb is let go of only once the swing that takes its place has come round; but not for a swing to the
+            // other side, whose way round passes through the middle, where the climb was needed, and would look down
+            // from the climb's height all the way.
+            if (
+                wasClimbing
+                && !m_IsClimbing
+                && needed is { } swung
+                && swung.Swing != m_Swing.Current
+                && swung.Swing * m_Swing.Current >= 0f
+            )
                 (m_HeldLift, m_HeldFor) = (MathF.Max(m_HeldLift, m_Lift.Target), 0f);
         }
         else if (isCrowded)
@@ -436,7 +454,9 @@ public sealed class WallAvoidance
             isPatient ? 0f
             : m_HeldLift > 0f ? MathF.Max(lift, m_HeldLift)
             : lift;
-        m_Lift.Step(m_LiftSmoothTime * Hurry, deltaTime);
+        bool isComingDown =
+            !m_IsClimbing && m_Lift.Target < m_Lift.Current && Elevation(line) + m_Lift.Current > m_SteepestPitch;
+        m_Lift.Step(m_LiftSmoothTime * Hurry * (isComingDown ? CLIMB_RELEASE : 1f), deltaTime);
         if (!isPatient && needed is { } found)
             m_Swing.Target = found.Swing;
         else if (m_ClearFor > m_CharacterPatience)
@@ -631,11 +651,18 @@ public sealed class WallAvoidance
             m_Swing.Current = before;
     }
 
-    /// <summary>Degrees a second by which the shot's own heading turns; 0 while it holds still.</summary>
-    private float Turning(Vector3 line)
+    /// <summary>
+    /// Degrees a second by which the shot's own heading turns; 0 while it holds still. Read from the way the shot faces,
+    /// not from the line between it and the focus: a shot that trails a player who runs sideways swings round the focus
+    /// by its lag alone, and as he slid along the tent it seemed to turn one way and the other, which held back every
+    /// swing that lay the other way.
+    /// </summary>
+    private float Turning(Vector3 forward)
     {
         float? heading =
-            line.Horizontal().LengthSquared() > 1e-8f ? MathF.Atan2(line.X, line.Z) / Scalars.DEGREES_TO_RADIANS : null;
+            forward.Horizontal().LengthSquared() > 1e-8f
+                ? MathF.Atan2(forward.X, forward.Z) / Scalars.DEGREES_TO_RADIANS
+                : null;
         float deltaTime = FrameClock.RealDeltaTime;
         float turned = m_LastHeading is { } last && heading is { } now ? Scalars.AngleBetween(last, now) : 0f;
         m_LastHeading = heading;
