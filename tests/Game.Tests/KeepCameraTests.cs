@@ -197,7 +197,9 @@ public sealed class KeepCameraTests : IDisposable
     /// up to 90° for over half a second: the shot's lag behind him, read as a turn of the view, held back the swing that
     /// showed him, the climb was kept while a swing showed him again, and it came down from it slowly. Pressed to the
     /// tent's back, no view within the swing shows him from below the steepest view for about a third of a second at a
-    /// run; at half pace that is about three quarters of a second, so there only the picture is checked.
+    /// run; at half pace that is about three quarters of a second, so there only the picture is checked. Nor does he
+    /// leave the picture for a single frame: the view that only just showed him lost him at his next step, and the
+    /// camera sat in his head for a frame, three to nine times along the tent, before it chose again.
     /// </summary>
     [Theory]
     [InlineData(-12f, 22f, 1f, 0.45f, 0f)]
@@ -222,12 +224,14 @@ public sealed class KeepCameraTests : IDisposable
         double hidden = 0,
             outside = 0;
         (double below, double steep) = (0, 0);
+        int lost = 0;
         string place = $"strafing {(way > 0f ? "east" : "west")} from ({x}, {z}) at {pace:0.00}, view {view}°";
         for (double time = 0; time < 14 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
         {
             m_Controls.Tilt(new Vector2(way * pace, 0f));
             m_World.Step();
             Watch(solids, place, ref hidden, ref outside);
+            lost += Picture.Shows(Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f)) ? 0 : 1;
 
             if (pace < 1f)
                 continue;
@@ -251,6 +255,7 @@ public sealed class KeepCameraTests : IDisposable
             $"The player stopped at {Player.Transform.Position}."
         );
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(lost == 0, $"At {place}, the player was out of the picture in {lost} frames.");
     }
 
     /// <summary>

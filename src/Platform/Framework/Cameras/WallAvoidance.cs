@@ -238,7 +238,29 @@ public sealed class WallAvoidance
             turn = Quaternion.CreateFromAxisAngle(Vectors.Up, m_FoeTurn.Current * Scalars.DEGREES_TO_RADIANS);
             line = turn.Rotate(line);
         }
-        Choose(focus, line, turning);
+        float deltaTime = FrameClock.RealDeltaTime;
+        Quaternion turned = turn;
+        Choose(focus, line, turning, deltaTime);
+        Vector3 placed = Aim(focus, line, ref turn, deltaTime);
+        m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        if (m_IsLost && m_LostFor == 0f)
+        {
+            // The view chosen before, which only just showed him, may lose him at his next step: rather than show the
+            // inside of his head for a frame, the camera chooses again at once, and goes to the new view in this frame.
+            turn = turned;
+            Choose(focus, line, turning, 0f);
+            placed = Aim(focus, line, ref turn, 0f);
+            m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        }
+        m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
+        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
+        return placed;
+    }
+
+    /// <summary>Where the camera stands with the swing, lift and reach that it has now, stepped on by the time given.</summary>
+    /// <param name="turn">How the camera is turned from the shot's own rotation; the swing and the lift are added.</param>
+    private Vector3 Aim(Vector3 focus, Vector3 line, ref Quaternion turn, float deltaTime)
+    {
         if (m_Swing.Current != 0f)
         {
             Quaternion swing = Quaternion.CreateFromAxisAngle(Vectors.Up, m_Swing.Current * Scalars.DEGREES_TO_RADIANS);
@@ -259,11 +281,7 @@ public sealed class WallAvoidance
         m_Reach.Target = Reach(focus, line) / length;
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
-        Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime * Hurry, FrameClock.RealDeltaTime);
-        m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
-        m_LostFor = m_IsLost ? m_LostFor + FrameClock.RealDeltaTime : 0f;
-        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
-        return placed;
+        return focus + line * m_Reach.Step(m_ReturnSmoothTime * Hurry, deltaTime);
     }
 
     /// <summary>
@@ -369,7 +387,8 @@ public sealed class WallAvoidance
     /// in.
     /// </summary>
     /// <param name="turning">Degrees a second by which the shot's own heading turns.</param>
-    private void Choose(Vector3 focus, Vector3 line, float turning)
+    /// <param name="deltaTime">Seconds of real time since the last choice; 0 for a second choice in one frame.</param>
+    private void Choose(Vector3 focus, Vector3 line, float turning, float deltaTime)
     {
         m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
         m_ShownCharacter = m_Shown?.SceneObject.Get<Character>();
@@ -382,7 +401,6 @@ public sealed class WallAvoidance
         // Out of the picture from where it would stand without help, or from where it stood with what help it had.
         bool isPinned = m_IsLost || !IsInTheFrame(body, focus, focus + Vector3.Normalize(line) * reach);
         bool isCrowded = isHidden || isPinned || reach < comfortable;
-        float deltaTime = FrameClock.RealDeltaTime;
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
         bool isPatient = !isPinned && m_HiddenFor <= m_CharacterPatience;
@@ -461,7 +479,7 @@ public sealed class WallAvoidance
             m_Swing.Target = found.Swing;
         else if (m_ClearFor > m_CharacterPatience)
             m_Swing.Target = 0f;
-        Swing(turning);
+        Swing(turning, deltaTime);
     }
 
     /// <summary>
@@ -643,10 +661,10 @@ public sealed class WallAvoidance
     /// Eases the swing towards its target, but never against the way in which the shot itself turns, which is the
     /// player's own hand on the view.
     /// </summary>
-    private void Swing(float turning)
+    private void Swing(float turning, float deltaTime)
     {
         float before = m_Swing.Current;
-        float after = m_Swing.Step(m_SwingSmoothTime * Hurry, FrameClock.RealDeltaTime);
+        float after = m_Swing.Step(m_SwingSmoothTime * Hurry, deltaTime);
         if (turning != 0f && (after - before) * turning < 0f)
             m_Swing.Current = before;
     }
