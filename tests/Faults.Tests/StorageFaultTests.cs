@@ -99,11 +99,11 @@ public sealed class StorageFaultTests
     }
 
     /// <summary>
-    /// The answer to the first start's question is in the file that another program holds for a while: it is neither
-    /// asked for again nor given up, and it is read as soon as the file is let go.
+    /// The answer to the first start's question and the saved game are in the file that another program holds for a
+    /// while: the answer is neither asked for again nor given up, and both are read once the file is let go, in this run.
     /// </summary>
     [Fact]
-    public void A_player_who_answered_is_not_asked_again_while_another_program_holds_the_file()
+    public void A_player_who_answered_is_not_asked_again_while_another_program_holds_the_file_and_goes_on_once_it_is_let_go()
     {
         using TroubledFolder folder = new();
         string file = folder.Database.FilePath;
@@ -124,12 +124,17 @@ public sealed class StorageFaultTests
             player.Run(1);
             Assert.False(player.IsShown("Consent"), "The answer given before is asked for again.");
             Assert.Contains(StorageTrouble.WordsFor(StorageFault.Locked), player.Toasts);
+            Assert.False(player.CanContinue, "A game that cannot be read is offered.");
+            Assert.Equal(kept, File.ReadAllBytes(file));
+            // From now on it keeps what the player allowed it to keep, such as the analytics of his play.
             other.Kill();
-            player.Run(1.5);
+            player.Until("the saved game is offered", () => player.CanContinue, 3);
             Assert.Equal(1, Preferences.GetInteger("analytics-allowed"));
+            Assert.False(player.IsShown("Consent"), "The answer read at last is asked for again.");
+            player.EnterTheLevel();
+            Assert.Equal(1, KeepPlayer.Checkpoint);
             player.World.Log.TakeAll();
         }
-        Assert.Equal(kept, File.ReadAllBytes(file));
         AssertTheCheckpointIsThere(folder);
     }
 
