@@ -138,6 +138,50 @@ public sealed class StorageFaultTests
         AssertTheCheckpointIsThere(folder);
     }
 
+    /// <summary>
+    /// A player who does not wait for the file that another program holds, and plays from the start: once it is let go,
+    /// the checkpoints that he reaches are where the next start looks for them, and not on the device alone.
+    /// </summary>
+    [Fact]
+    public void A_player_who_plays_on_while_another_program_holds_the_file_finds_his_checkpoints_at_the_next_start()
+    {
+        using TroubledFolder folder = new();
+        using (KeepPlayer before = new(folder.Database))
+        {
+            before.Boot();
+            before.PassTheQuestions();
+            before.EnterTheLevel();
+            before.Reach("Checkpoint 1");
+        }
+
+        using (KeepPlayer player = new(folder.Database))
+        {
+            using (ChildProcess other = Befall(Mishap.LockedFile, folder)!)
+            {
+                player.Boot();
+                player.PassTheQuestions();
+                player.Click("Play");
+                player.Until("the level opens", () => Scenes.CurrentPath == "keep/level");
+                player.Run(0.5);
+                other.Kill();
+            }
+            player.Run(2);
+            // The refusal has been told already, and the checkpoint's own words are awaited.
+            player.Reach("Checkpoint 2");
+            player.Until(
+                "checkpoint 2 is saved",
+                () => player.Toasts.Any(toast => toast.Contains("progress is saved") || toast.Contains("could not"))
+            );
+            Assert.DoesNotContain(player.Toasts, toast => toast.Contains("could not"));
+            player.World.Log.TakeAll();
+        }
+
+        using KeepPlayer after = new(folder.Database);
+        after.Boot();
+        after.EnterTheLevel();
+        Assert.Equal(2, KeepPlayer.Checkpoint);
+    }
+
     private static ChildProcess? Befall(Mishap mishap, TroubledFolder folder)
     {
         string file = folder.Database.FilePath;
