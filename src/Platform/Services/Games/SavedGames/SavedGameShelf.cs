@@ -91,7 +91,7 @@ internal sealed class SavedGameShelf(LocalDatabase database)
         }
         catch (StorageException refusal) when (refusal.Fault == StorageFault.Damaged && IsTheRestReadable())
         {
-            StorageTrouble.ReportToldByTheGame(refusal.Fault, $"{refusal.Message}, in the table of saved games");
+            StorageTrouble.ReportToldByTheGame(refusal.Fault, $"the table of saved games in {refusal.Message}");
             return [new SavedGameInfo(name, "", TimeSpan.Zero, UNREADABLE)];
         }
     }
