@@ -165,14 +165,16 @@ public sealed class StorageFaultTests
                 player.Run(0.5);
                 other.Kill();
             }
-            player.Run(2);
-            // The refusal has been told already, and the checkpoint's own words are awaited.
+            // Reached before the level has signed in again, it is saved on the device, and then where the next start
+            // looks. The refusal has been told already, so the checkpoint's own words are awaited.
             player.Reach("Checkpoint 2");
             player.Until(
                 "checkpoint 2 is saved",
                 () => player.Toasts.Any(toast => toast.Contains("progress is saved") || toast.Contains("could not"))
             );
             Assert.DoesNotContain(player.Toasts, toast => toast.Contains("could not"));
+            player.Until("the level signs in again", () => IGamesClient.Current.IsSignedIn, 8);
+            player.Run(1);
             player.World.Log.TakeAll();
         }
 
