@@ -312,6 +312,44 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Between the tent and the west wall, with the view turned towards the tent, the player runs sideways to the wall
+    /// and along it into the corner by the crates. Before, the camera climbed over the parapet and looked straight down
+    /// on him, 0.72 to 1.08 s while he still ran, where a swing along the wall showed him: running sideways, the orbit's
+    /// lagging centre turned the line to the camera, which counted as the player's own hand turning the view, and no
+    /// swing was made against it. In the corner itself, where no swing shows him, it climbs.
+    /// </summary>
+    [Theory]
+    [InlineData(150f, 1f)]
+    [InlineData(150f, 0.5f)]
+    [InlineData(165f, 1f)]
+    public void Running_sideways_to_the_west_wall_the_camera_swings_along_it_rather_than_climbing(float yaw, float pace)
+    {
+        SettleWithTheViewAt(-10.2f, 23.8f, yaw, seconds: 1);
+        var solids = new DrawnSolids(Player);
+        (double hidden, double outside, double steep) = (0, 0, 0);
+        float highest = 0f;
+        Vector3 before = Player.Transform.Position;
+        for (double time = 0; time < 6; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(pace, 0f));
+            m_World.Step();
+            Watch(solids, $"running west from the tent at {yaw}°", ref hidden, ref outside);
+            // In the corner, where nothing else shows him, the camera climbs; until then it need not.
+            bool walks = Vector3.Distance(before, Player.Transform.Position) > 0.2f * pace * m_World.FrameTime;
+            steep += walks && Steepness() > 55f ? m_World.FrameTime : 0;
+            highest = MathF.Max(highest, Camera.Main!.Transform.Position.Y);
+            before = Player.Transform.Position;
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(Player.Transform.Position.X < -15f, $"The player stopped at {Player.Transform.Position}.");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(steep < 0.75, $"Running to the wall, the camera looked down steeply for {steep:0.00} s.");
+        // The parapet's top: from over it, the camera looks down on him from outside the courtyard.
+        Assert.True(highest < 7.4f, $"Running to the wall, the camera rose to {highest:0.00} m.");
+    }
+
+    /// <summary>
     /// How far the whole of the player's drawn figure, feet to head with all he holds, stands inside the picture's
     /// nearest edge, as a share of the picture's height; below 0 where some of him is out of it.
     /// </summary>

@@ -226,7 +226,7 @@ public sealed class WallAvoidance
         m_Ignore = shotType.Ignore;
         m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
-        float turning = Turning(line);
+        float turning = Turning(shotType.Transform.Rotation);
         if (KeepTheFoeAhead(line) != 0f)
         {
             turn = Quaternion.CreateFromAxisAngle(Vectors.Up, m_FoeTurn.Current * Scalars.DEGREES_TO_RADIANS);
@@ -631,11 +631,18 @@ public sealed class WallAvoidance
             m_Swing.Current = before;
     }
 
-    /// <summary>Degrees a second by which the shot's own heading turns; 0 while it holds still.</summary>
-    private float Turning(Vector3 line)
+    /// <summary>
+    /// Degrees a second by which the shot's own heading turns; 0 while it holds still. Read from the way the shot faces,
+    /// not from the line from the focus to it: an orbit's centre trails the player, so that line turns as he runs
+    /// sideways though nobody turns the view, and a swing against it would never be made.
+    /// </summary>
+    private float Turning(Quaternion rotation)
     {
+        Vector3 behind = -rotation.Rotate(Vectors.Forward);
         float? heading =
-            line.Horizontal().LengthSquared() > 1e-8f ? MathF.Atan2(line.X, line.Z) / Scalars.DEGREES_TO_RADIANS : null;
+            behind.Horizontal().LengthSquared() > 1e-8f
+                ? MathF.Atan2(behind.X, behind.Z) / Scalars.DEGREES_TO_RADIANS
+                : null;
         float deltaTime = FrameClock.RealDeltaTime;
         float turned = m_LastHeading is { } last && heading is { } now ? Scalars.AngleBetween(last, now) : 0f;
         m_LastHeading = heading;
