@@ -350,6 +350,94 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// The climb along the south wall keeps the whole of the player low in the picture, where a phone's thumbs lie: on
+    /// a wide and on a tall screen, no part of his figure goes under the on-screen stick or a button.
+    /// </summary>
+    [Theory]
+    [InlineData("east along the curtain", -9.5f, 0.5f, -7.5f, 1280, 720)]
+    [InlineData("west along the gatehouse, close to it", 7.5f, 1f, 0.5f, 1280, 720)]
+    [InlineData("east along the curtain", -9.5f, 0.5f, -7.5f, 720, 1280)]
+    [InlineData("west along the gatehouse, close to it", 7.5f, 1f, 0.5f, 720, 1280)]
+    [InlineData("east along the gatehouse", 0.5f, 1.2f, 7.5f, 1080, 2340)]
+    public void Climbing_along_the_south_wall_the_player_stays_clear_of_the_on_screen_controls(
+        string place,
+        float x,
+        float z,
+        float end,
+        int width,
+        int height
+    )
+    {
+        Screen.Resize(width, height);
+        SettleWithTheViewAt(x, z, 0f);
+        m_World.Spawn(
+            """{ "components": ["Canvas"], "children": [{ "template": "keep/screens/hud/controls", "active": true }] }"""
+        );
+        // The empty keep's climber cannot sneak, so the button that shows whether he does is left out.
+        m_World.Find("Sneak").SetActive(false);
+        string[] controls = ["Stick", "Strike", "Block", "Heavy", "Dodge", "Potion"];
+        float way = MathF.Sign(end - x);
+        (int frames, int under, string? first) = (0, 0, null);
+        for (double time = 0; time < 10 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(way, 0f));
+            m_World.Step();
+            UiCanvases.Arrange();
+            frames++;
+            if (FigureUnder(controls) is { } control)
+                (under, first) = (under + 1, first ?? $"{control}, from {Camera.Main!.Transform.Position}");
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(frames > 0 && Steepness() > 0f);
+        Assert.True(
+            under == 0,
+            $"Walking {place} at {width} x {height}, the player's figure went under {first}, in {under} of {frames} frames."
+        );
+    }
+
+    /// <summary>The first of the on-screen controls that some drawn corner of the player's figure lies under.</summary>
+    private static string? FigureUnder(string[] controls)
+    {
+        Camera camera = Camera.Main!;
+        var rects = controls
+            .Select(name => (Name: name, Rect: Scenes.FindAll<UiRect>().First(rect => rect.SceneObject.Name == name)))
+            .Where(control => control.Rect.SceneObject.IsActive)
+            .Select(control =>
+                (
+                    control.Name,
+                    Low: control.Rect.LocalToScreen(control.Rect.Bounds.Minimum, null),
+                    High: control.Rect.LocalToScreen(control.Rect.Bounds.Maximum, null)
+                )
+            )
+            .ToList();
+        foreach (Model model in Drawn.All.OfType<Model>())
+        {
+            if (model.SceneObject.GetInParents<Character>() != Player)
+                continue;
+            foreach (MeshDraw draw in model.BuildMeshes())
+            {
+                Matrix4x4 toWorld = draw.Placement * model.Transform.LocalToWorld;
+                foreach (Vector3 corner in draw.Mesh.Positions)
+                {
+                    Vector3 seen = camera.WorldToScreen(Vector3.Transform(corner, toWorld));
+                    var pixel = new Vector2(seen.X, seen.Y);
+                    foreach ((string name, Vector2 low, Vector2 high) in rects)
+                    {
+                        if (
+                            seen.Z > camera.Near
+                            && Vector2.GreaterThanOrEqualAll(pixel, low)
+                            && Vector2.LessThanOrEqualAll(pixel, high)
+                        )
+                            return name;
+                    }
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
     /// How far the whole of the player's drawn figure, feet to head with all he holds, stands inside the picture's
     /// nearest edge, as a share of the picture's height; below 0 where some of him is out of it.
     /// </summary>
