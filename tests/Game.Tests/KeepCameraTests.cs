@@ -384,6 +384,36 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Walking west along the south wall with the view turned from it, past the side gate's mouth and on towards the
+    /// corner, the camera stands in the mouth and then meets its far side. Before, for a frame it stood 0.7 m from his
+    /// chest, with his chest out of the picture, before it climbed.
+    /// </summary>
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(1f)]
+    public void Walking_west_past_the_side_gate_s_mouth_the_player_never_leaves_the_picture(float pace)
+    {
+        SettleWithTheViewAt(-9.5f, 0.5f, 0f);
+        var solids = new DrawnSolids(Player);
+        (double hidden, double outside) = (0, 0);
+        List<string> lost = [];
+        for (double time = 0; time < 4 && Player.Transform.Position.X > -14.5f; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(-pace, 0f));
+            m_World.Step();
+            Watch(solids, $"walking west past the side gate at {pace:0.00}", ref hidden, ref outside);
+            Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
+            if (!Picture.Shows(chest))
+                lost.Add($"at x {Player.Transform.Position.X:0.00} from {Camera.Main!.Transform.Position}");
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(Player.Transform.Position.X <= -14.5f, $"The player stopped at {Player.Transform.Position}.");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(lost.Count == 0, $"His chest was out of the picture {string.Join(", ", lost)}.");
+    }
+
+    /// <summary>
     /// The climb along the south wall keeps the whole of the player low in the picture, where a phone's thumbs lie: on
     /// a wide and on a tall screen, no part of his figure goes under the on-screen stick or a button.
     /// </summary>
