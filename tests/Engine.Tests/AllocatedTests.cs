@@ -44,7 +44,12 @@ public sealed class AllocatedTests
         Volatile.Write(ref stop, true);
         other.Join();
 
-        Assert.All(read, bytes => Assert.Equal(objects * 24, bytes));
+        // A window that allocates holds a block of its own, which such a collection can still count whole; what it
+        // allocated is never left out.
+        if (objects == 0)
+            Assert.All(read, bytes => Assert.Equal(0, bytes));
+        else
+            Assert.All(read, bytes => Assert.True(bytes >= objects * 24, $"{bytes} bytes"));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

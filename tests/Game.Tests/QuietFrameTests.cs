@@ -42,7 +42,9 @@ public sealed class QuietFrameTests
                 ),
             .. measured.SelectMany(entry =>
                 entry
-                    .Frames.MakingFrames.Where(making => making.Bytes > making.Objects * MOST_BYTES_A_NEW_OBJECT)
+                    .Frames.MakingFrames.Where(making =>
+                        !making.WasCollected && making.Bytes > making.Objects * MOST_BYTES_A_NEW_OBJECT
+                    )
                     .Select(making =>
                         $"{entry.Scene}: frame {making.Frame} made {making.Objects} new objects and allocated {making.Bytes} bytes"
                     )

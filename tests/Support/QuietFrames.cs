@@ -8,8 +8,12 @@ namespace Zorvane.Tests;
 /// </summary>
 public sealed record QuietFrames(int Frames, long Bytes, List<QuietFrames.Making> MakingFrames)
 {
-    /// <summary>A frame in which new objects entered the scene, and what it allocated.</summary>
-    public readonly record struct Making(int Frame, int Objects, long Bytes);
+    /// <summary>
+    /// A frame in which new objects entered the scene, and what it allocated. Its own objects give the thread a block
+    /// to allocate from, so a collection that another thread set off in it may have counted the block's unused rest
+    /// too: <see cref="WasCollected"/>.
+    /// </summary>
+    public readonly record struct Making(int Frame, int Objects, long Bytes, bool WasCollected);
 
     public double BytesPerFrame => Frames == 0 ? 0 : (double)Bytes / Frames;
 
@@ -20,11 +24,14 @@ public sealed record QuietFrames(int Frames, long Bytes, List<QuietFrames.Making
         List<Making> making = [];
         for (int frame = 0; frame < frames; frame++)
         {
+            // One collection is the measure's own start.
+            int collections = GC.CollectionCount(0) + 1;
             long bytes = world.AllocatedOver(1);
+            bool wasCollected = GC.CollectionCount(0) > collections;
             int before = newest;
             newest = NewestId();
             if (newest > before)
-                making.Add(new Making(frame, CountNewerThan(before), bytes));
+                making.Add(new Making(frame, CountNewerThan(before), bytes, wasCollected));
             else
                 quietBytes += bytes;
         }
