@@ -233,24 +233,28 @@ public sealed class WallAvoidance
             line = turn.Rotate(line);
         }
         Choose(focus, line, turning);
-        if (m_Swing.Current != 0f)
+        (Vector3 view, Quaternion made) = Viewed(line, m_Swing.Current, m_Lift.Current);
+        float reach = Reach(focus, view);
+        // A view on its way from a clear one to another may pass through a wall that stands near the focus, such as the
+        // top of a cart's load, and would show nothing from there; it goes at once to the one it eases towards, if that
+        // one is clear.
+        if (
+            reach < TOO_NEAR * view.Length()
+            && m_Reach.Current >= TOO_NEAR
+            && (m_Swing.Current != m_Swing.Target || m_Lift.Current != m_Lift.Target)
+            && Viewed(line, m_Swing.Target, m_Lift.Target) is var (aimed, aimedTurn)
+            && Reach(focus, aimed) is var aimedReach
+            && aimedReach >= TOO_NEAR * aimed.Length()
+        )
         {
-            Quaternion swing = Quaternion.CreateFromAxisAngle(Vectors.Up, m_Swing.Current * Scalars.DEGREES_TO_RADIANS);
-            turn = swing * turn;
-            line = swing.Rotate(line);
+            (m_Swing.Current, m_Lift.Current) = (m_Swing.Target, m_Lift.Target);
+            (view, made, reach) = (aimed, aimedTurn, aimedReach);
         }
-        if (m_Lift.Current != 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
-        {
-            Quaternion lift = Quaternion.CreateFromAxisAngle(
-                Vector3.Normalize(axis),
-                m_Lift.Current * Scalars.DEGREES_TO_RADIANS
-            );
-            turn = lift * turn;
-            line = lift.Rotate(line);
-        }
+        turn = made * turn;
+        line = view;
 
         float length = line.Length();
-        m_Reach.Target = Reach(focus, line) / length;
+        m_Reach.Target = reach / length;
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
         Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime * Hurry, FrameClock.RealDeltaTime);
@@ -258,6 +262,27 @@ public sealed class WallAvoidance
         m_LostFor = m_IsLost ? m_LostFor + FrameClock.RealDeltaTime : 0f;
         turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
         return placed;
+    }
+
+    /// <summary>The line swung and lifted by the degrees, and the turn that makes it from the line.</summary>
+    private static (Vector3 Line, Quaternion Turn) Viewed(Vector3 line, float swing, float lift)
+    {
+        Quaternion turn = Quaternion.Identity;
+        if (swing != 0f)
+        {
+            turn = Quaternion.CreateFromAxisAngle(Vectors.Up, swing * Scalars.DEGREES_TO_RADIANS);
+            line = turn.Rotate(line);
+        }
+        if (lift != 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
+        {
+            Quaternion lifted = Quaternion.CreateFromAxisAngle(
+                Vector3.Normalize(axis),
+                lift * Scalars.DEGREES_TO_RADIANS
+            );
+            turn = lifted * turn;
+            line = lifted.Rotate(line);
+        }
+        return (line, turn);
     }
 
     /// <summary>
