@@ -595,7 +595,16 @@ public sealed class WallAvoidance
                 is { } level
         )
             return level;
-        return FindSwing(body, focus, line, comfortable, turning, side, m_MaxSwing, m_MaxLift);
+        return FindSwing(
+            body,
+            focus,
+            line,
+            comfortable,
+            turning,
+            side,
+            IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing) : m_MaxSwing,
+            m_MaxLift
+        );
     }
 
     private (float, float)? FindSwing(
