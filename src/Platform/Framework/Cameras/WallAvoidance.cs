@@ -189,6 +189,11 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
+    // The character whom the camera is brought clear of, the one collider that its sweeps meet.
+    private Collider? m_Figure;
+
+    private Predicate<Collider> IsTheFigure => field ??= collider => collider == m_Figure;
+
     /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once.</summary>
     private float Hurry => m_IsLost ? LOST_HURRY : 1f;
 
@@ -257,7 +262,10 @@ public sealed class WallAvoidance
         m_Reach.Target = reach / length;
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
-        Vector3 placed = focus + line * m_Reach.Step(m_ReturnSmoothTime * Hurry, FrameClock.RealDeltaTime);
+        float eased = m_Reach.Step(m_ReturnSmoothTime * Hurry, FrameClock.RealDeltaTime);
+        if (ClearOfFigures(focus, line, eased) is var clear && clear != eased)
+            m_Reach.Current = eased = clear;
+        Vector3 placed = focus + line * eased;
         m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
         m_LostFor = m_IsLost ? m_LostFor + FrameClock.RealDeltaTime : 0f;
         turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
@@ -283,6 +291,56 @@ public sealed class WallAvoidance
             line = lifted.Rotate(line);
         }
         return (line, turn);
+    }
+
+    /// <summary>
+    /// The share of the line at which the camera stands clear of every character but the shown body. Characters do not
+    /// bring it in as walls do, since it would never rest, but a lens within one shows the inside of his figure. So the
+    /// camera comes in front of him, as of a wall, and eases back out once he has gone. One who stands at the focus
+    /// itself, so that nothing in front of him is clear, is left to the lift that looks over him.
+    /// </summary>
+    private float ClearOfFigures(Vector3 focus, Vector3 line, float reach)
+    {
+        float length = line.Length();
+        Vector3 direction = line / length;
+        float start = reach * length;
+        float along = start;
+        // Twice, for one who stands just in front of another.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            if (FindFigure(focus + direction * along) is not { } figure)
+                break;
+
+            m_Figure = figure;
+            if (
+                !Physics.SweepSphere(
+                    focus,
+                    m_Radius,
+                    direction,
+                    along,
+                    out PhysicsHit front,
+                    m_Layers,
+                    accepts: IsTheFigure
+                )
+                || front.Distance <= 0f
+            )
+                break;
+            along = front.Distance;
+        }
+        m_Figure = null;
+        return along == start ? reach : along / length;
+    }
+
+    /// <summary>The collider of a character, not the shown body, that the camera's room at the point overlaps.</summary>
+    private Collider? FindFigure(Vector3 point)
+    {
+        int count = Physics.FindInSphere(point, m_Radius, m_Near, m_Layers);
+        for (int i = 0; i < count; i++)
+        {
+            if (IsOfCharacter(m_Near[i]) && (m_Shown == null || !m_Near[i].Transform.IsAtOrBelow(m_Shown)))
+                return m_Near[i];
+        }
+        return null;
     }
 
     /// <summary>
