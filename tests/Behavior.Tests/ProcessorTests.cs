@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zorvane.Tests.BehaviorTests;
 
 public sealed class ProcessorTests : GraphWorld
@@ -156,6 +158,62 @@ public sealed class ProcessorTests : GraphWorld
             agent.RuntimeData.SetParameter("open", false);
             agent.RuntimeData.OnStartup(agent.Graph);
         }
+        World.Step();
+
+        Assert.Equal(expected, agent.Status);
+    }
+
+    /// <summary>
+    /// A tick keeps the answer of a condition on a parameter while no parameter is written, so each change that alters
+    /// the answer must be seen at the next tick all the same.
+    /// </summary>
+    [Theory]
+    [InlineData("'$IsTrue:$Parameter:open'", "nothing", Status.Running)]
+    [InlineData("'$IsTrue:$Parameter:open'", "the flag is written off", Status.Failure)]
+    [InlineData(
+        "{ '$type': 'Compare', 'value': '$Parameter:n', 'is': '< 1' }",
+        "the number is written",
+        Status.Failure
+    )]
+    [InlineData(
+        "{ '$type': 'Compare', 'value': '$Parameter:n', 'is': '< 1' }",
+        "the condition is turned round",
+        Status.Failure
+    )]
+    [InlineData("{ '$type': 'Compare', 'value': '$Parameter:n', 'is': '> $Time' }", "time passes", Status.Failure)]
+    public void A_condition_on_a_parameter_answers_anew_when_the_value_the_rule_or_what_it_is_compared_with_changes(
+        string conditions,
+        string change,
+        Status expected
+    )
+    {
+        AddFile(
+            "kept",
+            "{ '$type': 'BehaviorTree', 'data': { 'open': true, 'n': 0.5 }, 'root': { 'conditions': "
+                + conditions
+                + ", 'instructions': '$Wait:9' } }"
+        );
+        World.FrameTime = 0.125;
+        Processor agent = Start("'kept'");
+        World.Step();
+        World.Step();
+        Assert.Equal(Status.Running, agent.Status);
+
+        if (change.Contains("flag"))
+            agent.RuntimeData.SetParameter("open", false);
+        if (change.Contains("number"))
+            agent.RuntimeData.SetParameter("n", 2.0);
+        if (change.Contains("round"))
+        {
+            TNode task = agent.Graph!.Nodes.ToArray().OfType<NodeBehaviorTreeTask>().Single();
+            var list = (ConditionList)
+                typeof(TNodeBehaviorTreeGuarded)
+                    .GetField("m_Conditions", BindingFlags.Instance | BindingFlags.NonPublic)!
+                    .GetValue(task)!;
+            list.Items[0]!.Sign = false;
+        }
+        if (change.Contains("time"))
+            World.FrameTime = 1;
         World.Step();
 
         Assert.Equal(expected, agent.Status);

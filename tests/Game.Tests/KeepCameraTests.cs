@@ -160,12 +160,15 @@ public sealed class KeepCameraTests : IDisposable
         return (camera, Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value));
     }
 
-    /// <summary>The player at one end of the tent's back, the view along the north, ready to strafe the other way.</summary>
+    /// <summary>
+    /// The player behind the tent, at its end or at a place along it, the view to the north or turned from it, ready to
+    /// strafe to the other end.
+    /// </summary>
     /// <returns>Where along the tent he is to end.</returns>
-    private float BehindTheTent(float z, float way)
+    private float BehindTheTent(float z, float way, float? x = null, float view = 0f)
     {
         (float start, float end) = way > 0f ? (-12f, -5f) : (-5f, -12f);
-        SettleWithTheViewAt(start, z, 0f, seconds: 1);
+        SettleWithTheViewAt(x ?? start, z, view, seconds: 1);
         return end;
     }
 
@@ -189,33 +192,63 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
-    /// Sideways along the back of the tent with the view held to the north, the tent stands between the camera and the
-    /// player, and its eave is at the height of the point that the camera looks at. Before, the camera sat in the drawn
-    /// eave behind his head, and he was out of the picture for up to 2.7 s.
+    /// Sideways along the back of the tent, the tent stands between the camera and the player, and its eave is at the
+    /// height of the point that the camera looks at. With the view held to the north, the camera sat in the drawn eave
+    /// behind his head, and he was out of the picture for up to 2.7 s. At a run, with the view held to the north or
+    /// turned to the north-east from between the tent and the wall, it climbed over the tent and looked down on him at
+    /// up to 90° for over half a second: the shot's lag behind him, read as a turn of the view, held back the swing that
+    /// showed him, the climb was kept while a swing showed him again, and it came down from it slowly. Pressed to the
+    /// tent's back, no view within the swing shows him from below the steepest view for about a third of a second at a
+    /// run; at half pace that is about three quarters of a second, so there only the picture is checked. Nor does he
+    /// leave the picture for a single frame: the view that only just showed him lost him at his next step, and the
+    /// camera sat in his head for a frame, three to nine times along the tent, before it chose again.
     /// </summary>
     [Theory]
-    [InlineData(22f, 1f, 0.45f)]
-    [InlineData(22.2f, 1f, 0.45f)]
-    [InlineData(22f, 1f, 1f)]
-    [InlineData(22.2f, -1f, 0.45f)]
-    [InlineData(22.2f, -1f, 1f)]
+    [InlineData(-12f, 22f, 1f, 0.45f, 0f)]
+    [InlineData(-12f, 22.2f, 1f, 0.45f, 0f)]
+    [InlineData(-12f, 22f, 1f, 1f, 0f)]
+    [InlineData(-5f, 22.2f, -1f, 0.45f, 0f)]
+    [InlineData(-5f, 22.2f, -1f, 1f, 0f)]
+    [InlineData(-10.2f, 23.8f, 1f, 1f, 20f)]
+    [InlineData(-10.2f, 23.8f, 1f, 1f, 35f)]
+    [InlineData(-10.2f, 23.8f, 1f, 1f, 50f)]
     public void Strafing_along_the_back_of_the_tent_the_camera_keeps_out_of_it_and_the_player_in_the_picture(
+        float x,
         float z,
         float way,
-        float pace
+        float pace,
+        float view
     )
     {
-        float end = BehindTheTent(z, way);
+        float end = BehindTheTent(z, way, x, view);
 
         var solids = new DrawnSolids(Player);
         double hidden = 0,
             outside = 0;
-        string place = $"strafing {(way > 0f ? "east" : "west")} from z {z} at {pace:0.00}";
+        (double below, double steep) = (0, 0);
+        int lost = 0;
+        string place = $"strafing {(way > 0f ? "east" : "west")} from ({x}, {z}) at {pace:0.00}, view {view}°";
         for (double time = 0; time < 14 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
         {
             m_Controls.Tilt(new Vector2(way * pace, 0f));
             m_World.Step();
             Watch(solids, place, ref hidden, ref outside);
+            lost += Picture.Shows(Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f)) ? 0 : 1;
+
+            if (pace < 1f)
+                continue;
+
+            // His feet, knees and hips, all behind scenery at once, are the whole of him below the chest.
+            Vector3 camera = Camera.Main!.Transform.Position;
+            bool isBelowHidden = ((float[])[0.05f, 0.25f, 0.5f]).All(share =>
+                solids.FindBetween(camera, Player.Feet + Vectors.Up * (Player.Motion.Height * share)) != null
+            );
+            below = isBelowHidden ? below + m_World.FrameTime : 0;
+            if (below > A_MOMENT && below - m_World.FrameTime <= A_MOMENT)
+                m_Faults.Add($"At {place}, scenery hides all of the player below his chest from {camera}.");
+            steep = Steepness() > 55f ? steep + m_World.FrameTime : 0;
+            if (steep > 0.5 && steep - m_World.FrameTime <= 0.5)
+                m_Faults.Add($"At {place}, the camera looks down at {Steepness():0}° from {camera}.");
         }
         m_Controls.Tilt(Vector2.Zero);
 
@@ -224,6 +257,7 @@ public sealed class KeepCameraTests : IDisposable
             $"The player stopped at {Player.Transform.Position}."
         );
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(lost == 0, $"At {place}, the player was out of the picture in {lost} frames.");
     }
 
     /// <summary>

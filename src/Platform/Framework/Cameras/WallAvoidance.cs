@@ -42,6 +42,12 @@ public sealed class WallAvoidance
     /// <summary>Metres that the focus or the shot may move and still stand where it was.</summary>
     private const float STILL = 0.01f;
 
+    /// <summary>
+    /// The share of the lift's smoothing time in which the camera comes down from above the steepest view once its climb
+    /// is let go of: the view from there shows little of where he goes, and the one it comes down to already shows him.
+    /// </summary>
+    private const float CLIMB_RELEASE = 0.5f;
+
     /// <summary>Degrees that a climb goes beyond the least that shows the body.</summary>
     private const float CLIMB_TO_SPARE = 10f;
 
@@ -231,13 +237,35 @@ public sealed class WallAvoidance
         m_Ignore = shotType.Ignore;
         m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
-        float turning = Turning(line);
+        float turning = Turning(shotType.Transform.Rotation.Rotate(Vectors.Forward));
         if (KeepTheFoeAhead(line) != 0f)
         {
             turn = Quaternion.CreateFromAxisAngle(Vectors.Up, m_FoeTurn.Current * Scalars.DEGREES_TO_RADIANS);
             line = turn.Rotate(line);
         }
-        Choose(focus, line, turning);
+        float deltaTime = FrameClock.RealDeltaTime;
+        Quaternion turned = turn;
+        Choose(focus, line, turning, deltaTime);
+        Vector3 placed = Aim(focus, line, ref turn, deltaTime);
+        m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        if (m_IsLost && m_LostFor == 0f)
+        {
+            // The view chosen before, which only just showed him, may lose him at his next step: rather than show the
+            // inside of his head for a frame, the camera chooses again at once, and goes to the new view in this frame.
+            turn = turned;
+            Choose(focus, line, turning, 0f);
+            placed = Aim(focus, line, ref turn, 0f);
+            m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        }
+        m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
+        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
+        return placed;
+    }
+
+    /// <summary>Where the camera stands with the swing, lift and reach that it has now, stepped on by the time given.</summary>
+    /// <param name="turn">How the camera is turned from the shot's own rotation; the swing and the lift are added.</param>
+    private Vector3 Aim(Vector3 focus, Vector3 line, ref Quaternion turn, float deltaTime)
+    {
         (Vector3 view, Quaternion made) = Viewed(line, m_Swing.Current, m_Lift.Current);
         float reach = Reach(focus, view);
         // A view on its way from a clear one to another may pass through a wall that stands near the focus, such as the
@@ -256,20 +284,14 @@ public sealed class WallAvoidance
             (view, made, reach) = (aimed, aimedTurn, aimedReach);
         }
         turn = made * turn;
-        line = view;
 
-        float length = line.Length();
-        m_Reach.Target = reach / length;
+        m_Reach.Target = reach / view.Length();
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
-        float eased = m_Reach.Step(m_ReturnSmoothTime * Hurry, FrameClock.RealDeltaTime);
-        if (ClearOfFigures(focus, line, eased) is var clear && clear != eased)
+        float eased = m_Reach.Step(m_ReturnSmoothTime * Hurry, deltaTime);
+        if (ClearOfFigures(focus, view, eased) is var clear && clear != eased)
             m_Reach.Current = eased = clear;
-        Vector3 placed = focus + line * eased;
-        m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
-        m_LostFor = m_IsLost ? m_LostFor + FrameClock.RealDeltaTime : 0f;
-        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
-        return placed;
+        return focus + view * eased;
     }
 
     /// <summary>The line swung and lifted by the degrees, and the turn that makes it from the line.</summary>
@@ -446,7 +468,8 @@ public sealed class WallAvoidance
     /// in.
     /// </summary>
     /// <param name="turning">Degrees a second by which the shot's own heading turns.</param>
-    private void Choose(Vector3 focus, Vector3 line, float turning)
+    /// <param name="deltaTime">Seconds of real time since the last choice; 0 for a second choice in one frame.</param>
+    private void Choose(Vector3 focus, Vector3 line, float turning, float deltaTime)
     {
         m_Shown = m_Ignore is [{ } shown, ..] ? shown : null;
         m_ShownCharacter = m_Shown?.SceneObject.Get<Character>();
@@ -459,7 +482,6 @@ public sealed class WallAvoidance
         // Out of the picture from where it would stand without help, or from where it stood with what help it had.
         bool isPinned = m_IsLost || !IsInTheFrame(body, focus, focus + Vector3.Normalize(line) * reach);
         bool isCrowded = isHidden || isPinned || reach < comfortable;
-        float deltaTime = FrameClock.RealDeltaTime;
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
         bool isPatient = !isPinned && m_HiddenFor <= m_CharacterPatience;
@@ -467,11 +489,15 @@ public sealed class WallAvoidance
         // A swing that still serves is kept, so that the camera does not wander from side to side as the player moves.
         // Within the patience nothing is looked for, since nothing found would be taken.
         (float Swing, float Lift)? needed = null;
+        // A climb is kept only while no swing shows the body from below the steepest view.
         bool keeps = m_IsClimbing
-            ? isPinned && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable)
+            ? (
+                isPinned && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, comfortable)
                 || isPinned
                     && IsWhereItClimbed(focus, line)
                     && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, NEAREST_CLIMB)
+            )
+                && FindSwing(body, focus, line, comfortable, turning) == null
             : m_Swing.Target != 0f
                 && (m_Swing.Target - m_Swing.Current) * turning >= 0f
                 && Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable);
@@ -492,8 +518,16 @@ public sealed class WallAvoidance
             m_FoundLift = needed?.Lift ?? 0f;
             (m_ClimbedAt, m_ClimbedAlong) = (focus, line);
 
-            // A climb is let go of only once the swing that takes its place has come round.
-            if (wasClimbing && !m_IsClimbing && needed is { } swung && swung.Swing != m_Swing.Current)
+            // A climb is let go of only once the swing that takes its place has come round; but not for a swing to the
+            // other side, whose way round passes through the middle, where the climb was needed, and would look down
+            // from the climb's height all the way.
+            if (
+                wasClimbing
+                && !m_IsClimbing
+                && needed is { } swung
+                && swung.Swing != m_Swing.Current
+                && swung.Swing * m_Swing.Current >= 0f
+            )
                 (m_HeldLift, m_HeldFor) = (MathF.Max(m_HeldLift, m_Lift.Target), 0f);
         }
         else if (isCrowded)
@@ -519,12 +553,14 @@ public sealed class WallAvoidance
             isPatient ? 0f
             : m_HeldLift > 0f ? MathF.Max(lift, m_HeldLift)
             : lift;
-        m_Lift.Step(m_LiftSmoothTime * Hurry, deltaTime);
+        bool isComingDown =
+            !m_IsClimbing && m_Lift.Target < m_Lift.Current && Elevation(line) + m_Lift.Current > m_SteepestPitch;
+        m_Lift.Step(m_LiftSmoothTime * Hurry * (isComingDown ? CLIMB_RELEASE : 1f), deltaTime);
         if (!isPatient && needed is { } found)
             m_Swing.Target = found.Swing;
         else if (m_ClearFor > m_CharacterPatience)
             m_Swing.Target = 0f;
-        Swing(turning);
+        Swing(turning, deltaTime);
     }
 
     /// <summary>
@@ -715,19 +751,26 @@ public sealed class WallAvoidance
     /// Eases the swing towards its target, but never against the way in which the shot itself turns, which is the
     /// player's own hand on the view.
     /// </summary>
-    private void Swing(float turning)
+    private void Swing(float turning, float deltaTime)
     {
         float before = m_Swing.Current;
-        float after = m_Swing.Step(m_SwingSmoothTime * Hurry, FrameClock.RealDeltaTime);
+        float after = m_Swing.Step(m_SwingSmoothTime * Hurry, deltaTime);
         if (turning != 0f && (after - before) * turning < 0f)
             m_Swing.Current = before;
     }
 
-    /// <summary>Degrees a second by which the shot's own heading turns; 0 while it holds still.</summary>
-    private float Turning(Vector3 line)
+    /// <summary>
+    /// Degrees a second by which the shot's own heading turns; 0 while it holds still. Read from the way the shot faces,
+    /// not from the line between it and the focus: a shot that trails a player who runs sideways swings round the focus
+    /// by its lag alone, and as he slid along the tent it seemed to turn one way and the other, which held back every
+    /// swing that lay the other way.
+    /// </summary>
+    private float Turning(Vector3 forward)
     {
         float? heading =
-            line.Horizontal().LengthSquared() > 1e-8f ? MathF.Atan2(line.X, line.Z) / Scalars.DEGREES_TO_RADIANS : null;
+            forward.Horizontal().LengthSquared() > 1e-8f
+                ? MathF.Atan2(forward.X, forward.Z) / Scalars.DEGREES_TO_RADIANS
+                : null;
         float deltaTime = FrameClock.RealDeltaTime;
         float turned = m_LastHeading is { } last && heading is { } now ? Scalars.AngleBetween(last, now) : 0f;
         m_LastHeading = heading;

@@ -22,6 +22,18 @@ internal abstract class ParameterGuard(NameId name)
     /// <param name="held">Where the processor of the pair holds the parameter.</param>
     public abstract bool Check(VariableValue held, SelfTargetPair pair);
 
+    /// <summary>
+    /// Whether the rule's answer, before the condition's flags, may be kept until the parameter is written again: it
+    /// follows from the value alone, and the value is held as the kind that the rule reads, so no reading converts it.
+    /// </summary>
+    public abstract bool MayKeep(VariableValue held);
+
+    /// <summary>The rule's own answer for the held value.</summary>
+    public abstract bool Answer(VariableValue held, SelfTargetPair pair);
+
+    /// <summary>As <see cref="Check"/>, with the rule's answer kept, and the condition's enabled flag, sign and breakpoint as they are now.</summary>
+    public abstract bool CheckAnswered(bool answer);
+
     private static ParameterGuard? Of<T>(TConditionOnValue<T> condition) =>
         condition.Value.Source is TGetParameter<T> { ReadsOwnProcessor: true } reader
             ? new ParameterGuard<T>(condition, reader)
@@ -32,4 +44,11 @@ internal sealed class ParameterGuard<T>(TConditionOnValue<T> condition, TGetPara
     : ParameterGuard(reader.Key)
 {
     public override bool Check(VariableValue held, SelfTargetPair pair) => condition.Check(reader.ReadHeld(held), pair);
+
+    public override bool MayKeep(VariableValue held) => held is VariableValue<T> && condition.TestsValueAlone;
+
+    public override bool Answer(VariableValue held, SelfTargetPair pair) =>
+        condition.Answer(reader.ReadHeld(held), pair);
+
+    public override bool CheckAnswered(bool answer) => condition.CheckAnswered(answer);
 }

@@ -21,7 +21,10 @@ public sealed class RuntimeData
     private IValue?[] m_Values = [];
 
     /// <summary>By the same number, each node's guard as it was last bound, with where this blackboard holds its parameter.</summary>
-    private (ParameterGuard? Guard, VariableValue? Held)[] m_Bound = [];
+    private Binding[] m_Bound = [];
+
+    /// <summary>How many times a parameter has been written: a rule's answer kept from fewer is made again.</summary>
+    private int m_Writes;
 
     public event Action? EventChangeParameter;
 
@@ -114,6 +117,7 @@ public sealed class RuntimeData
             return;
 
         held.Set(value);
+        m_Writes++;
         EventChangeParameter?.Invoke();
     }
 
@@ -149,12 +153,26 @@ public sealed class RuntimeData
     internal IValue? GetValue(int node) => (uint)node < (uint)m_Values.Length ? m_Values[node] : null;
 
     /// <summary>
-    /// Where this blackboard holds the parameter of a node's guard. It is looked up at the guard's first check, and
-    /// again once the node has another guard or the blackboard has been built anew.
+    /// Checks a node's guard on the parameter where this blackboard holds it. That place is looked up at the guard's
+    /// first check, and again once the node has another guard or the blackboard has been built anew. Where the rule's
+    /// answer follows from the value alone, it is kept until a parameter is written; the condition's enabled flag, sign
+    /// and breakpoint are asked at every check.
     /// </summary>
     /// <returns>None when the blackboard has no such parameter.</returns>
-    internal VariableValue? Bind(int node, ParameterGuard guard) =>
-        (uint)node < (uint)m_Bound.Length && m_Bound[node].Guard == guard ? m_Bound[node].Held : BindAnew(node, guard);
+    internal bool? Check(int node, ParameterGuard guard, SelfTargetPair pair)
+    {
+        if ((uint)node >= (uint)m_Bound.Length || m_Bound[node].Guard != guard)
+            BindAnew(node, guard);
+
+        ref Binding bound = ref m_Bound[node];
+        if (bound.Held is not { } held)
+            return null;
+        if (!bound.MayKeep)
+            return guard.Check(held, pair);
+        if (bound.AnsweredAt != m_Writes)
+            (bound.Answer, bound.AnsweredAt) = (guard.Answer(held, pair), m_Writes);
+        return guard.CheckAnswered(bound.Answer);
+    }
 
     internal void SetStatus(int node, Status status)
     {
@@ -190,13 +208,18 @@ public sealed class RuntimeData
             Grow();
     }
 
-    private VariableValue? BindAnew(int node, ParameterGuard guard)
+    private void BindAnew(int node, ParameterGuard guard)
     {
         if (node >= m_Bound.Length)
             Grow();
         VariableValue? held = FindParameter(guard.Name);
-        m_Bound[node] = (guard, held);
-        return held;
+        m_Bound[node] = new Binding
+        {
+            Guard = guard,
+            Held = held,
+            MayKeep = held is not null && guard.MayKeep(held),
+            AnsweredAt = m_Writes - 1,
+        };
     }
 
     private void Grow()
@@ -214,4 +237,16 @@ public sealed class RuntimeData
             m_Overrides.List.LastOrDefault(other => other.Name == declared.Name && other.TypeId == declared.TypeId)
             ?? declared
         ).Copy;
+
+    /// <summary>A node's guard, where it reads its parameter, and the rule's answer as it was last made.</summary>
+    private struct Binding
+    {
+        public ParameterGuard? Guard;
+        public VariableValue? Held;
+        public bool MayKeep;
+        public bool Answer;
+
+        /// <summary>The count of writes when the answer was made.</summary>
+        public int AnsweredAt;
+    }
 }

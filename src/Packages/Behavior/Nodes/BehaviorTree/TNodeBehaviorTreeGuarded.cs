@@ -36,11 +36,11 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
 
     /// <summary>A guard reads its parameter where the processor holds it; other conditions are checked as they stand.</summary>
     private bool Passes(Processor processor) =>
-        Guard is { } guard
-        && processor.ReadsOwnBlackboard
-        && processor.RuntimeData.Bind(NumberIn(processor), guard) is { } held
-            ? guard.Check(held, processor.Args)
-            : m_Conditions.Check(processor.Args);
+        (
+            Guard is { } guard && processor.ReadsOwnBlackboard
+                ? processor.RuntimeData.Check(NumberIn(processor), guard, processor.Args)
+                : null
+        ) ?? m_Conditions.Check(processor.Args);
 
     /// <param name="status">The stored status, as given to <see cref="WorkIfAllowed"/>.</param>
     private protected abstract Status Work(Processor processor, Graph graph, Status status);

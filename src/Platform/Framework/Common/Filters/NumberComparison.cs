@@ -15,6 +15,9 @@ public sealed class NumberComparison(Comparison comparison, NumberProperty opera
     public NumberComparison()
         : this(Comparison.Equal, new NumberProperty(0)) { }
 
+    /// <summary>Whether the number compared with is a constant of content, so that a number always matches alike.</summary>
+    public bool IsFixed => m_To.Source is null or GetConstant<double>;
+
     public bool Matches(double number, SelfTargetPair pair)
     {
         double other = m_To.Get(pair);

@@ -16,5 +16,7 @@ public sealed class ConditionCompareNumber : TConditionOnValue<double>
 
     protected override string Summary => $"{m_Value} {m_Is}";
 
+    public override bool TestsValueAlone => m_Is.IsFixed;
+
     protected override bool Test(double value, SelfTargetPair pair) => m_Is.Matches(value, pair);
 }

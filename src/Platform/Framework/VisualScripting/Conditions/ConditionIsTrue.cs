@@ -13,5 +13,7 @@ public sealed class ConditionIsTrue : TConditionOnValue<bool>
 
     protected override string Summary => m_Value.ToString();
 
+    public override bool TestsValueAlone => true;
+
     protected override bool Test(bool value, SelfTargetPair pair) => value;
 }

@@ -2,7 +2,8 @@ namespace Zorvane.Runtime.VisualScripting;
 
 /// <summary>
 /// Tests the value of one property by a rule. A caller that knows where that value is held can read it there and ask
-/// the rule alone, with the same enabled flag, sign and breakpoint.
+/// the rule alone, with the same enabled flag, sign and breakpoint; where the rule's answer follows from the value
+/// alone, it can keep that answer until the value is written again.
 /// </summary>
 public abstract class TConditionOnValue<T> : Condition
 {
@@ -17,6 +18,25 @@ public abstract class TConditionOnValue<T> : Condition
 
         StopAtBreakpoint();
         return Test(value, pair) == Sign;
+    }
+
+    /// <summary>
+    /// Whether the rule's answer follows from the value alone, so that it is the same again for the same value. The
+    /// rule's other inputs are then fixed in content: nothing at run time changes them.
+    /// </summary>
+    public virtual bool TestsValueAlone => false;
+
+    /// <summary>The rule's own answer for the value, before the enabled flag and the sign.</summary>
+    public bool Answer(T? value, SelfTargetPair pair) => Test(value, pair);
+
+    /// <summary>As <see cref="Check(T, SelfTargetPair)"/>, with the rule's answer for the value kept from an earlier <see cref="Answer"/>.</summary>
+    public bool CheckAnswered(bool answer)
+    {
+        if (!IsEnabled)
+            return Sign;
+
+        StopAtBreakpoint();
+        return answer == Sign;
     }
 
     protected sealed override bool Test(SelfTargetPair pair) => Test(Value.Get(pair), pair);
