@@ -86,7 +86,7 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData("beside the well", -1f, 7f)]
     [InlineData("before the barracks", 10f, 8f)]
     [InlineData("before the barracks' south end", 10.2f, 4f)]
-    [InlineData("before the lookout stand's railing", 9.4f, 16.3f)]
+    [InlineData("before the lookout stand's railing", 10f, 17f)]
     public void Turned_round_the_player_by_the_courtyard_s_well_and_barracks_the_camera_stays_out_of_their_roofs(
         string place,
         float x,
