@@ -66,6 +66,12 @@ public sealed class WallAvoidance
     /// </summary>
     private const float LOOKING_AHEAD_MARGIN = 0.85f;
 
+    /// <summary>
+    /// The same share on a picture taller than it is wide, as a phone held upright shows it: there the thumbs and the
+    /// on-screen buttons stand across the whole bottom of the picture, up to two fifths of its height.
+    /// </summary>
+    private const float LOOKING_AHEAD_UPRIGHT_MARGIN = 0.2f;
+
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
 
@@ -390,11 +396,7 @@ public sealed class WallAvoidance
         float below = float.MinValue;
         for (int i = 0; i < 8; i++)
             below = MathF.Max(below, Depression(Corner(centre, half, i) - camera, ahead) - steepness);
-        float allowed = Scalars.Clamp(
-            MathF.Atan(LOOKING_AHEAD_MARGIN * m_Frame.Y) / Scalars.DEGREES_TO_RADIANS - below,
-            0f,
-            most
-        );
+        float allowed = Scalars.Clamp(MathF.Atan(LowestLookingAhead) / Scalars.DEGREES_TO_RADIANS - below, 0f, most);
         while (allowed > 0f && !IsInTheMargin(centre - camera, half, LookedUp(right, allowed) * rotation))
             allowed = MathF.Max(allowed - 1f, 0f);
 
@@ -404,6 +406,14 @@ public sealed class WallAvoidance
             m_LookUp.Current = allowed;
         return m_LookUp.Current > 0f ? LookedUp(right, m_LookUp.Current) : Quaternion.Identity;
     }
+
+    /// <summary>
+    /// How far from the middle of the picture, one metre ahead, a climb that looks ahead keeps the whole body up and
+    /// down: within the margin of the way to the edge, or, on a picture taller than it is wide, within a fifth of it,
+    /// so that the body stands in the picture's upper three fifths.
+    /// </summary>
+    private float LowestLookingAhead =>
+        m_Frame.Y * (m_Frame.X >= m_Frame.Y ? LOOKING_AHEAD_MARGIN : LOOKING_AHEAD_UPRIGHT_MARGIN);
 
     /// <summary>
     /// The middle and half the size of the upright box that holds the shown character from his feet to his head, as
@@ -434,7 +444,7 @@ public sealed class WallAvoidance
             if (
                 ahead <= 0f
                 || MathF.Abs(Vector3.Dot(corner, right)) > ahead * m_Frame.X * LOOKING_AHEAD_MARGIN
-                || MathF.Abs(Vector3.Dot(corner, up)) > ahead * m_Frame.Y * LOOKING_AHEAD_MARGIN
+                || MathF.Abs(Vector3.Dot(corner, up)) > ahead * LowestLookingAhead
             )
                 return false;
         }
