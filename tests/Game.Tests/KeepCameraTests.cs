@@ -79,12 +79,14 @@ public sealed class KeepCameraTests : IDisposable
 
     /// <summary>
     /// Before, the camera sat in the well's roof, which reaches out past the round of its wall,
-    /// under the eaves of the barracks, whose upper storey and roof stand out over its front, and in its lantern.
+    /// under the eaves of the barracks, whose upper storey and roof stand out over its front, and in its lantern, and
+    /// among the posts and braces of the lookout stand's railing.
     /// </summary>
     [Theory]
     [InlineData("beside the well", -1f, 7f)]
     [InlineData("before the barracks", 10f, 8f)]
     [InlineData("before the barracks' south end", 10.2f, 4f)]
+    [InlineData("before the lookout stand's railing", 10f, 17f)]
     public void Turned_round_the_player_by_the_courtyard_s_well_and_barracks_the_camera_stays_out_of_their_roofs(
         string place,
         float x,
