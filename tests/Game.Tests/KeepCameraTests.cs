@@ -104,6 +104,7 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData("the tent's side", -6.8f, 20.5f, 60f)] // 0.4 m
     [InlineData("the south wall", 2f, 1.6f, 30f)] // 0.5 m
     [InlineData("the south wall by the gatehouse", 8f, 2f, 60f)] // 1.2 m
+    [InlineData("the middle of the hay cart's side", -8.5f, 7.5f, 90f)] // 0.4 m, and then over him
     public void With_scenery_close_behind_the_player_the_camera_swings_aside_and_stands_back(
         string place,
         float x,
@@ -125,7 +126,6 @@ public sealed class KeepCameraTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("the flat south wall", 2f, 0.5f, 0f, 1.4f)] // 0.05 m
-    [InlineData("the middle of the hay cart's side", -8.5f, 7.5f, 90f, 4f)] // 0.4 m
     [InlineData("the tent's round side", -6.4f, 21.2f, 90f, 4f)] // 0.2 m
     public void With_nothing_clear_behind_the_player_the_camera_climbs_and_looks_down_on_him(
         string place,
@@ -144,6 +144,30 @@ public sealed class KeepCameraTests : IDisposable
             0.5f
         );
         AssertTheChestIsInSight(place, camera);
+    }
+
+    /// <summary>
+    /// With his back to the west wall by the side gate and the lane's barrel, the view turned round from the courtyard
+    /// to face away from the wall. While the view turned, the swing to the other side was passed over and the camera
+    /// climbed over him; once it stood still, no swing tried showed him from far enough, the highest that was tried
+    /// being 30° over the view though 39° was allowed, and it looked down on him at 86° for as long as he stood.
+    /// </summary>
+    [Fact]
+    public void Standing_still_with_his_back_to_the_west_wall_by_the_side_gate_he_is_not_looked_down_on_for_ever()
+    {
+        SettleWithTheViewAt(-14.9f, 3.1f, -81f, seconds: 2);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = 77f;
+        m_World.Run(3);
+
+        Transform camera = Camera.Main!.Transform;
+        float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
+        Assert.True(Steepness() <= 55.5f, $"The camera looks down on him at {Steepness():0}° from {camera.Position}.");
+        Assert.True(distance >= 2.75f, $"The camera stands {distance:0.00} m from him.");
+        Assert.InRange(Scalars.AngleBetween(77f, camera.EulerAngles.Y), -45.5f, 45.5f);
+        Assert.Equal(0f, camera.Right.Y, 0.01f); // Its sides level.
+        AssertTheChestIsInSight("the west wall by the side gate", camera);
     }
 
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>

@@ -172,6 +172,10 @@ public sealed class WallAvoidance
 
     private float m_HiddenFor;
     private float m_ClearFor;
+
+    // For how long the focus has stood where it stands now while the view held its heading, and where that is.
+    private float m_StillFor;
+    private Vector3 m_StillAt;
     private float? m_LastHeading;
     private bool m_IsClimbing;
 
@@ -222,6 +226,7 @@ public sealed class WallAvoidance
         m_LookUp.Current = m_LookUp.Target = 0f;
         m_FoeTurn.Current = m_FoeTurn.Target = 0f;
         m_HiddenFor = m_ClearFor = 0f;
+        m_StillFor = 0f;
         m_LastHeading = null;
         m_IsClimbing = false;
         m_IsLost = false;
@@ -495,6 +500,8 @@ public sealed class WallAvoidance
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
         bool isPatient = !isPinned && m_HiddenFor <= m_CharacterPatience;
+        bool isStill = Vector3.DistanceSquared(focus, m_StillAt) < STILL * STILL && turning == 0f;
+        (m_StillFor, m_StillAt) = (isStill ? m_StillFor + deltaTime : 0f, isStill ? m_StillAt : focus);
 
         // A swing that still serves is kept, so that the camera does not wander from side to side as the player moves.
         // Within the patience nothing is looked for, since nothing found would be taken.
@@ -733,7 +740,14 @@ public sealed class WallAvoidance
 
                 Vector3 swung = Swung(line, way * swing);
                 float highest = Scalars.Clamp(m_SteepestPitch - Elevation(swung), 0f, maxLift);
-                for (float lift = 0f; lift <= highest; lift += SWUNG_LIFT_STEP)
+                // For a player who stands still, the steps end on the highest lift itself, which against a high wall is
+                // the one that stands back most: without it, with his back to the wall, the climb over his head was kept
+                // for as long as he stood there. While he moves, they stay on whole steps.
+                float last =
+                    m_StillFor > m_CharacterPatience
+                        ? highest
+                        : MathF.Floor(highest / SWUNG_LIFT_STEP) * SWUNG_LIFT_STEP;
+                for (float lift = 0f; lift >= 0f; lift = lift < last ? MathF.Min(lift + SWUNG_LIFT_STEP, last) : -1f)
                 {
                     if (Serves(body, focus, line, way * swing, lift, comfortable))
                         return (way * swing, lift);
