@@ -87,11 +87,66 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData("before the barracks", 10f, 8f)]
     [InlineData("before the barracks' south end", 10.2f, 4f)]
     [InlineData("before the lookout stand's railing", 10f, 17f)]
+    [InlineData("beside the barracks' north gable", 11.1f, 14.2f)]
+    [InlineData("before the lookout stand's deck", 10.5f, 15f)]
     public void Turned_round_the_player_by_the_courtyard_s_well_and_barracks_the_camera_stays_out_of_their_roofs(
         string place,
         float x,
         float z
     ) => AssertClearTurningRoundAt(place, x, z);
+
+    /// <summary>
+    /// The camera keeps out of what has a collider, so every drawn solid of the courtyard's buildings lies within one:
+    /// each corner of each drawn part, and the middle of each of its faces, a little inside it. The camera keeps
+    /// 0.25 m from a collider and the corners of its near plane reach 0.16 m from it, so a part that stands out from
+    /// its collider by less than the difference never comes into the lens: a window's frame on a wall, the rim of a
+    /// brazier's foot. Before, the gable under the barracks' roof and its chimney, the boards and posts of the lookout
+    /// stand's deck where they reach past its base, and the bell's frame, roof and cup were drawn without one.
+    /// </summary>
+    [Theory]
+    [InlineData("Barracks")]
+    [InlineData("Lookout stand")]
+    public void Every_drawn_solid_of_the_courtyard_s_buildings_lies_within_a_collider(string building)
+    {
+        const float INSIDE = 0.03f,
+            STANDING_OUT = 0.09f;
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_World.Step();
+        string root = m_World.Find(building).Path;
+        List<string> bare = [];
+        foreach (Model model in Drawn.All.OfType<Model>())
+        {
+            string path = model.SceneObject.Path;
+            if (path != root && !path.StartsWith(root + "/", StringComparison.Ordinal))
+                continue;
+            foreach (MeshDraw draw in model.BuildMeshes())
+            {
+                if (draw.Material?.Blend is { } blend && blend != MaterialBlend.Opaque)
+                    continue;
+                Matrix4x4 toWorld = draw.Placement * model.Transform.LocalToWorld;
+                Vector3[] corners = [.. draw.Mesh.Positions.Select(corner => Vector3.Transform(corner, toWorld))];
+                if (corners.Length == 0)
+                    continue;
+                Vector3 middle = corners.Aggregate(Vector3.Add) / corners.Length;
+                int[] indices = [.. draw.Mesh.Indices];
+                IEnumerable<Vector3> faces = Enumerable
+                    .Range(0, indices.Length / 3)
+                    .Select(i =>
+                        (corners[indices[3 * i]] + corners[indices[3 * i + 1]] + corners[indices[3 * i + 2]]) / 3f
+                    );
+                Vector3? outside = corners
+                    .Concat(faces)
+                    .Select(point => point + (middle - point).Normalized() * INSIDE)
+                    .Cast<Vector3?>()
+                    .FirstOrDefault(point =>
+                        Physics.ListInSphere(point!.Value, STANDING_OUT, LayerMask.Default).Count == 0
+                    );
+                if (outside is { } point)
+                    bare.Add($"{path} at {point}");
+            }
+        }
+        Assert.True(bare.Count == 0, $"Drawn with no collider round it: {string.Join("; ", bare)}.");
+    }
 
     /// <summary>
     /// Places where scenery close behind the player, too high or too near to look over, would hold the camera at his
