@@ -90,6 +90,30 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.Equal((false, true), (IsShown("Pause"), IsShown("On-screen controls")));
     }
 
+    /// <summary>
+    /// The pause menu's buttons stand where they stood whichever controls are in use, so that a player who learnt
+    /// where "Back to the checkpoint" is on the keys does not press another on the screen.
+    /// </summary>
+    [Fact]
+    public void The_pause_menus_buttons_keep_their_places_whatever_the_device()
+    {
+        string[] buttons = ["Resume", "Open settings", "Go back", "To the title"];
+        World.Click(Hands, "Open pause");
+        UntilShown("Pause");
+        Dictionary<string, Vector2[]> places = [];
+        foreach (string device in (string[])["touch", "keys", "pad"])
+        {
+            Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", device);
+            World.Step(3);
+            places[device] = [.. buttons.Select(World.ScreenPointOf)];
+        }
+        foreach (string device in (string[])["keys", "pad"])
+            Assert.True(
+                places[device].SequenceEqual(places["touch"]),
+                $"On the screen {string.Join(", ", places["touch"])}, on the {device} {string.Join(", ", places[device])}"
+            );
+    }
+
     [Fact]
     public void Every_button_on_the_screen_says_what_it_does_with_or_without_the_on_screen_controls()
     {

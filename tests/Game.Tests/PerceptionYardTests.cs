@@ -144,6 +144,66 @@ public sealed class PerceptionYardTests : IDisposable
         Assert.Equal(0, m_World.AllocatedOver(120));
     }
 
+    /// <summary>
+    /// However the view is turned by the curtain, the reeds or the fountain, a sign is drawn whole or not at all, and
+    /// a camera beside one is not filled by its words.
+    /// </summary>
+    [Fact]
+    public void The_screens_edge_never_cuts_a_sign_however_the_view_turns_near_it()
+    {
+        string[] signs = ["Hard to see through", "Hide here", "Drowns your steps", "Lever"];
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        var within = screen.Grown(0.5f);
+        var without = screen.Grown(-0.5f);
+        OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        int whole = 0;
+        float tallest = 0f;
+        List<string> cut = [];
+        foreach ((float x, float z) in Enumerable.Range(0, 49).Select(i => (-4f + 2f * (i % 7), -7f + 2f * (i / 7))))
+        {
+            foreach (float pitch in (float[])[-10f, 20f, 50f])
+            {
+                Stand(x, z);
+                orbit.Pitch = pitch;
+                m_World.Run(0.3);
+                // Dragged round, as the mouse turns it, and seen in every frame.
+                for (int frame = 0; frame < 120; frame++)
+                {
+                    Vector3 before = Camera.Main!.Transform.Position;
+                    orbit.Yaw += 3f;
+                    m_World.Step();
+                    Transform camera = Camera.Main!.Transform;
+                    foreach (RichText words in Scenes.FindAll<RichText>().Where(text => signs.Contains(text.Text)))
+                    {
+                        // One behind the view is not drawn.
+                        if (Vector3.Dot(words.Transform.Position - camera.Position, camera.Forward) < 1f)
+                            continue;
+                        UiBounds drawn = TestUi.DrawnOnScreen(words.SceneObject);
+                        if (!TestUi.Overlap(drawn, without))
+                            continue;
+                        // A sign takes its size from where the camera was as the frame began, which is near enough
+                        // unless the camera leapt in it, as it does to come out from behind the reeds.
+                        if (Vector3.Distance(camera.Position, before) < 0.3f)
+                            tallest = Math.Max(tallest, drawn.Size.Y);
+                        if (
+                            Vector2.GreaterThanOrEqualAll(drawn.Minimum, within.Minimum)
+                            && Vector2.LessThanOrEqualAll(drawn.Maximum, within.Maximum)
+                        )
+                            whole++;
+                        else
+                            cut.Add(
+                                $"'{words.Text}' at {drawn.Minimum:0} to {drawn.Maximum:0}, the player at ({x}, {z}), the view at {orbit.Yaw % 360f:0}° and {pitch}° down, the camera at {camera.Position:0.0}"
+                            );
+                    }
+                }
+            }
+        }
+        Assert.True(whole > 1000, $"{whole} whole");
+        Assert.True(cut.Count == 0, $"Cut {cut.Count} times: {string.Join("; ", cut.Take(6))}");
+        // Its lines are some 30 pixels high at 10 m; near, never twice that, but for the stretch at the screen's side.
+        Assert.InRange(tallest, 30f, 80f);
+    }
+
     private static float AwarenessOf(Perception sentry) => sentry.GetTracker(Player.SceneObject)!.Awareness;
 
     private static void Stand(float x, float z) => Player.Driver.Teleport(new Vector3(x, 0f, z));

@@ -53,6 +53,46 @@ public sealed class YardCardTests : IDisposable
         Assert.Equal("<key>Esc</> Title", m_World.Find<UiText>("Leave").Text);
     }
 
+    /// <summary>Where the right button dragged or the right stick turns the view, the card says so.</summary>
+    [Theory]
+    [InlineData("yards/behavior")]
+    [InlineData("yards/character")]
+    [InlineData("yards/engine")]
+    [InlineData("yards/extensions")]
+    [InlineData("yards/interface")]
+    [InlineData("yards/melee")]
+    [InlineData("yards/perception")]
+    [InlineData("yards/services")]
+    [InlineData("yards/traversal")]
+    public void A_yards_card_names_what_turns_the_view_where_it_turns(string yard)
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        m_World.LoadScene(yard);
+        m_World.Run(1);
+        Vector3 before = Camera.Main!.Transform.Forward;
+        m_Hands.MoveMouse(900, 300);
+        m_World.Step();
+        m_Hands.Press(MouseButtonCode.Right);
+        for (int step = 1; step <= 10; step++)
+        {
+            m_Hands.MoveMouse(900 + 20 * step, 300);
+            m_World.Step();
+        }
+        m_Hands.Release(MouseButtonCode.Right);
+        m_World.Run(0.5);
+        if (Vector3.Dot(before, Camera.Main!.Transform.Forward) < 0.99f)
+            Assert.Contains("<key>Right drag</>\tLook around", Shown());
+
+        TakeUpThePad();
+        before = Camera.Main!.Transform.Forward;
+        m_Hands.TiltRightStick(1, 0);
+        m_World.Run(0.5);
+        m_Hands.TiltRightStick(0, 0);
+        m_World.Run(0.5);
+        if (Vector3.Dot(before, Camera.Main!.Transform.Forward) < 0.99f)
+            Assert.Contains("<key>Right stick</>\tLook around", Shown());
+    }
+
     /// <summary>In the touch yard the mouse is a finger, so a click there is a touch and not the keys.</summary>
     [Fact]
     public void In_the_touch_yard_a_click_is_a_finger()
