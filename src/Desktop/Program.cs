@@ -7,6 +7,7 @@ using Zorvane.Desktop;
 ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
 ProfileOptimization.StartProfile("start.jitprofile");
 
+GameLoop? loop = null;
 try
 {
     var launch = Launch.From(args);
@@ -21,11 +22,17 @@ try
         new SoundFeature(),
         new StorageFeature(),
     ];
-    new GameLoop(window, features).Run(launch);
+    loop = new GameLoop(window, features);
+    loop.Run(launch);
     return 0;
 }
 catch (Exception failure) when (failure is DesktopException or ContentException)
 {
     Console.Error.WriteLine($"Error: {failure.Message}");
+    // A player who starts the game has no console to read, and the window is not shown before its first scene is.
+    if (failure is ContentException && loop is { IsStoppedInTheFirstScene: true })
+        GameWindow.Tell(
+            $"A file of the game is broken, so the game cannot start. What was saved is kept: reinstall the game to play on.\n{failure.Message}"
+        );
     return 1;
 }

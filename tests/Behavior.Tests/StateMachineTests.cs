@@ -70,9 +70,9 @@ public sealed class StateMachineTests : GraphWorld
         for (int round = 0; round < 36; round++)
         {
             processor.RuntimeData.SetParameter("flip", round % 2 == 1);
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Allocated.Start();
             World.Step(round % 3 + 1);
-            allocated = round < 12 ? 0 : allocated + GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = round < 12 ? 0 : allocated + Allocated.Since(start);
 
             string current = round % 2 == 1 ? "b" : "a";
             Assert.Equal(

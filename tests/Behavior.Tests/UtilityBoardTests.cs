@@ -80,9 +80,9 @@ public sealed class UtilityBoardTests : GraphWorld
         for (int round = 0; round < 36; round++)
         {
             processor.RuntimeData.SetParameter("need", round % 2 * 1.0);
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Allocated.Start();
             World.Step(round % 3 + 1);
-            allocated = round < 12 ? 0 : allocated + GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = round < 12 ? 0 : allocated + Allocated.Since(start);
         }
 
         Assert.Equal(0, allocated);

@@ -52,6 +52,47 @@ public sealed class ProgramTests
         Assert.Contains("content/scene.json:1:", game.Errors.Single());
     }
 
+    /// <summary>
+    /// A player who starts the game reads no console, and the window is not shown before its first scene is: a broken
+    /// file that the first scene holds is told in a box of the system's own, with the file and the place in it, and the
+    /// program ends once he has closed it.
+    /// </summary>
+    [Fact]
+    public void A_broken_file_of_the_first_scene_is_told_in_a_box_that_the_player_closes()
+    {
+        using var game = new RunningGame();
+        string content = Path.GetDirectoryName(game.WriteScene("{}", folders: "*"))!;
+        string title = Path.Combine(content, "title.json");
+        File.Copy(Path.Combine(Repository.ContentFolder, "title.json"), title);
+        string wall = Path.Combine(content, "keep/areas/wall.json");
+        File.WriteAllText(wall, File.ReadAllText(wall)[..1500]);
+
+        game.Launch(title);
+        Screenshot screen = null!;
+        game.Until("a box is shown", () => BoxOn(screen = game.CaptureScreen()) != null);
+        (int x, int y) = BoxOn(screen)!.Value;
+        game.TapAt(x, y, "Return");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("content/keep/areas/wall.json:", Assert.Single(game.Errors));
+    }
+
+    /// <summary>The middle of the light box on the dark screen, looked for on a coarse grid; none while there is none.</summary>
+    private static (int X, int Y)? BoxOn(Screenshot screen)
+    {
+        const int STEP = 16;
+        List<(int X, int Y)> light = [];
+        for (int y = 0; y < screen.Height; y += STEP)
+        {
+            for (int x = 0; x < screen.Width; x += STEP)
+            {
+                if (screen.Brightness(x, y) > 0.5f)
+                    light.Add((x, y));
+            }
+        }
+        return light.Count < 50 ? null : ((int)light.Average(p => p.X), (int)light.Average(p => p.Y));
+    }
+
     [Theory]
     [InlineData(
         true,

@@ -54,7 +54,12 @@ public sealed class DamagedPartTests
         {
             keeping.Boot();
             keeping.Until("the damaged save's dialogue opens", () => keeping.IsShown("Unreadable"));
+            keeping.Run(1);
             Assert.DoesNotContain(keeping.Toasts, KeepPlayer.TellsOfTheDevice);
+            // The log says it once too, in the words of a damaged file, with the file's own error.
+            LogLine told = Assert.Single(keeping.World.Log.TakeAll(), line => line.Severity != LogSeverity.Info);
+            Assert.StartsWith(StorageTrouble.WordsFor(StorageFault.Damaged), told.Message);
+            Assert.Contains(file, told.Message);
             keeping.Click("Leave it");
             keeping.EnterTheLevel();
             keeping.Reach("Checkpoint 1");

@@ -99,11 +99,11 @@ public sealed class StorageFaultTests
     }
 
     /// <summary>
-    /// The answer to the first start's question is in the file that another program holds for a while: it is neither
-    /// asked for again nor given up, and it is read as soon as the file is let go.
+    /// The answer to the first start's question and the saved game are in the file that another program holds for a
+    /// while: the answer is neither asked for again nor given up, and both are read once the file is let go, in this run.
     /// </summary>
     [Fact]
-    public void A_player_who_answered_is_not_asked_again_while_another_program_holds_the_file()
+    public void A_player_who_answered_is_not_asked_again_while_another_program_holds_the_file_and_goes_on_once_it_is_let_go()
     {
         using TroubledFolder folder = new();
         string file = folder.Database.FilePath;
@@ -124,13 +124,64 @@ public sealed class StorageFaultTests
             player.Run(1);
             Assert.False(player.IsShown("Consent"), "The answer given before is asked for again.");
             Assert.Contains(StorageTrouble.WordsFor(StorageFault.Locked), player.Toasts);
+            Assert.False(player.CanContinue, "A game that cannot be read is offered.");
+            Assert.Equal(kept, File.ReadAllBytes(file));
+            // From now on it keeps what the player allowed it to keep, such as the analytics of his play.
             other.Kill();
-            player.Run(1.5);
+            player.Until("the saved game is offered", () => player.CanContinue, 3);
             Assert.Equal(1, Preferences.GetInteger("analytics-allowed"));
+            Assert.False(player.IsShown("Consent"), "The answer read at last is asked for again.");
+            player.EnterTheLevel();
+            Assert.Equal(1, KeepPlayer.Checkpoint);
             player.World.Log.TakeAll();
         }
-        Assert.Equal(kept, File.ReadAllBytes(file));
         AssertTheCheckpointIsThere(folder);
+    }
+
+    /// <summary>
+    /// A player who does not wait for the file that another program holds, and plays from the start: once it is let go,
+    /// the checkpoints that he reaches are where the next start looks for them, and not on the device alone.
+    /// </summary>
+    [Fact]
+    public void A_player_who_plays_on_while_another_program_holds_the_file_finds_his_checkpoints_at_the_next_start()
+    {
+        using TroubledFolder folder = new();
+        using (KeepPlayer before = new(folder.Database))
+        {
+            before.Boot();
+            before.PassTheQuestions();
+            before.EnterTheLevel();
+            before.Reach("Checkpoint 1");
+        }
+
+        using (KeepPlayer player = new(folder.Database))
+        {
+            using (ChildProcess other = Befall(Mishap.LockedFile, folder)!)
+            {
+                player.Boot();
+                player.PassTheQuestions();
+                player.Click("Play");
+                player.Until("the level opens", () => Scenes.CurrentPath == "keep/level");
+                player.Run(0.5);
+                other.Kill();
+            }
+            // Reached before the level has signed in again, it is saved on the device, and then where the next start
+            // looks. The refusal has been told already, so the checkpoint's own words are awaited.
+            player.Reach("Checkpoint 2");
+            player.Until(
+                "checkpoint 2 is saved",
+                () => player.Toasts.Any(toast => toast.Contains("progress is saved") || toast.Contains("could not"))
+            );
+            Assert.DoesNotContain(player.Toasts, toast => toast.Contains("could not"));
+            player.Until("the level signs in again", () => IGamesClient.Current.IsSignedIn, 8);
+            player.Run(1);
+            player.World.Log.TakeAll();
+        }
+
+        using KeepPlayer after = new(folder.Database);
+        after.Boot();
+        after.EnterTheLevel();
+        Assert.Equal(2, KeepPlayer.Checkpoint);
     }
 
     private static ChildProcess? Befall(Mishap mishap, TroubledFolder folder)

@@ -164,4 +164,54 @@ public sealed class FightFramingTests : KeepScreensFixture
                 + $"{longest:0.00} s, {steepest:0.0}° steep."
         );
     }
+
+    /// <summary>
+    /// With his back to the south wall, the foe before him and a guard at each shoulder along the wall, neither the view
+    /// from behind, which lies in the wall, nor one along the wall at the shot's own height shows him: the guards stand
+    /// in it. A view along the wall from a little higher looks over them. Before, the camera climbed up the wall and
+    /// looked straight down on the four heads.
+    /// </summary>
+    [Fact]
+    public void Locked_on_with_his_back_to_the_wall_and_a_guard_at_each_shoulder_the_camera_looks_over_them_from_the_side()
+    {
+        World.LoadScene("keep/level");
+        World.Step(2);
+        Character foe = World.Find<Character>("Fighter 1");
+        (Character Guard, Vector3 At)[] standing =
+        [
+            (foe, new Vector3(2, 0, 2.6f)),
+            (World.Find<Character>("Fighter 2"), new Vector3(0.9f, 0, 0.7f)),
+            (World.Find<Character>("Patrol"), new Vector3(3.1f, 0, 0.7f)),
+        ];
+        var player = new Vector3(2, 0, 0.6f);
+        Player.Driver.Teleport(player);
+        foreach ((Character guard, Vector3 at) in standing)
+            guard.Driver.Teleport(at);
+        World.Step();
+        Player.Combat.Targets.Primary = foe.SceneObject;
+
+        (double hidden, double longest, double steep, double steepest) = (0, 0, 0, 0);
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            Player.Driver.Teleport(player);
+            foreach ((Character guard, Vector3 at) in standing)
+                guard.Driver.Teleport(at);
+            World.Step();
+            if (frame < 60)
+                continue; // The lock-on's own change of shot.
+            Vector3 camera = Camera.Main!.Transform.Position;
+            Vector3 chest = FightWatch.ChestOf(Player);
+            Vector3 line = camera - chest;
+            bool isSteep = MathF.Asin(line.Y / line.Length()) / Scalars.DEGREES_TO_RADIANS > FightWatch.STEEPEST;
+            bool isHidden = new DrawnSolids(Player).FindBetween(camera, chest) != null || !Picture.Shows(chest);
+            steep = isSteep ? steep + World.FrameTime : 0;
+            hidden = isHidden ? hidden + World.FrameTime : 0;
+            (steepest, longest) = (Math.Max(steepest, steep), Math.Max(longest, hidden));
+        }
+
+        Assert.True(
+            steepest <= FightWatch.A_CHANGE_OF_SHOT && longest <= FightWatch.A_FOES_MOMENT,
+            $"Steeper than {FightWatch.STEEPEST}° for {steepest:0.00} s, hidden or out of the picture {longest:0.00} s."
+        );
+    }
 }

@@ -79,12 +79,14 @@ public sealed class KeepCameraTests : IDisposable
 
     /// <summary>
     /// Before, the camera sat in the well's roof, which reaches out past the round of its wall,
-    /// under the eaves of the barracks, whose upper storey and roof stand out over its front, and in its lantern.
+    /// under the eaves of the barracks, whose upper storey and roof stand out over its front, and in its lantern, and
+    /// among the posts and braces of the lookout stand's railing.
     /// </summary>
     [Theory]
     [InlineData("beside the well", -1f, 7f)]
     [InlineData("before the barracks", 10f, 8f)]
     [InlineData("before the barracks' south end", 10.2f, 4f)]
+    [InlineData("before the lookout stand's railing", 10f, 17f)]
     public void Turned_round_the_player_by_the_courtyard_s_well_and_barracks_the_camera_stays_out_of_their_roofs(
         string place,
         float x,
@@ -343,6 +345,162 @@ public sealed class KeepCameraTests : IDisposable
             nearestEdge >= A_MARGIN,
             $"Walking {place}, the player's figure came within {nearestEdge:P0} of the picture's edge, from {cameraThen}."
         );
+    }
+
+    /// <summary>
+    /// Between the tent and the west wall, with the view turned towards the tent, the player runs sideways to the wall
+    /// and along it into the corner by the crates. Before, the camera climbed over the parapet and looked straight down
+    /// on him, 0.72 to 1.08 s while he still ran, where a swing along the wall showed him: running sideways, the orbit's
+    /// lagging centre turned the line to the camera, which counted as the player's own hand turning the view, and no
+    /// swing was made against it. In the corner itself, where no swing shows him, it climbs.
+    /// </summary>
+    [Theory]
+    [InlineData(150f, 1f)]
+    [InlineData(150f, 0.5f)]
+    [InlineData(165f, 1f)]
+    public void Running_sideways_to_the_west_wall_the_camera_swings_along_it_rather_than_climbing(float yaw, float pace)
+    {
+        SettleWithTheViewAt(-10.2f, 23.8f, yaw, seconds: 1);
+        var solids = new DrawnSolids(Player);
+        (double hidden, double outside, double steep) = (0, 0, 0);
+        float highest = 0f;
+        Vector3 before = Player.Transform.Position;
+        for (double time = 0; time < 6; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(pace, 0f));
+            m_World.Step();
+            Watch(solids, $"running west from the tent at {yaw}°", ref hidden, ref outside);
+            // In the corner, where nothing else shows him, the camera climbs; until then it need not.
+            bool walks = Vector3.Distance(before, Player.Transform.Position) > 0.2f * pace * m_World.FrameTime;
+            steep += walks && Steepness() > 55f ? m_World.FrameTime : 0;
+            highest = MathF.Max(highest, Camera.Main!.Transform.Position.Y);
+            before = Player.Transform.Position;
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(Player.Transform.Position.X < -15f, $"The player stopped at {Player.Transform.Position}.");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(steep < 0.75, $"Running to the wall, the camera looked down steeply for {steep:0.00} s.");
+        // The parapet's top: from over it, the camera looks down on him from outside the courtyard.
+        Assert.True(highest < 7.4f, $"Running to the wall, the camera rose to {highest:0.00} m.");
+    }
+
+    /// <summary>
+    /// Walking west along the south wall with the view turned from it, past the side gate's mouth and on towards the
+    /// corner, the camera stands in the mouth and then meets its far side. Before, for a frame it stood 0.7 m from his
+    /// chest, with his chest out of the picture, before it climbed.
+    /// </summary>
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(1f)]
+    public void Walking_west_past_the_side_gate_s_mouth_the_player_never_leaves_the_picture(float pace)
+    {
+        SettleWithTheViewAt(-9.5f, 0.5f, 0f);
+        var solids = new DrawnSolids(Player);
+        (double hidden, double outside) = (0, 0);
+        List<string> lost = [];
+        for (double time = 0; time < 4 && Player.Transform.Position.X > -14.5f; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(-pace, 0f));
+            m_World.Step();
+            Watch(solids, $"walking west past the side gate at {pace:0.00}", ref hidden, ref outside);
+            Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
+            if (!Picture.Shows(chest))
+                lost.Add($"at x {Player.Transform.Position.X:0.00} from {Camera.Main!.Transform.Position}");
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(Player.Transform.Position.X <= -14.5f, $"The player stopped at {Player.Transform.Position}.");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(lost.Count == 0, $"His chest was out of the picture {string.Join(", ", lost)}.");
+    }
+
+    /// <summary>
+    /// The climb along the south wall keeps the whole of the player low in the picture, where a phone's thumbs lie: on
+    /// a wide and on a tall screen, no part of his figure goes under the on-screen stick or a button.
+    /// </summary>
+    [Theory]
+    [InlineData("east along the curtain", -9.5f, 0.5f, -7.5f, 1280, 720)]
+    [InlineData("west along the gatehouse, close to it", 7.5f, 1f, 0.5f, 1280, 720)]
+    [InlineData("east along the curtain", -9.5f, 0.5f, -7.5f, 720, 1280)]
+    [InlineData("west along the gatehouse, close to it", 7.5f, 1f, 0.5f, 720, 1280)]
+    [InlineData("east along the gatehouse", 0.5f, 1.2f, 7.5f, 1080, 2340)]
+    public void Climbing_along_the_south_wall_the_player_stays_clear_of_the_on_screen_controls(
+        string place,
+        float x,
+        float z,
+        float end,
+        int width,
+        int height
+    )
+    {
+        Screen.Resize(width, height);
+        SettleWithTheViewAt(x, z, 0f);
+        m_World.Spawn(
+            """{ "components": ["Canvas"], "children": [{ "template": "keep/screens/hud/controls", "active": true }] }"""
+        );
+        // The empty keep's climber cannot sneak, so the button that shows whether he does is left out.
+        m_World.Find("Sneak").SetActive(false);
+        string[] controls = ["Stick", "Strike", "Block", "Heavy", "Dodge", "Potion"];
+        float way = MathF.Sign(end - x);
+        (int frames, int under, string? first) = (0, 0, null);
+        for (double time = 0; time < 10 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(way, 0f));
+            m_World.Step();
+            UiCanvases.Arrange();
+            frames++;
+            if (FigureUnder(controls) is { } control)
+                (under, first) = (under + 1, first ?? $"{control}, from {Camera.Main!.Transform.Position}");
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(frames > 0 && Steepness() > 0f);
+        Assert.True(
+            under == 0,
+            $"Walking {place} at {width} x {height}, the player's figure went under {first}, in {under} of {frames} frames."
+        );
+    }
+
+    /// <summary>The first of the on-screen controls that some drawn corner of the player's figure lies under.</summary>
+    private static string? FigureUnder(string[] controls)
+    {
+        Camera camera = Camera.Main!;
+        var rects = controls
+            .Select(name => (Name: name, Rect: Scenes.FindAll<UiRect>().First(rect => rect.SceneObject.Name == name)))
+            .Where(control => control.Rect.SceneObject.IsActive)
+            .Select(control =>
+                (
+                    control.Name,
+                    Low: control.Rect.LocalToScreen(control.Rect.Bounds.Minimum, null),
+                    High: control.Rect.LocalToScreen(control.Rect.Bounds.Maximum, null)
+                )
+            )
+            .ToList();
+        foreach (Model model in Drawn.All.OfType<Model>())
+        {
+            if (model.SceneObject.GetInParents<Character>() != Player)
+                continue;
+            foreach (MeshDraw draw in model.BuildMeshes())
+            {
+                Matrix4x4 toWorld = draw.Placement * model.Transform.LocalToWorld;
+                foreach (Vector3 corner in draw.Mesh.Positions)
+                {
+                    Vector3 seen = camera.WorldToScreen(Vector3.Transform(corner, toWorld));
+                    var pixel = new Vector2(seen.X, seen.Y);
+                    foreach ((string name, Vector2 low, Vector2 high) in rects)
+                    {
+                        if (
+                            seen.Z > camera.Near
+                            && Vector2.GreaterThanOrEqualAll(pixel, low)
+                            && Vector2.LessThanOrEqualAll(pixel, high)
+                        )
+                            return name;
+                    }
+                }
+            }
+        }
+        return null;
     }
 
     /// <summary>

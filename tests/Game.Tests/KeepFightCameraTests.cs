@@ -43,6 +43,36 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         Assert.True(watch.Faults() is "", watch.Faults());
     }
 
+    /// <summary>
+    /// The four guards at the fire, fought as the duel is. The south wall is backed into west of the gap between the
+    /// barracks and the wall: from further east the strafes along it ran him into the gap, where the guards at both ends
+    /// held him for the rest of the moves.
+    /// </summary>
+    [Fact]
+    public void In_the_courtyard_the_camera_keeps_the_player_in_sight_among_the_four_guards_at_the_fire()
+    {
+        PutPlayerAt(4, 0, 10);
+        Character[] guards = Guards;
+        World.Until("they fall on him", () => Player.Combat.Targets.Primary != null);
+        var watch = new FightWatch(World, guards) { Counts = () => IsInTheCourtyard(Player.Feet) };
+        // By the fire, and backing into the hay cart, the west stores, the barracks and the south wall.
+        (Vector3, Vector3)[] places =
+        [
+            (new(3.5f, 0, 11.2f), World.Find("Campfire").Transform.Position),
+            (new(-8.3f, 0, 7.5f), World.Find("Hay cart").Transform.Position),
+            (new(-8.2f, 0, 12.5f), World.Find("West stores").Transform.Position + new Vector3(0, 0, -0.5f)),
+            (new(10f, 0, 8f), new(11.5f, 0, 8f)),
+            (new(0f, 0, 1f), new(0f, 0, -1f)),
+        ];
+
+        Fight(watch, guards, new Vector3(3, 0, 9), places);
+
+        Assert.True(watch.Faults() is "", watch.Faults());
+    }
+
+    /// <summary>Inside the courtyard's walls, where the guards at the fire are fought.</summary>
+    private static bool IsInTheCourtyard(Vector3 feet) => feet.X is > -16.5f and < 16.5f && feet.Z is > -0.5f and < 29f;
+
     private static bool IsBrazier(Transform transform) => transform.SceneObject.Name.StartsWith("Brazier");
 
     /// <summary>
@@ -59,6 +89,8 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         Move(watch, foes, "circles in, striking", 4, () => Press(() => Circle(1, 1.8f), HeroMove.Strike, 0.3));
         Move(watch, foes, "dodges aside", 3, () => Press(() => Circle(-1, 2.6f), HeroMove.Dodge, 0.8));
         Move(watch, foes, "backs off", 1.5, () => m_Controls.Steer(Player.Feet - Nearest.Feet));
+        // He dodges away from what he backed into the way he came, not from where the strafes took him, which along a
+        // wall is along it.
         foreach ((Vector3 at, Vector3 into) in places)
         {
             string name = $"backs into what is at {into}";
@@ -71,7 +103,7 @@ public sealed class KeepFightCameraTests : KeepCastFixture
                 foes,
                 $"{name}, then dodges away",
                 1.5,
-                () => Press(() => m_Controls.Steer(Player.Feet - into), HeroMove.Dodge, 1)
+                () => Press(() => m_Controls.Steer(at - into), HeroMove.Dodge, 1)
             );
             GoTo(watch, foes, "comes back", middle);
         }

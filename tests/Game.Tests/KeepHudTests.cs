@@ -421,6 +421,54 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// Where the goal's place lies behind the view, the diamond waits at the side of the screen nearer to it, so that a
+    /// player who has turned round still sees which way to turn back.
+    /// </summary>
+    [Fact]
+    public void The_goals_diamond_tells_which_way_to_turn_to_a_place_behind_the_view()
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        ControlScheme controls = ControlScheme.For("keyboard", World, Hands);
+        List<string> astray = [];
+        int tries = 0;
+        foreach (int objective in (int[])[0, 1, 2, 3])
+        foreach ((float x, float z) in (ValueTuple<float, float>[])[(-2, 26.8f), (-11, 20), (4, -30), (-8, -12)])
+        foreach (float turn in (float[])[-1f, 1f])
+        {
+            Do($$"""{ "$type": "SetNumber", "set": "$Global:objective", "to": {{objective}} }""");
+            Do($$"""{ "$type": "Teleport", "location": [{{x}}, 0, {{z}}] }""");
+            World.Run(1);
+            Vector3 place = World.Find("Goal point").Transform.Position;
+            Transform camera = Camera.Main!.Transform;
+            World.Until(
+                "the place lies behind the view",
+                () =>
+                {
+                    controls.Look(turn);
+                    Vector3 way = Vector3.Normalize((place - camera.Position).Horizontal());
+                    return Vector3.Dot(way, Vector3.Normalize(camera.Forward.Horizontal())) < -0.3f;
+                }
+            );
+            controls.Look(0f);
+            World.Run(0.5);
+            if (Camera.Main.WorldToScreen(place).Z > 0)
+                continue;
+            tries++;
+            UiBounds goal = TestUi.DrawnOnScreen(World.Find("Goal"));
+            bool isRight = Vector3.Dot(place - camera.Position, camera.Right) > 0;
+            float edge = isRight ? Screen.Size.X - goal.Maximum.X : goal.Minimum.X;
+            if (goal.Minimum.X >= goal.Maximum.X || edge < 0 || edge > 0.05f * Screen.Size.X)
+                astray.Add(
+                    $"objective {objective} from ({x}, {z}), the place on the {(isRight ? "right" : "left")}: "
+                        + (goal.Minimum.X >= goal.Maximum.X ? "no diamond" : $"the diamond at {goal.Center:0}")
+                );
+        }
+
+        Assert.True(tries > 20, $"The place lay behind the view {tries} times.");
+        Assert.True(astray.Count == 0, string.Join("; ", astray));
+    }
+
+    /// <summary>
     /// Nothing, where the diamond is drawn whole and, if its place lies beyond the picture, at the edge on the way to
     /// it; else what is wrong.
     /// </summary>

@@ -1,4 +1,5 @@
 using Zorvane.Runtime.Perception;
+using Zorvane.Runtime.Traversal;
 
 namespace Zorvane.Tests.GameTests;
 
@@ -82,6 +83,52 @@ public sealed class KeepPlaceTests : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// A press with the prompt up rides, even where he steps out of the zipline's reach in the frame that the press
+    /// arrives in: the prompt he saw was drawn before that step.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -1f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, -1f)]
+    public void A_press_on_the_prompt_to_ride_rides_though_he_steps_out_of_reach_as_it_comes(float x, float z)
+    {
+        Transform zipline = m_World.Find("Zipline").Transform;
+        Vector3 inside = zipline.PointToWorld(new Vector3(0f, 0f, -0.5f));
+        Player.Driver.Teleport(inside);
+        m_World.Run(0.5);
+        Assert.Equal("Ride", PromptVerb);
+
+        // Out, slowly, to the first step at which the prompt is gone.
+        Vector3 way = zipline.DirectionToWorld(Vector3.Normalize(new Vector3(x, 0f, z)));
+        Vector3 shown = Player.Feet;
+        for (float metres = 0f; PromptVerb == "Ride"; metres += 0.02f)
+        {
+            Assert.True(metres < 3f, "The prompt never went.");
+            shown = Player.Feet;
+            Player.Driver.Teleport(inside + way * metres);
+            m_World.Step();
+        }
+        Vector3 gone = Player.Feet;
+
+        Player.Driver.Teleport(shown);
+        m_World.Run(0.3);
+        Assert.Equal("Ride", PromptVerb);
+        Player.Driver.Teleport(gone);
+        m_Hands.Tap(KeyboardKey.F);
+        m_World.Step();
+        m_World.Run(0.2);
+
+        Assert.True(
+            TraversalStance.Of(Player).Traverse is not null,
+            $"Pressed with the prompt up at {shown}, stepping out to {gone}, he does not ride."
+        );
+    }
+
+    private string PromptVerb =>
+        m_World.Find("Prompt").IsActive ? m_World.Find<RichText>("Prompt").Text.Split("  ")[^1] : "";
 
     [Fact]
     public void Guards_can_walk_to_every_post_and_the_fighters_stand_in_the_light()

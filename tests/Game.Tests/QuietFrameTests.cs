@@ -5,48 +5,63 @@ namespace Zorvane.Tests.GameTests;
 /// <summary>Every scene under content/, left alone after it has settled: the player stands still and nobody touches anything.</summary>
 public sealed class QuietFrameTests
 {
-    /// <summary>Long enough for pools to reach the size that the scene keeps, such as a trail of scents.</summary>
-    private const double SETTLING_SECONDS = 30;
+    /// <summary>
+    /// Long enough for pools to reach the size that the scene keeps, such as a trail of scents, or the waits for gestures
+    /// in the behavior yard, whose pool grows once, 46 s in, when more of them are waited for at once than before.
+    /// </summary>
+    public const double SETTLING_SECONDS = 50;
 
     private const int MEASURED_FRAMES = 1200;
 
     /// <summary>
-    /// Bytes a frame that the behavior yard still spends on what its content makes anew: the woodcutter takes a new axe
-    /// from its template each round, 816 bytes (an object, its transform and its model with their lists, which must be
-    /// new objects, and the copy's own two parts of the model), and two rounds fall into the measured frames. The pool of
-    /// the state of a wait for a gesture also grows there once, by 400 bytes, 46 s in, when more gestures are waited for
-    /// at once. Every wait, walk, gesture, crossing of a link, state entered and sound lit again in any scene makes
-    /// nothing.
+    /// What a frame in which content makes new objects may spend on each: the object, its transform and its components
+    /// with their lists, and its model's parts. The woodcutter's axe is 816 bytes; a copy that went through boxes and
+    /// tables again, as it once did, would be some 2,800.
     /// </summary>
-    private static readonly Dictionary<string, double> s_MakingNew = new() { ["yards/behavior"] = 2 };
+    private const long MOST_BYTES_A_NEW_OBJECT = 1024;
 
     [Fact]
-    public void A_quiet_frame_allocates_nothing_but_what_its_content_makes_anew()
+    public void A_quiet_frame_allocates_nothing_and_one_that_makes_objects_only_what_they_are_made_of()
     {
         string[] scenes;
         using (new TestWorld())
             scenes = [.. Content.Paths.Where(Content.IsScene)];
 
-        (string Scene, double Bytes)[] measured = [.. scenes.Select(scene => (scene, BytesPerQuietFrame(scene)))];
+        (string Scene, QuietFrames Frames)[] measured = [.. scenes.Select(scene => (scene, Measure(scene)))];
 
         Assert.Contains(measured, entry => entry.Scene == "title");
         string[] over =
         [
             .. measured
-                .Where(entry => entry.Bytes > s_MakingNew.GetValueOrDefault(entry.Scene))
+                .Where(entry => entry.Frames.Bytes > 0)
                 .Select(entry =>
-                    string.Create(CultureInfo.InvariantCulture, $"{entry.Scene}: {entry.Bytes:0.#} bytes a frame")
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{entry.Scene}: {entry.Frames.Bytes} bytes over {entry.Frames.Frames} quiet frames"
+                    )
                 ),
+            .. measured.SelectMany(entry =>
+                entry
+                    .Frames.MakingFrames.Where(making =>
+                        !making.WasCollected && making.Bytes > making.Objects * MOST_BYTES_A_NEW_OBJECT
+                    )
+                    .Select(making =>
+                        $"{entry.Scene}: frame {making.Frame} made {making.Objects} new objects and allocated {making.Bytes} bytes"
+                    )
+            ),
         ];
         Assert.True(over.Length == 0, string.Join('\n', over));
+
+        // The woodcutter takes a new axe every round, so the yard's making frames are measured too.
+        Assert.NotEmpty(measured.Single(entry => entry.Scene == "yards/behavior").Frames.MakingFrames);
     }
 
-    private static double BytesPerQuietFrame(string scene)
+    private static QuietFrames Measure(string scene)
     {
         using var services = new LocalServices();
         using var world = new TestWorld(services.Provide);
         world.LoadScene(scene);
         world.Run(SETTLING_SECONDS);
-        return (double)world.AllocatedOver(MEASURED_FRAMES) / MEASURED_FRAMES;
+        return QuietFrames.Measure(world, MEASURED_FRAMES);
     }
 }

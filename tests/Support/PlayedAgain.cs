@@ -14,11 +14,11 @@ public static class PlayedAgain
         var again = new T[length];
         play(first);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Allocated.Start();
         play(again);
         play(again);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.Since(start));
         Assert.Equal(first, again);
         return first;
     }

@@ -98,9 +98,9 @@ public sealed class TestWorld : IDisposable
     /// <summary>Bytes that the main thread allocates over that many frames.</summary>
     public long AllocatedOver(int frames)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Allocated.Start();
         Step(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Allocated.Since(start);
     }
 
     public void Dispose()

@@ -11,6 +11,12 @@ internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
     private readonly WallClock m_Clock = new();
     private readonly LeftoverCollector m_Leftovers = new();
 
+    /// <summary>
+    /// Whether the program stopped while it opened the game's first scene, as a player's start does: a designer opens
+    /// the scene that he works on by its name, and reads what went wrong where he started it.
+    /// </summary>
+    public bool IsStoppedInTheFirstScene { get; private set; }
+
     public void Run(Launch launch)
     {
         try
@@ -51,7 +57,9 @@ internal sealed class GameLoop(GameWindow window, IDesktopFeature[] features)
             throw new DesktopException(
                 "Name a scene to open, here or as 'firstScene' in content/settings/project.json."
             );
+        IsStoppedInTheFirstScene = Path.ChangeExtension(scene, null) == ProjectSettings.Current.FirstScene;
         Scenes.LoadNow(scene);
+        IsStoppedInTheFirstScene = false;
 
         m_Leftovers.NoticeLoad();
         Scenes.EventLoaded += m_Leftovers.NoticeLoad;

@@ -80,6 +80,10 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Shows the words in a box of the system's own, which needs no content, and waits until it is closed.</summary>
+    public static void Tell(string words) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "The game cannot start", words, null);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(m_Context);

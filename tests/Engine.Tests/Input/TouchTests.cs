@@ -118,12 +118,12 @@ public sealed class TouchTests : IDisposable
         long[] allocated = new long[20];
         for (int frame = 0; frame < allocated.Length; frame++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Allocated.Start();
             contact.MoveBy(1, 0);
             m_Input.Tap(KeyboardKey.W);
             m_Input.MoveMouse(frame, 0);
             m_World.Step();
-            allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated[frame] = Allocated.Since(start);
         }
         Assert.All(allocated[WARM_UP..], bytes => Assert.Equal(0, bytes));
     }

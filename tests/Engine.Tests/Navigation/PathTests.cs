@@ -137,10 +137,10 @@ public sealed class PathTests : IDisposable
 
         gate.Transform.Position += Vectors.Up;
         Assert.True(IsOpen());
-        (int version, long allocated) = (Navigation.Version, GC.GetAllocatedBytesForCurrentThread());
+        (int version, long start) = (Navigation.Version, Allocated.Start());
         gate.Transform.Position += Vectors.Up * 0.1f;
         IsOpen();
-        Assert.Equal((version, allocated), (Navigation.Version, GC.GetAllocatedBytesForCurrentThread()));
+        Assert.Equal((version, 0L), (Navigation.Version, Allocated.Since(start)));
     }
 
     private static Vector2 Plan(Vector3 point) => new(point.X, point.Z);

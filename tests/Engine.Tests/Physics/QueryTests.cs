@@ -111,10 +111,10 @@ public sealed class QueryTests : IDisposable
 
         Ask();
         Ask();
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Allocated.Start();
         Ask();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.Since(start));
         Assert.Equal([row[39], row[38]], hits.Select(hit => hit.Collider));
         Assert.Equal(row[..25], found);
     }

@@ -162,12 +162,12 @@ public sealed class LifeCycleTests : IDisposable
         lamps[0].Destroy();
         m_World.Step();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Allocated.Start();
         lamps[1].Destroy();
         lamps[2].Destroy();
         m_World.Step();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.Since(start));
         Assert.All(lamps, lamp => Assert.True(lamp.IsDestroyed));
     }
 
@@ -177,9 +177,9 @@ public sealed class LifeCycleTests : IDisposable
         Probe probe = m_World.Spawn<Probe>("""{ "name": "Watched", "components": ["Probe"] }""");
         TaskQueue.Delay(100f, TimeMode.Game).Forget();
         Task failing = FailAfter(frames: 3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Allocated.Start();
         failing.Forget(probe);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.Since(start));
 
         m_World.Step(2);
         Assert.Empty(m_World.Log.Problems);

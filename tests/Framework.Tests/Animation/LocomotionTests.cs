@@ -137,10 +137,10 @@ public sealed class LocomotionTests : IDisposable
         );
         Move(new Vector3(1f, 0f, 2f), frames: 10);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Allocated.Start();
         Move(new Vector3(1f, 0f, 2f), frames: 200);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.Since(start));
     }
 
     private void Move(Vector3 velocity, int frames = 1)

@@ -93,6 +93,30 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void A_character_who_stands_where_the_camera_would_has_it_in_front_of_him_and_never_inside_him()
+    {
+        m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
+        var bystander = m_World.Spawn<Character>("""{ "position": [-5, 0, 0], "components": ["Character"] }""");
+        bystander.Driver.Teleport(new Vector3(-5f, -1f, 0f));
+        m_World.Step(2);
+
+        Vector3 axis = bystander.Transform.Position;
+        float halfAxis = bystander.Motion.Height * 0.5f - bystander.Motion.Radius;
+        Vector3 nearest = Vectors.ClosestPointOnSegment(
+            m_Camera.Transform.Position,
+            axis - Vectors.Up * halfAxis,
+            axis + Vectors.Up * halfAxis
+        );
+        Assert.InRange(Vector3.Distance(m_Camera.Transform.Position, nearest), bystander.Motion.Radius + 0.2f, 9f);
+        Assert.InRange(m_Camera.Transform.Position.X, -5f, -2f);
+        Near.Equal(Vector3.UnitX, m_Camera.Transform.Forward, 0.01f);
+
+        bystander.SceneObject.SetActive(false);
+        m_World.Run(2);
+        AssertCameraAt(-5, 0, 0);
+    }
+
+    [Fact]
     public void The_camera_looks_over_something_low_close_behind_the_body_but_stays_in_against_a_high_wall()
     {
         SceneObject crate = m_World.Spawn(

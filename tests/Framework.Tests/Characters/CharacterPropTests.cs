@@ -34,17 +34,17 @@ public sealed class CharacterPropTests : CharacterFixture
         for (int round = 0; round < 3; round++)
             TakeAndPutAway();
         int lastMadeBefore = m_LastMade;
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Allocated.Start();
         for (int round = 0; round < ROUNDS; round++)
             TakeAndPutAway();
-        long eachRound = (GC.GetAllocatedBytesForCurrentThread() - before) / ROUNDS;
+        long eachRound = Allocated.Since(start) / ROUNDS;
         Assert.True(m_LastMade > lastMadeBefore);
 
         // The same objects made by hand: the object with its transform, the model, and the model's two parts.
         MakeByHand().Destroy();
-        before = GC.GetAllocatedBytesForCurrentThread();
+        start = Allocated.Start();
         SceneObject byHand = MakeByHand();
-        long objects = GC.GetAllocatedBytesForCurrentThread() - before;
+        long objects = Allocated.Since(start);
         byHand.Destroy();
 
         Assert.InRange(eachRound, 0, objects);

@@ -75,7 +75,12 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
 
         SceneObject? wall = m_Scenery.FindBetween(camera.Position, chest);
         Note("hidden by scenery", wall != null, $"{where}: {wall?.Name}");
-        SceneObject? figure = figures.FindBetween(camera.Position, chest);
+        // A foe's shield that reaches into the player's own figure lies behind what is seen of him.
+        SceneObject? figure =
+            figures.FindFirst(camera.Position, chest) is var (part, along)
+            && !(DrawnSolids.FiguresOf([Player]).FindFirst(camera.Position, chest)?.Along < along)
+                ? part
+                : null;
         Note("hidden by a foe", figure != null, $"{where}: {figure?.GetInParents<Character>()?.SceneObject.Name}");
         Note("out of the picture", !Picture.Shows(chest), where);
         (float share, SceneObject? most) = Picture.Covered(m_Scenery, chest, Player.Feet.Y + 0.3f);

@@ -170,9 +170,9 @@ public sealed class ValueSourceTests : UnitRig
 
         long AllocatedByReading()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Allocated.Start();
             _ = (number.Get(control.SceneObject), vector.Get(control.SceneObject), format.Get(control.Args));
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Allocated.Since(start);
         }
     }
 

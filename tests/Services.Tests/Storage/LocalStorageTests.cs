@@ -108,7 +108,11 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Equal(StorageFault.Locked, refusal.Fault);
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
         m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.Locked));
+        // It may pass while the game runs, which a screen asks before it tries again.
+        Assert.True(StorageTrouble.IsRefusingForNow);
         other.Execute("ROLLBACK");
+        m_Database.Write(_ => { });
+        Assert.False(StorageTrouble.IsRefusingForNow);
         AssertRestartLoads("old");
     }
 

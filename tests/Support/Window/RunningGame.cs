@@ -74,6 +74,15 @@ public sealed class RunningGame : IDisposable
         return this;
     }
 
+    /// <summary>Starts the program and goes on at once, for what it shows before a window of its own, or without one.</summary>
+    public void Launch(params string[] arguments) => Start(arguments);
+
+    /// <summary>The whole screen, whatever window is on it.</summary>
+    public Screenshot CaptureScreen() => m_Display!.Capture(0, 0, VirtualDisplay.WIDTH, VirtualDisplay.HEIGHT);
+
+    /// <summary>Moves the pointer to a place on the screen, and presses a key there.</summary>
+    public void TapAt(int x, int y, string key) => m_Display!.Send($"mousemove {x} {y} sleep 0.2 key {key}");
+
     /// <summary>Runs the program until it ends by itself.</summary>
     public int RunToExit(params string[] arguments)
     {

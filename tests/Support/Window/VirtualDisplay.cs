@@ -6,6 +6,9 @@ namespace Zorvane.Tests;
 /// <summary>An X server of the test's own, on whichever display number is free, whose screen lies in a file.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    public const int WIDTH = 1920;
+    public const int HEIGHT = 1280;
+
     private readonly Process m_Server;
     private readonly string m_ScreenFile;
 
@@ -18,7 +21,7 @@ public sealed class VirtualDisplay : IDisposable
             "1",
             "-screen",
             "0",
-            "1920x1280x24",
+            $"{WIDTH}x{HEIGHT}x24",
             "-fbdir",
             folder,
             "-nolisten",

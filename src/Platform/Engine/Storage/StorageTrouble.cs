@@ -17,6 +17,13 @@ public static class StorageTrouble
     public static bool HasUntold => s_Untold.Count > 0;
 
     /// <summary>
+    /// Whether the device's last answer was a refusal that can pass while the game runs, as when another program holds
+    /// the file for a while, or the player frees some space; the next use that it grants ends it. A damaged file, or a
+    /// second copy of the game on the same folder, answers no better later.
+    /// </summary>
+    public static bool IsRefusingForNow { get; private set; }
+
+    /// <summary>
     /// The words last taken with <see cref="TakeUntold"/>; before that, those of the oldest fault waiting to be told, so
     /// that a screen that would blame something else can see at once that the device is at fault. Empty while the device
     /// has refused nothing.
@@ -28,15 +35,34 @@ public static class StorageTrouble
     /// <param name="detail">The file and the device's own words, for the log.</param>
     public static void Report(StorageFault fault, string detail)
     {
-        if (!s_Reported.Add(fault))
-            return;
-        s_Untold.Enqueue(fault);
-        Log.Error($"{WordsFor(fault)} ({detail})");
+        if (IsNew(fault, detail))
+            s_Untold.Enqueue(fault);
     }
+
+    /// <summary>
+    /// A fault that the game tells in words of its own, as the saved game's dialogue tells a damaged game: its one line
+    /// is logged as any other's, and no toast is owed it.
+    /// </summary>
+    public static void ReportToldByTheGame(StorageFault fault, string detail) => IsNew(fault, detail);
+
+    /// <summary>Whether the fault has been reported this run, so that whoever meets it later need not tell it.</summary>
+    public static bool HasReported(StorageFault fault) => s_Reported.Contains(fault);
+
+    /// <summary>The device did what it was asked.</summary>
+    public static void Granted() => IsRefusingForNow = false;
 
     /// <summary>The words for the oldest untold fault, which counts as told from now on; none when all are told.</summary>
     public static string? TakeUntold() =>
         s_Untold.TryDequeue(out StorageFault fault) ? s_LastTold = WordsFor(fault) : null;
+
+    private static bool IsNew(StorageFault fault, string detail)
+    {
+        IsRefusingForNow = fault is not (StorageFault.Damaged or StorageFault.InUseByAnotherCopy);
+        if (!s_Reported.Add(fault))
+            return false;
+        Log.Error($"{WordsFor(fault)} ({detail})");
+        return true;
+    }
 
     /// <summary>What went wrong, what is kept and what the player can do, in three lines of a toast at most.</summary>
     public static string WordsFor(StorageFault fault) =>
@@ -48,7 +74,7 @@ public static class StorageTrouble
             StorageFault.ReadOnly =>
                 $"The save folder is read-only, {NOTHING_NEW}: let the game write there to save again.",
             StorageFault.Locked =>
-                $"Another program is using the save file, {NOTHING_NEW}: close that program and start the game again.",
+                $"Another program is using the save file, {NOTHING_NEW}: close that program to save again.",
             StorageFault.InUseByAnotherCopy =>
                 "Another copy of the game is running, so this one saves nothing. What was saved is kept: quit the other copy and start this one again.",
             _ => $"The save file cannot be reached, {NOTHING_NEW}.",
@@ -60,5 +86,6 @@ public static class StorageTrouble
         s_Reported.Clear();
         s_Untold.Clear();
         s_LastTold = "";
+        IsRefusingForNow = false;
     }
 }

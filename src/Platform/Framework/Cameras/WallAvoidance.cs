@@ -66,6 +66,12 @@ public sealed class WallAvoidance
     /// </summary>
     private const float LOOKING_AHEAD_MARGIN = 0.85f;
 
+    /// <summary>
+    /// The same share on a picture taller than it is wide, as a phone held upright shows it: there the thumbs and the
+    /// on-screen buttons stand across the whole bottom of the picture, up to two fifths of its height.
+    /// </summary>
+    private const float LOOKING_AHEAD_UPRIGHT_MARGIN = 0.2f;
+
     [Authored]
     private LayerMask m_Layers = LayerMask.Default;
 
@@ -195,6 +201,11 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
+    // The character whom the camera is brought clear of, the one collider that its sweeps meet.
+    private Collider? m_Figure;
+
+    private Predicate<Collider> IsTheFigure => field ??= collider => collider == m_Figure;
+
     /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once.</summary>
     private float Hurry => m_IsLost ? LOST_HURRY : 1f;
 
@@ -261,27 +272,103 @@ public sealed class WallAvoidance
     /// <param name="turn">How the camera is turned from the shot's own rotation; the swing and the lift are added.</param>
     private Vector3 Aim(Vector3 focus, Vector3 line, ref Quaternion turn, float deltaTime)
     {
-        if (m_Swing.Current != 0f)
+        (Vector3 view, Quaternion made) = Viewed(line, m_Swing.Current, m_Lift.Current);
+        float reach = Reach(focus, view);
+        // A view on its way from a clear one to another may pass through a wall that stands near the focus, such as the
+        // top of a cart's load, and would show nothing from there; it goes at once to the one it eases towards, if that
+        // one is clear.
+        if (
+            reach < TOO_NEAR * view.Length()
+            && m_Reach.Current >= TOO_NEAR
+            && (m_Swing.Current != m_Swing.Target || m_Lift.Current != m_Lift.Target)
+            && Viewed(line, m_Swing.Target, m_Lift.Target) is var (aimed, aimedTurn)
+            && Reach(focus, aimed) is var aimedReach
+            && aimedReach >= TOO_NEAR * aimed.Length()
+        )
         {
-            Quaternion swing = Quaternion.CreateFromAxisAngle(Vectors.Up, m_Swing.Current * Scalars.DEGREES_TO_RADIANS);
-            turn = swing * turn;
-            line = swing.Rotate(line);
+            (m_Swing.Current, m_Lift.Current) = (m_Swing.Target, m_Lift.Target);
+            (view, made, reach) = (aimed, aimedTurn, aimedReach);
         }
-        if (m_Lift.Current != 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
-        {
-            Quaternion lift = Quaternion.CreateFromAxisAngle(
-                Vector3.Normalize(axis),
-                m_Lift.Current * Scalars.DEGREES_TO_RADIANS
-            );
-            turn = lift * turn;
-            line = lift.Rotate(line);
-        }
+        turn = made * turn;
 
-        float length = line.Length();
-        m_Reach.Target = Reach(focus, line) / length;
+        m_Reach.Target = reach / view.Length();
         if (m_Reach.Target < m_Reach.Current)
             m_Reach.Current = m_Reach.Target;
-        return focus + line * m_Reach.Step(m_ReturnSmoothTime * Hurry, deltaTime);
+        float eased = m_Reach.Step(m_ReturnSmoothTime * Hurry, deltaTime);
+        if (ClearOfFigures(focus, view, eased) is var clear && clear != eased)
+            m_Reach.Current = eased = clear;
+        return focus + view * eased;
+    }
+
+    /// <summary>The line swung and lifted by the degrees, and the turn that makes it from the line.</summary>
+    private static (Vector3 Line, Quaternion Turn) Viewed(Vector3 line, float swing, float lift)
+    {
+        Quaternion turn = Quaternion.Identity;
+        if (swing != 0f)
+        {
+            turn = Quaternion.CreateFromAxisAngle(Vectors.Up, swing * Scalars.DEGREES_TO_RADIANS);
+            line = turn.Rotate(line);
+        }
+        if (lift != 0f && Vector3.Cross(line, Vectors.Up) is var axis && axis.LengthSquared() > 1e-8f)
+        {
+            Quaternion lifted = Quaternion.CreateFromAxisAngle(
+                Vector3.Normalize(axis),
+                lift * Scalars.DEGREES_TO_RADIANS
+            );
+            turn = lifted * turn;
+            line = lifted.Rotate(line);
+        }
+        return (line, turn);
+    }
+
+    /// <summary>
+    /// The share of the line at which the camera stands clear of every character but the shown body. Characters do not
+    /// bring it in as walls do, since it would never rest, but a lens within one shows the inside of his figure. So the
+    /// camera comes in front of him, as of a wall, and eases back out once he has gone. One who stands at the focus
+    /// itself, so that nothing in front of him is clear, is left to the lift that looks over him.
+    /// </summary>
+    private float ClearOfFigures(Vector3 focus, Vector3 line, float reach)
+    {
+        float length = line.Length();
+        Vector3 direction = line / length;
+        float start = reach * length;
+        float along = start;
+        // Twice, for one who stands just in front of another.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            if (FindFigure(focus + direction * along) is not { } figure)
+                break;
+
+            m_Figure = figure;
+            if (
+                !Physics.SweepSphere(
+                    focus,
+                    m_Radius,
+                    direction,
+                    along,
+                    out PhysicsHit front,
+                    m_Layers,
+                    accepts: IsTheFigure
+                )
+                || front.Distance <= 0f
+            )
+                break;
+            along = front.Distance;
+        }
+        m_Figure = null;
+        return along == start ? reach : along / length;
+    }
+
+    /// <summary>The collider of a character, not the shown body, that the camera's room at the point overlaps.</summary>
+    private Collider? FindFigure(Vector3 point)
+    {
+        int count = Physics.FindInSphere(point, m_Radius, m_Near, m_Layers);
+        for (int i = 0; i < count; i++)
+        {
+            if (IsOfCharacter(m_Near[i]) && (m_Shown == null || !m_Near[i].Transform.IsAtOrBelow(m_Shown)))
+                return m_Near[i];
+        }
+        return null;
     }
 
     /// <summary>
@@ -309,11 +396,7 @@ public sealed class WallAvoidance
         float below = float.MinValue;
         for (int i = 0; i < 8; i++)
             below = MathF.Max(below, Depression(Corner(centre, half, i) - camera, ahead) - steepness);
-        float allowed = Scalars.Clamp(
-            MathF.Atan(LOOKING_AHEAD_MARGIN * m_Frame.Y) / Scalars.DEGREES_TO_RADIANS - below,
-            0f,
-            most
-        );
+        float allowed = Scalars.Clamp(MathF.Atan(LowestLookingAhead) / Scalars.DEGREES_TO_RADIANS - below, 0f, most);
         while (allowed > 0f && !IsInTheMargin(centre - camera, half, LookedUp(right, allowed) * rotation))
             allowed = MathF.Max(allowed - 1f, 0f);
 
@@ -323,6 +406,14 @@ public sealed class WallAvoidance
             m_LookUp.Current = allowed;
         return m_LookUp.Current > 0f ? LookedUp(right, m_LookUp.Current) : Quaternion.Identity;
     }
+
+    /// <summary>
+    /// How far from the middle of the picture, one metre ahead, a climb that looks ahead keeps the whole body up and
+    /// down: within the margin of the way to the edge, or, on a picture taller than it is wide, within a fifth of it,
+    /// so that the body stands in the picture's upper three fifths.
+    /// </summary>
+    private float LowestLookingAhead =>
+        m_Frame.Y * (m_Frame.X >= m_Frame.Y ? LOOKING_AHEAD_MARGIN : LOOKING_AHEAD_UPRIGHT_MARGIN);
 
     /// <summary>
     /// The middle and half the size of the upright box that holds the shown character from his feet to his head, as
@@ -353,7 +444,7 @@ public sealed class WallAvoidance
             if (
                 ahead <= 0f
                 || MathF.Abs(Vector3.Dot(corner, right)) > ahead * m_Frame.X * LOOKING_AHEAD_MARGIN
-                || MathF.Abs(Vector3.Dot(corner, up)) > ahead * m_Frame.Y * LOOKING_AHEAD_MARGIN
+                || MathF.Abs(Vector3.Dot(corner, up)) > ahead * LowestLookingAhead
             )
                 return false;
         }
@@ -608,7 +699,16 @@ public sealed class WallAvoidance
                 is { } level
         )
             return level;
-        return FindSwing(body, focus, line, comfortable, turning, side, m_MaxSwing, m_MaxLift);
+        return FindSwing(
+            body,
+            focus,
+            line,
+            comfortable,
+            turning,
+            side,
+            IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing) : m_MaxSwing,
+            m_MaxLift
+        );
     }
 
     private (float, float)? FindSwing(

@@ -89,7 +89,7 @@ public class LocalDatabase(string path)
     /// </param>
     public T? Read<T>(string table, Func<SqliteConnection, T> query, bool tellsDamage = true) =>
         !Path.Exists(path)
-            ? CheckedOut<T>()
+            ? Granted<T>()
             : Guarded(
                 () =>
                 {
@@ -168,8 +168,9 @@ public class LocalDatabase(string path)
     }
 
     /// <summary>The default, once a second copy of the game has been told of.</summary>
-    private T? CheckedOut<T>()
+    private T? Granted<T>()
     {
+        StorageTrouble.Granted();
         if (m_IsHeldByAnotherCopy)
             StorageTrouble.Report(StorageFault.InUseByAnotherCopy, $"{path} is held by another copy of the game");
         return default;
@@ -180,7 +181,7 @@ public class LocalDatabase(string path)
         try
         {
             T result = use();
-            CheckedOut<T>();
+            Granted<T>();
             return result;
         }
         catch (StorageException failure)

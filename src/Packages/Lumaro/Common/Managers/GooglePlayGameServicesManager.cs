@@ -103,6 +103,15 @@ public sealed class GooglePlayGameServicesManager : SelfCreatingManager<GooglePl
             await madeAnew.SubscribeFrameworkState();
     }
 
+    /// <summary>
+    /// A saved game that cannot be read, where the device that keeps the copy has said in its own words that its file
+    /// is damaged: that line, and the screens that offer to delete the game, tell it.
+    /// </summary>
+    private static bool IsDamageToldByTheDevice(Exception failure) =>
+        failure is SaveException
+        && SaveSystem.IsStoredGameUnreadable
+        && StorageTrouble.HasReported(StorageFault.Damaged);
+
     private async Task ProcessAuthentication(SignInStatus status, bool forceRefreshToken)
     {
         if (status == SignInStatus.Success)
@@ -114,7 +123,8 @@ public sealed class GooglePlayGameServicesManager : SelfCreatingManager<GooglePl
             }
             catch (Exception failure)
             {
-                Log.Failure(failure, this);
+                if (!IsDamageToldByTheDevice(failure))
+                    Log.Failure(failure, this);
                 status = SignInStatus.InternalError;
             }
         }

@@ -75,7 +75,10 @@ internal sealed class SavedGameShelf(LocalDatabase database)
                 )
                 .FirstOrDefault();
 
-    /// <summary>The copies of one game, or one unreadable copy where the shelf is damaged; that is told by its reader.</summary>
+    /// <summary>
+    /// The copies of one game, or one unreadable copy where the shelf is damaged; that is logged here and told to the
+    /// player by the save system's reader, which finds the copy unreadable.
+    /// </summary>
     private List<SavedGameInfo> CopiesOf(string name)
     {
         try
@@ -88,6 +91,7 @@ internal sealed class SavedGameShelf(LocalDatabase database)
         }
         catch (StorageException refusal) when (refusal.Fault == StorageFault.Damaged && IsTheRestReadable())
         {
+            StorageTrouble.ReportToldByTheGame(refusal.Fault, $"the table of saved games in {refusal.Message}");
             return [new SavedGameInfo(name, "", TimeSpan.Zero, UNREADABLE)];
         }
     }
