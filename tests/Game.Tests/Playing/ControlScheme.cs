@@ -35,7 +35,15 @@ public abstract class ControlScheme(TestWorld world, TestInput hands)
     {
         way = way.Horizontal().Normalized();
         Vector3 right = Camera.Main!.Transform.Right;
-        Tilt(new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, Vector3.Cross(right, Vectors.Up))));
+        Vector3 forward = Vector3.Cross(right, Vectors.Up);
+        // While the stick is held the run keeps the way it was taken up in though the view swings, so he aims by the way
+        // he runs, as one who watches his feet.
+        if (Character.Player?.Input is { LocalDirection: var held, WorldDirection: var runs } && held != Vector3.Zero)
+        {
+            float off = Vectors.SignedAngle(right * held.X + forward * held.Z, runs, Vectors.Up);
+            way = Quaternion.CreateFromAxisAngle(Vectors.Up, -off * Scalars.DEGREES_TO_RADIANS).Rotate(way);
+        }
+        Tilt(new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, forward)));
     }
 
     /// <summary>Holds the button for one frame.</summary>
