@@ -18,7 +18,7 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     private double m_NextTapAt;
     private HeroMove? m_Tapped;
 
-    public KeepFightCameraTests() => m_Controls = Controls;
+    public KeepFightCameraTests() => m_Controls = new GamepadScheme(World, Hands) { AimsByTheRun = true };
 
     [Fact]
     public void In_the_duel_among_the_braziers_the_camera_keeps_the_player_in_sight_and_the_foe_before_him()

@@ -289,6 +289,65 @@ public sealed class KeepGuardTests : KeepCastFixture
     }
 
     [Theory]
+    [InlineData(-2f, 9f, 0f)]
+    [InlineData(-2f, 9f, -0.7f)]
+    [InlineData(6f, 8f, 0.7f)]
+    public void A_player_who_runs_from_the_fight_goes_the_way_he_holds_and_is_fought_again_once_he_stands(
+        float x,
+        float z,
+        float aside
+    )
+    {
+        PutPlayerAt(x, 0, z);
+        World.Until("a guard takes his lock", () => Player.Combat.Targets.Primary is not null, seconds: 15);
+        Vector3 start = Player.Feet;
+        List<Vector3> track = [];
+        Controls.Tilt(Vector2.Normalize(new Vector2(aside, 1)));
+        for (int step = 0; step < 6; step++)
+        {
+            World.Run(0.5);
+            track.Add(Player.Feet);
+        }
+        Controls.Tilt(Vector2.Zero);
+
+        // Held one way, the stick is not turned round the fight by a view that comes round with a foe.
+        Assert.True(
+            Vector3.Distance(start, Player.Feet) > 9,
+            $"From {start} he ran {string.Join(" ", track.Select(place => $"({place.X:0.0}, {place.Z:0.0})"))}."
+        );
+        World.Until("a guard takes his lock again", () => Player.Combat.Targets.Primary is not null, seconds: 2);
+    }
+
+    [Fact]
+    public void A_player_who_runs_at_a_guard_keeps_him_locked_and_lunges_from_afar()
+    {
+        Dismiss("Fighter 2", "Patrol", "Lookout");
+        Character fighter = Who("Fighter 1");
+        PutPlayerAt(-2, 0, 9);
+        Do("""{ "$type": "IncreaseAwareness", "perception": "@Fighter 1", "increment": 1 }""");
+        World.Until("he takes the lock", () => Player.Combat.Targets.Primary == fighter.SceneObject);
+        Controls.Tilt(-Vector2.UnitY);
+        World.Until("the player has backed off", () => DistanceTo(fighter) > 5.2f);
+        Controls.Tilt(Vector2.Zero);
+        World.Until("he takes the lock", () => Player.Combat.Targets.Primary == fighter.SceneObject, seconds: 2);
+
+        World.Until(
+            "the player has run within a lunge",
+            () =>
+            {
+                Controls.Steer(fighter.Feet - Player.Feet);
+                Assert.Equal(fighter.SceneObject, Player.Combat.Targets.Primary);
+                return DistanceTo(fighter) < 3.8f;
+            }
+        );
+        Controls.Tap(HeroMove.Strike);
+        Controls.Tilt(Vector2.Zero);
+        World.Step();
+
+        Assert.Equal("lunge", MeleeStance.Of(Player).Attacks.ComboSkill?.Name);
+    }
+
+    [Theory]
     [InlineData(60)]
     [InlineData(20)]
     public void The_courtyard_is_won_with_plain_cuts_and_potions_and_the_dead_hear_no_shouts(int framesPerSecond)

@@ -30,12 +30,30 @@ public abstract class ControlScheme(TestWorld world, TestInput hands)
     /// <summary>Presses a button of the open menu, and steps the frames that takes.</summary>
     public abstract void Choose(string button);
 
+    /// <summary>
+    /// Whether <see cref="Steer"/> aims by the way the player runs, as one who watches his feet, rather than by the view
+    /// alone. While the stick is held the run keeps the way it was taken up in, through the view's swings and through a
+    /// change of shot, such as a foe who takes the lock or lets it go; in a fight, where that happens again and again
+    /// while the stick is never let go of, a hand that steered by the view alone would run off the way it means.
+    /// </summary>
+    public bool AimsByTheRun { get; set; }
+
     /// <summary>Heads along a direction in the world, wherever the camera looks; zero stops.</summary>
     public void Steer(Vector3 way)
     {
         way = way.Horizontal().Normalized();
         Vector3 right = Camera.Main!.Transform.Right;
-        Tilt(new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, Vector3.Cross(right, Vectors.Up))));
+        Vector3 forward = Vector3.Cross(right, Vectors.Up);
+        if (
+            AimsByTheRun
+            && Character.Player?.Input is { LocalDirection: var held, WorldDirection: var runs }
+            && held != Vector3.Zero
+        )
+        {
+            float off = Vectors.SignedAngle(right * held.X + forward * held.Z, runs, Vectors.Up);
+            way = Quaternion.CreateFromAxisAngle(Vectors.Up, -off * Scalars.DEGREES_TO_RADIANS).Rotate(way);
+        }
+        Tilt(new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, forward)));
     }
 
     /// <summary>Holds the button for one frame.</summary>

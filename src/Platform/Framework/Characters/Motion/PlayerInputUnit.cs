@@ -11,6 +11,10 @@ public sealed class PlayerInputUnit
     // How far the camera was turned from its shot's own heading when the stick was last taken up; none while it rests.
     private float? m_HeldTurn;
 
+    // The shot that the camera showed, and the level way that the run's forward took, in the frame before.
+    private CameraShot? m_HeldShot;
+    private Vector3 m_RunForward;
+
     [Authored]
     public bool IsControllable { get; set; } = true;
 
@@ -35,10 +39,24 @@ public sealed class PlayerInputUnit
 
         Vector2 stick = m_Move.Read().ClampLength(1f);
         LocalDirection = new Vector3(stick.X, 0f, stick.Y);
-        float turned = Camera.Main?.SceneObject.Get<ShotCamera>()?.TurnedBy ?? 0f;
-        m_HeldTurn = stick == Vector2.Zero ? null : m_HeldTurn ?? turned;
-        WorldDirection =
-            stick == Vector2.Zero ? Vector3.Zero : ViewRotation(turned - (m_HeldTurn ?? turned)).Rotate(LocalDirection);
+        ShotCamera? shots = Camera.Main?.SceneObject.Get<ShotCamera>();
+        float turned = shots?.TurnedBy ?? 0f;
+        if (stick == Vector2.Zero)
+            m_HeldTurn = null;
+        else if (m_HeldTurn != null && shots?.CurrentShot != m_HeldShot && Camera.Main is { } camera)
+        {
+            // A new shot takes the view as it finds it, with the swing that it had, for its own heading: the run keeps
+            // the way it had rather than turn by that swing all at once.
+            m_HeldTurn =
+                turned
+                + Vectors.SignedAngle(Vector3.Cross(camera.Transform.Right, Vectors.Up), m_RunForward, Vectors.Up);
+        }
+        else
+            m_HeldTurn ??= turned;
+        m_HeldShot = shots?.CurrentShot;
+        Quaternion view = ViewRotation(turned - (m_HeldTurn ?? turned));
+        m_RunForward = view.Rotate(Vectors.Forward).Horizontal();
+        WorldDirection = stick == Vector2.Zero ? Vector3.Zero : view.Rotate(LocalDirection);
         character.Motion.MoveAlong(WorldDirection * character.Motion.LinearSpeed);
     }
 
@@ -51,6 +69,7 @@ public sealed class PlayerInputUnit
         m_Move.Dispose();
         LocalDirection = WorldDirection = Vector3.Zero;
         m_HeldTurn = null;
+        m_HeldShot = null;
         character.Motion.StopMovingAlong(MotionUnit.INPUT_PRIORITY);
     }
 
