@@ -112,38 +112,26 @@ public sealed class KeepCameraTests : IDisposable
             STANDING_OUT = 0.09f;
         KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
         m_World.Step();
-        string root = m_World.Find(building).Path;
         List<string> bare = [];
-        foreach (Model model in Drawn.All.OfType<Model>())
+        foreach (
+            (SceneObject model, Vector3[] corners, int[] indices) in DrawnSolids.Under(m_World.Find(building)).Parts
+        )
         {
-            string path = model.SceneObject.Path;
-            if (path != root && !path.StartsWith(root + "/", StringComparison.Ordinal))
-                continue;
-            foreach (MeshDraw draw in model.BuildMeshes())
-            {
-                if (draw.Material?.Blend is { } blend && blend != MaterialBlend.Opaque)
-                    continue;
-                Matrix4x4 toWorld = draw.Placement * model.Transform.LocalToWorld;
-                Vector3[] corners = [.. draw.Mesh.Positions.Select(corner => Vector3.Transform(corner, toWorld))];
-                if (corners.Length == 0)
-                    continue;
-                Vector3 middle = corners.Aggregate(Vector3.Add) / corners.Length;
-                int[] indices = [.. draw.Mesh.Indices];
-                IEnumerable<Vector3> faces = Enumerable
-                    .Range(0, indices.Length / 3)
-                    .Select(i =>
-                        (corners[indices[3 * i]] + corners[indices[3 * i + 1]] + corners[indices[3 * i + 2]]) / 3f
-                    );
-                Vector3? outside = corners
-                    .Concat(faces)
-                    .Select(point => point + (middle - point).Normalized() * INSIDE)
-                    .Cast<Vector3?>()
-                    .FirstOrDefault(point =>
-                        Physics.ListInSphere(point!.Value, STANDING_OUT, LayerMask.Default).Count == 0
-                    );
-                if (outside is { } point)
-                    bare.Add($"{path} at {point}");
-            }
+            Vector3 middle = corners.Aggregate(Vector3.Add) / corners.Length;
+            IEnumerable<Vector3> faces = Enumerable
+                .Range(0, indices.Length / 3)
+                .Select(i =>
+                    (corners[indices[3 * i]] + corners[indices[3 * i + 1]] + corners[indices[3 * i + 2]]) / 3f
+                );
+            Vector3? outside = corners
+                .Concat(faces)
+                .Select(point => point + (middle - point).Normalized() * INSIDE)
+                .Cast<Vector3?>()
+                .FirstOrDefault(point =>
+                    Physics.ListInSphere(point!.Value, STANDING_OUT, LayerMask.Default).Count == 0
+                );
+            if (outside is { } point)
+                bare.Add($"{model.Path} at {point}");
         }
         Assert.True(bare.Count == 0, $"Drawn with no collider round it: {string.Join("; ", bare)}.");
     }
@@ -556,27 +544,18 @@ public sealed class KeepCameraTests : IDisposable
                 )
             )
             .ToList();
-        foreach (Model model in Drawn.All.OfType<Model>())
+        foreach (Vector3 corner in DrawnSolids.FiguresOf([Player]).Corners)
         {
-            if (model.SceneObject.GetInParents<Character>() != Player)
-                continue;
-            foreach (MeshDraw draw in model.BuildMeshes())
+            Vector3 seen = camera.WorldToScreen(corner);
+            var pixel = new Vector2(seen.X, seen.Y);
+            foreach ((string name, Vector2 low, Vector2 high) in rects)
             {
-                Matrix4x4 toWorld = draw.Placement * model.Transform.LocalToWorld;
-                foreach (Vector3 corner in draw.Mesh.Positions)
-                {
-                    Vector3 seen = camera.WorldToScreen(Vector3.Transform(corner, toWorld));
-                    var pixel = new Vector2(seen.X, seen.Y);
-                    foreach ((string name, Vector2 low, Vector2 high) in rects)
-                    {
-                        if (
-                            seen.Z > camera.Near
-                            && Vector2.GreaterThanOrEqualAll(pixel, low)
-                            && Vector2.LessThanOrEqualAll(pixel, high)
-                        )
-                            return name;
-                    }
-                }
+                if (
+                    seen.Z > camera.Near
+                    && Vector2.GreaterThanOrEqualAll(pixel, low)
+                    && Vector2.LessThanOrEqualAll(pixel, high)
+                )
+                    return name;
             }
         }
         return null;
@@ -590,28 +569,19 @@ public sealed class KeepCameraTests : IDisposable
     {
         Camera camera = Camera.Main!;
         float nearest = float.MaxValue;
-        foreach (Model model in Drawn.All.OfType<Model>())
+        foreach (Vector3 corner in DrawnSolids.FiguresOf([Player]).Corners)
         {
-            if (model.SceneObject.GetInParents<Character>() != Player)
-                continue;
-            foreach (MeshDraw draw in model.BuildMeshes())
-            {
-                Matrix4x4 toWorld = draw.Placement * model.Transform.LocalToWorld;
-                foreach (Vector3 corner in draw.Mesh.Positions)
-                {
-                    Vector3 seen = camera.WorldToScreen(Vector3.Transform(corner, toWorld));
-                    nearest =
-                        seen.Z <= camera.Near
-                            ? -1f
-                            : MathF.Min(
-                                nearest,
-                                MathF.Min(
-                                    MathF.Min(seen.X, camera.PixelSize.X - seen.X),
-                                    MathF.Min(seen.Y, camera.PixelSize.Y - seen.Y)
-                                )
-                            );
-                }
-            }
+            Vector3 seen = camera.WorldToScreen(corner);
+            nearest =
+                seen.Z <= camera.Near
+                    ? -1f
+                    : MathF.Min(
+                        nearest,
+                        MathF.Min(
+                            MathF.Min(seen.X, camera.PixelSize.X - seen.X),
+                            MathF.Min(seen.Y, camera.PixelSize.Y - seen.Y)
+                        )
+                    );
         }
         return nearest == float.MaxValue ? -1f : nearest / camera.PixelSize.Y;
     }

@@ -42,6 +42,19 @@ public sealed class DrawnSolids
         return new(model => model.SceneObject.GetInParents<Character>() is { } owner && wanted.Contains(owner));
     }
 
+    /// <summary>What is drawn of the object and of everything under it.</summary>
+    public static DrawnSolids Under(SceneObject root) =>
+        new(model =>
+            model.SceneObject == root || model.SceneObject.Path.StartsWith(root.Path + "/", StringComparison.Ordinal)
+        );
+
+    /// <summary>Every drawn part, with its corners where they stand in the world and its triangles by corner.</summary>
+    public IEnumerable<(SceneObject Model, Vector3[] Corners, int[] Indices)> Parts =>
+        m_Pieces.Select(piece => (piece.Model, piece.Corners, piece.Indices));
+
+    /// <summary>Every corner of every drawn part, where it stands in the world.</summary>
+    public IEnumerable<Vector3> Corners => m_Pieces.SelectMany(piece => piece.Corners);
+
     /// <summary>Only what reaches into the box, for many lines that all lie within it.</summary>
     public DrawnSolids Within(Vector3 low, Vector3 high) => new(m_Pieces.Where(piece => piece.Overlaps(low, high)));
 
