@@ -501,10 +501,7 @@ public sealed class KeepHudTests : KeepScreensFixture
         UiBounds goal = TestUi.DrawnOnScreen(Scenes.Find("Goal")!);
         Vector3 place = Camera.Main!.WorldToScreen(Scenes.Find("Goal point")!.Transform.Position);
         var screen = new UiBounds(Vector2.Zero, Screen.Size);
-        bool isWhole =
-            goal.Minimum.X < goal.Maximum.X
-            && Vector2.GreaterThanOrEqualAll(goal.Minimum, screen.Minimum)
-            && Vector2.LessThanOrEqualAll(goal.Maximum, screen.Maximum);
+        bool isWhole = goal.Minimum.X < goal.Maximum.X && TestUi.Holds(screen, goal);
         if (!isWhole)
             return $"not drawn whole, for {place:0}";
         if (place.Z > 0 && screen.Contains(place.AsVector2()))

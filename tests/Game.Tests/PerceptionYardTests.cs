@@ -185,10 +185,7 @@ public sealed class PerceptionYardTests : IDisposable
                         // unless the camera leapt in it, as it does to come out from behind the reeds.
                         if (Vector3.Distance(camera.Position, before) < 0.3f)
                             tallest = Math.Max(tallest, drawn.Size.Y);
-                        if (
-                            Vector2.GreaterThanOrEqualAll(drawn.Minimum, within.Minimum)
-                            && Vector2.LessThanOrEqualAll(drawn.Maximum, within.Maximum)
-                        )
+                        if (TestUi.Holds(within, drawn))
                             whole++;
                         else
                             cut.Add(

@@ -145,10 +145,7 @@ public sealed class TraversalYardTests : IDisposable
                 UiBounds drawn = TestUi.DrawnOnScreen(words.SceneObject);
                 if (!TestUi.Overlap(drawn, without))
                     continue;
-                if (
-                    Vector2.GreaterThanOrEqualAll(drawn.Minimum, within.Minimum)
-                    && Vector2.LessThanOrEqualAll(drawn.Maximum, within.Maximum)
-                )
+                if (TestUi.Holds(within, drawn))
                     whole++;
                 else
                     cut.Add(

@@ -33,6 +33,11 @@ public static class TestUi
     public static bool Overlap(UiBounds a, UiBounds b) =>
         Vector2.LessThanAll(a.Minimum, b.Maximum) && Vector2.LessThanAll(b.Minimum, a.Maximum);
 
+    /// <summary>Whether the inner box lies whole within the outer, edges included.</summary>
+    public static bool Holds(UiBounds outer, UiBounds inner) =>
+        Vector2.GreaterThanOrEqualAll(inner.Minimum, outer.Minimum)
+        && Vector2.LessThanOrEqualAll(inner.Maximum, outer.Maximum);
+
     /// <summary>Clicks with the mouse, and steps the two frames that press and release take.</summary>
     public static void Click(this TestWorld world, TestInput input, string nameOrPath)
     {
