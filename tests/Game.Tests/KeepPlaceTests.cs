@@ -85,6 +85,42 @@ public sealed class KeepPlaceTests : IDisposable
     }
 
     /// <summary>
+    /// Jumps at the courtyard's campfire from every side, some held on and some let go of in the air: none goes over the
+    /// flames and through the spit, and none ends standing in the fire. Its collider was a low capsule that a jump cleared
+    /// and whose round top could be landed on.
+    /// </summary>
+    [Fact]
+    public void No_jump_goes_through_the_campfire_or_lands_in_it()
+    {
+        const float FLAMES_AND_HALF_A_BODY = 0.7f;
+        const float STONES_AND_HALF_A_BODY = 0.95f;
+        Vector3 fire = m_World.Find("Campfire").Transform.Position.Horizontal();
+        for (int heading = 0; heading < 360; heading += 45)
+        {
+            for (int takeOff = 10; takeOff < 34; takeOff += 6)
+            {
+                Vector3 toFire = Vector3.Transform(Vectors.Forward, Rotations.Euler(new Vector3(0, heading, 0)));
+                Player.Driver.Teleport(fire - toFire * 1.6f);
+                bool isLetGo = takeOff % 4 == 0;
+                float nearest = float.PositiveInfinity;
+                for (int frame = 0; frame < 120; frame++)
+                {
+                    m_Controls.Steer(isLetGo && frame > takeOff + 12 ? Vector3.Zero : toFire);
+                    if (frame == takeOff)
+                        m_Hands.Tap(KeyboardKey.Space);
+                    m_World.Step();
+                    nearest = MathF.Min(nearest, Vector3.Distance(Player.Feet.Horizontal(), fire));
+                }
+
+                float apart = Vector3.Distance(Player.Feet.Horizontal(), fire);
+                string jump = $"A jump at {heading}° after {takeOff} frames";
+                Assert.True(nearest > FLAMES_AND_HALF_A_BODY, $"{jump} takes his feet {nearest} m from the fire.");
+                Assert.True(apart > STONES_AND_HALF_A_BODY, $"{jump} ends at {Player.Feet}, {apart} m from the fire.");
+            }
+        }
+    }
+
+    /// <summary>
     /// A press with the prompt up rides, even where he steps out of the zipline's reach in the frame that the press
     /// arrives in: the prompt he saw was drawn before that step.
     /// </summary>

@@ -63,6 +63,7 @@ public sealed class KeepProgressTests : KeepScreensFixture
         World.Disk.IsFull = true;
         GoTo("Checkpoint 1");
         UntilToast("could not be saved");
+        Assert.Equal("Climb along the wall to the tower", TextOf("Objective/Task"));
         World.Log.TakeAll();
         World.Disk.IsFull = false;
         FallAndRiseAt("Checkpoint 0");
@@ -80,6 +81,29 @@ public sealed class KeepProgressTests : KeepScreensFixture
             Assert.False(Player.IsDead);
             AssertStandsAt(marker);
         }
+    }
+
+    /// <summary>
+    /// Opened by name, as a designer does, on a save folder that a second copy of the game holds. The host tells that
+    /// once, at the start, and the first lessons take that toast's place within seconds, so each checkpoint that cannot
+    /// be saved says why; the goal goes on all the same.
+    /// </summary>
+    [Fact]
+    public void A_checkpoint_that_the_device_refuses_says_why_and_the_goal_goes_on()
+    {
+        World.LoadScene("keep/level");
+        World.Disk.Refuses = StorageFault.InUseByAnotherCopy;
+        StorageTrouble.Report(StorageFault.InUseByAnotherCopy, "the test's disk, at the start");
+        UntilToast("Another copy of the game is running");
+        Do("\"$Signal:gate-opened\"");
+        World.Run(8);
+        Assert.Equal("Cross the yard to the ladder", TextOf("Objective/Task"));
+
+        GoTo("Checkpoint 1");
+        UntilToast("could not be saved");
+        Assert.Contains("Another copy of the game is running", ToastWords);
+        Assert.Equal("Climb along the wall to the tower", TextOf("Objective/Task"));
+        World.Log.TakeAll();
     }
 
     [Theory]
@@ -168,6 +192,12 @@ public sealed class KeepProgressTests : KeepScreensFixture
         Reach("Checkpoint 1");
         Assert.NotEmpty(World.Disk.Saves);
     }
+
+    private static string ToastWords =>
+        string.Join(
+            "\n",
+            Scenes.FindAll<RichText>().Where(text => text.SceneObject.Name == "Message").Select(text => text.Text)
+        );
 
     private void Reach(string checkpoint)
     {

@@ -38,8 +38,16 @@ public sealed class TestDisk : ISaveDevice, IPreferenceStore
             Preferences[key] = value;
     }
 
+    /// <summary>Makes every write fail as the host's own storage refuses, which reports the fault to be told.</summary>
+    public StorageFault? Refuses { get; set; }
+
     private void CheckRoom()
     {
+        if (Refuses is { } fault)
+        {
+            StorageTrouble.Report(fault, "the test's disk");
+            throw new StorageException(fault, "The test's disk refuses.");
+        }
         if (IsFull)
             throw new IOException("The disk is full.");
     }
