@@ -93,6 +93,45 @@ public sealed class YardCardTests : IDisposable
             Assert.Contains("<key>Right stick</>\tLook around", Shown());
     }
 
+    /// <summary>
+    /// The keys and the stick that move the player are "Run" on every card; where a figure stands but they move
+    /// nothing, as in a yard that only shows one walking, the card says so. In a yard of menus, with no one to move, the stick moves the focus.
+    /// </summary>
+    [Theory]
+    [InlineData("yards/behavior")]
+    [InlineData("yards/character")]
+    [InlineData("yards/engine")]
+    [InlineData("yards/extensions")]
+    [InlineData("yards/interface")]
+    [InlineData("yards/melee")]
+    [InlineData("yards/perception")]
+    [InlineData("yards/services")]
+    [InlineData("yards/traversal")]
+    public void A_yards_card_calls_the_keys_that_move_run_and_says_where_they_move_nothing(string yard)
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        m_World.LoadScene(yard);
+        m_World.Run(1);
+        Vector3 before = Camera.Main!.Transform.Position;
+        m_Hands.Press(KeyboardKey.W);
+        m_World.Run(1);
+        m_Hands.Release(KeyboardKey.W);
+        bool moves = Vector3.Distance(before, Camera.Main!.Transform.Position) > 0.2f;
+        bool movesNothing = !moves && Scenes.FindAll<Skeleton>().Count > 0;
+        string keys = Shown();
+        TakeUpThePad();
+        string pad = Shown();
+
+        foreach (var (words, control) in (ReadOnlySpan<(string, string)>)[(keys, "W A S D"), (pad, "Left stick")])
+        {
+            string? line = words.Split('\n').FirstOrDefault(line => line.StartsWith($"<key>{control}</>\t"));
+            if (moves && line is not null)
+                Assert.StartsWith($"<key>{control}</>\tRun", line);
+            if (movesNothing)
+                Assert.Contains("nothing to steer", words);
+        }
+    }
+
     /// <summary>In the touch yard the mouse is a finger, so a click there is a touch and not the keys.</summary>
     [Fact]
     public void In_the_touch_yard_a_click_is_a_finger()

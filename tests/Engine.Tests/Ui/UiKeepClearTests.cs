@@ -219,6 +219,32 @@ public sealed class UiKeepClearTests : IDisposable
         Assert.False(Overlap(OnScreen("Near/Box"), OnScreen("Far/Box")));
     }
 
+    [Fact]
+    public void Words_over_a_thing_clear_what_lies_above_them_by_going_up_and_never_onto_the_thing()
+    {
+        // A station's title lies on the top of the words over a head: going down would clear it by less, but would
+        // put the words on the head.
+        string Thing(string name, float y, float width, string keepClear) =>
+            $$"""
+                { "name": "{{name}}", "position": [0, {{y}}, 5], "scale": 0.005,
+                  "components": [{ "$type": "Canvas", "mode": "World", "facesCamera": true }{{keepClear}}],
+                  "children": [{ "name": "Box", "components": [{ "$type": "UiRect", "size": [{{width}}, 30] }, "UiImage"] }] }
+                """;
+        m_World.Spawn(
+            $"""
+            [{"{"} "tag": "MainCamera", "components": ["Camera"] {"}"},
+             {Thing("Title", 0.1f, 300f, ", \"UiKeepClear\"")}, {Thing("Words", 0f, 100f, ", \"UiKeepClear\"")},
+             {Thing("Head", -0.17f, 40f, "")}]
+            """
+        );
+        m_World.Step(3);
+
+        UiBounds words = OnScreen("Words/Box");
+        Assert.True(Offset("Words").Y > 0f, $"{Offset("Words")}");
+        Assert.False(Overlap(words, OnScreen("Title/Box")));
+        Assert.False(Overlap(words, OnScreen("Head/Box")));
+    }
+
     private static string Label(string name, float x, float y) =>
         $$"""{ "name": "{{name}}", "components": [{ "$type": "UiRect", "size": [100, 30], "position": [{{x}}, {{y}}] }, "UiImage", "UiKeepClear"] }""";
 

@@ -96,7 +96,8 @@ internal static class UiKeepClearPass
                     screen,
                     GAP * scale,
                     HOLD * scale,
-                    isAtEdge: inside != Vector2.Zero
+                    isAtEdge: inside != Vector2.Zero,
+                    isOverThing: Canvas.Above(item.Transform)?.Root.Mode == CanvasMode.World
                 );
             item.Offset = isNew
                 ? item.Target
@@ -230,13 +231,18 @@ internal static class UiKeepClearPass
     /// A label held at the screen's edge, on the way to what lies beyond it, keeps to that edge: it moves along it past
     /// whatever stands there, rather than up or down to wherever is clear, which may be the far side of the screen.
     /// </param>
+    /// <param name="isOverThing">
+    /// Words that stand over a thing in the world move up, away from it, wherever that clears, so that clearing what
+    /// lies above them does not put them on the head they belong to.
+    /// </param>
     private static Vector2 Clear(
         UiBounds bounds,
         Vector2 before,
         UiBounds allowed,
         float gap,
         float hold,
-        bool isAtEdge
+        bool isAtEdge,
+        bool isOverThing
     )
     {
         Span<float> xs = stackalloc float[MOST_CANDIDATES];
@@ -269,15 +275,36 @@ internal static class UiKeepClearPass
         }
 
         // A label goes up or down where it can, and sideways only where both are shut, so that it stays over its
-        // own thing rather than trailing behind it.
+        // own thing rather than trailing behind it. Words over a thing try up first, and go down only where nothing
+        // above clears, as under the HUD's meters at the screen's top.
+        int upCount = isOverThing ? PutUpwardFirst(ys[..yCount]) : yCount;
         var search = new Search(bounds, before, allowed, gap, hold);
-        if (!isAtEdge)
-            search.Try(xs[..2], ys[..yCount]);
-        if (!search.HasFound)
-            search.Try(xs[..xCount], ys[..yCount]);
+        for (int count = upCount; ; count = yCount)
+        {
+            if (!isAtEdge && !search.HasFound)
+                search.Try(xs[..2], ys[..count]);
+            if (!search.HasFound)
+                search.Try(xs[..xCount], ys[..count]);
+            if (count == yCount)
+                break;
+        }
         if (!search.HasFound)
             search.Try(xs[..xCount], ys[..yCount], isCrowded: true);
         return search.Best;
+    }
+
+    /// <summary>Puts the nudges that do not go down at the front of the list, and tells how many they are.</summary>
+    private static int PutUpwardFirst(Span<float> ys)
+    {
+        int count = 0;
+        for (int i = 0; i < ys.Length; i++)
+        {
+            if (ys[i] < 0f)
+                continue;
+            (ys[count], ys[i]) = (ys[i], ys[count]);
+            count++;
+        }
+        return count;
     }
 
     /// <summary>The best of the nudges tried so far: the cheapest that clears, else the one that covers least.</summary>
