@@ -81,6 +81,22 @@ public sealed class CharacterYardTests : IDisposable
     }
 
     [Fact]
+    public void The_squire_keeps_out_of_the_views_line_to_the_player()
+    {
+        // He comes round the wall to the player, who then runs on past him and stops.
+        m_World.Run(5);
+        m_Hands.Press(KeyboardKey.W);
+        m_World.Run(2.5);
+        m_Hands.Release(KeyboardKey.W);
+        m_World.Run(3);
+
+        Character squire = m_World.Find<Character>("Squire");
+        Vector3 camera = Camera.Main!.Transform.Position;
+        Vector3 nearest = Vectors.ClosestPointOnSegment(squire.Position, camera, Player.Position);
+        Assert.InRange((squire.Position - nearest).Horizontal().Length(), 0.8f, 5f);
+    }
+
+    [Fact]
     public void The_bell_sparkles_for_a_while_and_its_saved_count_is_there_in_the_next_run()
     {
         SceneObject sparkle = m_World.Find("Sparkle");

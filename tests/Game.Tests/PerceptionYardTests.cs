@@ -96,6 +96,10 @@ public sealed class PerceptionYardTests : IDisposable
         Assert.True(Vector3.Distance(Tracker.Transform.Position, Player.Position) > 5f);
         m_World.Until("the meter shows that he has the scent", () => FillOf("Smell meter") > 0.5f, 2);
         m_World.Until("he catches up", () => Vector3.Distance(Tracker.Transform.Position, Player.Position) < 3.2f, 15);
+
+        // And stands at arm's length, not in the player's body.
+        m_World.Run(3);
+        Assert.InRange((Tracker.Transform.Position - Player.Position).Horizontal().Length(), 1f, 3.2f);
     }
 
     [Fact]

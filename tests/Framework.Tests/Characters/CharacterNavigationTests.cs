@@ -57,6 +57,32 @@ public sealed class CharacterNavigationTests : CharacterFixture
         Assert.Equal(MotionKind.None, body.Motion.Kind);
     }
 
+    /// <summary>
+    /// One who stands on the goal is walked up to: the walk ends against him, at the two bodies' reach or the stop
+    /// distance, whichever is more, and a follower rests there rather than walking on the spot.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0.6f)]
+    [InlineData(1.5f, 1.5f)]
+    public void A_body_on_the_goal_is_walked_up_to_and_not_into(float stopDistance, float endsAt)
+    {
+        Character player = StandPlayer();
+        Character walker = Stand(NAVIGATES, "[0, 1, 6]");
+        World.Step();
+
+        int walk = walker.Motion.MoveTo(player.Feet, stopDistance);
+        World.Until("the walk ends", () => !walker.Motion.IsUnderWay(walk), 3);
+        World.Run(0.3);
+        Assert.True(walker.Motion.HasArrived(walk));
+        Assert.Equal(endsAt, walker.Feet.Z, 0.07f);
+
+        walker.Driver.Teleport(new Vector3(0, 0, 4));
+        walker.Motion.Follow(new FollowOrder(player.SceneObject, stopDistance, 3));
+        World.Run(2);
+        Assert.Equal(endsAt, walker.Feet.Z, 0.07f);
+        Assert.Equal(Vector3.Zero, walker.Driver.DesiredVelocity);
+    }
+
     [Fact]
     public void A_link_is_handed_to_its_owner_once_and_the_walk_outlives_the_owners_own_moves()
     {

@@ -130,6 +130,26 @@ public sealed class Character : Component, IAfterLoad
     public static Vector3 FeetOf(SceneObject sceneObject) =>
         sceneObject.Get<Character>()?.Feet ?? sceneObject.Transform.Position;
 
+    /// <summary>
+    /// How near the feet may come to a goal: the reach of the two bodies where another that this one cannot pass
+    /// through stands on it, and 0 where none does.
+    /// </summary>
+    internal float RoomAt(Vector3 goal)
+    {
+        float room = 0f;
+        foreach (Character other in s_Created)
+        {
+            if (other == this || !other.IsActiveAndEnabled || other.Driver.Mover.IsPassable != Driver.Mover.IsPassable)
+                continue;
+            Vector3 gap = other.Feet - goal;
+            float reach = other.Motion.Radius;
+            if (gap.Horizontal().LengthSquared() <= reach * reach && MathF.Abs(gap.Y) < other.Motion.Height)
+                room = MathF.Max(room, Motion.Radius + reach);
+        }
+
+        return room;
+    }
+
     /// <summary>A bone of the figure; none for a character without a figure or a figure without that bone.</summary>
     public Transform? GetBone(Bone bone) => (Animation.Skeleton ?? SceneObject.GetInChildren<Skeleton>())?[bone];
 

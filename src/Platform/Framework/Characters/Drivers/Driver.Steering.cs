@@ -57,7 +57,8 @@ public abstract partial class Driver
         m_SecondsStuck = IsStuck ? m_SecondsStuck + deltaTime : 0f;
 
         Route route = FindRoute(Character.Feet, order.Destination, deltaTime);
-        float remaining = route.Length - order.StopDistance;
+        // One who stands on the goal is walked up to, not into.
+        float remaining = route.Length - MathF.Max(order.StopDistance, Character.RoomAt(order.Destination));
         if (remaining > ARRIVAL_TOLERANCE && m_SecondsStuck < PATIENCE)
             return Approach(route, remaining, deltaTime);
 
@@ -79,7 +80,7 @@ public abstract partial class Driver
             return Vector3.Zero;
 
         Route route = FindRoute(feet, goal, deltaTime);
-        float remaining = route.Length - order.MinimumRadius;
+        float remaining = route.Length - MathF.Max(order.MinimumRadius, Character.RoomAt(goal));
         m_IsCatchingUp = remaining > ARRIVAL_TOLERANCE;
         return m_IsCatchingUp ? Approach(route, remaining, deltaTime) : Vector3.Zero;
     }
