@@ -9,6 +9,8 @@ namespace Zorvane.Runtime.Characters;
 public sealed class Character : Component, IAfterLoad
 {
     private static readonly List<Character> s_Created = [];
+    private static float s_LargestRadius;
+    private static int s_LargestRadiusFrame = -1;
     private static Character? s_Player;
 
     [Authored]
@@ -130,6 +132,22 @@ public sealed class Character : Component, IAfterLoad
     public static Vector3 FeetOf(SceneObject sceneObject) =>
         sceneObject.Get<Character>()?.Feet ?? sceneObject.Transform.Position;
 
+    /// <summary>The widest body of all, found once a frame, which bounds how far one may be held off a goal.</summary>
+    internal static float LargestRadius
+    {
+        get
+        {
+            if (s_LargestRadiusFrame != FrameClock.Frame)
+            {
+                (s_LargestRadius, s_LargestRadiusFrame) = (0f, FrameClock.Frame);
+                foreach (Character character in s_Created)
+                    s_LargestRadius = MathF.Max(s_LargestRadius, character.Motion.Radius);
+            }
+
+            return s_LargestRadius;
+        }
+    }
+
     /// <summary>
     /// How near the feet may come to a goal: the reach of the two bodies where another that this one cannot pass
     /// through stands on it, and 0 where none does.
@@ -168,6 +186,7 @@ public sealed class Character : Component, IAfterLoad
         Driver.Mover.Height = Motion.Height;
         Driver.Mover.Radius = Motion.Radius;
         s_Created.Add(this);
+        s_LargestRadiusFrame = -1;
     }
 
     protected override void OnEnable() => Combat.Enable();

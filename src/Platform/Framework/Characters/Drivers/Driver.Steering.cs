@@ -57,8 +57,7 @@ public abstract partial class Driver
         m_SecondsStuck = IsStuck ? m_SecondsStuck + deltaTime : 0f;
 
         Route route = FindRoute(Character.Feet, order.Destination, deltaTime);
-        // One who stands on the goal is walked up to, not into.
-        float remaining = route.Length - MathF.Max(order.StopDistance, Character.RoomAt(order.Destination));
+        float remaining = route.Length - StopShort(route.Length, order.StopDistance, order.Destination, deltaTime);
         if (remaining > ARRIVAL_TOLERANCE && m_SecondsStuck < PATIENCE)
             return Approach(route, remaining, deltaTime);
 
@@ -80,9 +79,29 @@ public abstract partial class Driver
             return Vector3.Zero;
 
         Route route = FindRoute(feet, goal, deltaTime);
-        float remaining = route.Length - MathF.Max(order.MinimumRadius, Character.RoomAt(goal));
+        float remaining = route.Length - StopShort(route.Length, order.MinimumRadius, goal, deltaTime);
         m_IsCatchingUp = remaining > ARRIVAL_TOLERANCE;
         return m_IsCatchingUp ? Approach(route, remaining, deltaTime) : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// How far short of its goal a walk ends: its own stop distance, or, where another body stands on the goal, the reach
+    /// of the two, so that one who stands there is walked up to and not into. Further off than any body could hold it
+    /// and than braking begins, the walk goes at full speed either way, so the bodies are looked at only near the goal:
+    /// a crowd's walkers would otherwise each look at all the others every frame.
+    /// </summary>
+    private float StopShort(float routeLength, float stop, Vector3 goal, float deltaTime)
+    {
+        MotionUnit motion = Character.Motion;
+        float braking = MathF.Max(
+            motion.LinearSpeed * motion.LinearSpeed / motion.Deceleration,
+            motion.LinearSpeed * deltaTime
+        );
+        float mostHeldOff = MathF.Max(stop, motion.Radius + Character.LargestRadius);
+        // With room to spare, so that no rounding tells the two ways apart.
+        return routeLength - mostHeldOff > 1.5f * braking + ARRIVAL_TOLERANCE
+            ? stop
+            : MathF.Max(stop, Character.RoomAt(goal));
     }
 
     /// <summary>Full speed until it is time to brake, which it plans at half the deceleration so as never to overshoot.</summary>
