@@ -30,17 +30,7 @@ public sealed partial class PadWordsTests : KeepScreensFixture
     private readonly HashSet<string> m_Read = [];
 
     [Theory]
-    [InlineData("keep/level")]
-    [InlineData("yards/behavior")]
-    [InlineData("yards/character")]
-    [InlineData("yards/engine")]
-    [InlineData("yards/extensions")]
-    [InlineData("yards/interface")]
-    [InlineData("yards/melee")]
-    [InlineData("yards/perception")]
-    [InlineData("yards/services")]
-    [InlineData("yards/touch")]
-    [InlineData("yards/traversal")]
+    [MemberData(nameof(Yards.AndTheLevel), MemberType = typeof(Yards))]
     public void Every_word_a_pad_player_reads_names_the_pads_controls(string scene)
     {
         Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");

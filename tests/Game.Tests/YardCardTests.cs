@@ -55,15 +55,7 @@ public sealed class YardCardTests : IDisposable
 
     /// <summary>Where the right button dragged or the right stick turns the view, the card says so.</summary>
     [Theory]
-    [InlineData("yards/behavior")]
-    [InlineData("yards/character")]
-    [InlineData("yards/engine")]
-    [InlineData("yards/extensions")]
-    [InlineData("yards/interface")]
-    [InlineData("yards/melee")]
-    [InlineData("yards/perception")]
-    [InlineData("yards/services")]
-    [InlineData("yards/traversal")]
+    [MemberData(nameof(Yards.WithAMouse), MemberType = typeof(Yards))]
     public void A_yards_card_names_what_turns_the_view_where_it_turns(string yard)
     {
         Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
@@ -98,15 +90,7 @@ public sealed class YardCardTests : IDisposable
     /// nothing, as in a yard that only shows one walking, the card says so. In a yard of menus, with no one to move, the stick moves the focus.
     /// </summary>
     [Theory]
-    [InlineData("yards/behavior")]
-    [InlineData("yards/character")]
-    [InlineData("yards/engine")]
-    [InlineData("yards/extensions")]
-    [InlineData("yards/interface")]
-    [InlineData("yards/melee")]
-    [InlineData("yards/perception")]
-    [InlineData("yards/services")]
-    [InlineData("yards/traversal")]
+    [MemberData(nameof(Yards.WithAMouse), MemberType = typeof(Yards))]
     public void A_yards_card_calls_the_keys_that_move_run_and_says_where_they_move_nothing(string yard)
     {
         Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
