@@ -29,8 +29,7 @@ public sealed class YardCardTests : IDisposable
         string onThePad
     )
     {
-        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
-        m_World.LoadScene(yard);
+        OpenWithTheKeys(yard);
         m_World.Step(2);
         string keys = Shown();
         Assert.DoesNotContain(onThePad, keys);
@@ -58,8 +57,7 @@ public sealed class YardCardTests : IDisposable
     [MemberData(nameof(Yards.WithAMouse), MemberType = typeof(Yards))]
     public void A_yards_card_names_what_turns_the_view_where_it_turns(string yard)
     {
-        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
-        m_World.LoadScene(yard);
+        OpenWithTheKeys(yard);
         m_World.Run(1);
         Vector3 before = Camera.Main!.Transform.Forward;
         m_Hands.MoveMouse(900, 300);
@@ -93,8 +91,7 @@ public sealed class YardCardTests : IDisposable
     [MemberData(nameof(Yards.WithAMouse), MemberType = typeof(Yards))]
     public void A_yards_card_calls_the_keys_that_move_run_and_says_where_they_move_nothing(string yard)
     {
-        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
-        m_World.LoadScene(yard);
+        OpenWithTheKeys(yard);
         m_World.Run(1);
         Vector3 before = Camera.Main!.Transform.Position;
         m_Hands.Press(KeyboardKey.W);
@@ -194,5 +191,12 @@ public sealed class YardCardTests : IDisposable
                 .Where(text => text.IsActiveAndEnabled)
                 .Select(text => text.Text)
         );
+    }
+
+    /// <summary>Opens the yard as for a player who came from the title on the keys.</summary>
+    private void OpenWithTheKeys(string yard)
+    {
+        Content.Load<GlobalNameVariables>("keep/screens/in-use").Variables.Set("device", "keys");
+        m_World.LoadScene(yard);
     }
 }
