@@ -10,7 +10,9 @@ namespace Zorvane.Runtime.Cameras;
 /// scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the camera swings a
 /// little round the focus to the side that gives a longer view, and swings back once it is no longer needed; a shot that
 /// frames two fighters swings as far as along the wall, at its own height, before it looks down on them, and comes round
-/// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him. Where even
+/// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him; the view of a
+/// player who has stood still for a while where the small swing finds no room swings further, past his side if need
+/// be. Where even
 /// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
 /// the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces,
 /// with him low in the picture, until it is free.
@@ -47,6 +49,15 @@ public sealed class WallAvoidance
     /// is let go of: the view from there shows little of where he goes, and the one it comes down to already shows him.
     /// </summary>
     private const float CLIMB_RELEASE = 0.5f;
+
+    /// <summary>Seconds for which a player may stand still with the camera crowded before it swings as far as along a wall.</summary>
+    private const float STANDING_CROWDED = 3.5f;
+
+    /// <summary>
+    /// Degrees by which the camera may swing round a player who stands crowded: past the side of him, with his back flush
+    /// to a wall that leaves no room along it, short of a view that faces him.
+    /// </summary>
+    private const float STANDING_SWING = 135f;
 
     /// <summary>Degrees that a climb goes beyond the least that shows the body.</summary>
     private const float CLIMB_TO_SPARE = 10f;
@@ -217,6 +228,15 @@ public sealed class WallAvoidance
 
     /// <summary>Whether the shot frames a second body beside the one it shows, as a lock-on frames the foe.</summary>
     private bool IsFight => m_Ignore is [_, { }, ..];
+
+    /// <summary>
+    /// Whether the player has stood still for a while with the camera crowded: with his back flush to a wall, in a
+    /// corner or in a narrow alley, no view within the small swing stands back from him, and the camera either looked
+    /// down on him for as long as he stood or stayed a metre behind his head. A wider swing, along the wall or past the
+    /// side of him, shows him whole. Standing, he has no run for the swing to bend, and his next press goes the way he
+    /// sees; a player who moves, or who stood for only a moment, keeps the small swing.
+    /// </summary>
+    private bool IsStandingCrowded => m_StillFor > STANDING_CROWDED && m_HiddenFor > STANDING_CROWDED;
 
     internal void Forget()
     {
@@ -699,23 +719,14 @@ public sealed class WallAvoidance
             m_Swing.Target != 0f ? MathF.Sign(m_Swing.Target)
             : turning != 0f ? MathF.Sign(turning)
             : 1f;
+        float widest =
+            IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing)
+            : IsStandingCrowded ? MathF.Max(m_MaxSwing, STANDING_SWING)
+            : m_MaxSwing;
         // A fight is read from the side: a swing along the wall at the shot's own height comes before a lifted one.
-        if (
-            IsFight
-            && FindSwing(body, focus, line, comfortable, turning, side, MathF.Max(m_MaxSwing, m_MaxFightSwing), 0f)
-                is { } level
-        )
+        if (IsFight && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f) is { } level)
             return level;
-        return FindSwing(
-            body,
-            focus,
-            line,
-            comfortable,
-            turning,
-            side,
-            IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing) : m_MaxSwing,
-            m_MaxLift
-        );
+        return FindSwing(body, focus, line, comfortable, turning, side, widest, m_MaxLift);
     }
 
     private (float, float)? FindSwing(
