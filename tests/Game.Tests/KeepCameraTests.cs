@@ -254,6 +254,51 @@ public sealed class KeepCameraTests : IDisposable
         AssertTheChestIsInSight(place, camera);
     }
 
+    /// <summary>
+    /// Walking sideways through the nook between the gatehouse's east tower, the south wall and the barracks, with the
+    /// view turned from the wall: the wall stands a metre behind him and no view within the swing stands back from him.
+    /// Before, once past the gatehouse, the camera stayed a metre behind his head at the shot's own height, with only
+    /// his head and shoulders in the picture, all the way; now it looks down from the steepest view, from where the
+    /// whole of him shows.
+    /// </summary>
+    [Theory]
+    [InlineData(7.5f, 14f, 1f)]
+    [InlineData(7.5f, 14f, 0.45f)]
+    [InlineData(14f, 10.5f, 1f)]
+    public void Walking_through_the_nook_by_the_gatehouse_s_east_tower_the_whole_of_him_stays_in_the_picture(
+        float x,
+        float end,
+        float pace
+    )
+    {
+        SettleWithTheViewAt(x, 1.2f, 0f, seconds: 1);
+        var solids = new DrawnSolids(Player);
+        float way = MathF.Sign(end - x);
+        (double hidden, double outside, double cut, double longest) = (0, 0, 0, 0);
+        Vector3 then = default;
+        for (double time = 0; time < 12 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(way * pace, 0f));
+            m_World.Step();
+            Watch(solids, $"walking through the nook from x {x}", ref hidden, ref outside);
+            bool isInTheNook = Player.Transform.Position.X is > 10.5f and < 14f;
+            cut = isInTheNook && FigureFromTheEdge() < 0f ? cut + m_World.FrameTime : 0;
+            if (cut > longest)
+                (longest, then) = (cut, Camera.Main!.Transform.Position);
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(
+            (Player.Transform.Position.X - end) * way >= 0f,
+            $"The player stopped at {Player.Transform.Position}."
+        );
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(
+            longest <= A_MOMENT,
+            $"In the nook, some of him was out of the picture for {longest:0.00} s, from {then}."
+        );
+    }
+
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
     /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
     private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw, double seconds = 3)
