@@ -29,6 +29,7 @@ public sealed class ExtensionsYardTests : IDisposable
         UntilToast("Three errands");
         Press(KeyboardKey.F, GamepadButtonCode.South);
         UntilToast("The water has put the fire out");
+        UntilToast("An errand is done: put out the fire.");
         Assert.False(m_World.Find("Brazier/Fire").IsActive);
         Assert.True(Player.Driver.Mover.IsGrounded, "the press that works the pump is no jump");
 
@@ -39,6 +40,7 @@ public sealed class ExtensionsYardTests : IDisposable
         UntilToast("A potion is ready");
         Press(KeyboardKey.R, GamepadButtonCode.RightShoulder);
         m_World.Until("the health slides up", () => m_World.Find<UiSlider>("Health").Value == 65f);
+        UntilToast("An errand is done: drink a potion.");
 
         UiImage indicator = m_World.Find<UiImage>("Indicator");
         Assert.Equal(640f, m_World.ScreenPointOf("Indicator").X, 2f);
@@ -82,6 +84,29 @@ public sealed class ExtensionsYardTests : IDisposable
         Assert.Equal(0.5f, m_World.Find<UiSlider>("Volume").Value);
         m_World.Click(hands, "frameRate/No limit");
         AssertInForce(rate: 200, scale: 0.5f, volume: 0.5f);
+    }
+
+    /// <summary>The settings open with the keys on the rate in force, where a player who only looks finds it.</summary>
+    [Fact]
+    public void The_settings_open_with_the_focus_on_the_frame_rate_in_force()
+    {
+        m_Hands.Tap(KeyboardKey.O);
+        m_World.Until("the panel opens", () => m_World.Find("Settings").IsActive);
+        m_World.Step(2);
+        Assert.Same(m_World.Find<UiWidget>("frameRate/60"), UiEventSystem.Current.Focused);
+
+        m_World.Click(m_Hands, "frameRate/120");
+        m_Hands.Tap(KeyboardKey.Escape);
+        m_World.Until("the panel closes", () => !m_World.Find("Settings").IsActive);
+        m_Hands.Tap(KeyboardKey.O);
+        m_World.Until("the panel opens again", () => m_World.Find("Settings").IsActive);
+        m_World.Step(2);
+        Assert.Same(m_World.Find<UiWidget>("frameRate/120"), UiEventSystem.Current.Focused);
+
+        // Moving on from there goes along the row as before.
+        m_Hands.Tap(KeyboardKey.RightArrow);
+        m_World.Step(2);
+        Assert.Same(m_World.Find<UiWidget>("frameRate/No limit"), UiEventSystem.Current.Focused);
     }
 
     private void Open()
