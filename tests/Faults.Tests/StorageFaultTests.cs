@@ -241,6 +241,54 @@ public sealed class StorageFaultTests
         AssertTheCheckpointIsThere(folder);
     }
 
+    /// <summary>
+    /// A second copy that the player hurries into the level from its title: the level tells him again that nothing
+    /// new is kept, for as long as he needs to read it, and once the first copy has quit this one keeps his checkpoints.
+    /// </summary>
+    [Fact]
+    public void A_second_copy_says_so_in_the_level_too_and_saves_once_the_first_has_quit()
+    {
+        using TroubledFolder folder = new();
+        using (KeepPlayer before = new(folder.Database))
+        {
+            before.Boot();
+            before.PassTheQuestions();
+            before.EnterTheLevel();
+            before.Reach("Checkpoint 1");
+        }
+
+        string words = StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy);
+        ChildProcess first = Befall(Mishap.SecondCopy, folder)!;
+        using (first)
+        using (KeepPlayer player = new(folder.Database))
+        {
+            player.Boot();
+            player.Until("the title says that this copy saves nothing", () => Shows(words), 2);
+            // A new game, whose first lesson comes at once.
+            player.Click("New game");
+            player.Until("the level opens", () => Scenes.CurrentPath == "keep/level");
+            player.Until("the level says that nothing new is saved", () => Shows(words), 2);
+            player.Run(4.5);
+            Assert.True(Shows(words), "The words are gone before they can be read.");
+            first.Kill();
+            player.Reach("Checkpoint 2");
+            player.Until(
+                "checkpoint 2 is saved or said to be unsaved",
+                () => player.Toasts.Any(toast => toast.Contains("progress is saved") || toast.Contains("could not"))
+            );
+            Assert.Contains("<b>Checkpoint</>\nYour progress is saved.", player.Toasts);
+            player.World.Log.TakeAll();
+        }
+
+        using KeepPlayer after = new(folder.Database);
+        after.Boot();
+        after.EnterTheLevel();
+        Assert.Equal(2, KeepPlayer.Checkpoint);
+    }
+
+    private static bool Shows(string words) =>
+        Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words));
+
     private static ChildProcess? Befall(Mishap mishap, TroubledFolder folder)
     {
         string file = folder.Database.FilePath;

@@ -18,11 +18,10 @@ public static class StorageTrouble
 
     /// <summary>
     /// Whether the device's last answer was a refusal that can pass while the game runs, as when another program holds
-    /// the file for a while, or the player frees some space; the next use that it grants ends it. A damaged file, or a
-    /// second copy of the game on the same folder, answers no better later.
+    /// the file for a while, the player frees some space, or the other copy of the game quits; the next use that it
+    /// grants ends it. A damaged file answers no better later.
     /// </summary>
-    public static bool IsRefusingForNow =>
-        Refusal is not (null or StorageFault.Damaged or StorageFault.InUseByAnotherCopy);
+    public static bool IsRefusingForNow => Refusal is not (null or StorageFault.Damaged);
 
     /// <summary>
     /// The fault of the device's last answer; none once it has granted one. A service that keeps its copy on the same
@@ -83,7 +82,7 @@ public static class StorageTrouble
             StorageFault.Locked =>
                 $"Another program is using the save file, {NOTHING_NEW}: close that program to save again.",
             StorageFault.InUseByAnotherCopy =>
-                "Another copy of the game is running, so this one saves nothing. What was saved is kept: quit the other copy and start this one again.",
+                $"Another copy of the game is running, {NOTHING_NEW}: quit the other copy to save again.",
             _ => $"The save file cannot be reached, {NOTHING_NEW}.",
         };
 
