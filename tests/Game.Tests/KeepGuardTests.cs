@@ -1,3 +1,4 @@
+using Zorvane.Runtime.Cameras;
 using Zorvane.Runtime.Melee;
 using Zorvane.Runtime.Perception;
 using Zorvane.Runtime.Traversal;
@@ -151,7 +152,7 @@ public sealed class KeepGuardTests : KeepCastFixture
         PutPlayerAt(-13.5f, 0, 24);
         World.Run(15);
 
-        Assert.InRange(World.AllocatedOver(600) / 600, 0, 256);
+        Assert.InRange(Allocated.By(() => World.Step(600)) / 600, 0, 256);
     }
 
     [Fact]
@@ -288,6 +289,48 @@ public sealed class KeepGuardTests : KeepCastFixture
         Assert.InRange(Guards.Count(guard => Local<double>(guard, "reelsUntil") > 0), 3, 4);
     }
 
+    /// <summary>
+    /// In the fight with the four at the fire, crowded round the player, no guard's bars come on to another's, nor on
+    /// to words or a marker: bars or words that must move to clear another go through clear room, or at once. Only
+    /// where one walks on to another does that one ease off it, as every label does, within a tenth of a second.
+    /// </summary>
+    [Fact]
+    public void In_the_fight_at_the_fire_the_guards_bars_words_and_markers_never_cover_each_other()
+    {
+        PutPlayerAt(4, 0, 10);
+        string[] names = [.. Guards.Select(guard => guard.SceneObject.Name)];
+        Dictionary<string, double> coveredFor = [];
+        (string Pair, double Seconds) longest = ("", 0);
+        for (double until = World.Time.Seconds + 12; World.Time.Seconds < until && !Player.IsDead; )
+        {
+            Fighter.HoldOff(World.FrameTime, names);
+            List<(string Name, UiBounds Bounds)> parts = [];
+            foreach (string guard in names)
+            foreach (string name in (string[])["Bark/Words", "Bars"])
+            {
+                if (World.Find($"{guard}/{name}") is { IsActive: true } part)
+                    parts.Add(($"{guard}/{name}", TestUi.DrawnOnScreen(part)));
+            }
+            foreach (IndicatorAwarenessItemUI marker in Scenes.FindAll<IndicatorAwarenessItemUI>())
+            {
+                if (marker.SceneObject.Transform.FindBelow("Badge")?.SceneObject is { IsActive: true } badge)
+                    parts.Add(($"marker of {marker.SceneObject.Transform.Parent?.Name}", TestUi.DrawnOnScreen(badge)));
+            }
+            for (int i = 0; i < parts.Count; i++)
+            for (int j = i + 1; j < parts.Count; j++)
+            {
+                string pair = $"{parts[i].Name} on {parts[j].Name}";
+                coveredFor[pair] = TestUi.Overlap(parts[i].Bounds, parts[j].Bounds)
+                    ? coveredFor.GetValueOrDefault(pair) + World.FrameTime
+                    : 0;
+                if (coveredFor[pair] > longest.Seconds)
+                    longest = (pair, coveredFor[pair]);
+            }
+        }
+        Assert.False(Player.IsDead, "The player fell.");
+        Assert.True(longest.Seconds <= 0.1, $"{longest.Pair} for {longest.Seconds:0.00} s.");
+    }
+
     [Theory]
     [InlineData(-2f, 9f, 0f)]
     [InlineData(-2f, 9f, -0.7f)]
@@ -316,6 +359,55 @@ public sealed class KeepGuardTests : KeepCastFixture
             $"From {start} he ran {string.Join(" ", track.Select(place => $"({place.X:0.0}, {place.Z:0.0})"))}."
         );
         World.Until("a guard takes his lock again", () => Player.Combat.Targets.Primary is not null, seconds: 2);
+    }
+
+    /// <summary>
+    /// The run is held against the view's turns while the stick stays held, and a guard who takes the lock or lets it go
+    /// changes the shot: but once the view has settled the held stick means again the way it points on the screen, and
+    /// comes round to it smoothly. It stayed up to 42° off for as long as the stick was held.
+    /// </summary>
+    [Theory]
+    [InlineData(-2f, 9f, -0.7f, false)]
+    [InlineData(6f, 8f, 0.7f, false)]
+    [InlineData(-2f, 9f, 0f, true)]
+    public void A_held_run_comes_back_to_the_way_the_stick_points_on_the_screen_once_the_view_has_settled(
+        float x,
+        float z,
+        float aside,
+        bool isAtOnce
+    )
+    {
+        PutPlayerAt(x, 0, z);
+        if (!isAtOnce)
+            World.Until("a guard takes his lock", () => Player.Combat.Targets.Primary is not null, seconds: 15);
+        ShotCamera shots = Camera.Main!.SceneObject.Get<ShotCamera>()!;
+        Vector2 tilt = Vector2.Normalize(new Vector2(aside, 1));
+        Controls.Tilt(tilt);
+        (float settled, float turned, float lastOff, float mostOff) = (0f, shots.TurnedBy, 0f, 0f);
+        for (double time = 0; time < 8; time += World.FrameTime)
+        {
+            World.Step();
+            Vector3 right = Camera.Main!.Transform.Right;
+            Vector3 onScreen = right * tilt.X + Vector3.Cross(right, Vectors.Up) * tilt.Y;
+            float off = Vectors.SignedAngle(onScreen, Player.Input.WorldDirection, Vectors.Up);
+            bool isStill = MathF.Abs(Scalars.AngleBetween(turned, turned = shots.TurnedBy)) < 0.1f;
+            settled = isStill ? settled + (float)World.FrameTime : 0f;
+            if (settled > 0.2f)
+            {
+                Assert.True(
+                    MathF.Abs(off - lastOff) < 3f,
+                    $"At {time:0.00} s the run turned {off - lastOff:0.0}° at once."
+                );
+                mostOff = MathF.Max(mostOff, MathF.Abs(off));
+            }
+            Assert.False(
+                settled > 2.5f && MathF.Abs(off) > 3f,
+                $"At {time:0.00} s, {settled:0.00} s after the view settled, the run is {off:0.0}° off the screen's way."
+            );
+            lastOff = off;
+        }
+        Controls.Tilt(Vector2.Zero);
+        Assert.True(mostOff > 10f, $"The run was never held off the screen's way by more than {mostOff:0.0}°.");
     }
 
     [Fact]
