@@ -299,6 +299,20 @@ public sealed class KeepCameraTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// At the foot of the gatehouse's east tower, with the view turned from the wall, the tower stands a metre behind
+    /// him and his chest leaves the picture from as near as the camera can stand at the shot's own height. Before, it
+    /// climbed over him and looked down at 86° from 5.6 m; from the steepest view, 1.5 m off, the whole of him shows.
+    /// </summary>
+    [Fact]
+    public void At_the_foot_of_the_gatehouse_s_east_tower_the_camera_comes_in_at_the_steepest_view_rather_than_climb()
+    {
+        (Transform camera, _) = SettleWithTheViewAt(9.8f, 1.2f, 0f, seconds: 2);
+        Assert.True(Steepness() <= 55.5f, $"The camera looks down on him at {Steepness():0}° from {camera.Position}.");
+        Assert.True(FigureFromTheEdge() >= 0f, $"Some of him is out of the picture from {camera.Position}.");
+        AssertTheChestIsInSight("the foot of the gatehouse's east tower", camera);
+    }
+
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
     /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
     private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw, double seconds = 3)

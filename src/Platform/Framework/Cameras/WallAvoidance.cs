@@ -560,8 +560,7 @@ public sealed class WallAvoidance
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
             needed ??= FindSwing(body, focus, line, comfortable, turning);
-            if (needed == null && !isPinned)
-                needed = FindWhole(body, focus, line);
+            needed ??= FindWhole(body, focus, line);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             m_IsClimbing = climb != null;
@@ -665,7 +664,8 @@ public sealed class WallAvoidance
     /// The least lift below the steepest view from which the whole of the body, feet to head, shows in the picture, from
     /// however near the camera stands there; none when the shot's own height shows it whole already. In a narrow alley
     /// with the player's back to a wall, the view at the shot's height stood a metre behind his head and showed only his
-    /// head and shoulders, where one from higher shows all of him from further off.
+    /// head and shoulders, where one from higher shows all of him from further off; and a nearer view from the steepest
+    /// pitch comes before a climb that looks straight down on him from over the wall.
     /// </summary>
     private (float, float)? FindWhole(Vector3 body, Vector3 focus, Vector3 line)
     {
