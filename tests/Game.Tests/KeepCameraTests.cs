@@ -213,6 +213,56 @@ public sealed class KeepCameraTests : IDisposable
         AssertTheChestIsInSight("the west wall by the side gate", camera);
     }
 
+    /// <summary>
+    /// At the top of the high tower, the player walks up to the zipline beside one post of its gantry, until the
+    /// prompt to ride comes up, and the view is turned about the way down. Before, the posts had no collider: he walked
+    /// into one, which stood over the middle of his figure from every view, or beside it, over a strip of his side.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.9f)]
+    [InlineData(-0.6f)]
+    [InlineData(0.6f)]
+    [InlineData(0.9f)]
+    public void Beside_a_post_of_the_zipline_s_gantry_no_part_of_it_stands_over_the_player(float side)
+    {
+        StandAt(19.5f, 30.5f);
+        Transform zipline = m_World.Find("Zipline").Transform;
+        Vector3 spot = zipline.Position + zipline.Rotation.Rotate(new Vector3(side, 0f, 0f));
+        Player.Driver.Teleport(spot + zipline.Rotation.Rotate(new Vector3(0f, 0f, -1.5f)) + Vectors.Up);
+        m_World.Step(2);
+        for (
+            double time = 0;
+            time < 1.5 && (spot - Player.Feet).Horizontal().Length() > 0.1f;
+            time += m_World.FrameTime
+        )
+        {
+            m_Controls.Steer(spot - Player.Feet);
+            m_World.Step();
+        }
+        m_Controls.Tilt(Vector2.Zero);
+        Assert.EndsWith("Ride", m_World.Find<RichText>("Prompt").Text, StringComparison.Ordinal);
+
+        OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        List<string> covered = [];
+        foreach (float yaw in (float[])[-75f, -60f, -45f, -30f, -15f])
+        {
+            orbit.Yaw = yaw;
+            m_World.Run(1.5);
+            var solids = new DrawnSolids(Player);
+            Transform camera = Camera.Main!.Transform;
+            foreach (float up in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.85f])
+            {
+                foreach (float across in (float[])[-0.25f, 0f, 0.25f])
+                {
+                    Vector3 point = Player.Feet + Vectors.Up * (Player.Motion.Height * up) + camera.Right * across;
+                    if (solids.FindBetween(camera.Position, point) is { } solid)
+                        covered.Add($"{solid.Name} over {up:0.00} up, {across:0.00} across, view {yaw}°");
+                }
+            }
+        }
+        Assert.True(covered.Count == 0, $"At {Player.Feet}: {string.Join("; ", covered)}.");
+    }
+
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
     /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
     private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw, double seconds = 3)
