@@ -432,6 +432,56 @@ public sealed class KeepCameraTests : IDisposable
         float pace
     )
     {
+        (double ahead, float nearestEdge, Vector3 cameraThen) = WalkAlongTheSouthWall(place, x, z, end, pace);
+        Assert.True(ahead >= 0.5, $"Walking {place}, {ahead:P0} of the picture's upper half showed the way ahead.");
+        Assert.True(
+            nearestEdge >= A_MARGIN,
+            $"Walking {place}, the player's figure came within {nearestEdge:P0} of the picture's edge, from {cameraThen}."
+        );
+    }
+
+    /// <summary>
+    /// West of the side gate, along the curtain to the corner with the west wall, with the view turned from the wall.
+    /// At the gate's mouth the camera comes down into it behind him, and past it, where nothing clears behind him, it
+    /// cuts back up over him in one frame; the look ahead from there eased in afterwards from straight down, as if it
+    /// had climbed, and for a third of a second the picture showed little but his head and the ground round his feet:
+    /// the way ahead filled 46 to 47 % of the picture's upper half (the first row, at 52 %, is a check), and now 57 to
+    /// 64 %. Only the way ahead is asked here: in the mouth the camera stands 1.5 m behind him, and his figure reaches past
+    /// the picture's edge.
+    /// </summary>
+    [Theory]
+    [InlineData("west past the side gate", -9.5f, 0.5f, -14.5f, 1f)]
+    [InlineData("west past the side gate, further from the wall", -9.5f, 1.2f, -14.5f, 1f)]
+    [InlineData("east from the corner", -14.5f, 0.5f, -9.5f, 1f)]
+    [InlineData("east from the corner, further from the wall", -14.5f, 1.2f, -9.5f, 1f)]
+    public void Walking_past_the_side_gate_with_the_view_turned_from_the_wall_the_player_sees_the_way_ahead(
+        string place,
+        float x,
+        float z,
+        float end,
+        float pace
+    )
+    {
+        (double ahead, _, _) = WalkAlongTheSouthWall(place, x, z, end, pace);
+        Assert.True(ahead >= 0.5, $"Walking {place}, {ahead:P0} of the picture's upper half showed the way ahead.");
+    }
+
+    /// <summary>
+    /// The player walks sideways along the south wall from one place to another with the view turned from it, and is
+    /// never lost nor the camera in anything on the way.
+    /// </summary>
+    /// <returns>
+    /// The share of the picture's upper half that showed the way ahead, on average over the walk; how near the whole of
+    /// his figure came to the picture's edge, and where the camera stood then.
+    /// </returns>
+    private (double Ahead, float NearestEdge, Vector3 CameraThen) WalkAlongTheSouthWall(
+        string place,
+        float x,
+        float z,
+        float end,
+        float pace
+    )
+    {
         SettleWithTheViewAt(x, z, 0f);
         var solids = new DrawnSolids(Player);
         float way = MathF.Sign(end - x);
@@ -454,14 +504,7 @@ public sealed class KeepCameraTests : IDisposable
             $"The player stopped at {Player.Transform.Position}."
         );
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
-        Assert.True(
-            ahead / frames >= 0.5,
-            $"Walking {place}, {ahead / frames:P0} of the picture's upper half showed the way ahead."
-        );
-        Assert.True(
-            nearestEdge >= A_MARGIN,
-            $"Walking {place}, the player's figure came within {nearestEdge:P0} of the picture's edge, from {cameraThen}."
-        );
+        return (ahead / frames, nearestEdge, cameraThen);
     }
 
     /// <summary>
