@@ -96,6 +96,48 @@ public sealed class CharacterYardTests : IDisposable
         Assert.InRange((squire.Position - nearest).Horizontal().Length(), 0.8f, 5f);
     }
 
+    /// <summary>
+    /// Whichever way the player runs, and however the view has turned, the squire comes to stand beside him as the
+    /// view sees him, never between the two, nor large before the lens.
+    /// </summary>
+    [Theory]
+    [InlineData("W")]
+    [InlineData("S")]
+    [InlineData("A")]
+    [InlineData("D")]
+    [InlineData("view")]
+    public void Wherever_the_player_stops_the_squire_stands_beside_him_and_not_before_the_view(string way)
+    {
+        m_World.Run(5);
+        if (way == "view")
+        {
+            // The right stick turns the view half round the player.
+            m_Hands.TiltRightStick(1, 0);
+            m_World.Run(0.8);
+            m_Hands.TiltRightStick(0, 0);
+        }
+        else
+        {
+            KeyboardKey key = Enum.Parse<KeyboardKey>(way);
+            m_Hands.Press(key);
+            m_World.Run(1.5);
+            m_Hands.Release(key);
+        }
+        m_World.Run(2.5);
+
+        Character squire = m_World.Find<Character>("Squire");
+        Transform view = Camera.Main!.Transform;
+        Vector3 ahead = view.Forward.Horizontal().Normalized();
+        float squireDepth = Vector3.Dot(squire.Position - view.Position, ahead);
+        float playerDepth = Vector3.Dot(Player.Position - view.Position, ahead);
+        Vector3 nearest = Vectors.ClosestPointOnSegment(squire.Position, view.Position, Player.Position);
+        float aside = (squire.Position - nearest).Horizontal().Length();
+        Assert.True(
+            squireDepth > playerDepth - 1f && aside > 0.8f,
+            $"After {way}, the squire stands {playerDepth - squireDepth:0.00} m before the player and {aside:0.00} m off the view's line to him."
+        );
+    }
+
     [Fact]
     public void The_bell_sparkles_for_a_while_and_its_saved_count_is_there_in_the_next_run()
     {

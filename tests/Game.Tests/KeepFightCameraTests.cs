@@ -70,6 +70,74 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         Assert.True(watch.Faults() is "", watch.Faults());
     }
 
+    /// <summary>
+    /// The camera keeps its lens out of what a character holds by the room that its "Reach" takes, which must hold what
+    /// is drawn of it: every corner and face middle of the player's and the captain's shield and blade, 2 cm inside it,
+    /// lies within 2 cm of it, as they swing in a fight.
+    /// </summary>
+    [Fact]
+    public void The_room_that_a_held_shield_or_blade_takes_holds_what_is_drawn_of_it()
+    {
+        const float INSIDE = 0.02f,
+            STANDING_OUT = 0.02f;
+        PutPlayerAt(-2, 0, 55);
+        Character captain = Who("Captain");
+        World.Until("the duel begins", () => Local<bool>(captain, "fighting") && Player.Combat.Targets.Primary != null);
+        List<string> bare = [];
+        for (int frame = 0; frame < 40; frame++)
+        {
+            m_Controls.Hold(HeroMove.Strike, frame % 10 == 0);
+            World.Step();
+            foreach (Character holder in (Character[])[Player, captain])
+            {
+                foreach (Collider[] reach in Reaches(holder))
+                {
+                    DrawnSolids drawn = DrawnSolids.Under(reach[0].Transform.Parent!.SceneObject);
+                    foreach ((SceneObject model, Vector3[] corners, int[] indices) in drawn.Parts)
+                    {
+                        Vector3 middle = corners.Aggregate(Vector3.Add) / corners.Length;
+                        IEnumerable<Vector3> faces = Enumerable
+                            .Range(0, indices.Length / 3)
+                            .Select(i =>
+                                (corners[indices[3 * i]] + corners[indices[3 * i + 1]] + corners[indices[3 * i + 2]])
+                                / 3f
+                            );
+                        foreach (Vector3 point in corners.Concat(faces))
+                        {
+                            Vector3 inside = point + (middle - point).Normalized() * INSIDE;
+                            if (
+                                reach.Min(part => Vector3.Distance(part.Shape.ClosestPoint(inside), inside))
+                                > STANDING_OUT
+                            )
+                                bare.Add($"{model.Path} at {inside}");
+                        }
+                    }
+                }
+            }
+        }
+        Assert.True(bare.Count == 0, $"Drawn out of its reach: {string.Join("; ", bare.Distinct().Take(8))}.");
+    }
+
+    /// <summary>The colliders of each "Reach" that the character holds: a shield's and a blade's.</summary>
+    private static IEnumerable<Collider[]> Reaches(Character holder)
+    {
+        List<Collider> colliders = [];
+        holder.SceneObject.GetAllInChildren(colliders);
+        Collider[][] reaches =
+        [
+            .. colliders
+                .Where(collider => collider.SceneObject.Name == "Reach")
+                .GroupBy(collider => collider.SceneObject)
+                .Select(group => group.ToArray()),
+        ];
+        Assert.Equal(2, reaches.Length);
+        Assert.All(
+            reaches.SelectMany(reach => reach),
+            part => Assert.True(part.IsTrigger && part.SceneObject.Layer == Layers.IGNORE_RAYS)
+        );
+        return reaches;
+    }
+
     /// <summary>Inside the courtyard's walls, where the guards at the fire are fought.</summary>
     private static bool IsInTheCourtyard(Vector3 feet) => feet.X is > -16.5f and < 16.5f && feet.Z is > -0.5f and < 29f;
 

@@ -1,4 +1,5 @@
 using Ruvok.Runtime.Ravurir;
+using Zorvane.Runtime.Toasts;
 using Zorvane.Runtime.Traversal;
 
 namespace Zorvane.Tests.GameTests;
@@ -590,6 +591,41 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.False(Says("Three in a row"));
 
         double NextTurn() => World.Find("Lessons").Get<LocalNameVariables>()!.Variables.Get<double>("nextTurn");
+    }
+
+    /// <summary>
+    /// A fight's lesson is for a fight that goes on: one whose cue comes as the last foe falls is not said, and one
+    /// on the screen goes soon after the fight has ended, rather than telling of a guard to break for 6.5 s more.
+    /// </summary>
+    [Fact]
+    public void A_fights_lesson_is_not_said_once_the_fight_is_over_and_goes_when_it_ends()
+    {
+        World.Run(7.5); // The first lesson's turn.
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("Three in a row");
+        World.Run(7.5);
+
+        // He blocks as he falls.
+        Do("""["$Signal:foe-blocks", { "$type": "Kill", "character": "@Dummy" }]""");
+        for (double waited = 0; waited < 8; waited += 0.1)
+        {
+            World.Run(0.1);
+            Assert.False(Says("break his guard"), $"The lesson is said {waited:0.0} s after the fight is over.");
+        }
+
+        // Said in the next fight, it goes once that ends.
+        World.Spawn("""{ "name": "Second", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Second" }""");
+        UntilToast("break his guard");
+        World.Run(1);
+        Do("""{ "$type": "Kill", "character": "@Second" }""");
+        World.Until("the lesson goes", () => !Says("break his guard"), 2);
+        World.Until(
+            "nothing is left of its card",
+            () => Scenes.FindAll<ToastUI>().All(card => card.SceneObject.Get<UiGroup>()!.Alpha == 0f),
+            1
+        );
     }
 
     private static bool Says(string words) =>

@@ -92,23 +92,38 @@ public sealed class ShotTests : IDisposable
         AssertCameraAt(-5, 0, 0);
     }
 
-    [Fact]
-    public void A_character_who_stands_where_the_camera_would_has_it_in_front_of_him_and_never_inside_him()
+    /// <summary>
+    /// A character who stands where the camera would, or beside it holding a shield that reaches to where it would be:
+    /// the shield takes its room as a trigger on the layer that ignores rays, as the game's held things do.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.9f, true)]
+    public void A_character_who_stands_where_the_camera_would_has_it_in_front_of_him_and_of_what_he_holds(
+        float aside,
+        bool holdsAShield
+    )
     {
         m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
-        var bystander = m_World.Spawn<Character>("""{ "position": [-5, 0, 0], "components": ["Character"] }""");
-        bystander.Driver.Teleport(new Vector3(-5f, -1f, 0f));
+        var bystander = m_World.Spawn<Character>(
+            holdsAShield
+                ? """
+                { "position": [-5, 0, 0], "components": ["Character"], "children": [{ "name": "Shield",
+                  "layer": "Ignore Rays", "position": [0, 0, -0.9],
+                  "components": [{ "$type": "BoxCollider", "isTrigger": true, "size": [0.6, 0.6, 0.15] }] }] }
+                """
+                : """{ "position": [-5, 0, 0], "components": ["Character"] }"""
+        );
+        bystander.Driver.Teleport(new Vector3(-5f, -1f, aside));
         m_World.Step(2);
 
-        Vector3 axis = bystander.Transform.Position;
-        float halfAxis = bystander.Motion.Height * 0.5f - bystander.Motion.Radius;
-        Vector3 nearest = Vectors.ClosestPointOnSegment(
-            m_Camera.Transform.Position,
-            axis - Vectors.Up * halfAxis,
-            axis + Vectors.Up * halfAxis
-        );
-        Assert.InRange(Vector3.Distance(m_Camera.Transform.Position, nearest), bystander.Motion.Radius + 0.2f, 9f);
-        Assert.InRange(m_Camera.Transform.Position.X, -5f, -2f);
+        Vector3 camera = m_Camera.Transform.Position;
+        List<Collider> parts = [];
+        bystander.SceneObject.GetAllInChildren(parts);
+        Assert.Equal(holdsAShield ? 2 : 1, parts.Count);
+        foreach (Collider part in parts)
+            Assert.InRange(Vector3.Distance(part.Shape.ClosestPoint(camera), camera), 0.2f, 9f);
+        Assert.InRange(camera.X, -5f, -2f);
         Near.Equal(Vector3.UnitX, m_Camera.Transform.Forward, 0.01f);
 
         bystander.SceneObject.SetActive(false);

@@ -201,7 +201,7 @@ public sealed class WallAvoidance
 
     // Metres of room at the focus in this frame.
     private float m_Room;
-    private readonly Collider[] m_Near = new Collider[8];
+    private readonly Collider[] m_Near = new Collider[16];
 
     private Predicate<Collider> Blocks => field ??= IsObstacle;
 
@@ -332,10 +332,11 @@ public sealed class WallAvoidance
     }
 
     /// <summary>
-    /// The share of the line at which the camera stands clear of every character but the shown body. Characters do not
-    /// bring it in as walls do, since it would never rest, but a lens within one shows the inside of his figure. So the
-    /// camera comes in front of him, as of a wall, and eases back out once he has gone. One who stands at the focus
-    /// itself, so that nothing in front of him is clear, is left to the lift that looks over him.
+    /// The share of the line at which the camera stands clear of every character but the shown body, and of what he holds.
+    /// Characters do not bring it in as walls do, since it would never rest, but a lens within one, or within the shield
+    /// or the blade that reaches past him, shows the inside of it. So the camera comes in front of him, as of a wall, and
+    /// eases back out once he has gone. One who stands at the focus itself, so that nothing in front of him is clear, is
+    /// left to the lift that looks over him.
     /// </summary>
     private float ClearOfFigures(Vector3 focus, Vector3 line, float reach)
     {
@@ -357,8 +358,9 @@ public sealed class WallAvoidance
                     direction,
                     along,
                     out PhysicsHit front,
-                    m_Layers,
-                    accepts: IsTheFigure
+                    FigureLayers,
+                    TriggerRule.Include,
+                    IsTheFigure
                 )
                 || front.Distance <= 0f
             )
@@ -369,10 +371,18 @@ public sealed class WallAvoidance
         return along == start ? reach : along / length;
     }
 
-    /// <summary>The collider of a character, not the shown body, that the camera's room at the point overlaps.</summary>
+    /// <summary>
+    /// What a character holds, such as a shield, takes its room as a trigger on the layer that ignores rays, so that it
+    /// stops no one and no sight or blow meets it; the lens keeps out of it as out of him.
+    /// </summary>
+    private LayerMask FigureLayers => new(m_Layers.Bits | LayerMask.Of(Layers.IGNORE_RAYS).Bits);
+
+    /// <summary>
+    /// The collider of a character, not the shown body, or of what he holds, that the camera's room at the point overlaps.
+    /// </summary>
     private Collider? FindFigure(Vector3 point)
     {
-        int count = Physics.FindInSphere(point, m_Radius, m_Near, m_Layers);
+        int count = Physics.FindInSphere(point, m_Radius, m_Near, FigureLayers, TriggerRule.Include);
         for (int i = 0; i < count; i++)
         {
             if (IsOfCharacter(m_Near[i]) && (m_Shown == null || !m_Near[i].Transform.IsAtOrBelow(m_Shown)))

@@ -30,6 +30,14 @@ public sealed class Canvas : UiElement
     [Authored]
     public bool ScalesWithScreen { get; set; } = true;
 
+    /// <summary>
+    /// The least scale that the screen gives, so that words stay readable in a small window, such as a desktop's
+    /// window turned upright on a screen too low to hold it at full size. A layout that sets it fits the room that
+    /// leaves, which is less than <see cref="DesignSize"/>.
+    /// </summary>
+    [Authored]
+    public float MinimumScale { get; set; }
+
     /// <summary>The room that the layout needs. It is turned with the screen, so portrait is not shrunk.</summary>
     [Authored]
     public Vector2 DesignSize { get; set; } = new(1280f, 720f);
@@ -110,7 +118,7 @@ public sealed class Canvas : UiElement
 
             float alongLongSide = Math.Max(Screen.Width, Screen.Height) / Math.Max(DesignSize.X, DesignSize.Y);
             float alongShortSide = Math.Min(Screen.Width, Screen.Height) / Math.Min(DesignSize.X, DesignSize.Y);
-            return Scale * Math.Min(alongLongSide, alongShortSide);
+            return Scale * Math.Max(Math.Min(alongLongSide, alongShortSide), MinimumScale);
         }
     }
 

@@ -7,14 +7,15 @@ namespace Zorvane.Runtime.Common;
 public sealed class GetChild : ValueSource<SceneObject>
 {
     [Authored, ShortForm]
-    private string m_Name = "";
+    private TextProperty m_Name = new();
 
     [Authored]
     private SceneObjectProperty m_Of = SceneObjectProperty.Self();
 
     public override string EditorText => $"{m_Of}/{m_Name}";
 
-    public override bool IsStable => m_Of.IsStable;
+    public override bool IsStable => m_Of.IsStable && m_Name.IsStable;
 
-    public override SceneObject? Get(SelfTargetPair pair) => m_Of.Get(pair)?.Transform.FindBelow(m_Name)?.SceneObject;
+    public override SceneObject? Get(SelfTargetPair pair) =>
+        m_Of.Get(pair)?.Transform.FindBelow(m_Name.Get(pair))?.SceneObject;
 }
