@@ -192,24 +192,28 @@ public sealed class CapsuleMoverTests : IDisposable
     }
 
     /// <summary>
-    /// A post met dead on, and a barrel that stands against a wall so that only one side of it is open, met straight or
-    /// by a walk that leans into the wall and slides along it.
+    /// A post met dead on, and a barrel that stands against a wall, or a few centimetres off it, so that only one side
+    /// of it is open, met straight or by a walk that leans into the wall and slides along it. Leaning 40° into the wall
+    /// beside a barrel a hand's breadth off it, the open side seemed to lead back, and it stood still against the two.
     /// </summary>
     [Theory]
-    [InlineData(0f, false, 0f)]
-    [InlineData(0f, true, 0f)]
-    [InlineData(0.2f, true, 0f)]
-    [InlineData(0.3f, true, -20f)]
-    [InlineData(-0.2f, true, -40f)]
+    [InlineData(0f, false, 0f, 0f)]
+    [InlineData(0f, true, 0f, 0f)]
+    [InlineData(0.2f, true, 0f, 0f)]
+    [InlineData(0.3f, true, -20f, 0f)]
+    [InlineData(-0.2f, true, -40f, 0f)]
+    [InlineData(-0.2f, true, -40f, 0.05f)]
+    [InlineData(-0.2f, true, -55f, 0.05f)]
     public void It_walks_round_a_post_that_it_meets_head_on_by_whichever_side_is_open(
         float offset,
         bool isAgainstAWall,
-        float lean
+        float lean,
+        float gap
     )
     {
         Post(Vector3.Zero, 0.45f);
         if (isAgainstAWall)
-            Box(new(-0.95f, 1f, 0f), new(1f, 2f, 8f));
+            Box(new(-0.95f - gap, 1f, 0f), new(1f, 2f, 8f));
         CapsuleMover mover = Mover(new(offset, 0f, -2f));
 
         // Seven metres of walking, straight or leaning, take it past; going round is slower.
