@@ -152,7 +152,7 @@ public sealed class KeepGuardTests : KeepCastFixture
         PutPlayerAt(-13.5f, 0, 24);
         World.Run(15);
 
-        Assert.InRange(World.AllocatedOver(600) / 600, 0, 256);
+        Assert.InRange(Allocated.By(() => World.Step(600)) / 600, 0, 256);
     }
 
     [Fact]
