@@ -99,6 +99,24 @@ public sealed class KeepCameraTests : IDisposable
     ) => AssertClearTurningRoundAt(place, x, z, y);
 
     /// <summary>
+    /// As far from the campfire as the camera stands behind him, on each side of it. Before, looking low across the fire,
+    /// the camera lay in the pot that hung over it from the spit, and the pot and the spit hid him.
+    /// </summary>
+    [Theory]
+    [InlineData("south of the campfire", 2f, 8.6f)]
+    [InlineData("east of the campfire", 6.4f, 13f)]
+    [InlineData("north of the campfire", 2f, 17.4f)]
+    [InlineData("west of the campfire", -2.4f, 13f)]
+    [InlineData("further south of the campfire", 2f, 7.5f)]
+    [InlineData("further west of the campfire", -3.5f, 13f)]
+    [InlineData("south-west of the campfire", -1.1f, 9.9f)]
+    public void Turned_round_the_player_beside_the_campfire_the_camera_stays_out_of_it_and_sees_him_across_it(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
+    /// <summary>
     /// The camera keeps out of what has a collider, so every drawn solid of the courtyard's buildings lies within one:
     /// each corner of each drawn part, and the middle of each of its faces, a little inside it. The camera keeps
     /// 0.25 m from a collider and the corners of its near plane reach 0.16 m from it, so a part that stands out from

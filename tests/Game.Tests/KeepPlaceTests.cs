@@ -86,7 +86,7 @@ public sealed class KeepPlaceTests : IDisposable
 
     /// <summary>
     /// Jumps at the courtyard's campfire from every side, some held on and some let go of in the air: none goes over the
-    /// flames and through the spit, and none ends standing in the fire. Its collider was a low capsule that a jump cleared
+    /// flames, and none ends standing in the fire. Its collider was a low capsule that a jump cleared
     /// and whose round top could be landed on.
     /// </summary>
     [Fact]
