@@ -280,17 +280,22 @@ public sealed class WallAvoidance
         Choose(focus, line, turning, deltaTime);
         Vector3 placed = Aim(focus, line, ref turn, deltaTime);
         m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        bool isCut = false;
         if (m_IsLost && m_LostFor == 0f)
         {
             // The view chosen before, which only just showed him, may lose him at his next step: rather than show the
-            // inside of his head for a frame, the camera chooses again at once, and goes to the new view in this frame.
+            // inside of his head for a frame, the camera chooses again at once, and goes to the new view in this frame,
+            // looking ahead from it at once too: eased in from straight down, the look ahead of a climb so cut to showed
+            // little but his head and the ground round his feet for a third of a second.
             turn = turned;
             Choose(focus, line, turning, 0f);
             placed = Aim(focus, line, ref turn, 0f);
             m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+            isCut = true;
         }
         m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
-        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
+        Quaternion shot = shotType.Transform.Rotation;
+        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut) * turn;
         return placed;
     }
 
@@ -415,7 +420,15 @@ public sealed class WallAvoidance
     /// fighters framed.
     /// </summary>
     /// <param name="turn">How the camera is turned from the shot's own rotation so far.</param>
-    private Quaternion LookAhead(Vector3 body, Vector3 focus, Vector3 camera, Quaternion shot, Quaternion turn)
+    /// <param name="isCut">Whether the camera went to its view at once in this frame, and so takes the turn at once.</param>
+    private Quaternion LookAhead(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 camera,
+        Quaternion shot,
+        Quaternion turn,
+        bool isCut
+    )
     {
         // Turned about its own right hand, which the keys read, so the way forward on them stays as it was.
         Quaternion rotation = turn * shot;
@@ -437,7 +450,7 @@ public sealed class WallAvoidance
             allowed = MathF.Max(allowed - 1f, 0f);
 
         m_LookUp.Target = m_IsClimbing && !IsFight ? allowed : 0f;
-        m_LookUp.Step(m_LiftSmoothTime * Hurry, FrameClock.RealDeltaTime);
+        m_LookUp.Step(isCut ? 0f : m_LiftSmoothTime * Hurry, FrameClock.RealDeltaTime);
         if (m_LookUp.Current > allowed)
             m_LookUp.Current = allowed;
         return m_LookUp.Current > 0f ? LookedUp(right, m_LookUp.Current) : Quaternion.Identity;
@@ -560,7 +573,10 @@ public sealed class WallAvoidance
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
             needed ??= FindSwing(body, focus, line, comfortable, turning);
-            needed ??= FindWhole(body, focus, line);
+            // Within half the comfortable distance the view at the shot's height shows little but his head and
+            // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
+            if (needed == null && reach < TOO_NEAR * comfortable)
+                needed = FindWhole(body, focus, line);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             m_IsClimbing = climb != null;
