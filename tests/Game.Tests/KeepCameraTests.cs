@@ -316,9 +316,11 @@ public sealed class KeepCameraTests : IDisposable
     /// up to 90° for over half a second: the shot's lag behind him, read as a turn of the view, held back the swing that
     /// showed him, the climb was kept while a swing showed him again, and it came down from it slowly. Pressed to the
     /// tent's back, no view within the swing shows him from below the steepest view for about a third of a second at a
-    /// run; at half pace that is about three quarters of a second, so there only the picture is checked. Nor does he
-    /// leave the picture for a single frame: the view that only just showed him lost him at his next step, and the
-    /// camera sat in his head for a frame, three to nine times along the tent, before it chose again.
+    /// run; at half pace that is about three quarters of a second, so there the view's steepness is not checked. Nor
+    /// does he leave the picture for a single frame: the view that only just showed him lost him at his next step, and
+    /// the camera sat in his head for a frame, three to nine times along the tent, before it chose again. Strafing west
+    /// at half pace, the swing that came round from one side of him to the other, down from its climb, crossed the
+    /// middle behind the tent at the pace of any swing, and the tent hid all of him below the chest for 0.28 s.
     /// </summary>
     [Theory]
     [InlineData(-12f, 22f, 1f, 0.45f, 0f)]
@@ -352,9 +354,6 @@ public sealed class KeepCameraTests : IDisposable
             Watch(solids, place, ref hidden, ref outside);
             lost += Picture.Shows(Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f)) ? 0 : 1;
 
-            if (pace < 1f)
-                continue;
-
             // His feet, knees and hips, all behind scenery at once, are the whole of him below the chest.
             Vector3 camera = Camera.Main!.Transform.Position;
             bool isBelowHidden = ((float[])[0.05f, 0.25f, 0.5f]).All(share =>
@@ -363,6 +362,9 @@ public sealed class KeepCameraTests : IDisposable
             below = isBelowHidden ? below + m_World.FrameTime : 0;
             if (below > A_MOMENT && below - m_World.FrameTime <= A_MOMENT)
                 m_Faults.Add($"At {place}, scenery hides all of the player below his chest from {camera}.");
+
+            if (pace < 1f)
+                continue;
             steep = Steepness() > 55f ? steep + m_World.FrameTime : 0;
             if (steep > 0.5 && steep - m_World.FrameTime <= 0.5)
                 m_Faults.Add($"At {place}, the camera looks down at {Steepness():0}° from {camera}.");
