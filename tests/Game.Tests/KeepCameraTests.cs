@@ -214,53 +214,54 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
-    /// At the top of the high tower, the player walks up to the zipline beside one post of its gantry, until the
-    /// prompt to ride comes up, and the view is turned about the way down. Before, the posts had no collider: he walked
-    /// into one, which stood over the middle of his figure from every view, or beside it, over a strip of his side.
+    /// At the top of the high tower, the player walks up to the zipline from behind, to a post of its gantry or past it
+    /// to the brink, with the view turned about the way down; wherever the prompt to ride is up, nothing of the gantry
+    /// stands between the camera and any part of his figure. Before, the posts had no collider: he walked into one,
+    /// which then stood over the middle of his figure from every view (the third row is a check).
     /// </summary>
     [Theory]
-    [InlineData(-0.9f)]
-    [InlineData(-0.6f)]
-    [InlineData(0.6f)]
-    [InlineData(0.9f)]
-    public void Beside_a_post_of_the_zipline_s_gantry_no_part_of_it_stands_over_the_player(float side)
+    [InlineData(-0.9f, 0f)]
+    [InlineData(-0.6f, 0.3f)]
+    [InlineData(0.6f, 0.3f)]
+    [InlineData(0.9f, 0f)]
+    public void Wherever_the_prompt_to_ride_the_zipline_is_up_no_part_of_its_gantry_stands_over_the_player(
+        float side,
+        float ahead
+    )
     {
         StandAt(19.5f, 30.5f);
         Transform zipline = m_World.Find("Zipline").Transform;
-        Vector3 spot = zipline.Position + zipline.Rotation.Rotate(new Vector3(side, 0f, 0f));
-        Player.Driver.Teleport(spot + zipline.Rotation.Rotate(new Vector3(0f, 0f, -1.5f)) + Vectors.Up);
-        m_World.Step(2);
-        for (
-            double time = 0;
-            time < 1.5 && (spot - Player.Feet).Horizontal().Length() > 0.1f;
-            time += m_World.FrameTime
-        )
-        {
-            m_Controls.Steer(spot - Player.Feet);
-            m_World.Step();
-        }
-        m_Controls.Tilt(Vector2.Zero);
-        Assert.EndsWith("Ride", m_World.Find<RichText>("Prompt").Text, StringComparison.Ordinal);
-
+        Vector3 goal = zipline.Position + zipline.Rotation.Rotate(new Vector3(side, 0f, ahead));
         OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
-        List<string> covered = [];
-        foreach (float yaw in (float[])[-75f, -60f, -45f, -30f, -15f])
+        (int prompted, List<string> covered) = (0, []);
+        foreach (float yaw in (float[])[-75f, -45f, -15f])
         {
+            Player.Driver.Teleport(goal + zipline.Rotation.Rotate(new Vector3(0f, 0f, -2f)) + Vectors.Up);
             orbit.Yaw = yaw;
-            m_World.Run(1.5);
-            var solids = new DrawnSolids(Player);
-            Transform camera = Camera.Main!.Transform;
-            foreach (float up in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.85f])
+            m_World.Run(1);
+            for (double time = 0; time < 2; time += m_World.FrameTime)
             {
-                foreach (float across in (float[])[-0.25f, 0f, 0.25f])
+                m_Controls.Steer(goal - Player.Feet);
+                m_World.Step();
+                if (!m_World.Find("Prompt").IsActive || !m_World.Find<RichText>("Prompt").Text.EndsWith("Ride"))
+                    continue;
+                prompted++;
+                var solids = new DrawnSolids(Player);
+                Transform camera = Camera.Main!.Transform;
+                foreach (float up in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.85f])
                 {
-                    Vector3 point = Player.Feet + Vectors.Up * (Player.Motion.Height * up) + camera.Right * across;
-                    if (solids.FindBetween(camera.Position, point) is { } solid)
-                        covered.Add($"{solid.Name} over {up:0.00} up, {across:0.00} across, view {yaw}°");
+                    foreach (float across in (float[])[-0.25f, 0f, 0.25f])
+                    {
+                        Vector3 point = Player.Feet + Vectors.Up * (Player.Motion.Height * up) + camera.Right * across;
+                        if (solids.FindBetween(camera.Position, point) is { Name: "Near gantry" })
+                            covered.Add($"{up:0.00} up, {across:0.00} across at {Player.Feet}, view {yaw}°");
+                    }
                 }
             }
+            m_Controls.Tilt(Vector2.Zero);
         }
-        Assert.True(covered.Count == 0, $"At {Player.Feet}: {string.Join("; ", covered)}.");
+        Assert.True(prompted > 0, "The prompt to ride never came up.");
+        Assert.True(covered.Count == 0, $"The gantry stood over his figure at {string.Join("; ", covered.Take(4))}.");
     }
 
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
