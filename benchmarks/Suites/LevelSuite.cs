@@ -42,7 +42,7 @@ internal static class LevelSuite
         Open(world).Step(FRAMES / 2);
 
         float start = FrameClock.Time;
-        Samples frames = Samples.Of(() => world.Step(), FRAMES);
+        Samples frames = Samples.Of(() => world.Step(), FRAMES, countsBytes: true);
 
         Assert.Equal(FRAMES * world.FrameTime, FrameClock.Time - start, tolerance: 0.5);
         List<Runtime.Perception.Perception> guards = Scenes.FindAll<Runtime.Perception.Perception>();

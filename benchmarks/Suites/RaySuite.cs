@@ -41,7 +41,7 @@ internal static class RaySuite
         Assert.InRange(hits, RAYS / 10, RAYS);
         Assert.Equal(bareHits, ourHits, (expected, actual) => MathF.Abs(expected - actual) < 1e-2f);
         string detail =
-            $"{ours.Median * 1e6 / RAYS:F0} ns a ray, {bare.Median * 1e6 / RAYS:F0} ns bare, {ours.BytesPerRun:F0} bytes; {hits} of {RAYS} hit";
+            $"{ours.Median * 1e6 / RAYS:F0} ns a ray, {bare.Median * 1e6 / RAYS:F0} ns bare, {ours.BytesText}; {hits} of {RAYS} hit";
         yield return Row.AtMost("ray", ours.Median / bare.Median, "times", 1.5, detail)
             .And("0B", ours.BytesPerRun == 0);
 

@@ -29,7 +29,7 @@ internal static class TreeSuite
         Assert.All(agents, agent => Assert.Equal(Deed.Patrol, agent.Deed));
         double toNanoseconds = 1e6 / (AGENTS * TICKS_IN_A_RUN);
         string detail =
-            $"{tree.Median * toNanoseconds:F1} ns a tick, {byHand.Median * toNanoseconds:F1} ns by hand, {tree.BytesPerRun:F0} bytes";
+            $"{tree.Median * toNanoseconds:F1} ns a tick, {byHand.Median * toNanoseconds:F1} ns by hand, {tree.BytesText}";
         yield return Row.AtMost("tree-tick", tree.Median / byHand.Median, "times", 12, detail)
             .And("0B", tree.BytesPerRun == 0);
     }

@@ -70,7 +70,7 @@ public sealed class StateMachineTests : GraphWorld
         for (int round = 0; round < 36; round++)
         {
             processor.RuntimeData.SetParameter("flip", round % 2 == 1);
-            long start = Allocated.Start();
+            Allocated.Window start = Allocated.Start();
             World.Step(round % 3 + 1);
             allocated = round < 12 ? 0 : allocated + Allocated.Since(start);
 

@@ -80,7 +80,7 @@ public sealed class UtilityBoardTests : GraphWorld
         for (int round = 0; round < 36; round++)
         {
             processor.RuntimeData.SetParameter("need", round % 2 * 1.0);
-            long start = Allocated.Start();
+            Allocated.Window start = Allocated.Start();
             World.Step(round % 3 + 1);
             allocated = round < 12 ? 0 : allocated + Allocated.Since(start);
         }

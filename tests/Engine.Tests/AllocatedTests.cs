@@ -5,7 +5,13 @@ namespace Zorvane.Tests.EngineTests;
 /// <summary>The count that every test of allocation reads, beside another thread that allocates and collects.</summary>
 public sealed class AllocatedTests
 {
-    private const int WINDOWS = 300;
+    private const int WINDOWS = 200;
+
+    /// <summary>Long enough for the other thread to collect in most windows.</summary>
+    private const int STEPS = 1_000_000;
+
+    /// <summary>An object with no fields: its header, its type and the least room an object takes.</summary>
+    private const int OBJECT_BYTES = 24;
 
     [Theory]
     [InlineData(0)]
@@ -20,36 +26,36 @@ public sealed class AllocatedTests
             for (int made = 1; !Volatile.Read(ref stop); made++)
             {
                 kept[random.Next(kept.Length)] = new byte[16 + random.Next(3000)];
-                if (made % 5000 == 0)
+                if (made % 1000 == 0)
                     GC.Collect(random.Next(3), GCCollectionMode.Forced, blocking: random.Next(2) == 0);
             }
         });
         other.Start();
 
-        var read = new long[WINDOWS];
+        var read = new Allocated.Reading[WINDOWS];
         var made = new object?[WINDOWS];
         for (int window = 0; window < WINDOWS; window++)
         {
             // This thread's block, partly used, as after any work.
             made[window] = new byte[100 + window * 10];
-            long start = Allocated.Start();
-            for (int step = 0; step < 200_000; step++)
+            Allocated.Window start = Allocated.Start();
+            for (int step = 0; step < STEPS; step++)
             {
-                if (objects > 0 && step == 100_000)
+                if (step < objects)
                     made[window] = new object();
                 Work(step);
             }
-            read[window] = Allocated.Since(start);
+            read[window] = Allocated.Read(start);
         }
         Volatile.Write(ref stop, true);
         other.Join();
 
-        // A window that allocates holds a block of its own, which such a collection can still count whole; what it
-        // allocated is never left out.
-        if (objects == 0)
-            Assert.All(read, bytes => Assert.Equal(0, bytes));
-        else
-            Assert.All(read, bytes => Assert.True(bytes >= objects * 24, $"{bytes} bytes"));
+        // A collection in a window that allocated may have counted its block whole, and the reading says so.
+        Assert.All(
+            read.Where(reading => reading.IsExact),
+            reading => Assert.Equal(objects * OBJECT_BYTES, reading.Bytes)
+        );
+        Assert.Contains(read, reading => reading.IsExact);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

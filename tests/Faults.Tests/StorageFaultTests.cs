@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Velmoth.Lumaro.Runtime;
 using Zorvane.Services;
 
 namespace Zorvane.Tests.Faults;
@@ -140,10 +141,15 @@ public sealed class StorageFaultTests
 
     /// <summary>
     /// A player who does not wait for the file that another program holds, and plays from the start: once it is let go,
-    /// the checkpoints that he reaches are where the next start looks for them, and not on the device alone.
+    /// in the level or between the title's last try and the level's start, the checkpoints that he reaches are where the
+    /// next start looks for them, and not on the device alone.
     /// </summary>
-    [Fact]
-    public void A_player_who_plays_on_while_another_program_holds_the_file_finds_his_checkpoints_at_the_next_start()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_plays_on_while_another_program_holds_the_file_finds_his_checkpoints_at_the_next_start(
+        bool isLetGoBeforeTheLevel
+    )
     {
         using TroubledFolder folder = new();
         using (KeepPlayer before = new(folder.Database))
@@ -160,6 +166,20 @@ public sealed class StorageFaultTests
             {
                 player.Boot();
                 player.PassTheQuestions();
+                if (isLetGoBeforeTheLevel)
+                {
+                    // Just after one of the title's tries, so that the next is a second away, and the level starts
+                    // first; the setting changed meanwhile is the first use that the device grants.
+                    bool isRefused = false;
+                    GooglePlayGameServicesManager.Existing!.EventAuthenticate += status =>
+                        isRefused |= status == SignInStatus.InternalError;
+                    player.Until("the title tries to sign in again", () => isRefused, 3);
+                    other.Kill();
+                    player.Click("Open settings");
+                    player.Click("Low");
+                    player.Click("Done");
+                    Assert.False(StorageTrouble.IsRefusingForNow, "The device refuses the setting.");
+                }
                 player.Click("Play");
                 player.Until("the level opens", () => Scenes.CurrentPath == "keep/level");
                 player.Run(0.5);
@@ -183,6 +203,91 @@ public sealed class StorageFaultTests
         after.EnterTheLevel();
         Assert.Equal(2, KeepPlayer.Checkpoint);
     }
+
+    /// <summary>
+    /// Signed in and playing when another program takes the file: the checkpoint that it keeps from the cloud copy is
+    /// told in the device's words alone, in the log and in the checkpoint's own toast.
+    /// </summary>
+    [Fact]
+    public void A_lock_taken_while_he_plays_is_told_in_its_own_words_at_the_next_checkpoint()
+    {
+        using TroubledFolder folder = new();
+        using (KeepPlayer player = new(folder.Database))
+        {
+            player.Boot();
+            player.PassTheQuestions();
+            player.EnterTheLevel();
+            player.Reach("Checkpoint 1");
+            Assert.True(IGamesClient.Current.IsSignedIn, "The level is not signed in.");
+            player.World.Log.TakeAll();
+
+            using ChildProcess other = Befall(Mishap.LockedFile, folder)!;
+            player.Reach("Checkpoint 2");
+            player.Until("checkpoint 2 is said to be unsaved", () => player.Toasts.Any(t => t.Contains("could not")));
+            Assert.Contains(
+                $"<b>This checkpoint could not be saved.</>\n{StorageTrouble.WordsFor(StorageFault.Locked)}",
+                player.Toasts
+            );
+            Assert.All(
+                player.World.Log.Problems,
+                line =>
+                    Assert.True(
+                        KeepPlayer.TellsOfTheDevice(line.Message) || line.Message.Contains("Could not save the game."),
+                        $"Told in other words: {line}"
+                    )
+            );
+            player.World.Log.TakeAll();
+        }
+        AssertTheCheckpointIsThere(folder);
+    }
+
+    /// <summary>
+    /// A second copy that the player hurries into the level from its title: the level tells him again that nothing
+    /// new is kept, for as long as he needs to read it, and once the first copy has quit this one keeps his checkpoints.
+    /// </summary>
+    [Fact]
+    public void A_second_copy_says_so_in_the_level_too_and_saves_once_the_first_has_quit()
+    {
+        using TroubledFolder folder = new();
+        using (KeepPlayer before = new(folder.Database))
+        {
+            before.Boot();
+            before.PassTheQuestions();
+            before.EnterTheLevel();
+            before.Reach("Checkpoint 1");
+        }
+
+        string words = StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy);
+        ChildProcess first = Befall(Mishap.SecondCopy, folder)!;
+        using (first)
+        using (KeepPlayer player = new(folder.Database))
+        {
+            player.Boot();
+            player.Until("the title says that this copy saves nothing", () => Shows(words), 2);
+            // A new game, whose first lesson comes at once.
+            player.Click("New game");
+            player.Until("the level opens", () => Scenes.CurrentPath == "keep/level");
+            player.Until("the level says that nothing new is saved", () => Shows(words), 2);
+            player.Run(4.5);
+            Assert.True(Shows(words), "The words are gone before they can be read.");
+            first.Kill();
+            player.Reach("Checkpoint 2");
+            player.Until(
+                "checkpoint 2 is saved or said to be unsaved",
+                () => player.Toasts.Any(toast => toast.Contains("progress is saved") || toast.Contains("could not"))
+            );
+            Assert.Contains("<b>Checkpoint</>\nYour progress is saved.", player.Toasts);
+            player.World.Log.TakeAll();
+        }
+
+        using KeepPlayer after = new(folder.Database);
+        after.Boot();
+        after.EnterTheLevel();
+        Assert.Equal(2, KeepPlayer.Checkpoint);
+    }
+
+    private static bool Shows(string words) =>
+        Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words));
 
     private static ChildProcess? Befall(Mishap mishap, TroubledFolder folder)
     {

@@ -96,6 +96,24 @@ public sealed class KeepCameraTests : IDisposable
     ) => AssertClearTurningRoundAt(place, x, z);
 
     /// <summary>
+    /// As far from the campfire as the camera stands behind him, on each side of it. Before, looking low across the fire,
+    /// the camera lay in the pot that hung over it from the spit, and the pot and the spit hid him.
+    /// </summary>
+    [Theory]
+    [InlineData("south of the campfire", 2f, 8.6f)]
+    [InlineData("east of the campfire", 6.4f, 13f)]
+    [InlineData("north of the campfire", 2f, 17.4f)]
+    [InlineData("west of the campfire", -2.4f, 13f)]
+    [InlineData("further south of the campfire", 2f, 7.5f)]
+    [InlineData("further west of the campfire", -3.5f, 13f)]
+    [InlineData("south-west of the campfire", -1.1f, 9.9f)]
+    public void Turned_round_the_player_beside_the_campfire_the_camera_stays_out_of_it_and_sees_him_across_it(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
+    /// <summary>
     /// The camera keeps out of what has a collider, so every drawn solid of the courtyard's buildings lies within one:
     /// each corner of each drawn part, and the middle of each of its faces, a little inside it. The camera keeps
     /// 0.25 m from a collider and the corners of its near plane reach 0.16 m from it, so a part that stands out from
@@ -262,6 +280,92 @@ public sealed class KeepCameraTests : IDisposable
         }
         Assert.True(prompted > 0, "The prompt to ride never came up.");
         Assert.True(covered.Count == 0, $"The gantry stood over his figure at {string.Join("; ", covered.Take(4))}.");
+    }
+
+    /// <summary>
+    /// Standing still where no view within the small swing stands back from him: flush against the west wall by the
+    /// side gate after stepping back from the lane's barrel, in the corner of the west wall, a crate and the ivy by the
+    /// tent, and in the nook between the gatehouse's east tower, the south wall and the barracks. Before, the camera
+    /// looked down on him at 86 to 89° for as long as he stood in the corners, and in the nook it stayed a metre behind
+    /// his head with only his head and shoulders in the picture, or looked straight down on him from 0.6 m. Once he has
+    /// stood for a while, it comes round to where it shows the whole of him, from far enough and with its sides level.
+    /// </summary>
+    [Theory]
+    [InlineData("flush against the west wall by the side gate", -14.9f, 3.1f, 77f, 0.6)]
+    [InlineData("in the corner of the west wall, a crate and the ivy", -15.7f, 18.95f, 150f, 0)]
+    [InlineData("in the nook by the gatehouse's east tower, his back to the south wall", 10.5f, 1.2f, 0f, 0)]
+    [InlineData("in the nook by the gatehouse's east tower, his back to the barracks", 11.5f, 1.8f, 180f, 0)]
+    public void Standing_still_where_no_small_swing_stands_back_the_camera_comes_round_and_shows_him_whole(
+        string place,
+        float x,
+        float z,
+        float yaw,
+        double back
+    )
+    {
+        SettleWithTheViewAt(x, z, yaw, seconds: 1);
+        m_Controls.Tilt(new Vector2(0f, -1f));
+        m_World.Run(back);
+        m_Controls.Tilt(Vector2.Zero);
+        m_World.Run(7);
+
+        Transform camera = Camera.Main!.Transform;
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        float distance = Vector3.Distance(
+            camera.Position,
+            shot.ShotType.FindSystem<OrbitSystem>()!.GetPivot(shot.ShotType)!.Value
+        );
+        string where = $"{place}, from {camera.Position}";
+        Assert.True(Steepness() <= 55.5f, $"Standing {where}, the camera looks down on him at {Steepness():0}°.");
+        Assert.True(distance >= 2.75f, $"Standing {where}, the camera stands {distance:0.00} m from him.");
+        Assert.True(FigureFromTheEdge() >= 0f, $"Standing {where}, some of him is out of the picture.");
+        Assert.Equal(0f, camera.Right.Y, 0.01f); // Its sides level.
+        AssertTheChestIsInSight(place, camera);
+    }
+
+    /// <summary>
+    /// Walking sideways through the nook between the gatehouse's east tower, the south wall and the barracks, with the
+    /// view turned from the wall: the wall stands a metre behind him and no view within the swing stands back from him.
+    /// Before, once past the gatehouse, the camera stayed a metre behind his head at the shot's own height, with only
+    /// his head and shoulders in the picture, all the way; now it looks down from the steepest view, from where the
+    /// whole of him shows.
+    /// </summary>
+    [Theory]
+    [InlineData(7.5f, 14f, 1f)]
+    [InlineData(7.5f, 14f, 0.45f)]
+    [InlineData(14f, 10.5f, 1f)]
+    public void Walking_through_the_nook_by_the_gatehouse_s_east_tower_the_whole_of_him_stays_in_the_picture(
+        float x,
+        float end,
+        float pace
+    )
+    {
+        SettleWithTheViewAt(x, 1.2f, 0f, seconds: 1);
+        var solids = new DrawnSolids(Player);
+        float way = MathF.Sign(end - x);
+        (double hidden, double outside, double cut, double longest) = (0, 0, 0, 0);
+        Vector3 then = default;
+        for (double time = 0; time < 12 && (Player.Transform.Position.X - end) * way < 0f; time += m_World.FrameTime)
+        {
+            m_Controls.Tilt(new Vector2(way * pace, 0f));
+            m_World.Step();
+            Watch(solids, $"walking through the nook from x {x}", ref hidden, ref outside);
+            bool isInTheNook = Player.Transform.Position.X is > 10.5f and < 14f;
+            cut = isInTheNook && FigureFromTheEdge() < 0f ? cut + m_World.FrameTime : 0;
+            if (cut > longest)
+                (longest, then) = (cut, Camera.Main!.Transform.Position);
+        }
+        m_Controls.Tilt(Vector2.Zero);
+
+        Assert.True(
+            (Player.Transform.Position.X - end) * way >= 0f,
+            $"The player stopped at {Player.Transform.Position}."
+        );
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(
+            longest <= A_MOMENT,
+            $"In the nook, some of him was out of the picture for {longest:0.00} s, from {then}."
+        );
     }
 
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>

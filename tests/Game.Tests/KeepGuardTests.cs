@@ -1,3 +1,4 @@
+using Zorvane.Runtime.Cameras;
 using Zorvane.Runtime.Melee;
 using Zorvane.Runtime.Perception;
 using Zorvane.Runtime.Traversal;
@@ -151,7 +152,7 @@ public sealed class KeepGuardTests : KeepCastFixture
         PutPlayerAt(-13.5f, 0, 24);
         World.Run(15);
 
-        Assert.InRange(World.AllocatedOver(600) / 600, 0, 256);
+        Assert.InRange(Allocated.By(() => World.Step(600)) / 600, 0, 256);
     }
 
     [Fact]
@@ -316,6 +317,55 @@ public sealed class KeepGuardTests : KeepCastFixture
             $"From {start} he ran {string.Join(" ", track.Select(place => $"({place.X:0.0}, {place.Z:0.0})"))}."
         );
         World.Until("a guard takes his lock again", () => Player.Combat.Targets.Primary is not null, seconds: 2);
+    }
+
+    /// <summary>
+    /// The run is held against the view's turns while the stick stays held, and a guard who takes the lock or lets it go
+    /// changes the shot: but once the view has settled the held stick means again the way it points on the screen, and
+    /// comes round to it smoothly. It stayed up to 42° off for as long as the stick was held.
+    /// </summary>
+    [Theory]
+    [InlineData(-2f, 9f, -0.7f, false)]
+    [InlineData(6f, 8f, 0.7f, false)]
+    [InlineData(-2f, 9f, 0f, true)]
+    public void A_held_run_comes_back_to_the_way_the_stick_points_on_the_screen_once_the_view_has_settled(
+        float x,
+        float z,
+        float aside,
+        bool isAtOnce
+    )
+    {
+        PutPlayerAt(x, 0, z);
+        if (!isAtOnce)
+            World.Until("a guard takes his lock", () => Player.Combat.Targets.Primary is not null, seconds: 15);
+        ShotCamera shots = Camera.Main!.SceneObject.Get<ShotCamera>()!;
+        Vector2 tilt = Vector2.Normalize(new Vector2(aside, 1));
+        Controls.Tilt(tilt);
+        (float settled, float turned, float lastOff, float mostOff) = (0f, shots.TurnedBy, 0f, 0f);
+        for (double time = 0; time < 8; time += World.FrameTime)
+        {
+            World.Step();
+            Vector3 right = Camera.Main!.Transform.Right;
+            Vector3 onScreen = right * tilt.X + Vector3.Cross(right, Vectors.Up) * tilt.Y;
+            float off = Vectors.SignedAngle(onScreen, Player.Input.WorldDirection, Vectors.Up);
+            bool isStill = MathF.Abs(Scalars.AngleBetween(turned, turned = shots.TurnedBy)) < 0.1f;
+            settled = isStill ? settled + (float)World.FrameTime : 0f;
+            if (settled > 0.2f)
+            {
+                Assert.True(
+                    MathF.Abs(off - lastOff) < 3f,
+                    $"At {time:0.00} s the run turned {off - lastOff:0.0}° at once."
+                );
+                mostOff = MathF.Max(mostOff, MathF.Abs(off));
+            }
+            Assert.False(
+                settled > 2.5f && MathF.Abs(off) > 3f,
+                $"At {time:0.00} s, {settled:0.00} s after the view settled, the run is {off:0.0}° off the screen's way."
+            );
+            lastOff = off;
+        }
+        Controls.Tilt(Vector2.Zero);
+        Assert.True(mostOff > 10f, $"The run was never held off the screen's way by more than {mostOff:0.0}°.");
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed class KeepPlaceTests : IDisposable
 
     /// <summary>
     /// Jumps at the courtyard's campfire from every side, some held on and some let go of in the air: none goes over the
-    /// flames and through the spit, and none ends standing in the fire. Its collider was a low capsule that a jump cleared
+    /// flames, and none ends standing in the fire. Its collider was a low capsule that a jump cleared
     /// and whose round top could be landed on.
     /// </summary>
     [Fact]
@@ -196,7 +196,7 @@ public sealed class KeepPlaceTests : IDisposable
     /// <summary>
     /// Along the west wall, with a barrel in the way, and along the wall walk, with the brazier in the way: sliding round
     /// it is the only way on. The push may lean towards the wall by some degrees, as it does when the view looks along
-    /// the lane a little askew.
+    /// the lane a little askew; it is aimed by the way he runs, so that it leans truly that much in the level.
     /// </summary>
     [Theory]
     [InlineData(-15.5f, 0f, 2f, 0f, 0f, 5.5f)]
@@ -217,6 +217,7 @@ public sealed class KeepPlaceTests : IDisposable
     {
         Vector3 along = Rotations.Euler(0f, lane, 0f).Rotate(Vectors.Forward);
         Vector3 push = Rotations.Euler(0f, lane + askew, 0f).Rotate(Vectors.Forward);
+        m_Controls.AimsByTheRun = true;
         Player.Driver.Teleport(new Vector3(x, y, z));
         m_World.Step();
         m_World.Until(

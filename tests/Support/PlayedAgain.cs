@@ -14,7 +14,7 @@ public static class PlayedAgain
         var again = new T[length];
         play(first);
 
-        long start = Allocated.Start();
+        Allocated.Window start = Allocated.Start();
         play(again);
         play(again);
 

@@ -10,8 +10,8 @@ public sealed record QuietFrames(int Frames, long Bytes, List<QuietFrames.Making
 {
     /// <summary>
     /// A frame in which new objects entered the scene, and what it allocated. Its own objects give the thread a block
-    /// to allocate from, so a collection that another thread set off in it may have counted the block's unused rest
-    /// too: <see cref="WasCollected"/>.
+    /// to allocate from, so a collection in it may have counted the block's unused rest too: <see cref="WasCollected"/>.
+    /// A quiet frame's bytes are exact where they are 0, and otherwise at least what it allocated.
     /// </summary>
     public readonly record struct Making(int Frame, int Objects, long Bytes, bool WasCollected);
 
@@ -24,16 +24,15 @@ public sealed record QuietFrames(int Frames, long Bytes, List<QuietFrames.Making
         List<Making> making = [];
         for (int frame = 0; frame < frames; frame++)
         {
-            // One collection is the measure's own start.
-            int collections = GC.CollectionCount(0) + 1;
-            long bytes = world.AllocatedOver(1);
-            bool wasCollected = GC.CollectionCount(0) > collections;
+            Allocated.Window start = Allocated.Start();
+            world.Step();
+            Allocated.Reading read = Allocated.Read(start);
             int before = newest;
             newest = NewestId();
             if (newest > before)
-                making.Add(new Making(frame, CountNewerThan(before), bytes, wasCollected));
+                making.Add(new Making(frame, CountNewerThan(before), read.Bytes, !read.IsExact));
             else
-                quietBytes += bytes;
+                quietBytes += read.Bytes;
         }
         return new QuietFrames(frames - making.Count, quietBytes, making);
     }

@@ -98,7 +98,7 @@ public sealed class TestWorld : IDisposable
     /// <summary>Bytes that the main thread allocates over that many frames.</summary>
     public long AllocatedOver(int frames)
     {
-        long start = Allocated.Start();
+        Allocated.Window start = Allocated.Start();
         Step(frames);
         return Allocated.Since(start);
     }

@@ -4,7 +4,8 @@ namespace Zorvane.Desktop;
 
 /// <summary>
 /// Keeps saves, preferences, games services and analytics in the user's data folder. A second copy of the game on the
-/// same folder plays on, reads what the first has kept, and writes nothing, so that neither overwrites the other.
+/// same folder plays on, reads what the first has kept, and writes nothing until the first has quit, so that neither
+/// overwrites the other.
 /// </summary>
 internal sealed class StorageFeature : IDesktopFeature
 {

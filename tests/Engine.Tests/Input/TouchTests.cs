@@ -118,7 +118,7 @@ public sealed class TouchTests : IDisposable
         long[] allocated = new long[20];
         for (int frame = 0; frame < allocated.Length; frame++)
         {
-            long start = Allocated.Start();
+            Allocated.Window start = Allocated.Start();
             contact.MoveBy(1, 0);
             m_Input.Tap(KeyboardKey.W);
             m_Input.MoveMouse(frame, 0);

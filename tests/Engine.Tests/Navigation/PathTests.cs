@@ -137,7 +137,7 @@ public sealed class PathTests : IDisposable
 
         gate.Transform.Position += Vectors.Up;
         Assert.True(IsOpen());
-        (int version, long start) = (Navigation.Version, Allocated.Start());
+        (int version, Allocated.Window start) = (Navigation.Version, Allocated.Start());
         gate.Transform.Position += Vectors.Up * 0.1f;
         IsOpen();
         Assert.Equal((version, 0L), (Navigation.Version, Allocated.Since(start)));

@@ -192,24 +192,28 @@ public sealed class CapsuleMoverTests : IDisposable
     }
 
     /// <summary>
-    /// A post met dead on, and a barrel that stands against a wall so that only one side of it is open, met straight or
-    /// by a walk that leans into the wall and slides along it.
+    /// A post met dead on, and a barrel that stands against a wall, or a few centimetres off it, so that only one side
+    /// of it is open, met straight or by a walk that leans into the wall and slides along it. Leaning 40° into the wall
+    /// beside a barrel a hand's breadth off it, the open side seemed to lead back, and it stood still against the two.
     /// </summary>
     [Theory]
-    [InlineData(0f, false, 0f)]
-    [InlineData(0f, true, 0f)]
-    [InlineData(0.2f, true, 0f)]
-    [InlineData(0.3f, true, -20f)]
-    [InlineData(-0.2f, true, -40f)]
+    [InlineData(0f, false, 0f, 0f)]
+    [InlineData(0f, true, 0f, 0f)]
+    [InlineData(0.2f, true, 0f, 0f)]
+    [InlineData(0.3f, true, -20f, 0f)]
+    [InlineData(-0.2f, true, -40f, 0f)]
+    [InlineData(-0.2f, true, -40f, 0.05f)]
+    [InlineData(-0.2f, true, -55f, 0.05f)]
     public void It_walks_round_a_post_that_it_meets_head_on_by_whichever_side_is_open(
         float offset,
         bool isAgainstAWall,
-        float lean
+        float lean,
+        float gap
     )
     {
         Post(Vector3.Zero, 0.45f);
         if (isAgainstAWall)
-            Box(new(-0.95f, 1f, 0f), new(1f, 2f, 8f));
+            Box(new(-0.95f - gap, 1f, 0f), new(1f, 2f, 8f));
         CapsuleMover mover = Mover(new(offset, 0f, -2f));
 
         // Seven metres of walking, straight or leaning, take it past; going round is slower.
@@ -253,7 +257,7 @@ public sealed class CapsuleMoverTests : IDisposable
         for (int frame = 0; frame < 60; frame++)
             mover.Move(Vectors.Down * 0.001f);
 
-        long start = Allocated.Start();
+        Allocated.Window start = Allocated.Start();
         mover.Move(new Vector3(0.9f, -0.5f, 0f));
         Assert.Equal(0, Allocated.Since(start));
     }
@@ -265,32 +269,35 @@ public sealed class CapsuleMoverTests : IDisposable
             RandomCollider(new(10f, 1f, 10f), 3f);
         CapsuleMover mover = Mover(Vectors.Up * 5f);
         var found = new Collider[2];
-        (Vector3 heading, long start) = (Vector3.Zero, 0);
-        for (int move = 0; move < 20_000; move++)
+        (Vector3 heading, int move) = (Vector3.Zero, 0);
+        WalkOn(10_000);
+
+        // The second half is measured whole, the check of each move's end among it.
+        Assert.InRange(Allocated.By(() => WalkOn(10_000)), 0, 1024);
+
+        void WalkOn(int moves)
         {
-            // The second half is measured whole, the check of each move's end among it.
-            if (move == 10_000)
-                start = Allocated.Start();
-            if (move % 40 == 0)
-                heading =
-                    (RandomIn(new(10f, 0f, 10f)) - mover.Transform.Position.Horizontal()).Normalized()
-                    * SeededRandom.Range(0.02f, 0.4f);
+            for (int end = move + moves; move < end; move++)
+            {
+                if (move % 40 == 0)
+                    heading =
+                        (RandomIn(new(10f, 0f, 10f)) - mover.Transform.Position.Horizontal()).Normalized()
+                        * SeededRandom.Range(0.02f, 0.4f);
 
-            mover.Move(heading + Vectors.Up * (move % 100 < 10 ? 0.15f : -0.15f));
+                mover.Move(heading + Vectors.Up * (move % 100 < 10 ? 0.15f : -0.15f));
 
-            Vector3 feet = mover.Transform.Position;
-            int inside = Physics.FindInCapsule(
-                feet + Vectors.Up * 0.3f,
-                feet + Vectors.Up * 1.7f,
-                0.29f,
-                found,
-                LayerMask.Everything
-            );
-            if (inside != 1)
-                Assert.Fail($"Move {move} ended inside.");
+                Vector3 feet = mover.Transform.Position;
+                int inside = Physics.FindInCapsule(
+                    feet + Vectors.Up * 0.3f,
+                    feet + Vectors.Up * 1.7f,
+                    0.29f,
+                    found,
+                    LayerMask.Everything
+                );
+                if (inside != 1)
+                    Assert.Fail($"Move {move} ended inside.");
+            }
         }
-
-        Assert.InRange(Allocated.Since(start), 0, 1024);
     }
 
     /// <summary>Walks under gravity at so many metres a frame, and gives the frames spent in the air.</summary>

@@ -111,7 +111,7 @@ public sealed class QueryTests : IDisposable
 
         Ask();
         Ask();
-        long start = Allocated.Start();
+        Allocated.Window start = Allocated.Start();
         Ask();
 
         Assert.Equal(0, Allocated.Since(start));

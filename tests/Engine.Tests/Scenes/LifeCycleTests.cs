@@ -162,7 +162,7 @@ public sealed class LifeCycleTests : IDisposable
         lamps[0].Destroy();
         m_World.Step();
 
-        long start = Allocated.Start();
+        Allocated.Window start = Allocated.Start();
         lamps[1].Destroy();
         lamps[2].Destroy();
         m_World.Step();
@@ -177,7 +177,7 @@ public sealed class LifeCycleTests : IDisposable
         Probe probe = m_World.Spawn<Probe>("""{ "name": "Watched", "components": ["Probe"] }""");
         TaskQueue.Delay(100f, TimeMode.Game).Forget();
         Task failing = FailAfter(frames: 3);
-        long start = Allocated.Start();
+        Allocated.Window start = Allocated.Start();
         failing.Forget(probe);
         Assert.Equal(0, Allocated.Since(start));
 

@@ -137,7 +137,7 @@ public sealed class LocomotionTests : IDisposable
         );
         Move(new Vector3(1f, 0f, 2f), frames: 10);
 
-        long start = Allocated.Start();
+        Allocated.Window start = Allocated.Start();
         Move(new Vector3(1f, 0f, 2f), frames: 200);
 
         Assert.Equal(0, Allocated.Since(start));

@@ -132,7 +132,7 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_looks_over_something_low_close_behind_the_body_but_stays_in_against_a_high_wall()
+    public void The_camera_looks_over_something_low_close_behind_the_body_but_stays_in_against_a_high_wall_for_a_while()
     {
         SceneObject crate = m_World.Spawn(
             """{ "position": [-2, -0.3, 0], "scale": [0.6, 1, 0.6], "components": ["BoxCollider"] }"""
@@ -140,15 +140,23 @@ public sealed class ShotTests : IDisposable
         m_World.Step();
         Assert.InRange(m_Camera.Transform.Position.X, -1.7f, -1f);
 
-        m_World.Run(3);
+        m_World.Run(2);
         Vector3 lifted = m_Camera.Transform.Position;
         Assert.InRange(MathF.Atan2(lifted.Y, -lifted.X) / Scalars.DEGREES_TO_RADIANS, 10f, 40f);
         Assert.Equal(5f, lifted.Length(), 0.05f);
 
         crate.Transform.LocalScale = new Vector3(0.6f, 9f, 9f);
-        m_World.Run(1.5);
+        m_World.Run(1.2);
         Assert.InRange(m_Camera.Transform.Position.X, -1.7f, -1f);
         Assert.Equal(0f, m_Camera.Transform.Position.Y, 0.01f);
+
+        // Once the body has stood there for a while, the camera swings round in front of the wall until it stands back.
+        m_World.Run(3);
+        Assert.True(
+            m_Camera.Transform.Position.X > -1.7f,
+            $"The camera went through the wall to {m_Camera.Transform.Position}."
+        );
+        Assert.InRange(m_Camera.Transform.Position.Length(), 2.75f, 5f);
     }
 
     [Fact]

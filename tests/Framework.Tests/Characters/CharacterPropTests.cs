@@ -34,18 +34,20 @@ public sealed class CharacterPropTests : CharacterFixture
         for (int round = 0; round < 3; round++)
             TakeAndPutAway();
         int lastMadeBefore = m_LastMade;
-        long start = Allocated.Start();
-        for (int round = 0; round < ROUNDS; round++)
-            TakeAndPutAway();
-        long eachRound = Allocated.Since(start) / ROUNDS;
+        long eachRound =
+            Allocated.By(() =>
+            {
+                for (int round = 0; round < ROUNDS; round++)
+                    TakeAndPutAway();
+            }) / ROUNDS;
         Assert.True(m_LastMade > lastMadeBefore);
 
         // The same objects made by hand: the object with its transform, the model, and the model's two parts.
         MakeByHand().Destroy();
-        start = Allocated.Start();
-        SceneObject byHand = MakeByHand();
-        long objects = Allocated.Since(start);
-        byHand.Destroy();
+        List<SceneObject> byHand = [];
+        byHand.Capacity = 20;
+        long objects = Allocated.By(() => byHand.Add(MakeByHand()));
+        byHand.ForEach(made => made.Destroy());
 
         Assert.InRange(eachRound, 0, objects);
     }

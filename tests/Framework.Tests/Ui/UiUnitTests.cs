@@ -55,9 +55,11 @@ public sealed class UiUnitTests : IDisposable
 
         string shown = text.Text;
         variables.Set("food", 1.5001);
-        long bytes = m_World.AllocatedOver(1);
+        Allocated.Window start = Allocated.Start();
+        m_World.Step();
+        Allocated.Reading read = Allocated.Read(start);
         Assert.Same(shown, text.Text);
-        Assert.True(bytes == 0 || !isWithoutGarbage, $"{bytes} bytes");
+        Assert.True(read.Bytes == 0 || !isWithoutGarbage, $"{read.Bytes} bytes");
     }
 
     [Fact]

@@ -32,9 +32,10 @@ public abstract class ControlScheme(TestWorld world, TestInput hands)
 
     /// <summary>
     /// Whether <see cref="Steer"/> aims by the way the player runs, as one who watches his feet, rather than by the view
-    /// alone. While the stick is held the run keeps the way it was taken up in, through the view's swings and through a
-    /// change of shot, such as a foe who takes the lock or lets it go; in a fight, where that happens again and again
-    /// while the stick is never let go of, a hand that steered by the view alone would run off the way it means.
+    /// alone. While the stick is held the run keeps the way it was taken up in, through the view's swings and, until the
+    /// view settles, through a change of shot, such as a foe who takes the lock or lets it go; in a fight, where that
+    /// happens again and again while the stick is never let go of, a hand that steered by the view alone would run off
+    /// the way it means.
     /// </summary>
     public bool AimsByTheRun { get; set; }
 

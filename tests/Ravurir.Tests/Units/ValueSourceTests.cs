@@ -170,7 +170,7 @@ public sealed class ValueSourceTests : UnitRig
 
         long AllocatedByReading()
         {
-            long start = Allocated.Start();
+            Allocated.Window start = Allocated.Start();
             _ = (number.Get(control.SceneObject), vector.Get(control.SceneObject), format.Get(control.Args));
             return Allocated.Since(start);
         }

@@ -144,8 +144,9 @@ public sealed class LocalStorageTests : IDisposable
         AssertRestartLoads("new");
     }
 
+    /// <summary>Once the first has let go, the second takes the folder at its next write, and holds it as the first did.</summary>
     [Fact]
-    public void A_second_copy_on_the_data_folder_reads_what_the_first_keeps_and_writes_nothing()
+    public void A_second_copy_on_the_data_folder_reads_what_the_first_keeps_and_writes_nothing_until_the_first_quits()
     {
         Save("old");
         LocalDatabase second = new(m_Database.FilePath);
@@ -162,8 +163,10 @@ public sealed class LocalStorageTests : IDisposable
             Assert.Throws<StorageException>(second.SetAside);
             m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy));
         }
-        using IDisposable? afterTheFirstHasGone = second.Claim();
-        Assert.NotNull(afterTheFirstHasGone);
+        second.Write(_ => { });
+        Assert.Null(new LocalDatabase(m_Database.FilePath).Claim());
+        using IDisposable? whenStartedAgain = second.Claim();
+        Assert.NotNull(whenStartedAgain);
         second.Write(_ => { });
     }
 

@@ -18,10 +18,16 @@ public static class StorageTrouble
 
     /// <summary>
     /// Whether the device's last answer was a refusal that can pass while the game runs, as when another program holds
-    /// the file for a while, or the player frees some space; the next use that it grants ends it. A damaged file, or a
-    /// second copy of the game on the same folder, answers no better later.
+    /// the file for a while, the player frees some space, or the other copy of the game quits; the next use that it
+    /// grants ends it. A damaged file answers no better later.
     /// </summary>
-    public static bool IsRefusingForNow { get; private set; }
+    public static bool IsRefusingForNow => Refusal is not (null or StorageFault.Damaged);
+
+    /// <summary>
+    /// The fault of the device's last answer; none once it has granted one. A service that keeps its copy on the same
+    /// device, and is refused there, can tell from it that the refusal has been told already, and in what words.
+    /// </summary>
+    public static StorageFault? Refusal { get; private set; }
 
     /// <summary>
     /// The words last taken with <see cref="TakeUntold"/>; before that, those of the oldest fault waiting to be told, so
@@ -49,7 +55,7 @@ public static class StorageTrouble
     public static bool HasReported(StorageFault fault) => s_Reported.Contains(fault);
 
     /// <summary>The device did what it was asked.</summary>
-    public static void Granted() => IsRefusingForNow = false;
+    public static void Granted() => Refusal = null;
 
     /// <summary>The words for the oldest untold fault, which counts as told from now on; none when all are told.</summary>
     public static string? TakeUntold() =>
@@ -57,7 +63,7 @@ public static class StorageTrouble
 
     private static bool IsNew(StorageFault fault, string detail)
     {
-        IsRefusingForNow = fault is not (StorageFault.Damaged or StorageFault.InUseByAnotherCopy);
+        Refusal = fault;
         if (!s_Reported.Add(fault))
             return false;
         Log.Error($"{WordsFor(fault)} ({detail})");
@@ -76,7 +82,7 @@ public static class StorageTrouble
             StorageFault.Locked =>
                 $"Another program is using the save file, {NOTHING_NEW}: close that program to save again.",
             StorageFault.InUseByAnotherCopy =>
-                "Another copy of the game is running, so this one saves nothing. What was saved is kept: quit the other copy and start this one again.",
+                $"Another copy of the game is running, {NOTHING_NEW}: quit the other copy to save again.",
             _ => $"The save file cannot be reached, {NOTHING_NEW}.",
         };
 
@@ -86,6 +92,6 @@ public static class StorageTrouble
         s_Reported.Clear();
         s_Untold.Clear();
         s_LastTold = "";
-        IsRefusingForNow = false;
+        Refusal = null;
     }
 }

@@ -1,19 +1,22 @@
 namespace Zorvane.Runtime.Cameras;
 
 /// <summary>
-/// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no frame
-/// looks through it, and eases back out. A character is passed over while he only walks through the view; one who stands
-/// in front of the body that the shot shows for longer is looked over instead: the camera swings up round the focus,
-/// which stays where it was on the screen, until the body is in sight again. So is scenery that hides the body below a
-/// clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post, that
-/// would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view helps, or
-/// scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the camera swings a
-/// little round the focus to the side that gives a longer view, and swings back once it is no longer needed; a shot that
-/// frames two fighters swings as far as along the wall, at its own height, before it looks down on them, and comes round
-/// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him. Where even
-/// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
-/// the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces,
-/// with him low in the picture, until it is free.
+/// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no
+/// frame looks through it, and eases back out. A character is passed over while he only walks through the view; one who
+/// stands in front of the body that the shot shows for longer is looked over instead: the camera swings up round the
+/// focus, which stays where it was on the screen, until the body is in sight again. So is scenery that hides the body
+/// below a clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post,
+/// that would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view
+/// helps, or scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the
+/// camera swings a little round the focus to the side that gives a longer view, and swings back once it is no longer
+/// needed; where no swing gives room, and the view so near shows only the head and shoulders, it rises up to the
+/// steepest view until the whole body shows, from however near. A shot that frames two fighters swings as far as along
+/// the wall, at its own height, before it looks down on them, and comes round with the foe as he goes round the body,
+/// so that he is never seen from behind with the body beyond him; the view of a player who has stood still for a while
+/// where the small swing finds no room swings further, past his side if need be. Where even that leaves it so near that
+/// the body is out of the picture, such as with the player's back to a tent whose eave is at the height of the focus,
+/// it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces, with him low in the
+/// picture, until it is free.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -55,6 +58,15 @@ public sealed class WallAvoidance
     /// hurried, they brought the well and the south wall in front of a fight in the courtyard.
     /// </summary>
     private const float CROSSING_HURRY = 0.5f;
+
+    /// <summary>Seconds for which a player may stand still with the camera crowded before it swings as far as along a wall.</summary>
+    private const float STANDING_CROWDED = 3.5f;
+
+    /// <summary>
+    /// Degrees by which the camera may swing round a player who stands crowded: past the side of him, with his back flush
+    /// to a wall that leaves no room along it, short of a view that faces him.
+    /// </summary>
+    private const float STANDING_SWING = 135f;
 
     /// <summary>Degrees that a climb goes beyond the least that shows the body.</summary>
     private const float CLIMB_TO_SPARE = 10f;
@@ -225,6 +237,15 @@ public sealed class WallAvoidance
 
     /// <summary>Whether the shot frames a second body beside the one it shows, as a lock-on frames the foe.</summary>
     private bool IsFight => m_Ignore is [_, { }, ..];
+
+    /// <summary>
+    /// Whether the player has stood still for a while with the camera crowded: with his back flush to a wall, in a
+    /// corner or in a narrow alley, no view within the small swing stands back from him, and the camera either looked
+    /// down on him for as long as he stood or stayed a metre behind his head. A wider swing, along the wall or past the
+    /// side of him, shows him whole. Standing, he has no run for the swing to bend, and his next press goes the way he
+    /// sees; a player who moves, or who stood for only a moment, keeps the small swing.
+    /// </summary>
+    private bool IsStandingCrowded => m_StillFor > STANDING_CROWDED && m_HiddenFor > STANDING_CROWDED;
 
     internal void Forget()
     {
@@ -560,6 +581,8 @@ public sealed class WallAvoidance
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
             needed ??= FindSwing(body, focus, line, comfortable, turning);
+            if (needed == null && !isPinned)
+                needed = FindWhole(body, focus, line);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             m_IsClimbing = climb != null;
@@ -660,6 +683,30 @@ public sealed class WallAvoidance
     }
 
     /// <summary>
+    /// The least lift below the steepest view from which the whole of the body, feet to head, shows in the picture, from
+    /// however near the camera stands there; none when the shot's own height shows it whole already. In a narrow alley
+    /// with the player's back to a wall, the view at the shot's height stood a metre behind his head and showed only his
+    /// head and shoulders, where one from higher shows all of him from further off.
+    /// </summary>
+    private (float, float)? FindWhole(Vector3 body, Vector3 focus, Vector3 line)
+    {
+        Vector3 axis = Vector3.Cross(line, Vectors.Up);
+        if (axis.LengthSquared() <= 1e-8f)
+            return null;
+
+        float highest = Scalars.Clamp(m_SteepestPitch - Elevation(line), 0f, m_MaxLift);
+        // The steps end on the highest lift itself, which against a wall behind him stands back most.
+        for (float lift = 0f; lift >= 0f; lift = lift < highest ? MathF.Min(lift + LIFT_STEP, highest) : -1f)
+        {
+            Vector3 view = Lifted(line, axis, lift);
+            Vector3 camera = focus + Vector3.Normalize(view) * Reach(focus, view);
+            if (IsWholeInTheFrame(body, focus, camera) && !IsHidden(body, focus, camera))
+                return lift > 0f ? (0f, lift) : null;
+        }
+        return null;
+    }
+
+    /// <summary>
     /// Whether the focus and the shot stand where they stood when the camera last looked for a view. A near climb is
     /// kept only while they do: nothing better has come into reach, and against a wall that nothing clears the camera
     /// does not look again in every frame.
@@ -730,23 +777,14 @@ public sealed class WallAvoidance
             m_Swing.Target != 0f ? MathF.Sign(m_Swing.Target)
             : turning != 0f ? MathF.Sign(turning)
             : 1f;
+        float widest =
+            IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing)
+            : IsStandingCrowded ? MathF.Max(m_MaxSwing, STANDING_SWING)
+            : m_MaxSwing;
         // A fight is read from the side: a swing along the wall at the shot's own height comes before a lifted one.
-        if (
-            IsFight
-            && FindSwing(body, focus, line, comfortable, turning, side, MathF.Max(m_MaxSwing, m_MaxFightSwing), 0f)
-                is { } level
-        )
+        if (IsFight && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f) is { } level)
             return level;
-        return FindSwing(
-            body,
-            focus,
-            line,
-            comfortable,
-            turning,
-            side,
-            IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing) : m_MaxSwing,
-            m_MaxLift
-        );
+        return FindSwing(body, focus, line, comfortable, turning, side, widest, m_MaxLift);
     }
 
     private (float, float)? FindSwing(
@@ -890,7 +928,22 @@ public sealed class WallAvoidance
         );
 
     /// <summary>Whether the body shows in the picture of a camera that looks at the focus with its sides level.</summary>
-    private bool IsInTheFrame(Vector3 body, Vector3 focus, Vector3 camera)
+    private bool IsInTheFrame(Vector3 body, Vector3 focus, Vector3 camera) =>
+        IsPointInTheFrame(Seen(body, focus), focus, camera);
+
+    /// <summary>Whether the whole of the body, feet to head, shows in the picture of a camera that looks at the focus.</summary>
+    private bool IsWholeInTheFrame(Vector3 body, Vector3 focus, Vector3 camera)
+    {
+        (Vector3 centre, Vector3 half) = Figure(body, focus);
+        for (int i = 0; i < 8; i++)
+        {
+            if (!IsPointInTheFrame(Corner(centre, half, i), focus, camera))
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsPointInTheFrame(Vector3 point, Vector3 focus, Vector3 camera)
     {
         Vector3 forward = focus - camera;
         Vector3 right = Vector3.Cross(Vectors.Up, forward);
@@ -899,7 +952,7 @@ public sealed class WallAvoidance
 
         forward = Vector3.Normalize(forward);
         right = Vector3.Normalize(right);
-        Vector3 seen = Seen(body, focus) - camera;
+        Vector3 seen = point - camera;
         float ahead = Vector3.Dot(seen, forward);
         return ahead > 0f
             && MathF.Abs(Vector3.Dot(seen, right)) <= ahead * m_Frame.X

@@ -10,7 +10,11 @@ public abstract class Condition : PolymorphicItem
     public bool Sign
     {
         get => !m_Not;
-        set => m_Not = !value;
+        set
+        {
+            m_Not = !value;
+            NoteSwitchSet();
+        }
     }
 
     public sealed override string Title => $"{(Sign ? "If" : "Not")} {Summary}";

@@ -29,6 +29,9 @@ public class LocalDatabase(string path)
 
     private bool m_IsHeldByAnotherCopy;
 
+    /// <summary>The claim taken once the copy that held the folder has let go of it; kept until the process ends.</summary>
+    private FileStream? m_ClaimTakenOver;
+
     public string FilePath => path;
 
     public static LocalDatabase InUserDataFolder() =>
@@ -48,12 +51,15 @@ public class LocalDatabase(string path)
 
     /// <summary>
     /// Takes the data folder for this process, until the claim is disposed of or the process ends, however it ends.
-    /// When another running copy of the game has it, this one reads but writes nothing, and gives none.
+    /// When another running copy of the game has it, this one reads but writes nothing, and gives none; it takes the
+    /// folder at the first write that it is asked for once the other has let go.
     /// </summary>
     public IDisposable? Claim()
     {
-        string claim = $"{path}.lock";
+        string claim = ClaimPath;
         m_IsHeldByAnotherCopy = false;
+        m_ClaimTakenOver?.Dispose();
+        m_ClaimTakenOver = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -68,8 +74,7 @@ public class LocalDatabase(string path)
 
         try
         {
-            // Sharing nothing takes a lock that only a live process holds, even on a file that is only read.
-            return new FileStream(claim, FileMode.Open, FileAccess.Read, FileShare.None);
+            return TakeClaim();
         }
         catch (IOException) when (File.Exists(claim))
         {
@@ -158,8 +163,29 @@ public class LocalDatabase(string path)
         return connection;
     }
 
+    private string ClaimPath => $"{path}.lock";
+
+    /// <summary>Sharing nothing takes a lock that only a live process holds, even on a file that is only read.</summary>
+    private FileStream TakeClaim() => new(ClaimPath, FileMode.Open, FileAccess.Read, FileShare.None);
+
+    /// <summary>Takes the folder over from a copy that has quit since; a try costs one opening of a small file.</summary>
+    private void TakeOverFromAnotherCopy()
+    {
+        try
+        {
+            m_ClaimTakenOver = TakeClaim();
+            m_IsHeldByAnotherCopy = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Still held.
+        }
+    }
+
     private void RefuseToAnotherCopy()
     {
+        if (m_IsHeldByAnotherCopy)
+            TakeOverFromAnotherCopy();
         if (m_IsHeldByAnotherCopy)
             throw new StorageException(
                 StorageFault.InUseByAnotherCopy,

@@ -22,6 +22,9 @@ internal sealed class Walk
     /// </summary>
     private const float TURNING_BACK = 0.8f;
 
+    /// <summary>The least share of a push, slid along what closes one side of a round obstacle, that still goes on.</summary>
+    private const float ONWARD_SHARE = 0.5f;
+
     private readonly Surroundings m_Surroundings = new();
     private CapsuleMover m_Mover = null!;
     private Vector3 m_Reach;
@@ -171,10 +174,14 @@ internal sealed class Walk
         // wall makes with the post. That looks further than a move does, so the surroundings are gathered again that far,
         // for the rest of the move.
         Vector3 way = side;
-        if (!HasRoomRound(offset, side, obstacle))
+        if (!HasRoomRound(offset, side, obstacle, out Vector3 closed))
         {
             way = -side;
-            if (Vector3.Dot(way, level) < -TURNING_BACK * level.Length() || !HasRoomRound(offset, way, obstacle))
+            Vector3 onward = Onward(level, closed);
+            if (
+                Vector3.Dot(way, onward) < -TURNING_BACK * onward.Length()
+                || !HasRoomRound(offset, way, obstacle, out _)
+            )
             {
                 m_Mover.Rounding = null;
                 return Vector3.Zero;
@@ -186,14 +193,31 @@ internal sealed class Walk
         return way;
     }
 
-    private bool HasRoomRound(Vector3 offset, Vector3 side, Collider obstacle)
+    /// <param name="closed">The level way out of what is in the way round; zero where there is room.</param>
+    private bool HasRoomRound(Vector3 offset, Vector3 side, Collider obstacle, out Vector3 closed)
     {
         Vector3 trial = offset;
         float flank = MathF.Max(FlankDistance(offset, side, obstacle.Shape), 2f * m_Body.Radius);
         Vector3 probe = side * flank;
         m_Reach = Vector3.Max(m_Reach, new Vector3(offset.Horizontal().Length() + flank + Surroundings.TOUCH_DISTANCE));
         m_Surroundings.Gather(m_Mover, m_Body, m_Reach);
-        return !m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out _);
+        bool isClosed = m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out PhysicsHit hit);
+        closed = isClosed ? hit.Normal.Horizontal().Normalized() : Vector3.Zero;
+        return !isClosed;
+    }
+
+    /// <summary>
+    /// Where a move goes on once the side of a round obstacle that it leans to is closed: a push that leans into the
+    /// wall beside a barrel goes on along the wall, so that the barrel's open side leads on and not back. A push too
+    /// square into what closes that side goes nowhere along it, and is taken as it is.
+    /// </summary>
+    private static Vector3 Onward(Vector3 level, Vector3 closed)
+    {
+        float into = Vector3.Dot(level, closed);
+        Vector3 along = level - closed * into;
+        return into < 0f && along.LengthSquared() >= ONWARD_SHARE * ONWARD_SHARE * level.LengthSquared()
+            ? along
+            : level;
     }
 
     /// <summary>Metres sideways that take the body clear of a round obstacle's flank.</summary>

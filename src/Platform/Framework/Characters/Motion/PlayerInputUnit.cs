@@ -3,6 +3,15 @@ namespace Zorvane.Runtime.Characters;
 /// <summary>Walks the player's character by a stick, relative to the main camera. On other characters it rests.</summary>
 public sealed class PlayerInputUnit
 {
+    /// <summary>Degrees a second: a view that turns slower than this from its shot's own heading has settled.</summary>
+    private const float SETTLED_RATE = 10f;
+
+    /// <summary>Seconds that the view must have settled for before a run kept through a new shot comes back to it.</summary>
+    private const float SETTLE_TIME = 0.25f;
+
+    /// <summary>Seconds, about, in which that run comes round to the way the stick points on the screen.</summary>
+    private const float RETURN_TIME = 0.6f;
+
     [Authored]
     private TwoAxisBinding m_Move = PrimaryMotion.Create();
 
@@ -11,9 +20,16 @@ public sealed class PlayerInputUnit
     // How far the camera was turned from its shot's own heading when the stick was last taken up; none while it rests.
     private float? m_HeldTurn;
 
-    // The shot that the camera showed, and the level way that the run's forward took, in the frame before.
+    // The shot that the camera showed, its turn, and the level way that the run's forward took, in the frame before.
     private CameraShot? m_HeldShot;
+    private float m_LastTurned;
     private Vector3 m_RunForward;
+
+    // Degrees by which the run was kept off the new shot's view when it took over, as they come back to none; how fast
+    // they do; and for how long the view has held still.
+    private float m_KeptTurn;
+    private float m_ReturnSpeed;
+    private float m_SettledFor;
 
     [Authored]
     public bool IsControllable { get; set; } = true;
@@ -42,22 +58,46 @@ public sealed class PlayerInputUnit
         ShotCamera? shots = Camera.Main?.SceneObject.Get<ShotCamera>();
         float turned = shots?.TurnedBy ?? 0f;
         if (stick == Vector2.Zero)
-            m_HeldTurn = null;
+            (m_HeldTurn, m_KeptTurn) = (null, 0f);
         else if (m_HeldTurn != null && shots?.CurrentShot != m_HeldShot && Camera.Main is { } camera)
         {
             // A new shot takes the view as it finds it, with the swing that it had, for its own heading: the run keeps
             // the way it had rather than turn by that swing all at once.
-            m_HeldTurn =
-                turned
-                + Vectors.SignedAngle(Vector3.Cross(camera.Transform.Right, Vectors.Up), m_RunForward, Vectors.Up);
+            m_HeldTurn = turned;
+            m_KeptTurn = Vectors.SignedAngle(
+                Vector3.Cross(camera.Transform.Right, Vectors.Up),
+                m_RunForward,
+                Vectors.Up
+            );
+            (m_ReturnSpeed, m_SettledFor) = (0f, 0f);
         }
+        else if (m_HeldTurn == null)
+            (m_HeldTurn, m_KeptTurn) = (turned, 0f);
         else
-            m_HeldTurn ??= turned;
-        m_HeldShot = shots?.CurrentShot;
-        Quaternion view = ViewRotation(turned - (m_HeldTurn ?? turned));
+            ComeBackToTheView(turned, character.DeltaTime);
+        (m_HeldShot, m_LastTurned) = (shots?.CurrentShot, turned);
+        Quaternion view = ViewRotation(turned - (m_HeldTurn ?? turned) - m_KeptTurn);
         m_RunForward = view.Rotate(Vectors.Forward).Horizontal();
         WorldDirection = stick == Vector2.Zero ? Vector3.Zero : view.Rotate(LocalDirection);
         character.Motion.MoveAlong(WorldDirection * character.Motion.LinearSpeed);
+    }
+
+    /// <summary>
+    /// A swing round the scenery comes undone by itself, and the run with it; the way kept through a new shot would stay
+    /// off the screen for as long as the stick is held. Once the view has settled, it comes round, smoothly, to the way
+    /// the stick points on the screen that the player sees, though he never lets go.
+    /// </summary>
+    private void ComeBackToTheView(float turned, float deltaTime)
+    {
+        if (m_KeptTurn == 0f || deltaTime <= 0f)
+            return;
+
+        bool isStill = MathF.Abs(Scalars.AngleBetween(m_LastTurned, turned)) < SETTLED_RATE * deltaTime;
+        m_SettledFor = isStill ? m_SettledFor + deltaTime : 0f;
+        if (m_SettledFor < SETTLE_TIME)
+            m_ReturnSpeed = 0f;
+        else
+            m_KeptTurn = Scalars.SmoothDamp(m_KeptTurn, 0f, ref m_ReturnSpeed, RETURN_TIME, deltaTime);
     }
 
     internal void Release(Character character)
@@ -68,7 +108,7 @@ public sealed class PlayerInputUnit
         m_IsListening = false;
         m_Move.Dispose();
         LocalDirection = WorldDirection = Vector3.Zero;
-        m_HeldTurn = null;
+        (m_HeldTurn, m_KeptTurn) = (null, 0f);
         m_HeldShot = null;
         character.Motion.StopMovingAlong(MotionUnit.INPUT_PRIORITY);
     }

@@ -2,13 +2,20 @@ namespace Velmoth.Lumaro.Runtime;
 
 internal static class RefusalMessages
 {
-    /// <summary>Logs the message of an error status and gives it. A status that has none is only named.</summary>
-    public static string Report(SavedGameStatus status, bool isSave)
+    /// <summary>
+    /// Logs the message of an error status and gives it as the failure. A client that keeps its games on this device
+    /// answers a refusal of the device with an internal error; the device has told that refusal already, in words
+    /// that say what is kept and what to do, so it is the failure, and is not told again. A status that has no message
+    /// is only named.
+    /// </summary>
+    public static IOException Report(SavedGameStatus status, bool isSave)
     {
+        if (status == SavedGameStatus.InternalError && StorageTrouble.Refusal is { } fault)
+            return new StorageException(fault, StorageTrouble.WordsFor(fault));
         if (MessageOf(status, isSave) is not { } message)
-            return $"The request ended with the status {status}.";
+            return new IOException($"The request ended with the status {status}.");
         Log.Error(message);
-        return message;
+        return new IOException(message);
     }
 
     private static string? MessageOf(SavedGameStatus status, bool isSave) =>

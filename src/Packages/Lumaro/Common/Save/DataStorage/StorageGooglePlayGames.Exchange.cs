@@ -14,6 +14,9 @@ public sealed partial class StorageGooglePlayGames
     /// <summary>The signal of the running exchange. Each callback carries its own, and is late if that is another.</summary>
     private TaskCompletionSource<bool>? m_CompletionResolver;
 
+    /// <summary>Why the running exchange's open was refused on the way to a save, which then ends in the time-out.</summary>
+    private IOException? m_SaveRefusal;
+
     private static ISavedGamesClient SavedGameClient => IGamesClient.Current.SavedGames;
 
     /// <summary>Takes its turn after every earlier exchange, of whichever storage object, since they share the table.</summary>
@@ -38,6 +41,7 @@ public sealed partial class StorageGooglePlayGames
     private async Task Exchange(Action<TaskCompletionSource<bool>, SavedGameStatus, SavedGameInfo?> onOpened)
     {
         TaskCompletionSource<bool> signal = m_CompletionResolver = new();
+        m_SaveRefusal = null;
         double deadline = FrameClock.RealTimeNow + TIME_OUT_SECONDS;
         SavedGameClient.Open(
             FILE_NAME,
@@ -49,7 +53,7 @@ public sealed partial class StorageGooglePlayGames
 
         m_CompletionResolver = null;
         if (!signal.Task.IsCompleted)
-            throw new TimeoutException("Resolver Operation timed out");
+            throw new TimeoutException("Resolver Operation timed out", m_SaveRefusal);
         await signal.Task;
     }
 
@@ -70,7 +74,7 @@ public sealed partial class StorageGooglePlayGames
         if (s_IsLoaded)
             signal.TrySetResult(true);
         else if (status != SavedGameStatus.Success)
-            signal.TrySetException(new IOException(RefusalMessages.Report(status, isSave: false)));
+            signal.TrySetException(RefusalMessages.Report(status, isSave: false));
         else
             TakeIn(signal, bytes, m_IsInitialized ? s_LastChangeBeforeReady : s_LastChange);
     }
@@ -80,8 +84,10 @@ public sealed partial class StorageGooglePlayGames
         Log.Info($"OnSaveCallback {status}");
         if (status != SavedGameStatus.Success)
         {
-            // The signal is left alone, so the exchange ends in the time-out.
-            RefusalMessages.Report(status, isSave: true);
+            // The signal is left alone, so the exchange ends in the time-out, which carries the reason.
+            IOException refusal = RefusalMessages.Report(status, isSave: true);
+            if (signal == m_CompletionResolver)
+                m_SaveRefusal = refusal;
             return;
         }
         if (signal != m_CompletionResolver)
@@ -94,7 +100,7 @@ public sealed partial class StorageGooglePlayGames
         void OnWritten(SavedGameStatus writeStatus, SavedGameInfo? written)
         {
             if (writeStatus != SavedGameStatus.Success)
-                signal.TrySetException(new IOException(RefusalMessages.Report(writeStatus, isSave: true)));
+                signal.TrySetException(RefusalMessages.Report(writeStatus, isSave: true));
             else if (signal == m_CompletionResolver)
                 SavedGameClient.Read(written, OnReadBack);
         }
