@@ -80,7 +80,8 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>
     /// Before, the camera sat in the well's roof, which reaches out past the round of its wall,
     /// under the eaves of the barracks, whose upper storey and roof stand out over its front, and in its lantern, and
-    /// among the posts and braces of the lookout stand's railing.
+    /// among the posts and braces of the lookout stand's railing; and, on the stand's deck, in the cloth of the banners
+    /// that hang on the bastion's wall over it.
     /// </summary>
     [Theory]
     [InlineData("beside the well", -1f, 7f)]
@@ -89,11 +90,13 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData("before the lookout stand's railing", 10f, 17f)]
     [InlineData("beside the barracks' north gable", 11.1f, 14.2f)]
     [InlineData("before the lookout stand's deck", 10.5f, 15f)]
+    [InlineData("on the lookout stand's deck, under the bastion's banners", 10.4f, 27.2f, 2.4f)]
     public void Turned_round_the_player_by_the_courtyard_s_well_and_barracks_the_camera_stays_out_of_their_roofs(
         string place,
         float x,
-        float z
-    ) => AssertClearTurningRoundAt(place, x, z);
+        float z,
+        float y = 0f
+    ) => AssertClearTurningRoundAt(place, x, z, y);
 
     /// <summary>
     /// As far from the campfire as the camera stands behind him, on each side of it. Before, looking low across the fire,
@@ -368,6 +371,20 @@ public sealed class KeepCameraTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// At the foot of the gatehouse's east tower, with the view turned from the wall, the tower stands a metre behind
+    /// him and his chest leaves the picture from as near as the camera can stand at the shot's own height. Before, it
+    /// climbed over him and looked down at 86° from 5.6 m; from the steepest view, 1.5 m off, the whole of him shows.
+    /// </summary>
+    [Fact]
+    public void At_the_foot_of_the_gatehouse_s_east_tower_the_camera_comes_in_at_the_steepest_view_rather_than_climb()
+    {
+        (Transform camera, _) = SettleWithTheViewAt(9.8f, 1.2f, 0f, seconds: 2);
+        Assert.True(Steepness() <= 55.5f, $"The camera looks down on him at {Steepness():0}° from {camera.Position}.");
+        Assert.True(FigureFromTheEdge() >= 0f, $"Some of him is out of the picture from {camera.Position}.");
+        AssertTheChestIsInSight("the foot of the gatehouse's east tower", camera);
+    }
+
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
     /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
     private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw, double seconds = 3)
@@ -394,12 +411,12 @@ public sealed class KeepCameraTests : IDisposable
         return end;
     }
 
-    /// <summary>The empty Keep, with the player alone in it put at a place.</summary>
-    private void StandAt(float x, float z)
+    /// <summary>The empty Keep, with the player alone in it put at a place, on the ground or at a height.</summary>
+    private void StandAt(float x, float z, float y = 0f)
     {
         KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
         m_World.Step();
-        Player.Driver.Teleport(new Vector3(x, 0, z));
+        Player.Driver.Teleport(new Vector3(x, y, z));
         m_World.Step(2);
     }
 
@@ -868,9 +885,9 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>Turns the camera round the player standing alone in the empty keep at a place, and asserts it met nothing.</summary>
-    private void AssertClearTurningRoundAt(string place, float x, float z)
+    private void AssertClearTurningRoundAt(string place, float x, float z, float y = 0f)
     {
-        StandAt(x, z);
+        StandAt(x, z, y);
         TurnRound(place);
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }

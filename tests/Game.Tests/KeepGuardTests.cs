@@ -289,6 +289,48 @@ public sealed class KeepGuardTests : KeepCastFixture
         Assert.InRange(Guards.Count(guard => Local<double>(guard, "reelsUntil") > 0), 3, 4);
     }
 
+    /// <summary>
+    /// In the fight with the four at the fire, crowded round the player, no guard's bars come on to another's, nor on
+    /// to words or a marker: bars or words that must move to clear another go through clear room, or at once. Only
+    /// where one walks on to another does that one ease off it, as every label does, within a tenth of a second.
+    /// </summary>
+    [Fact]
+    public void In_the_fight_at_the_fire_the_guards_bars_words_and_markers_never_cover_each_other()
+    {
+        PutPlayerAt(4, 0, 10);
+        string[] names = [.. Guards.Select(guard => guard.SceneObject.Name)];
+        Dictionary<string, double> coveredFor = [];
+        (string Pair, double Seconds) longest = ("", 0);
+        for (double until = World.Time.Seconds + 12; World.Time.Seconds < until && !Player.IsDead; )
+        {
+            Fighter.HoldOff(World.FrameTime, names);
+            List<(string Name, UiBounds Bounds)> parts = [];
+            foreach (string guard in names)
+            foreach (string name in (string[])["Bark/Words", "Bars"])
+            {
+                if (World.Find($"{guard}/{name}") is { IsActive: true } part)
+                    parts.Add(($"{guard}/{name}", TestUi.DrawnOnScreen(part)));
+            }
+            foreach (IndicatorAwarenessItemUI marker in Scenes.FindAll<IndicatorAwarenessItemUI>())
+            {
+                if (marker.SceneObject.Transform.FindBelow("Badge")?.SceneObject is { IsActive: true } badge)
+                    parts.Add(($"marker of {marker.SceneObject.Transform.Parent?.Name}", TestUi.DrawnOnScreen(badge)));
+            }
+            for (int i = 0; i < parts.Count; i++)
+            for (int j = i + 1; j < parts.Count; j++)
+            {
+                string pair = $"{parts[i].Name} on {parts[j].Name}";
+                coveredFor[pair] = TestUi.Overlap(parts[i].Bounds, parts[j].Bounds)
+                    ? coveredFor.GetValueOrDefault(pair) + World.FrameTime
+                    : 0;
+                if (coveredFor[pair] > longest.Seconds)
+                    longest = (pair, coveredFor[pair]);
+            }
+        }
+        Assert.False(Player.IsDead, "The player fell.");
+        Assert.True(longest.Seconds <= 0.1, $"{longest.Pair} for {longest.Seconds:0.00} s.");
+    }
+
     [Theory]
     [InlineData(-2f, 9f, 0f)]
     [InlineData(-2f, 9f, -0.7f)]

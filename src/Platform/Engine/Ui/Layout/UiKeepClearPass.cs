@@ -99,9 +99,19 @@ internal static class UiKeepClearPass
                     isAtEdge: inside != Vector2.Zero,
                     isOverThing: Canvas.Above(item.Transform)?.Root.Mode == CanvasMode.World
                 );
+            var drawnBefore = item.Offset;
             item.Offset = isNew
                 ? item.Target
                 : Within(screen, bounds, Ease(item.Offset, item.Target, easing, leastStep));
+            // A label eases to its new place only through clear room: one whose way would take it on to more of
+            // another's words or bars than it lies on now, as in a crowd, goes there at once. One that something has
+            // come on to eases off it as before.
+            float margin = GAP * scale - 0.01f;
+            if (
+                item.Offset != item.Target
+                && Covered(bounds.Moved(item.Offset), margin) > Covered(bounds.Moved(drawnBefore), margin) + 1f
+            )
+                item.Offset = item.Target;
             // While it eases, the ones after it keep clear of where it is drawn as well as of where it goes.
             s_Placed.Add(bounds.Moved(item.Target));
             if (item.Offset != item.Target)
