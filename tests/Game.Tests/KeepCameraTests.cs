@@ -569,17 +569,25 @@ public sealed class KeepCameraTests : IDisposable
     /// At the gate's mouth the camera comes down into it behind him, and past it, where nothing clears behind him, it
     /// cuts back up over him in one frame; the look ahead from there eased in afterwards from straight down, as if it
     /// had climbed, and for a third of a second the picture showed little but his head and the ground round his feet:
-    /// the way ahead filled 44 % of the picture's upper half, and now 52 %. Only the way ahead is asked here: in the
-    /// mouth the camera stands 1.5 m behind him, and his figure reaches past the picture's edge.
+    /// walking east from the corner, the way ahead filled 46 % of the picture's upper half, and now 57 % (the other rows,
+    /// 52 to 82 % either way, are checks). Only the way ahead is asked here: in the mouth the camera stands 1.5 m behind
+    /// him, and his figure reaches past the picture's edge.
     /// </summary>
-    [Fact]
-    public void Walking_west_past_the_side_gate_with_the_view_turned_from_the_wall_the_player_sees_the_way_ahead()
+    [Theory]
+    [InlineData("west past the side gate", -9.5f, 0.5f, -14.5f, 1f)]
+    [InlineData("west past the side gate, further from the wall", -9.5f, 1.2f, -14.5f, 1f)]
+    [InlineData("east from the corner", -14.5f, 0.5f, -9.5f, 1f)]
+    [InlineData("east from the corner, further from the wall", -14.5f, 1.2f, -9.5f, 1f)]
+    public void Walking_past_the_side_gate_with_the_view_turned_from_the_wall_the_player_sees_the_way_ahead(
+        string place,
+        float x,
+        float z,
+        float end,
+        float pace
+    )
     {
-        (double ahead, _, _) = WalkAlongTheSouthWall("west past the side gate", -9.5f, 0.5f, -14.5f, 1f);
-        Assert.True(
-            ahead >= 0.5,
-            $"Walking west past the side gate, {ahead:P0} of the picture's upper half showed the way ahead."
-        );
+        (double ahead, _, _) = WalkAlongTheSouthWall(place, x, z, end, pace);
+        Assert.True(ahead >= 0.5, $"Walking {place}, {ahead:P0} of the picture's upper half showed the way ahead.");
     }
 
     /// <summary>
