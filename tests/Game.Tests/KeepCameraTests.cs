@@ -80,7 +80,8 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>
     /// Before, the camera sat in the well's roof, which reaches out past the round of its wall,
     /// under the eaves of the barracks, whose upper storey and roof stand out over its front, and in its lantern, and
-    /// among the posts and braces of the lookout stand's railing.
+    /// among the posts and braces of the lookout stand's railing; and, on the stand's deck, in the cloth of the banners
+    /// that hang on the bastion's wall over it.
     /// </summary>
     [Theory]
     [InlineData("beside the well", -1f, 7f)]
@@ -89,11 +90,13 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData("before the lookout stand's railing", 10f, 17f)]
     [InlineData("beside the barracks' north gable", 11.1f, 14.2f)]
     [InlineData("before the lookout stand's deck", 10.5f, 15f)]
+    [InlineData("on the lookout stand's deck, under the bastion's banners", 10.4f, 27.2f, 2.4f)]
     public void Turned_round_the_player_by_the_courtyard_s_well_and_barracks_the_camera_stays_out_of_their_roofs(
         string place,
         float x,
-        float z
-    ) => AssertClearTurningRoundAt(place, x, z);
+        float z,
+        float y = 0f
+    ) => AssertClearTurningRoundAt(place, x, z, y);
 
     /// <summary>
     /// As far from the campfire as the camera stands behind him, on each side of it. Before, looking low across the fire,
@@ -317,6 +320,70 @@ public sealed class KeepCameraTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// At the foot of the gatehouse's east tower, with the view turned from the wall, the tower stands a metre behind
+    /// him and his chest leaves the picture from as near as the camera can stand at the shot's own height. Before, it
+    /// climbed over him and looked down at 86° from 5.6 m; from the steepest view, 1.5 m off, the whole of him shows.
+    /// </summary>
+    [Fact]
+    public void At_the_foot_of_the_gatehouse_s_east_tower_the_camera_comes_in_at_the_steepest_view_rather_than_climb()
+    {
+        (Transform camera, _) = SettleWithTheViewAt(9.8f, 1.2f, 0f, seconds: 2);
+        Assert.True(Steepness() <= 55.5f, $"The camera looks down on him at {Steepness():0}° from {camera.Position}.");
+        Assert.True(FigureFromTheEdge() >= 0f, $"Some of him is out of the picture from {camera.Position}.");
+        AssertTheChestIsInSight("the foot of the gatehouse's east tower", camera);
+    }
+
+    /// <summary>
+    /// At the top of the high tower, the player walks up to the zipline beside one post of its gantry, until the
+    /// prompt to ride comes up, and the view is turned about the way down. Before, the posts had no collider: he walked
+    /// into one, which stood over the middle of his figure from every view, or beside it, over a strip of his side.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.9f)]
+    [InlineData(-0.6f)]
+    [InlineData(0.6f)]
+    [InlineData(0.9f)]
+    public void Beside_a_post_of_the_zipline_s_gantry_no_part_of_it_stands_over_the_player(float side)
+    {
+        StandAt(19.5f, 30.5f);
+        Transform zipline = m_World.Find("Zipline").Transform;
+        Vector3 spot = zipline.Position + zipline.Rotation.Rotate(new Vector3(side, 0f, 0f));
+        Player.Driver.Teleport(spot + zipline.Rotation.Rotate(new Vector3(0f, 0f, -1.5f)) + Vectors.Up);
+        m_World.Step(2);
+        for (
+            double time = 0;
+            time < 1.5 && (spot - Player.Feet).Horizontal().Length() > 0.1f;
+            time += m_World.FrameTime
+        )
+        {
+            m_Controls.Steer(spot - Player.Feet);
+            m_World.Step();
+        }
+        m_Controls.Tilt(Vector2.Zero);
+        Assert.EndsWith("Ride", m_World.Find<RichText>("Prompt").Text, StringComparison.Ordinal);
+
+        OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        List<string> covered = [];
+        foreach (float yaw in (float[])[-75f, -60f, -45f, -30f, -15f])
+        {
+            orbit.Yaw = yaw;
+            m_World.Run(1.5);
+            var solids = new DrawnSolids(Player);
+            Transform camera = Camera.Main!.Transform;
+            foreach (float up in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.85f])
+            {
+                foreach (float across in (float[])[-0.25f, 0f, 0.25f])
+                {
+                    Vector3 point = Player.Feet + Vectors.Up * (Player.Motion.Height * up) + camera.Right * across;
+                    if (solids.FindBetween(camera.Position, point) is { } solid)
+                        covered.Add($"{solid.Name} over {up:0.00} up, {across:0.00} across, view {yaw}°");
+                }
+            }
+        }
+        Assert.True(covered.Count == 0, $"At {Player.Feet}: {string.Join("; ", covered)}.");
+    }
+
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
     /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
     private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw, double seconds = 3)
@@ -343,12 +410,12 @@ public sealed class KeepCameraTests : IDisposable
         return end;
     }
 
-    /// <summary>The empty Keep, with the player alone in it put at a place.</summary>
-    private void StandAt(float x, float z)
+    /// <summary>The empty Keep, with the player alone in it put at a place, on the ground or at a height.</summary>
+    private void StandAt(float x, float z, float y = 0f)
     {
         KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
         m_World.Step();
-        Player.Driver.Teleport(new Vector3(x, 0, z));
+        Player.Driver.Teleport(new Vector3(x, y, z));
         m_World.Step(2);
     }
 
@@ -486,6 +553,56 @@ public sealed class KeepCameraTests : IDisposable
         float pace
     )
     {
+        (double ahead, float nearestEdge, Vector3 cameraThen) = WalkAlongTheSouthWall(place, x, z, end, pace);
+        Assert.True(ahead >= 0.5, $"Walking {place}, {ahead:P0} of the picture's upper half showed the way ahead.");
+        Assert.True(
+            nearestEdge >= A_MARGIN,
+            $"Walking {place}, the player's figure came within {nearestEdge:P0} of the picture's edge, from {cameraThen}."
+        );
+    }
+
+    /// <summary>
+    /// West of the side gate, along the curtain to the corner with the west wall, with the view turned from the wall.
+    /// At the gate's mouth the camera comes down into it behind him, and past it, where nothing clears behind him, it
+    /// cuts back up over him in one frame; the look ahead from there eased in afterwards from straight down, as if it
+    /// had climbed, and for a third of a second the picture showed little but his head and the ground round his feet:
+    /// the way ahead filled 46 to 47 % of the picture's upper half (the first row, at 52 %, is a check), and now 57 to
+    /// 64 %. Only the way ahead is asked here: in the mouth the camera stands 1.5 m behind him, and his figure reaches past
+    /// the picture's edge.
+    /// </summary>
+    [Theory]
+    [InlineData("west past the side gate", -9.5f, 0.5f, -14.5f, 1f)]
+    [InlineData("west past the side gate, further from the wall", -9.5f, 1.2f, -14.5f, 1f)]
+    [InlineData("east from the corner", -14.5f, 0.5f, -9.5f, 1f)]
+    [InlineData("east from the corner, further from the wall", -14.5f, 1.2f, -9.5f, 1f)]
+    public void Walking_past_the_side_gate_with_the_view_turned_from_the_wall_the_player_sees_the_way_ahead(
+        string place,
+        float x,
+        float z,
+        float end,
+        float pace
+    )
+    {
+        (double ahead, _, _) = WalkAlongTheSouthWall(place, x, z, end, pace);
+        Assert.True(ahead >= 0.5, $"Walking {place}, {ahead:P0} of the picture's upper half showed the way ahead.");
+    }
+
+    /// <summary>
+    /// The player walks sideways along the south wall from one place to another with the view turned from it, and is
+    /// never lost nor the camera in anything on the way.
+    /// </summary>
+    /// <returns>
+    /// The share of the picture's upper half that showed the way ahead, on average over the walk; how near the whole of
+    /// his figure came to the picture's edge, and where the camera stood then.
+    /// </returns>
+    private (double Ahead, float NearestEdge, Vector3 CameraThen) WalkAlongTheSouthWall(
+        string place,
+        float x,
+        float z,
+        float end,
+        float pace
+    )
+    {
         SettleWithTheViewAt(x, z, 0f);
         var solids = new DrawnSolids(Player);
         float way = MathF.Sign(end - x);
@@ -508,14 +625,7 @@ public sealed class KeepCameraTests : IDisposable
             $"The player stopped at {Player.Transform.Position}."
         );
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
-        Assert.True(
-            ahead / frames >= 0.5,
-            $"Walking {place}, {ahead / frames:P0} of the picture's upper half showed the way ahead."
-        );
-        Assert.True(
-            nearestEdge >= A_MARGIN,
-            $"Walking {place}, the player's figure came within {nearestEdge:P0} of the picture's edge, from {cameraThen}."
-        );
+        return (ahead / frames, nearestEdge, cameraThen);
     }
 
     /// <summary>
@@ -780,9 +890,9 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>Turns the camera round the player standing alone in the empty keep at a place, and asserts it met nothing.</summary>
-    private void AssertClearTurningRoundAt(string place, float x, float z)
+    private void AssertClearTurningRoundAt(string place, float x, float z, float y = 0f)
     {
-        StandAt(x, z);
+        StandAt(x, z, y);
         TurnRound(place);
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }

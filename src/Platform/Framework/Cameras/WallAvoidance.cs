@@ -1,22 +1,22 @@
 namespace Zorvane.Runtime.Cameras;
 
 /// <summary>
-/// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no
-/// frame looks through it, and eases back out. A character is passed over while he only walks through the view; one who
-/// stands in front of the body that the shot shows for longer is looked over instead: the camera swings up round the
-/// focus, which stays where it was on the screen, until the body is in sight again. So is scenery that hides the body
-/// below a clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post,
-/// that would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view
-/// helps, or scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the
-/// camera swings a little round the focus to the side that gives a longer view, and swings back once it is no longer
-/// needed; where no swing gives room, and the view so near shows only the head and shoulders, it rises up to the
-/// steepest view until the whole body shows, from however near. A shot that frames two fighters swings as far as along
-/// the wall, at its own height, before it looks down on them, and comes round with the foe as he goes round the body,
-/// so that he is never seen from behind with the body beyond him; the view of a player who has stood still for a while
-/// where the small swing finds no room swings further, past his side if need be. Where even that leaves it so near that
-/// the body is out of the picture, such as with the player's back to a tent whose eave is at the height of the focus,
-/// it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces, with him low in the
-/// picture, until it is free.
+/// Keeps the line from a shot's focus to the camera clear. The camera comes in front of an obstacle at once, so no frame
+/// looks through it, and eases back out. A character is passed over while he only walks through the view; one who stands
+/// in front of the body that the shot shows for longer is looked over instead: the camera swings up round the focus,
+/// which stays where it was on the screen, until the body is in sight again. So is scenery that hides the body below a
+/// clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post, that
+/// would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view helps, or
+/// scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the camera swings a
+/// little round the focus to the side that gives a longer view, and swings back once it is no longer needed; a shot that
+/// frames two fighters swings as far as along the wall, at its own height, before it looks down on them, and comes round
+/// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him. Where no swing
+/// gives room and the view so near shows only the head and shoulders, the camera rises up to the steepest view until
+/// the whole body shows, from however near; and once the player has stood still there for a while, it swings further
+/// round him, past his side if need be, until it stands back. Where even
+/// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
+/// the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces,
+/// with him low in the picture, until it is free.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -280,17 +280,22 @@ public sealed class WallAvoidance
         Choose(focus, line, turning, deltaTime);
         Vector3 placed = Aim(focus, line, ref turn, deltaTime);
         m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        bool isCut = false;
         if (m_IsLost && m_LostFor == 0f)
         {
             // The view chosen before, which only just showed him, may lose him at his next step: rather than show the
-            // inside of his head for a frame, the camera chooses again at once, and goes to the new view in this frame.
+            // inside of his head for a frame, the camera chooses again at once, and goes to the new view in this frame,
+            // looking ahead from it at once too: eased in from straight down, the look ahead of a climb so cut to showed
+            // little but his head and the ground round his feet for a third of a second.
             turn = turned;
             Choose(focus, line, turning, 0f);
             placed = Aim(focus, line, ref turn, 0f);
             m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+            isCut = true;
         }
         m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
-        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shotType.Transform.Rotation, turn) * turn;
+        Quaternion shot = shotType.Transform.Rotation;
+        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut) * turn;
         return placed;
     }
 
@@ -415,7 +420,15 @@ public sealed class WallAvoidance
     /// fighters framed.
     /// </summary>
     /// <param name="turn">How the camera is turned from the shot's own rotation so far.</param>
-    private Quaternion LookAhead(Vector3 body, Vector3 focus, Vector3 camera, Quaternion shot, Quaternion turn)
+    /// <param name="isCut">Whether the camera went to its view at once in this frame, and so takes the turn at once.</param>
+    private Quaternion LookAhead(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 camera,
+        Quaternion shot,
+        Quaternion turn,
+        bool isCut
+    )
     {
         // Turned about its own right hand, which the keys read, so the way forward on them stays as it was.
         Quaternion rotation = turn * shot;
@@ -437,7 +450,7 @@ public sealed class WallAvoidance
             allowed = MathF.Max(allowed - 1f, 0f);
 
         m_LookUp.Target = m_IsClimbing && !IsFight ? allowed : 0f;
-        m_LookUp.Step(m_LiftSmoothTime * Hurry, FrameClock.RealDeltaTime);
+        m_LookUp.Step(isCut ? 0f : m_LiftSmoothTime * Hurry, FrameClock.RealDeltaTime);
         if (m_LookUp.Current > allowed)
             m_LookUp.Current = allowed;
         return m_LookUp.Current > 0f ? LookedUp(right, m_LookUp.Current) : Quaternion.Identity;
@@ -493,8 +506,9 @@ public sealed class WallAvoidance
         + half * new Vector3((index & 1) == 0 ? -1f : 1f, (index & 2) == 0 ? -1f : 1f, (index & 4) == 0 ? -1f : 1f);
 
     /// <summary>
-    /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last:
-    /// a view between two clear ones, as in a blend from one shot to another, may still pass through a wall.
+    /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last,
+    /// and in front of a character there and of what he holds: a view between two clear ones, as in a blend from one
+    /// shot to another, may still pass through a wall or a figure.
     /// </summary>
     internal Vector3 KeepOutOfWalls(ShotType shotType, Vector3 place)
     {
@@ -502,7 +516,7 @@ public sealed class WallAvoidance
             return place;
 
         Vector3 line = place - focus;
-        return focus + Vector3.Normalize(line) * Reach(focus, line);
+        return focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length());
     }
 
     /// <summary>
@@ -560,7 +574,9 @@ public sealed class WallAvoidance
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
             needed ??= FindSwing(body, focus, line, comfortable, turning);
-            if (needed == null && !isPinned)
+            // Within half the comfortable distance the view at the shot's height shows little but his head and
+            // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
+            if (needed == null && reach < TOO_NEAR * comfortable)
                 needed = FindWhole(body, focus, line);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
@@ -665,7 +681,8 @@ public sealed class WallAvoidance
     /// The least lift below the steepest view from which the whole of the body, feet to head, shows in the picture, from
     /// however near the camera stands there; none when the shot's own height shows it whole already. In a narrow alley
     /// with the player's back to a wall, the view at the shot's height stood a metre behind his head and showed only his
-    /// head and shoulders, where one from higher shows all of him from further off.
+    /// head and shoulders, where one from higher shows all of him from further off; and a nearer view from the steepest
+    /// pitch comes before a climb that looks straight down on him from over the wall.
     /// </summary>
     private (float, float)? FindWhole(Vector3 body, Vector3 focus, Vector3 line)
     {
