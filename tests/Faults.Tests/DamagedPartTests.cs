@@ -17,7 +17,7 @@ public sealed class DamagedPartTests
     {
         using TroubledFolder folder = new();
         string file = folder.Database.FilePath;
-        SaveAtTheFirstCheckpoint(folder);
+        KeepPlayer.SaveAtTheFirstCheckpoint(folder.Database);
         Damage(file, table);
         byte[] damaged = File.ReadAllBytes(file);
 
@@ -46,7 +46,7 @@ public sealed class DamagedPartTests
     {
         using TroubledFolder folder = new();
         string file = folder.Database.FilePath;
-        SaveAtTheFirstCheckpoint(folder);
+        KeepPlayer.SaveAtTheFirstCheckpoint(folder.Database);
         Damage(file, "saved_games");
         byte[] damaged = File.ReadAllBytes(file);
 
@@ -88,15 +88,6 @@ public sealed class DamagedPartTests
     }
 
     /// <summary>Overwrites the first page of the table, as a disk that lost one block would.</summary>
-    private static void SaveAtTheFirstCheckpoint(TroubledFolder folder)
-    {
-        using KeepPlayer before = new(folder.Database);
-        before.Boot();
-        before.PassTheQuestions();
-        before.EnterTheLevel();
-        before.Reach("Checkpoint 1");
-    }
-
     private static void Damage(string file, string table)
     {
         long pageSize;

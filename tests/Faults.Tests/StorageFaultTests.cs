@@ -152,13 +152,7 @@ public sealed class StorageFaultTests
     )
     {
         using TroubledFolder folder = new();
-        using (KeepPlayer before = new(folder.Database))
-        {
-            before.Boot();
-            before.PassTheQuestions();
-            before.EnterTheLevel();
-            before.Reach("Checkpoint 1");
-        }
+        KeepPlayer.SaveAtTheFirstCheckpoint(folder.Database);
 
         using (KeepPlayer player = new(folder.Database))
         {
@@ -187,11 +181,7 @@ public sealed class StorageFaultTests
             }
             // Reached before the level has signed in again, it is saved on the device, and then where the next start
             // looks. The refusal has been told already, so the checkpoint's own words are awaited.
-            player.Reach("Checkpoint 2");
-            player.Until(
-                "checkpoint 2 is saved",
-                () => player.Toasts.Any(toast => toast.Contains("progress is saved") || toast.Contains("could not"))
-            );
+            player.ReachAndHearOf("Checkpoint 2");
             Assert.DoesNotContain(player.Toasts, toast => toast.Contains("could not"));
             player.Until("the level signs in again", () => IGamesClient.Current.IsSignedIn, 8);
             player.Run(1);
@@ -249,13 +239,7 @@ public sealed class StorageFaultTests
     public void A_second_copy_says_so_in_the_level_too_and_saves_once_the_first_has_quit()
     {
         using TroubledFolder folder = new();
-        using (KeepPlayer before = new(folder.Database))
-        {
-            before.Boot();
-            before.PassTheQuestions();
-            before.EnterTheLevel();
-            before.Reach("Checkpoint 1");
-        }
+        KeepPlayer.SaveAtTheFirstCheckpoint(folder.Database);
 
         string words = StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy);
         ChildProcess first = Befall(Mishap.SecondCopy, folder)!;
@@ -271,11 +255,7 @@ public sealed class StorageFaultTests
             player.Run(4.5);
             Assert.True(Shows(words), "The words are gone before they can be read.");
             first.Kill();
-            player.Reach("Checkpoint 2");
-            player.Until(
-                "checkpoint 2 is saved or said to be unsaved",
-                () => player.Toasts.Any(toast => toast.Contains("progress is saved") || toast.Contains("could not"))
-            );
+            player.ReachAndHearOf("Checkpoint 2");
             Assert.Contains("<b>Checkpoint</>\nYour progress is saved.", player.Toasts);
             player.World.Log.TakeAll();
         }

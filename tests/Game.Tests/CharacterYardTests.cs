@@ -188,4 +188,18 @@ public sealed class CharacterYardTests : IDisposable
         Assert.Contains(problems, line => line.Message.Contains("Could not read the game."));
         Assert.Contains(problems, line => line.Message.Contains("Could not save the game."));
     }
+
+    /// <summary>A save that the device refuses says why, as the yard has no toasts to.</summary>
+    [Fact]
+    public void A_save_that_the_device_refuses_says_why()
+    {
+        m_World.Step(2);
+        m_Hands.Tap(KeyboardKey.F5);
+        m_World.Until("the save works", () => News == "Saved", 0.2);
+        m_World.Disk.Refuses = StorageFault.Locked;
+        m_Hands.Tap(KeyboardKey.F5);
+        m_World.Until("the save fails", () => News.StartsWith("The game could not be saved"), 0.2);
+        Assert.Equal($"The game could not be saved.\n{StorageTrouble.WordsFor(StorageFault.Locked)}", News);
+        m_World.Log.TakeAll();
+    }
 }

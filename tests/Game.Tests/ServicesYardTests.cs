@@ -88,7 +88,9 @@ public sealed class ServicesYardTests : IDisposable
     {
         Directory.CreateDirectory(m_Services.FilePath);
         m_World.LoadScene("yards/services");
-        m_World.Until("the failure is shown", () => TextOf("News") == "Could not sign in", 1);
+        m_World.Until("the failure is shown", () => TextOf("News").StartsWith("Could not sign in"), 1);
+        // The yard has no toasts, so it says why.
+        Assert.Equal($"Could not sign in.\n{StorageTrouble.WordsFor(StorageFault.Unreachable)}", TextOf("News"));
         m_World.Log.Take("game.db");
 
         m_World.Await(SaveSystem.Instance!.Save());

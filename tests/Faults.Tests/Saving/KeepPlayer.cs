@@ -114,6 +114,29 @@ public sealed class KeepPlayer : IDisposable
         );
     }
 
+    /// <summary>
+    /// Reaches the checkpoint and waits for its own words, saved or not, which a refusal of the device told before does
+    /// not stand for.
+    /// </summary>
+    public void ReachAndHearOf(string checkpoint)
+    {
+        Reach(checkpoint);
+        Until(
+            $"{checkpoint} is said to be saved or not",
+            () => Toasts.Any(toast => toast.Contains("progress is saved") || toast.Contains("could not"))
+        );
+    }
+
+    /// <summary>A run that answers the questions, saves at the first checkpoint, and quits.</summary>
+    public static void SaveAtTheFirstCheckpoint(LocalDatabase database)
+    {
+        using KeepPlayer player = new(database);
+        player.Boot();
+        player.PassTheQuestions();
+        player.EnterTheLevel();
+        player.Reach("Checkpoint 1");
+    }
+
     public void Do(string instructions)
     {
         World.Spawn(

@@ -132,6 +132,42 @@ public sealed class ShotTests : IDisposable
     }
 
     [Fact]
+    public void A_blend_to_another_shot_passes_in_front_of_a_character_in_its_way_and_never_through_him()
+    {
+        m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
+        m_Hero.Children[0].SceneObject.SetActive(false);
+        var bystander = m_World.Spawn<Character>("""{ "components": ["Character"] }""");
+        // Half way along the blend's straight line from behind the body to its side.
+        bystander.Driver.Teleport(new Vector3(-2.5f, -1f, 2.5f));
+        m_World.Spawn(
+            """
+            [{ "name": "Pivot", "rotation": 180 },
+             { "name": "Side", "components": [{ "$type": "CameraShot",
+               "shotType": { "$type": "ThirdPerson", "orbit": { "target": "@Pivot", "height": 0, "pitch": 0 } } }] },
+             { "components": [{ "$type": "Trigger", "event": "$EventOnEnable", "instructions":
+               { "$type": "InstructionChangeShot", "shot": "@Side", "transition": { "duration": 1, "easing": "Linear" } } }] }]
+            """
+        );
+        float axis = bystander.Motion.Height * 0.5f - bystander.Motion.Radius;
+        float nearest = float.MaxValue;
+        for (double time = 0; time < 1.2; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            Vector3 camera = m_Camera.Transform.Position;
+            Vector3 centre = bystander.Transform.Position;
+            Vector3 onAxis = Vectors.ClosestPointOnSegment(
+                camera,
+                centre - Vectors.Up * axis,
+                centre + Vectors.Up * axis
+            );
+            nearest = MathF.Min(nearest, Vector3.Distance(camera, onAxis) - bystander.Motion.Radius);
+        }
+
+        Assert.InRange(nearest, 0.2f, 9f);
+        AssertCameraAt(0, 0, 5);
+    }
+
+    [Fact]
     public void The_camera_looks_over_something_low_close_behind_the_body_but_stays_in_against_a_high_wall_for_a_while()
     {
         SceneObject crate = m_World.Spawn(

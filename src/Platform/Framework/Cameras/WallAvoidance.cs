@@ -514,8 +514,9 @@ public sealed class WallAvoidance
         + half * new Vector3((index & 1) == 0 ? -1f : 1f, (index & 2) == 0 ? -1f : 1f, (index & 4) == 0 ? -1f : 1f);
 
     /// <summary>
-    /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last:
-    /// a view between two clear ones, as in a blend from one shot to another, may still pass through a wall.
+    /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last,
+    /// and in front of a character there and of what he holds: a view between two clear ones, as in a blend from one
+    /// shot to another, may still pass through a wall or a figure.
     /// </summary>
     internal Vector3 KeepOutOfWalls(ShotType shotType, Vector3 place)
     {
@@ -523,7 +524,7 @@ public sealed class WallAvoidance
             return place;
 
         Vector3 line = place - focus;
-        return focus + Vector3.Normalize(line) * Reach(focus, line);
+        return focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length());
     }
 
     /// <summary>
