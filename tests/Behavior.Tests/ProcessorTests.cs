@@ -219,65 +219,6 @@ public sealed class ProcessorTests : GraphWorld
         Assert.Equal(expected, agent.Status);
     }
 
-    /// <summary>
-    /// A tree whose walk changed nothing and read only statuses, kept answers and a running list stands still at the next
-    /// ticks; each row changes one thing that such a walk reads, and the tree must answer as a walk would.
-    /// </summary>
-    [Theory]
-    [InlineData("the parameter is written", "Failure")]
-    [InlineData("the list runs to its end", "-|-|-|-|Success")]
-    [InlineData("the condition is switched off", "Failure")]
-    [InlineData("the task's status is set from outside", "patrol")]
-    [InlineData("the pair's self is another", "Failure")]
-    [InlineData("someone listens to the statuses", "-")]
-    public void A_tree_that_found_nothing_to_do_answers_anew_once_what_it_read_changes(string change, string expected)
-    {
-        AddFile(
-            "steady",
-            "{ '$type': 'BehaviorTree', 'data': { 'alarm': false, 'stamina': 1 }, 'root': { '$type': 'Selector', 'children': [ "
-                + "{ 'conditions': '$IsTrue:$Parameter:alarm', 'instructions': '$Log:search' }, "
-                + "{ 'conditions': { '$type': 'Compare', 'value': '$Parameter:stamina', 'is': '< 0', 'not': true }, "
-                + "'instructions': ['$Log:patrol', '$Wait:0.875'] } ] } }"
-        );
-        World.FrameTime = 0.125;
-        Processor agent = Start("'steady'");
-        Assert.Equal("patrol|-|-|-", Trace(agent, 4));
-        TNode patrol = agent.Graph!.Nodes.ToArray().OfType<NodeBehaviorTreeTask>().Last();
-
-        int told = 0;
-        switch (change)
-        {
-            case "the parameter is written":
-                agent.RuntimeData.SetParameter("stamina", -1.0);
-                break;
-            case "the condition is switched off":
-                (
-                    (ConditionList)
-                        typeof(TNodeBehaviorTreeGuarded)
-                            .GetField("m_Conditions", BindingFlags.Instance | BindingFlags.NonPublic)!
-                            .GetValue(patrol)!
-                ).Items[0]!.IsEnabled = false;
-                break;
-            case "the task's status is set from outside":
-                agent.RuntimeData.SetStatus(patrol.Id, Status.Ready);
-                break;
-            case "the pair's self is another":
-                agent.Args = new SelfTargetPair(
-                    Spawn(
-                        "{ 'components': [{ '$type': 'Processor', 'graph': 'steady', 'update': 'Manual', 'runtimeData': { 'stamina': -1 } }] }"
-                    )
-                );
-                break;
-            case "someone listens to the statuses":
-                agent.RuntimeData.EventChangeStatus += () => told++;
-                break;
-        }
-
-        Assert.Equal(expected, Trace(agent, expected.Split('|').Length));
-        if (change == "someone listens to the statuses")
-            Assert.Equal(3, told);
-    }
-
     [Fact]
     public void A_graph_that_contains_itself_gives_one_error_and_the_processor_acts_as_having_none()
     {

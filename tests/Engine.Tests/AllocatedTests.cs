@@ -50,7 +50,10 @@ public sealed class AllocatedTests
         Volatile.Write(ref stop, true);
         other.Join();
 
-        // A collection in a window that allocated may have counted its block whole, and the reading says so.
+        // A window that allocated nothing holds no block for a collection to count. One that allocated may have had
+        // its block counted whole, and the reading says so.
+        if (objects == 0)
+            Assert.All(read, reading => Assert.Equal(0, reading.Bytes));
         Assert.All(
             read.Where(reading => reading.IsExact),
             reading => Assert.Equal(objects * OBJECT_BYTES, reading.Bytes)

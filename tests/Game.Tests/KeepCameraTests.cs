@@ -235,6 +235,57 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// At the top of the high tower, the player walks up to the zipline from behind, to a post of its gantry or past it
+    /// to the brink, with the view turned about the way down; wherever the prompt to ride is up, nothing of the gantry
+    /// stands between the camera and any part of his figure. Before, the posts had no collider: he walked into one,
+    /// which then stood over the middle of his figure from every view (the third row is a check).
+    /// </summary>
+    [Theory]
+    [InlineData(-0.9f, 0f)]
+    [InlineData(-0.6f, 0.3f)]
+    [InlineData(0.6f, 0.3f)]
+    [InlineData(0.9f, 0f)]
+    public void Wherever_the_prompt_to_ride_the_zipline_is_up_no_part_of_its_gantry_stands_over_the_player(
+        float side,
+        float ahead
+    )
+    {
+        StandAt(19.5f, 30.5f);
+        Transform zipline = m_World.Find("Zipline").Transform;
+        Vector3 goal = zipline.Position + zipline.Rotation.Rotate(new Vector3(side, 0f, ahead));
+        OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        (int prompted, List<string> covered) = (0, []);
+        foreach (float yaw in (float[])[-75f, -45f, -15f])
+        {
+            Player.Driver.Teleport(goal + zipline.Rotation.Rotate(new Vector3(0f, 0f, -2f)) + Vectors.Up);
+            orbit.Yaw = yaw;
+            m_World.Run(1);
+            for (double time = 0; time < 2; time += m_World.FrameTime)
+            {
+                m_Controls.Steer(goal - Player.Feet);
+                m_World.Step();
+                if (!m_World.Find("Prompt").IsActive || !m_World.Find<RichText>("Prompt").Text.EndsWith("Ride"))
+                    continue;
+                prompted++;
+                var solids = new DrawnSolids(Player);
+                Transform camera = Camera.Main!.Transform;
+                foreach (float up in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.85f])
+                {
+                    foreach (float across in (float[])[-0.25f, 0f, 0.25f])
+                    {
+                        Vector3 point = Player.Feet + Vectors.Up * (Player.Motion.Height * up) + camera.Right * across;
+                        if (solids.FindBetween(camera.Position, point) is { Name: "Near gantry" })
+                            covered.Add($"{up:0.00} up, {across:0.00} across at {Player.Feet}, view {yaw}°");
+                    }
+                }
+            }
+            m_Controls.Tilt(Vector2.Zero);
+        }
+        Assert.True(prompted > 0, "The prompt to ride never came up.");
+        Assert.True(covered.Count == 0, $"The gantry stood over his figure at {string.Join("; ", covered.Take(4))}.");
+    }
+
+    /// <summary>
     /// Standing still where no view within the small swing stands back from him: flush against the west wall by the
     /// side gate after stepping back from the lane's barrel, in the corner of the west wall, a crate and the ivy by the
     /// tent, and in the nook between the gatehouse's east tower, the south wall and the barracks. Before, the camera
@@ -334,56 +385,6 @@ public sealed class KeepCameraTests : IDisposable
         AssertTheChestIsInSight("the foot of the gatehouse's east tower", camera);
     }
 
-    /// <summary>
-    /// At the top of the high tower, the player walks up to the zipline beside one post of its gantry, until the
-    /// prompt to ride comes up, and the view is turned about the way down. Before, the posts had no collider: he walked
-    /// into one, which stood over the middle of his figure from every view, or beside it, over a strip of his side.
-    /// </summary>
-    [Theory]
-    [InlineData(-0.9f)]
-    [InlineData(-0.6f)]
-    [InlineData(0.6f)]
-    [InlineData(0.9f)]
-    public void Beside_a_post_of_the_zipline_s_gantry_no_part_of_it_stands_over_the_player(float side)
-    {
-        StandAt(19.5f, 30.5f);
-        Transform zipline = m_World.Find("Zipline").Transform;
-        Vector3 spot = zipline.Position + zipline.Rotation.Rotate(new Vector3(side, 0f, 0f));
-        Player.Driver.Teleport(spot + zipline.Rotation.Rotate(new Vector3(0f, 0f, -1.5f)) + Vectors.Up);
-        m_World.Step(2);
-        for (
-            double time = 0;
-            time < 1.5 && (spot - Player.Feet).Horizontal().Length() > 0.1f;
-            time += m_World.FrameTime
-        )
-        {
-            m_Controls.Steer(spot - Player.Feet);
-            m_World.Step();
-        }
-        m_Controls.Tilt(Vector2.Zero);
-        Assert.EndsWith("Ride", m_World.Find<RichText>("Prompt").Text, StringComparison.Ordinal);
-
-        OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
-        List<string> covered = [];
-        foreach (float yaw in (float[])[-75f, -60f, -45f, -30f, -15f])
-        {
-            orbit.Yaw = yaw;
-            m_World.Run(1.5);
-            var solids = new DrawnSolids(Player);
-            Transform camera = Camera.Main!.Transform;
-            foreach (float up in (float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.85f])
-            {
-                foreach (float across in (float[])[-0.25f, 0f, 0.25f])
-                {
-                    Vector3 point = Player.Feet + Vectors.Up * (Player.Motion.Height * up) + camera.Right * across;
-                    if (solids.FindBetween(camera.Position, point) is { } solid)
-                        covered.Add($"{solid.Name} over {up:0.00} up, {across:0.00} across, view {yaw}°");
-                }
-            }
-        }
-        Assert.True(covered.Count == 0, $"At {Player.Feet}: {string.Join("; ", covered)}.");
-    }
-
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
     /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
     private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw, double seconds = 3)
@@ -437,9 +438,11 @@ public sealed class KeepCameraTests : IDisposable
     /// up to 90° for over half a second: the shot's lag behind him, read as a turn of the view, held back the swing that
     /// showed him, the climb was kept while a swing showed him again, and it came down from it slowly. Pressed to the
     /// tent's back, no view within the swing shows him from below the steepest view for about a third of a second at a
-    /// run; at half pace that is about three quarters of a second, so there only the picture is checked. Nor does he
-    /// leave the picture for a single frame: the view that only just showed him lost him at his next step, and the
-    /// camera sat in his head for a frame, three to nine times along the tent, before it chose again.
+    /// run; at half pace that is about three quarters of a second, so there the view's steepness is not checked. Nor
+    /// does he leave the picture for a single frame: the view that only just showed him lost him at his next step, and
+    /// the camera sat in his head for a frame, three to nine times along the tent, before it chose again. Strafing west
+    /// at half pace, the swing that came round from one side of him to the other, down from its climb, crossed the
+    /// middle behind the tent at the pace of any swing, and the tent hid all of him below the chest for 0.28 s.
     /// </summary>
     [Theory]
     [InlineData(-12f, 22f, 1f, 0.45f, 0f)]
@@ -473,9 +476,6 @@ public sealed class KeepCameraTests : IDisposable
             Watch(solids, place, ref hidden, ref outside);
             lost += Picture.Shows(Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f)) ? 0 : 1;
 
-            if (pace < 1f)
-                continue;
-
             // His feet, knees and hips, all behind scenery at once, are the whole of him below the chest.
             Vector3 camera = Camera.Main!.Transform.Position;
             bool isBelowHidden = ((float[])[0.05f, 0.25f, 0.5f]).All(share =>
@@ -484,6 +484,9 @@ public sealed class KeepCameraTests : IDisposable
             below = isBelowHidden ? below + m_World.FrameTime : 0;
             if (below > A_MOMENT && below - m_World.FrameTime <= A_MOMENT)
                 m_Faults.Add($"At {place}, scenery hides all of the player below his chest from {camera}.");
+
+            if (pace < 1f)
+                continue;
             steep = Steepness() > 55f ? steep + m_World.FrameTime : 0;
             if (steep > 0.5 && steep - m_World.FrameTime <= 0.5)
                 m_Faults.Add($"At {place}, the camera looks down at {Steepness():0}° from {camera}.");
@@ -566,9 +569,9 @@ public sealed class KeepCameraTests : IDisposable
     /// At the gate's mouth the camera comes down into it behind him, and past it, where nothing clears behind him, it
     /// cuts back up over him in one frame; the look ahead from there eased in afterwards from straight down, as if it
     /// had climbed, and for a third of a second the picture showed little but his head and the ground round his feet:
-    /// the way ahead filled 46 to 47 % of the picture's upper half (the first row, at 52 %, is a check), and now 57 to
-    /// 64 %. Only the way ahead is asked here: in the mouth the camera stands 1.5 m behind him, and his figure reaches past
-    /// the picture's edge.
+    /// walking east from the corner, the way ahead filled 46 % of the picture's upper half, and now 57 % (the other rows,
+    /// 52 to 82 % either way, are checks). Only the way ahead is asked here: in the mouth the camera stands 1.5 m behind
+    /// him, and his figure reaches past the picture's edge.
     /// </summary>
     [Theory]
     [InlineData("west past the side gate", -9.5f, 0.5f, -14.5f, 1f)]

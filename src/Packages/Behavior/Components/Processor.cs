@@ -109,25 +109,11 @@ public sealed class Processor : Component
             EventStart?.Invoke();
 
         using (new GraphCall(this))
-            m_GraphStatus = Walk(m_Graph);
+            m_GraphStatus = m_Graph.Run(this);
 
         EventAfterIteration?.Invoke();
         if (m_GraphStatus != Status.Running)
             EventFinish?.Invoke();
-    }
-
-    /// <summary>A behavior tree whose last walk found nothing to do, and has not been given anything since, stands still.</summary>
-    private Status Walk(Graph graph)
-    {
-        if (graph is not BehaviorTree)
-            return graph.Run(this);
-        if (m_GraphStatus == Status.Running && m_RuntimeData.StandsStill(this))
-            return Status.Running;
-
-        m_RuntimeData.BeginWalk();
-        Status status = graph.Run(this);
-        m_RuntimeData.EndWalk(status);
-        return status;
     }
 
     private void AbortGraph()

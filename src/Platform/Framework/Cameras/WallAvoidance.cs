@@ -51,6 +51,14 @@ public sealed class WallAvoidance
     /// </summary>
     private const float CLIMB_RELEASE = 0.5f;
 
+    /// <summary>
+    /// The share of the swing's smoothing time in which a swing comes over to the other side of the shot's own view: on
+    /// its way it crosses the middle, where the view was blocked, and behind the tent, whose eave hid all of him below
+    /// the chest there, it was seen crossing for 0.28 s. A fight's swings, as wide as along a wall, keep their pace:
+    /// hurried, they brought the well and the south wall in front of a fight in the courtyard.
+    /// </summary>
+    private const float CROSSING_HURRY = 0.5f;
+
     /// <summary>Seconds for which a player may stand still with the camera crowded before it swings as far as along a wall.</summary>
     private const float STANDING_CROWDED = 3.5f;
 
@@ -837,13 +845,14 @@ public sealed class WallAvoidance
             : Quaternion.CreateFromAxisAngle(Vectors.Up, degrees * Scalars.DEGREES_TO_RADIANS).Rotate(line);
 
     /// <summary>
-    /// Eases the swing towards its target, but never against the way in which the shot itself turns, which is the
-    /// player's own hand on the view.
+    /// Eases the swing towards its target, quicker where it comes over to the other side, but never against the way in
+    /// which the shot itself turns, which is the player's own hand on the view.
     /// </summary>
     private void Swing(float turning, float deltaTime)
     {
         float before = m_Swing.Current;
-        float after = m_Swing.Step(m_SwingSmoothTime * Hurry, deltaTime);
+        bool isCrossing = !IsFight && m_Swing.Current * m_Swing.Target < 0f;
+        float after = m_Swing.Step(m_SwingSmoothTime * Hurry * (isCrossing ? CROSSING_HURRY : 1f), deltaTime);
         if (turning != 0f && (after - before) * turning < 0f)
             m_Swing.Current = before;
     }

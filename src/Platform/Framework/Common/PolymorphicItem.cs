@@ -12,23 +12,17 @@ public abstract class PolymorphicItem
     [Authored]
     private bool m_Breakpoint;
 
-    /// <summary>
-    /// How many times the switches of any item, its enabled flag, its breakpoint or a condition's sign, have been set
-    /// while the game runs: whoever keeps an item's answer asks again once this has moved.
-    /// </summary>
-    public static int SwitchesSet { get; private set; }
-
     public bool IsEnabled
     {
         get => m_Enabled;
-        set => (m_Enabled, SwitchesSet) = (value, SwitchesSet + 1);
+        set => m_Enabled = value;
     }
 
     /// <summary>Whether an attached debugger stops before this item runs.</summary>
     public bool HasBreakpoint
     {
         get => m_Breakpoint;
-        set => (m_Breakpoint, SwitchesSet) = (value, SwitchesSet + 1);
+        set => m_Breakpoint = value;
     }
 
     /// <summary>How the item reads in its list, with its parameters filled in.</summary>
@@ -38,8 +32,6 @@ public abstract class PolymorphicItem
     public virtual Color Color => CatalogueEntry.Of(this).Icon?.Color ?? ThemeColor.NormalText.ToColor();
 
     public override string ToString() => Title;
-
-    private protected static void NoteSwitchSet() => SwitchesSet++;
 
     private protected void StopAtBreakpoint()
     {

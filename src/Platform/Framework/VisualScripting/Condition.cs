@@ -10,11 +10,7 @@ public abstract class Condition : PolymorphicItem
     public bool Sign
     {
         get => !m_Not;
-        set
-        {
-            m_Not = !value;
-            NoteSwitchSet();
-        }
+        set => m_Not = !value;
     }
 
     public sealed override string Title => $"{(Sign ? "If" : "Not")} {Summary}";

@@ -28,9 +28,6 @@ internal abstract class ParameterGuard(NameId name)
     /// </summary>
     public abstract bool MayKeep(VariableValue held);
 
-    /// <summary>Whether an attached debugger stops before the condition is tested, which it must at every check.</summary>
-    public abstract bool HasBreakpoint { get; }
-
     /// <summary>The rule's own answer for the held value.</summary>
     public abstract bool Answer(VariableValue held, SelfTargetPair pair);
 
@@ -49,8 +46,6 @@ internal sealed class ParameterGuard<T>(TConditionOnValue<T> condition, TGetPara
     public override bool Check(VariableValue held, SelfTargetPair pair) => condition.Check(reader.ReadHeld(held), pair);
 
     public override bool MayKeep(VariableValue held) => held is VariableValue<T> && condition.TestsValueAlone;
-
-    public override bool HasBreakpoint => condition.HasBreakpoint;
 
     public override bool Answer(VariableValue held, SelfTargetPair pair) =>
         condition.Answer(reader.ReadHeld(held), pair);

@@ -26,23 +26,6 @@ public sealed class RuntimeData
     /// <summary>How many times a parameter has been written: a rule's answer kept from fewer is made again.</summary>
     private int m_Writes;
 
-    /// <summary>
-    /// How many times what a tree's walk reads of this processor has changed: a status stored with another value, a run
-    /// record stored, a node cancelled, a parameter written, the progress forgotten or the blackboard built anew.
-    /// </summary>
-    private int m_Changes;
-
-    /// <summary>Whether the walk under way has read something that may change unseen: a condition whose answer is not kept, or a node of a kind that does not tell.</summary>
-    private bool m_WalkReadUnkept;
-
-    /// <summary>The running task records that the last walk read, which are all it did not know to stay.</summary>
-    private TValueTask?[] m_Followed = [];
-
-    private int m_FollowedCount;
-
-    /// <summary>Whether the last walk changed nothing and read only what stays, and what it was read against.</summary>
-    private (bool Holds, int Changes, int SwitchesSet, int NodesEdited) m_StandsStill;
-
     public event Action? EventChangeParameter;
 
     /// <summary>Raised at every tick of every node, so listeners must be cheap.</summary>
@@ -76,7 +59,6 @@ public sealed class RuntimeData
 
         // The parameters are held anew, so what was bound to the old ones is let go.
         Array.Clear(m_Bound);
-        m_Changes++;
     }
 
     /// <summary>
@@ -136,7 +118,6 @@ public sealed class RuntimeData
 
         held.Set(value);
         m_Writes++;
-        m_Changes++;
         EventChangeParameter?.Invoke();
     }
 
@@ -155,7 +136,6 @@ public sealed class RuntimeData
         if (node >= m_Values.Length)
             Grow();
         m_Values[node] = entry;
-        m_Changes++;
         EventChangeEntries?.Invoke();
     }
 
@@ -165,7 +145,6 @@ public sealed class RuntimeData
         Array.Fill(m_Status, Status.Ready);
         foreach (IValue? record in m_Values)
             record?.Restart();
-        m_Changes++;
         EventChangeStatus?.Invoke();
     }
 
@@ -189,77 +168,16 @@ public sealed class RuntimeData
         if (bound.Held is not { } held)
             return null;
         if (!bound.MayKeep)
-        {
-            NoteUnkept();
             return guard.Check(held, pair);
-        }
         if (bound.AnsweredAt != m_Writes)
             (bound.Answer, bound.AnsweredAt) = (guard.Answer(held, pair), m_Writes);
         return guard.CheckAnswered(bound.Answer);
     }
 
-    /// <summary>
-    /// Whether a tick of the tree would find what the last one found and change nothing: that walk changed nothing and
-    /// read only statuses, kept answers and switches, none of which has moved since, and each list it found running
-    /// still runs. A tick that stands still stores nothing, so it is only taken while nobody listens to the statuses.
-    /// </summary>
-    internal bool StandsStill(Processor processor)
-    {
-        if (
-            !m_StandsStill.Holds
-            || m_StandsStill.Changes != m_Changes
-            || m_StandsStill.SwitchesSet != PolymorphicItem.SwitchesSet
-            || m_StandsStill.NodesEdited != TNode.Edits
-            || EventChangeStatus is not null
-            || !processor.ReadsOwnBlackboard
-        )
-            return false;
-
-        for (int i = 0; i < m_FollowedCount; i++)
-        {
-            if (m_Followed[i] is not { IsRunning: true })
-                return false;
-        }
-        return true;
-    }
-
-    internal void BeginWalk()
-    {
-        (m_WalkReadUnkept, m_FollowedCount) = (false, 0);
-        m_StandsStill = (false, m_Changes, PolymorphicItem.SwitchesSet, TNode.Edits);
-    }
-
-    /// <summary>The tree goes on running and its walk changed nothing and read only what stays, so the next may stand still.</summary>
-    internal void EndWalk(Status status) =>
-        m_StandsStill.Holds =
-            status == Status.Running
-            && !m_WalkReadUnkept
-            && EventChangeStatus is null
-            && m_StandsStill.Changes == m_Changes
-            && m_StandsStill.SwitchesSet == PolymorphicItem.SwitchesSet
-            && m_StandsStill.NodesEdited == TNode.Edits;
-
-    /// <summary>The walk read something that may change without a change of this processor's: a condition asked anew, or a node that does not tell what it reads.</summary>
-    internal void NoteUnkept() => m_WalkReadUnkept = true;
-
-    /// <summary>A running list that the walk read: the next stands still only while it runs.</summary>
-    internal void Follow(TValueTask record)
-    {
-        if (m_FollowedCount < m_Followed.Length)
-            m_Followed[m_FollowedCount++] = record;
-        else
-            NoteUnkept();
-    }
-
-    /// <summary>A cancel, whatever it changed.</summary>
-    internal void NoteChange() => m_Changes++;
-
     internal void SetStatus(int node, Status status)
     {
         if (node >= m_Status.Length)
             Grow();
-        if (m_Status[node] != status)
-            m_Changes++;
         m_Status[node] = status;
         EventChangeStatus?.Invoke();
     }
@@ -309,7 +227,6 @@ public sealed class RuntimeData
         Array.Resize(ref m_Status, Numbers.Count);
         Array.Resize(ref m_Values, Numbers.Count);
         Array.Resize(ref m_Bound, Numbers.Count);
-        Array.Resize(ref m_Followed, Numbers.Count);
     }
 
     private static string Nearest(string name, IEnumerable<string> declared) =>

@@ -2,7 +2,7 @@ namespace Zorvane.Runtime.Behavior;
 
 /// <summary>Visits its children by the rule of its composite, anew at every tick.</summary>
 [ContentName("Composite")]
-public sealed class NodeBehaviorTreeComposite(TComposite? composite) : TNodeBehaviorTreeGuarded(tellsWhatItReads: true)
+public sealed class NodeBehaviorTreeComposite(TComposite? composite) : TNodeBehaviorTreeGuarded
 {
     public const string TYPE_ID = "behavior-tree:composite";
 

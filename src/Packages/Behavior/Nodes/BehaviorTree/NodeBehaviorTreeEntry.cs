@@ -1,7 +1,7 @@
 namespace Zorvane.Runtime.Behavior;
 
 /// <summary>The top of a tree. It keeps its child's result until the statuses are cleared.</summary>
-public sealed class NodeBehaviorTreeEntry() : TNodeBehaviorTree(tellsWhatItReads: true)
+public sealed class NodeBehaviorTreeEntry : TNodeBehaviorTree
 {
     public const string TYPE_ID = "behavior-tree:entry";
 

@@ -3,7 +3,7 @@ namespace Zorvane.Runtime.Behavior;
 /// <summary>Runs a list. It takes two ticks at least: one that starts the list and one that finds it over.</summary>
 [ContentName("Task")]
 [Icon(typeof(IconNodeInstructions), ThemeColor.Blue)]
-public sealed class NodeBehaviorTreeTask() : TNodeBehaviorTreeGuarded(tellsWhatItReads: true)
+public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
 {
     public const string TYPE_ID = "behavior-tree:task";
 
@@ -36,12 +36,7 @@ public sealed class NodeBehaviorTreeTask() : TNodeBehaviorTreeGuarded(tellsWhatI
     private protected override Status Work(Processor processor, Graph graph, Status status)
     {
         if (status == Status.Running)
-        {
-            if (GetValue<ValueBehaviorTreeTask>(processor) is not { IsRunning: true } record)
-                return Status.Success;
-            processor.RuntimeData.Follow(record);
-            return Status.Running;
-        }
+            return GetValue<ValueBehaviorTreeTask>(processor) is { IsRunning: true } ? Status.Running : Status.Success;
 
         StartList<ValueBehaviorTreeTask>(m_Instructions, processor, Id.Text);
         return Status.Running;

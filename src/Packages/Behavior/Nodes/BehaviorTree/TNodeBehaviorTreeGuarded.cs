@@ -3,11 +3,6 @@ namespace Zorvane.Runtime.Behavior;
 /// <summary>A node that does its work only while its conditions hold. They are checked again at every tick.</summary>
 public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
 {
-    protected TNodeBehaviorTreeGuarded() { }
-
-    private protected TNodeBehaviorTreeGuarded(bool tellsWhatItReads)
-        : base(tellsWhatItReads) { }
-
     [Authored]
     private Stop m_Stop = Stop.Immediately;
 
@@ -20,11 +15,8 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     private ParameterGuard? Guard =>
         m_Guard.IsKnown ? m_Guard.Value : (m_Guard = (true, ParameterGuard.Of(m_Conditions))).Value;
 
-    private protected void CopyGuardFrom(TNodeBehaviorTreeGuarded source)
-    {
+    private protected void CopyGuardFrom(TNodeBehaviorTreeGuarded source) =>
         (m_Stop, m_Conditions, m_Guard) = (source.m_Stop, source.m_Conditions, default);
-        NoteEdit();
-    }
 
     /// <param name="stored">The node's stored status when the caller has read it already; a composite has no need of it.</param>
     private protected Status WorkIfAllowed(Processor processor, Graph graph, Status? stored = null)
@@ -43,19 +35,12 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     }
 
     /// <summary>A guard reads its parameter where the processor holds it; other conditions are checked as they stand.</summary>
-    /// <summary>A guard stops at its breakpoint at every check, so one that has a breakpoint is asked anew like any other condition.</summary>
     private bool Passes(Processor processor) =>
         (
-            Guard is { HasBreakpoint: false } guard && processor.ReadsOwnBlackboard
+            Guard is { } guard && processor.ReadsOwnBlackboard
                 ? processor.RuntimeData.Check(NumberIn(processor), guard, processor.Args)
                 : null
-        ) ?? CheckAnew(processor);
-
-    private bool CheckAnew(Processor processor)
-    {
-        processor.RuntimeData.NoteUnkept();
-        return m_Conditions.Check(processor.Args);
-    }
+        ) ?? m_Conditions.Check(processor.Args);
 
     /// <param name="status">The stored status, as given to <see cref="WorkIfAllowed"/>.</param>
     private protected abstract Status Work(Processor processor, Graph graph, Status status);

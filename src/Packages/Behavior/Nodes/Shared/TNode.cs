@@ -13,24 +13,7 @@ public abstract class TNode : IBeforeSave, IAfterLoad
     private TNode?[]? m_Targets;
     private (NodeNumbers? Among, int Value) m_Number;
 
-    protected TNode()
-        : this(tellsWhatItReads: false) { }
-
-    private protected TNode(bool tellsWhatItReads)
-    {
-        m_Ports = new Ports(CreateInputs(), CreateOutputs());
-        TellsWhatItReads = tellsWhatItReads;
-    }
-
-    /// <summary>
-    /// Whether a tick of this node reads only its stored status, its children's results, its run record and its
-    /// conditions, and tells of a condition that it asks anew and of a list that it finds running: a walk of such
-    /// nodes that changed nothing finds the same again until one of those moves.
-    /// </summary>
-    private bool TellsWhatItReads { get; }
-
-    /// <summary>How many times a node's conditions or rule have been replaced while the game runs.</summary>
-    internal static int Edits { get; private set; }
+    protected TNode() => m_Ports = new Ports(CreateInputs(), CreateOutputs());
 
     public StringId Id => m_Id;
 
@@ -63,8 +46,6 @@ public abstract class TNode : IBeforeSave, IAfterLoad
     /// <summary>One tick, whose result is stored as the node's status.</summary>
     public Status Run(Processor processor, Graph graph)
     {
-        if (!TellsWhatItReads)
-            processor.RuntimeData.NoteUnkept();
         Status status = Update(processor, graph);
         SetStatus(processor, status);
         return status;
@@ -140,8 +121,6 @@ public abstract class TNode : IBeforeSave, IAfterLoad
         processor.RuntimeData.SetValue(m_Id, record);
         record.Start(list, processor, runnerName);
     }
-
-    private protected static void NoteEdit() => Edits++;
 
     private void SetStatus(Processor processor, Status status) =>
         processor.RuntimeData.SetStatus(NumberIn(processor), status);
