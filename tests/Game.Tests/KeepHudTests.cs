@@ -301,6 +301,23 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     [Fact]
+    public void A_player_badly_hurt_in_a_fight_is_told_to_drink_at_once_whatever_lesson_is_up()
+    {
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("Three in a row");
+        World.Run(1);
+
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+
+        World.Until("he is told to drink", () => Says("badly hurt"), 0.5);
+        World.Run(6);
+        Assert.True(Says("badly hurt"), "the lesson to drink is read to the end");
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 90 }""");
+        World.Until("the lesson goes once he has drunk", () => !Says("badly hurt"), 0.5);
+    }
+
+    [Fact]
     public void No_fighting_move_is_taught_to_a_player_on_a_ladder()
     {
         World.Run(7.5); // The first lesson's turn.
