@@ -455,6 +455,59 @@ public sealed class KeepGuardTests : KeepCastFixture
         Assert.Null(Player.Combat.Targets.Primary);
     }
 
+    /// <summary>Two guards cut down side by side, face to face, one behind the other and crosswise, in the open yard.</summary>
+    [Theory]
+    [InlineData(0.7f, 0f, 0, 0)]
+    [InlineData(0f, 0.7f, 0, 180)]
+    [InlineData(0f, 0.7f, 180, 180)]
+    [InlineData(0.5f, 0.5f, 0, 270)]
+    [InlineData(0.6f, 0f, 90, 270)]
+    public void Guards_who_fall_together_lie_beside_each_other_and_not_in_each_other(
+        float dx,
+        float dz,
+        int yaw1,
+        int yaw2
+    )
+    {
+        Dismiss("Patrol", "Lookout");
+        Character[] fallen = [Who("Fighter 1"), Who("Fighter 2")];
+        (Vector3 at, int yaw)[] places = [(new(4f, 0f, 8f), yaw1), (new(4f + dx, 0f, 8f + dz), yaw2)];
+        for (int which = 0; which < 2; which++)
+        {
+            Character guard = fallen[which];
+            guard.Transform.Position = places[which].at + Vectors.Up * (guard.Position.Y - guard.Feet.Y);
+            guard.Transform.Rotation = Quaternion.CreateFromAxisAngle(
+                Vectors.Up,
+                float.DegreesToRadians(places[which].yaw)
+            );
+        }
+        World.Step();
+        foreach (Character guard in fallen)
+            SetLocal(guard, "health", 0.0);
+        World.Run(3);
+
+        // A line from high above each part of one down to it crosses the other's figure if that part lies within it.
+        foreach (
+            (Character one, Character other) in (ReadOnlySpan<(Character, Character)>)
+                [(fallen[0], fallen[1]), (fallen[1], fallen[0])]
+        )
+        {
+            Assert.True(one.IsDead);
+            DrawnSolids figure = DrawnSolids.FiguresOf([other]);
+            foreach (
+                Bone bone in (Bone[])
+                    [Bone.Hips, Bone.Chest, Bone.Head, Bone.LeftHand, Bone.RightHand, Bone.LeftShin, Bone.RightShin]
+            )
+            {
+                Vector3 part = one.GetBone(bone)!.Position;
+                Assert.True(
+                    figure.FindBetween(part + Vectors.Up * 4f, part) is null,
+                    $"{one.SceneObject.Name}'s {bone} lies in {other.SceneObject.Name}, at {part}"
+                );
+            }
+        }
+    }
+
     private static bool IsHostile(Character guard) => Local<bool>(guard, "hostile");
 
     private static bool IsCrossing(Character guard) => TraversalStance.Of(guard).Traverse is not null;

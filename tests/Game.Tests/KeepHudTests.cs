@@ -279,6 +279,44 @@ public sealed class KeepHudTests : KeepScreensFixture
         UntilToast("badly hurt");
     }
 
+    /// <summary>A guard who grows suspicious and shouts, as he turns to fight, before the lesson on hiding is said or while it is.</summary>
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(4.0)]
+    public void A_player_is_not_told_to_hide_from_a_guard_who_has_shouted(double shoutsAfter)
+    {
+        World.Run(7.5); // The first lesson's turn.
+        Do("\"$Signal:guard-suspicious\"");
+        World.Run(shoutsAfter);
+        bool wasSaid = Says("suspects something");
+        Do("""{ "$type": "Signal", "name": "guard-shouts", "sender": "@Patrol" }""");
+
+        World.Run(0.5);
+        for (double waited = 0; waited < 10; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.False(Says("suspects something"), $"told to hide {waited:0.0} s after the shout");
+        }
+        Assert.Equal(shoutsAfter > 2.6, wasSaid);
+    }
+
+    [Fact]
+    public void A_player_badly_hurt_in_a_fight_is_told_to_drink_at_once_whatever_lesson_is_up()
+    {
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("Three in a row");
+        World.Run(1);
+
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+
+        World.Until("he is told to drink", () => Says("badly hurt"), 0.5);
+        World.Run(6);
+        Assert.True(Says("badly hurt"), "the lesson to drink is read to the end");
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 90 }""");
+        World.Until("the lesson goes once he has drunk", () => !Says("badly hurt"), 0.5);
+    }
+
     [Fact]
     public void No_fighting_move_is_taught_to_a_player_on_a_ladder()
     {

@@ -66,6 +66,47 @@ public static class Vectors
         return lengthSquared == 0f ? start : Lerp(start, end, Vector3.Dot(point - start, end - start) / lengthSquared);
     }
 
+    /// <summary>The nearest two points of two segments, the first on the first; for parallel ones, any such pair.</summary>
+    public static (Vector3 OnFirst, Vector3 OnSecond) ClosestPointsOfSegments(
+        Vector3 firstStart,
+        Vector3 firstEnd,
+        Vector3 secondStart,
+        Vector3 secondEnd
+    )
+    {
+        (Vector3 first, Vector3 second, Vector3 between) = (
+            firstEnd - firstStart,
+            secondEnd - secondStart,
+            firstStart - secondStart
+        );
+        (float a, float e, float f) = (first.LengthSquared(), second.LengthSquared(), Vector3.Dot(second, between));
+        float s,
+            t;
+        if (a <= float.Epsilon && e <= float.Epsilon)
+            return (firstStart, secondStart);
+        if (a <= float.Epsilon)
+            (s, t) = (0f, Scalars.Clamp(f / e, 0f, 1f));
+        else
+        {
+            float c = Vector3.Dot(first, between);
+            if (e <= float.Epsilon)
+                (s, t) = (Scalars.Clamp(-c / a, 0f, 1f), 0f);
+            else
+            {
+                float b = Vector3.Dot(first, second);
+                float denominator = a * e - b * b;
+                s = denominator > float.Epsilon ? Scalars.Clamp((b * f - c * e) / denominator, 0f, 1f) : 0f;
+                t = (b * s + f) / e;
+                if (t < 0f)
+                    (s, t) = (Scalars.Clamp(-c / a, 0f, 1f), 0f);
+                else if (t > 1f)
+                    (s, t) = (Scalars.Clamp((b - c) / a, 0f, 1f), 1f);
+            }
+        }
+
+        return (firstStart + first * s, secondStart + second * t);
+    }
+
     /// <summary>Degrees, 0..180; 0 when either vector has no length.</summary>
     public static float Angle(Vector3 from, Vector3 to)
     {

@@ -221,8 +221,85 @@ public sealed class Character : Component, IAfterLoad
         Vector3 room = mover.FindLevelRoom(Raised(hips), Raised(head), mover.Radius);
         if (figure[Bone.LeftHand] is { } left && figure[Bone.RightHand] is { } right)
             room += mover.FindLevelRoom(Raised(left) + room, Raised(right) + room, mover.Radius * 0.5f);
+        room += FindRoomAmongTheFallen(figure);
         if (room != Vector3.Zero)
             mover.Move(room.ClampLength(LYING_CLEAR_SPEED * deltaTime));
+    }
+
+    /// <summary>
+    /// The level shift that takes this fallen figure off the others that lie where it falls, half of what they overlap,
+    /// as each of them moves off by the other half. A figure is its trunk, from the hips to the head, as wide as the body,
+    /// and, half as wide, its legs, from the hips to the feet, and its arms, from hand to hand.
+    /// </summary>
+    private Vector3 FindRoomAmongTheFallen(Skeleton figure)
+    {
+        if (FallenParts(figure) is not { } mine)
+            return Vector3.Zero;
+
+        Vector3 room = Vector3.Zero;
+        foreach (Character other in s_Created)
+        {
+            if (
+                other == this
+                || !other.m_IsDead
+                || !other.IsActiveAndEnabled
+                || other.Animation.Skeleton is not { } theirFigure
+                || other.FallenParts(theirFigure) is not { } theirs
+            )
+                continue;
+
+            (Vector3 away, float depth) = (Vector3.Zero, 0f);
+            foreach (
+                (Vector3 start, Vector3 end, float radius) in (ReadOnlySpan<(Vector3, Vector3, float)>)
+                    [mine.Trunk, mine.Legs, mine.Arms]
+            )
+            foreach (
+                (Vector3 otherStart, Vector3 otherEnd, float otherRadius) in (ReadOnlySpan<(Vector3, Vector3, float)>)
+                    [theirs.Trunk, theirs.Legs, theirs.Arms]
+            )
+            {
+                (Vector3 near, Vector3 otherNear) = Vectors.ClosestPointsOfSegments(start, end, otherStart, otherEnd);
+                Vector3 gap = (near - otherNear).Horizontal();
+                float overlap = radius + otherRadius - gap.Length();
+                if (overlap > depth)
+                    (away, depth) = (gap, overlap);
+            }
+
+            if (depth <= CapsuleMover.SKIN_WIDTH)
+                continue;
+            if (away.Length() < CapsuleMover.SKIN_WIDTH)
+                away = (Position - other.Position).Horizontal();
+            if (away.Length() < CapsuleMover.SKIN_WIDTH)
+                away = Vectors.Right * (InstanceId > other.InstanceId ? 1f : -1f);
+            room += Vector3.Normalize(away) * (depth * 0.5f);
+        }
+
+        return room;
+    }
+
+    private (
+        (Vector3, Vector3, float) Trunk,
+        (Vector3, Vector3, float) Legs,
+        (Vector3, Vector3, float) Arms
+    )? FallenParts(Skeleton figure)
+    {
+        if (
+            figure[Bone.Hips] is not { } hips
+            || figure[Bone.Head] is not { } head
+            || figure[Bone.LeftFoot] is not { } left
+            || figure[Bone.RightFoot] is not { } right
+            || figure[Bone.LeftHand] is not { } leftHand
+            || figure[Bone.RightHand] is not { } rightHand
+        )
+            return null;
+
+        float radius = Driver.Mover.Radius;
+        Vector3 feet = (left.Position + right.Position) * 0.5f;
+        return (
+            (hips.Position, head.Position, radius),
+            (hips.Position, feet, radius * 0.5f),
+            (leftHand.Position, rightHand.Position, radius * 0.5f)
+        );
     }
 
     protected override void OnLateUpdate() => Combat.LateUpdate();
