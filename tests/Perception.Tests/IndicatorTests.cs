@@ -46,12 +46,10 @@ public sealed class IndicatorTests : PerceptionFixture
         Assert.Equal(2, Markers.Count);
     }
 
-    [Theory]
-    [InlineData("[1, 1, 8]")]
-    [InlineData("[1, 1, -8]")]
-    public void A_marker_sits_where_its_perceiver_or_his_mirror_image_in_front_is_drawn(string position)
+    [Fact]
+    public void A_marker_sits_where_its_perceiver_is_drawn()
     {
-        AddPerceiver(position: position);
+        AddPerceiver(position: "[1, 1, 8]");
         Show(MARKER);
         Near.Equal(Camera.Main!.WorldToScreen(new Vector3(1f, 1f, 8f)).XY(), Markers[0].Position.XY(), 0.1f);
         Assert.True(Markers[0].SceneObject.IsActive && !World.Find("Pointer").IsActive);
@@ -68,6 +66,40 @@ public sealed class IndicatorTests : PerceptionFixture
         Assert.Equal(keepInBounds == "true", World.Find("Pointer").IsActive);
         Assert.Equal(keepInBounds == "true" ? 20f : 0f, Markers[0].Position.X, 0.1f);
         Assert.Equal(90f, World.Find("Pointer").Transform.LocalEulerAngles.Z, 0.1f);
+    }
+
+    /// <summary>
+    /// Behind the camera is off the screen, however near the middle his mirror image in front falls: a guard straight
+    /// behind was marked over the player's own back. At the edge, the pointer tells which way to turn.
+    /// </summary>
+    [Theory]
+    [InlineData("[0, 0, -12]", "true")]
+    [InlineData("[0, 0, -12]", "false")]
+    [InlineData("[0.2, -0.4, -12]", "true")]
+    [InlineData("[-3, 1, -8]", "true")]
+    [InlineData("[6, 0.5, -0.5]", "true")]
+    [InlineData("[0, 1, 0]", "true")]
+    public void A_marker_of_a_perceiver_behind_the_camera_is_at_the_edge_the_way_to_turn(
+        string position,
+        string keepInBounds
+    )
+    {
+        Vector3 where = AddPerceiver(position: position).Transform.Position;
+        Show($"{MARKER}, \"keepInBounds\": {keepInBounds}");
+
+        Assert.Equal(keepInBounds == "true", Markers[0].SceneObject.IsActive);
+        if (keepInBounds == "false")
+            return;
+        Camera camera = Camera.Main!;
+        Vector2 way = camera.Transform.DirectionToLocal(where - camera.Transform.Position).XY();
+        if (way == Vector2.Zero)
+            way = -Vector2.UnitY;
+        Assert.True(World.Find("Pointer").IsActive);
+        float angle = World.Find("Pointer").Transform.LocalEulerAngles.Z;
+        Assert.Equal(0f, MathF.IEEERemainder(angle - Vectors.SignedAngle(Vector2.UnitY, way), 360f), 0.2f);
+        Vector2 point = Markers[0].Position.XY();
+        Vector2 gaps = Vector2.Min(point, camera.PixelSize - point);
+        Assert.Equal(20f, MathF.Min(gaps.X, gaps.Y), 0.5f);
     }
 
     [Fact]

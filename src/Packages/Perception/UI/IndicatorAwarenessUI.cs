@@ -109,12 +109,29 @@ public sealed class IndicatorAwarenessUI : Component
 
     private static Vector2 ScreenPointOf(Perception perception, Camera camera)
     {
-        Vector3 projected = camera.WorldToScreen(
-            perception.SceneObject.Get<Character>()?.Crown ?? perception.Transform.Position
+        Vector3 point = perception.SceneObject.Get<Character>()?.Crown ?? perception.Transform.Position;
+        Vector3 projected = camera.WorldToScreen(point);
+        if (projected.Z > 0f)
+            return Vector2.Clamp(projected.XY(), Vector2.Zero, camera.PixelSize);
+        return EdgeToward(camera.Transform.DirectionToLocal(point - camera.Transform.Position).XY(), camera.PixelSize);
+    }
+
+    /// <summary>
+    /// Where a point behind the camera is marked: never on the screen, but at its edge, the way its mirror image in front
+    /// lies from the centre, so that the pointer tells which way to turn. That image alone falls near the centre, over
+    /// the player, for a perceiver straight behind. One level with the lens and straight behind is marked at the bottom.
+    /// </summary>
+    /// <param name="way">The point's offset across the view, in the camera's own frame.</param>
+    private static Vector2 EdgeToward(Vector2 way, Vector2 pixelSize)
+    {
+        Vector2 centre = pixelSize / 2f;
+        if (way.LengthSquared() < 1e-8f)
+            way = -Vector2.UnitY;
+        float reach = MathF.Min(
+            way.X == 0f ? float.PositiveInfinity : centre.X / MathF.Abs(way.X),
+            way.Y == 0f ? float.PositiveInfinity : centre.Y / MathF.Abs(way.Y)
         );
-        // A point behind the camera projects through the centre to the far side; this is its mirror image in front.
-        Vector2 point = projected.Z < 0f ? camera.PixelSize - projected.XY() : projected.XY();
-        return Vector2.Clamp(point, Vector2.Zero, camera.PixelSize);
+        return Vector2.Clamp(centre + way * reach, Vector2.Zero, pixelSize);
     }
 
     private void FindPerceivers(SceneObject? target)
