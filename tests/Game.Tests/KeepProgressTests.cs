@@ -72,6 +72,17 @@ public sealed class KeepProgressTests : KeepScreensFixture
         GoTo("Checkpoint 1");
         FallAndRiseAt("Checkpoint 2");
 
+        // A death in the duel is tried again from the landing, not from the tower's top above the zipline.
+        new KeepWalker(World, new GamepadScheme(World, Hands)).RideTheZipline();
+        UntilToast("Your progress is saved");
+        World.Until("the duel is on", IsDueling, 5);
+        FallAndRiseAt("Checkpoint 3");
+        Assert.Equal("Defeat the captain", TextOf("Objective/Task"));
+        World.Until("the captain takes up the duel again", IsDueling, 5);
+        Assert.Equal(340, World.Find<LocalNameVariables>("Captain").Variables.Get<double>("health"));
+
+        bool IsDueling() => World.Find<LocalNameVariables>("Captain").Variables.Get<bool>("fighting");
+
         void FallAndRiseAt(string marker)
         {
             Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
