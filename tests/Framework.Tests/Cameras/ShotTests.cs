@@ -131,6 +131,33 @@ public sealed class ShotTests : IDisposable
         AssertCameraAt(-5, 0, 0);
     }
 
+    /// <summary>
+    /// A wall brings the camera in to a hand's breadth behind the focus, and a bystander holds his shield across the line
+    /// there, closer to the focus than the camera's own room: the camera comes in front of the shield with the room that
+    /// is left, rather than keep its lens inside it.
+    /// </summary>
+    [Fact]
+    public void A_shield_held_closer_to_the_focus_than_the_camera_s_room_has_it_in_front_of_it()
+    {
+        m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
+        m_World.Spawn("""{ "position": [-0.6, 0, 0], "scale": [0.1, 3, 3], "components": ["BoxCollider"] }""");
+        var bystander = m_World.Spawn<Character>(
+            """
+            { "components": ["Character"], "children": [{ "name": "Shield", "layer": "Ignore Rays",
+              "components": [{ "$type": "BoxCollider", "isTrigger": true, "size": [0.15, 0.6, 0.6] }] }] }
+            """
+        );
+        bystander.Driver.Teleport(new Vector3(-0.3f, -1f, 1.2f));
+        Transform shield = bystander.Transform.Children[0];
+        shield.Position = new Vector3(-0.28f, 0f, 0f);
+        m_World.Step(2);
+
+        Vector3 camera = m_Camera.Transform.Position;
+        Collider held = shield.SceneObject.Get<Collider>()!;
+        Assert.InRange(Vector3.Distance(held.Shape.ClosestPoint(camera), camera), 0.1f, 9f);
+        Assert.InRange(camera.X, -0.2f, 0f);
+    }
+
     [Fact]
     public void A_blend_to_another_shot_passes_in_front_of_a_character_in_its_way_and_never_through_him()
     {

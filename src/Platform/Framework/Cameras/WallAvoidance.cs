@@ -364,8 +364,10 @@ public sealed class WallAvoidance
     /// The share of the line at which the camera stands clear of every character but the shown body, and of what he holds.
     /// Characters do not bring it in as walls do, since it would never rest, but a lens within one, or within the shield
     /// or the blade that reaches past him, shows the inside of it. So the camera comes in front of him, as of a wall, and
-    /// eases back out once he has gone. One who stands at the focus itself, so that nothing in front of him is clear, is
-    /// left to the lift that looks over him.
+    /// eases back out once he has gone. One who stands closer to the focus than the camera's room leaves it the room that
+    /// there is, down to what the near plane needs, as a wall does: a foe's shield pressed to the lock-on's focus left
+    /// the lens inside it. One who stands at the focus itself, so that nothing in front of him is clear, is left to the
+    /// lift that looks over him.
     /// </summary>
     private float ClearOfFigures(Vector3 focus, Vector3 line, float reach)
     {
@@ -383,7 +385,7 @@ public sealed class WallAvoidance
             if (
                 !Physics.SweepSphere(
                     focus,
-                    m_Radius,
+                    Scalars.Clamp(RoomFrom(figure, focus), NEAREST_ROOM, m_Radius),
                     direction,
                     along,
                     out PhysicsHit front,
@@ -913,10 +915,14 @@ public sealed class WallAvoidance
         for (int i = 0; i < count; i++)
         {
             if (IsObstacle(m_Near[i]))
-                room = MathF.Min(room, Vector3.Distance(m_Near[i].Shape.ClosestPoint(focus), focus) - ROOM_TO_SPARE);
+                room = MathF.Min(room, RoomFrom(m_Near[i], focus));
         }
         return MathF.Max(room, NEAREST_ROOM);
     }
+
+    /// <summary>Metres of room that the collider leaves at the focus, short of it by what a sweep starts clear of.</summary>
+    private static float RoomFrom(Collider collider, Vector3 focus) =>
+        Vector3.Distance(collider.Shape.ClosestPoint(focus), focus) - ROOM_TO_SPARE;
 
     /// <summary>Whether something hides the body from a camera that looks at the focus, or it lies out of the picture.</summary>
     private bool IsHidden(Vector3 body, Vector3 focus, Vector3 camera) =>
