@@ -360,11 +360,7 @@ public sealed class KeepCameraTests : IDisposable
         }
         m_Controls.Tilt(Vector2.Zero);
 
-        Assert.True(
-            (Player.Transform.Position.X - end) * way >= 0f,
-            $"The player stopped at {Player.Transform.Position}."
-        );
-        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        AssertWalkedTo(end, way);
         Assert.True(
             longest <= A_MOMENT,
             $"In the nook, some of him was out of the picture for {longest:0.00} s, from {then}."
@@ -383,6 +379,16 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(Steepness() <= 55.5f, $"The camera looks down on him at {Steepness():0}° from {camera.Position}.");
         Assert.True(FigureFromTheEdge() >= 0f, $"Some of him is out of the picture from {camera.Position}.");
         AssertTheChestIsInSight("the foot of the gatehouse's east tower", camera);
+    }
+
+    /// <summary>That the player got past x <paramref name="end"/>, going the way given, and nothing went wrong on the way.</summary>
+    private void AssertWalkedTo(float end, float way)
+    {
+        Assert.True(
+            (Player.Transform.Position.X - end) * way >= 0f,
+            $"The player stopped at {Player.Transform.Position}."
+        );
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
@@ -493,11 +499,7 @@ public sealed class KeepCameraTests : IDisposable
         }
         m_Controls.Tilt(Vector2.Zero);
 
-        Assert.True(
-            (Player.Transform.Position.X - end) * way >= 0f,
-            $"The player stopped at {Player.Transform.Position}."
-        );
-        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        AssertWalkedTo(end, way);
         Assert.True(lost == 0, $"At {place}, the player was out of the picture in {lost} frames.");
     }
 
@@ -623,11 +625,7 @@ public sealed class KeepCameraTests : IDisposable
         }
         m_Controls.Tilt(Vector2.Zero);
 
-        Assert.True(
-            (Player.Transform.Position.X - end) * way >= 0f,
-            $"The player stopped at {Player.Transform.Position}."
-        );
-        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        AssertWalkedTo(end, way);
         return (ahead / frames, nearestEdge, cameraThen);
     }
 

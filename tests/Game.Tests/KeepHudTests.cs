@@ -252,9 +252,7 @@ public sealed class KeepHudTests : KeepScreensFixture
     [Fact]
     public void A_lesson_card_that_is_up_when_the_player_falls_goes_at_once()
     {
-        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
-        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
-        UntilToast("Three in a row");
+        FaceADummy(-34);
 
         Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
         Assert.False(Says("Three in a row"));
@@ -303,9 +301,7 @@ public sealed class KeepHudTests : KeepScreensFixture
     [Fact]
     public void A_player_badly_hurt_in_a_fight_is_told_to_drink_at_once_whatever_lesson_is_up()
     {
-        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
-        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
-        UntilToast("Three in a row");
+        FaceADummy(-34);
         World.Run(1);
 
         Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
@@ -587,9 +583,7 @@ public sealed class KeepHudTests : KeepScreensFixture
     [Fact]
     public void The_shield_is_taught_when_a_blow_is_coming_and_not_before()
     {
-        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
-        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
-        UntilToast("Three in a row");
+        FaceADummy(-36);
         World.Run(12);
         Assert.DoesNotContain(
             Scenes.FindAll<RichText>(),
@@ -639,9 +633,7 @@ public sealed class KeepHudTests : KeepScreensFixture
     public void A_fights_lesson_is_not_said_once_the_fight_is_over_and_goes_when_it_ends()
     {
         World.Run(7.5); // The first lesson's turn.
-        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -36] }""");
-        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
-        UntilToast("Three in a row");
+        FaceADummy(-36);
         World.Run(7.5);
 
         // He blocks as he falls.
@@ -664,6 +656,14 @@ public sealed class KeepHudTests : KeepScreensFixture
             () => Scenes.FindAll<ToastUI>().All(card => card.SceneObject.Get<UiGroup>()!.Alpha == 0f),
             1
         );
+    }
+
+    /// <summary>A foe put before the player on the road and set as his target, once the fight's first lesson is up.</summary>
+    private void FaceADummy(float z)
+    {
+        World.Spawn($$"""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, {{z}}] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        UntilToast("Three in a row");
     }
 
     private static bool Says(string words) =>
