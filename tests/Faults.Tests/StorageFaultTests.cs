@@ -293,6 +293,26 @@ public sealed class StorageFaultTests
         Assert.Equal(2, KeepPlayer.Checkpoint);
     }
 
+    /// <summary>Opened by name, as a designer does, while another program holds the file: the lock is told once, in its own words.</summary>
+    [Fact]
+    public void The_services_yard_opened_by_name_under_a_lock_tells_it_once_in_the_device_s_words()
+    {
+        using TroubledFolder folder = new();
+        KeepPlayer.SaveAtTheFirstCheckpoint(folder.Database);
+        using ChildProcess other = Befall(Mishap.LockedFile, folder)!;
+        using KeepPlayer player = new(folder.Database);
+        player.World.Log.TakeAll();
+        player.World.Restart();
+        player.World.LoadScene("yards/services");
+        player.Run(2);
+
+        string words = StorageTrouble.WordsFor(StorageFault.Locked);
+        Assert.Equal($"Could not sign in.\n{words}", Scenes.Find("News")!.Get<RichText>()!.Text);
+        LogLine told = Assert.Single(player.World.Log.Problems);
+        Assert.StartsWith(words, told.Message);
+        player.World.Log.TakeAll();
+    }
+
     private static bool Shows(string words) =>
         Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words));
 

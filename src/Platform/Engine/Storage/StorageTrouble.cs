@@ -54,6 +54,12 @@ public static class StorageTrouble
     /// <summary>Whether the fault has been reported this run, so that whoever meets it later need not tell it.</summary>
     public static bool HasReported(StorageFault fault) => s_Reported.Contains(fault);
 
+    /// <summary>Whether the failure is, or comes of, a refusal of the device that has been reported this run.</summary>
+    public static bool HasReported(Exception failure) =>
+        failure is StorageException { Fault: var fault }
+            ? HasReported(fault)
+            : failure.InnerException is { } cause && HasReported(cause);
+
     /// <summary>The device did what it was asked.</summary>
     public static void Granted() => Refusal = null;
 
