@@ -30,6 +30,12 @@ public static class StorageTrouble
     public static StorageFault? Refusal { get; private set; }
 
     /// <summary>
+    /// How many refusals the device has answered this run, told or not, so that a service can see whether one came
+    /// while its own request ran.
+    /// </summary>
+    public static long Refusals { get; private set; }
+
+    /// <summary>
     /// The words last taken with <see cref="TakeUntold"/>; before that, those of the oldest fault waiting to be told, so
     /// that a screen that would blame something else can see at once that the device is at fault. Empty while the device
     /// has refused nothing.
@@ -70,6 +76,7 @@ public static class StorageTrouble
     private static bool IsNew(StorageFault fault, string detail)
     {
         Refusal = fault;
+        Refusals++;
         if (!s_Reported.Add(fault))
             return false;
         Log.Error($"{WordsFor(fault)} ({detail})");
@@ -99,5 +106,6 @@ public static class StorageTrouble
         s_Untold.Clear();
         s_LastTold = "";
         Refusal = null;
+        Refusals = 0;
     }
 }
