@@ -66,8 +66,17 @@ public static class StorageTrouble
             ? HasReported(fault)
             : failure.InnerException is { } cause && HasReported(cause);
 
-    /// <summary>The device did what it was asked.</summary>
-    public static void Granted() => Refusal = null;
+    /// <summary>
+    /// The device did what it was asked. A full disk, a read-only folder and another copy of the game refuse only what is
+    /// written, so a read that they grant says nothing of them, and they stand until a write is granted.
+    /// </summary>
+    public static void Granted(bool wasWritten = true)
+    {
+        if (
+            wasWritten || Refusal is not (StorageFault.Full or StorageFault.ReadOnly or StorageFault.InUseByAnotherCopy)
+        )
+            Refusal = null;
+    }
 
     /// <summary>The words for the oldest untold fault, which counts as told from now on; none when all are told.</summary>
     public static string? TakeUntold() =>
