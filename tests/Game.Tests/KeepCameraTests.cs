@@ -943,7 +943,8 @@ public sealed class KeepCameraTests : IDisposable
         string where = $"At {place}, facing {camera.EulerAngles.Y:0}°,";
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
 
-        if (Picture.FindInTheLens(solids) is { } lensed)
+        // His own figure too, as it is drawn in this frame: a lens inside him shows him cut open.
+        if ((Picture.FindInTheLens(solids) ?? Picture.FindInTheLens(DrawnSolids.FiguresOf([Player]))) is { } lensed)
             m_Faults.Add($"{where} the camera at {camera.Position} lies in {lensed.Name}.");
         SceneObject? between = solids.FindBetween(camera.Position, chest);
         hidden = between != null ? hidden + m_World.FrameTime : 0;
