@@ -13,11 +13,11 @@ namespace Zorvane.Runtime.Cameras;
 /// frames two fighters swings as far as along the wall, at its own height, before it looks down on them, and comes round
 /// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him. Where no swing
 /// gives room and the view so near shows only the head and shoulders, the camera rises up to the steepest view until
-/// the whole body shows, from however near; and once the player has stood still there for a while, it swings further
-/// round him, past his side if need be, until it stands back. Where even
-/// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
-/// the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces,
-/// with him low in the picture, until it is free.
+/// the whole body shows, from however near; and once the player has stood still there for a while, or for a moment
+/// under a climb from near, it goes further round him at once, past his side if need be, to where it stands back. Where
+/// even that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave
+/// is at the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he
+/// faces, with him low in the picture, until it is free.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -195,7 +195,6 @@ public sealed class WallAvoidance
     internal float FoeTurn => m_FoeTurn.Current;
 
     private float m_HiddenFor;
-
     private float m_ClearFor;
 
     // For how long something has hidden the shown character's legs, though not his middle, from the shot's own view.
@@ -238,8 +237,17 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> IsTheFigure => field ??= collider => collider == m_Figure;
 
-    /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once.</summary>
-    private float Hurry => m_IsLost ? LOST_HURRY : 1f;
+    /// <summary>
+    /// A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once; so does one
+    /// that swings past the small swing round a player who stands crowded, in the frame it takes that swing.
+    /// </summary>
+    private float Hurry => m_IsLost || m_IsCut ? LOST_HURRY : 1f;
+
+    // Whether the camera goes to its view at once in this frame, for a swing round a player who stands crowded.
+    private bool m_IsCut;
+
+    // Metres from the focus at which the camera stood when it was last placed.
+    private float m_Distance = float.MaxValue;
 
     private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
 
@@ -253,7 +261,16 @@ public sealed class WallAvoidance
     /// side of him, shows him whole. Standing, he has no run for the swing to bend, and his next press goes the way he
     /// sees; a player who moves, or who stood for only a moment, keeps the small swing.
     /// </summary>
-    private bool IsStandingCrowded => m_StillFor > STANDING_CROWDED && m_HiddenFor > STANDING_CROWDED;
+    private bool IsStandingCrowded => m_StillFor > StandingWait && m_HiddenFor > StandingWait;
+
+    /// <summary>
+    /// Seconds for which the player stands crowded before the camera swings round him; no more than the patience where
+    /// it has climbed over him from nearer than is comfortable, and looks straight down on his head: from 0.6 m with his
+    /// back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his back to the side gate's grate,
+    /// for as long as the longer wait lasted.
+    /// </summary>
+    private float StandingWait =>
+        m_IsClimbing && m_Distance < m_ComfortableDistance ? m_CharacterPatience : STANDING_CROWDED;
 
     internal void Forget()
     {
@@ -270,6 +287,8 @@ public sealed class WallAvoidance
         m_LostFor = 0f;
         m_HeldLift = m_HeldFor = 0f;
         m_FoundLift = 0f;
+        m_IsCut = false;
+        m_Distance = float.MaxValue;
     }
 
     /// <param name="frame">Half the width and height of the picture one metre ahead of the camera, in metres.</param>
@@ -278,6 +297,7 @@ public sealed class WallAvoidance
     {
         m_Frame = frame;
         turn = Quaternion.Identity;
+        m_IsCut = false;
         Vector3 wanted = shotType.Transform.Position;
         if (shotType.Focus is not { } focus || Vectors.Approximately(focus, wanted))
             return wanted;
@@ -295,7 +315,7 @@ public sealed class WallAvoidance
         Quaternion turned = turn;
         Choose(focus, line, turning, deltaTime);
         Vector3 placed = Aim(focus, line, ref turn, deltaTime);
-        m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
         bool isCut = false;
         if (m_IsLost && m_LostFor == 0f)
         {
@@ -306,12 +326,13 @@ public sealed class WallAvoidance
             turn = turned;
             Choose(focus, line, turning, 0f);
             placed = Aim(focus, line, ref turn, 0f);
-            m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+            m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
             isCut = true;
         }
         m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
         Quaternion shot = shotType.Transform.Rotation;
-        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut) * turn;
+        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut || m_IsCut) * turn;
+        m_Distance = Vector3.Distance(placed, focus);
         return placed;
     }
 
@@ -386,7 +407,7 @@ public sealed class WallAvoidance
         // Twice, for one who stands just in front of another.
         for (int pass = 0; pass < 2; pass++)
         {
-            if (FindFigure(focus + direction * along) is not { } figure)
+            if (FindFigure(focus + direction * along, m_Radius) is not { } figure)
                 break;
 
             m_Figure = figure;
@@ -417,14 +438,17 @@ public sealed class WallAvoidance
     private LayerMask FigureLayers => new(m_Layers.Bits | LayerMask.Of(Layers.IGNORE_RAYS).Bits);
 
     /// <summary>
-    /// The collider of a character, not the shown body, or of what he holds, that the camera's room at the point overlaps.
+    /// The collider of a character, or of what he holds, that the room at the point overlaps: of one but the shown body,
+    /// or of the shown body alone.
     /// </summary>
-    private Collider? FindFigure(Vector3 point)
+    private Collider? FindFigure(Vector3 point, float room, bool isOwn = false)
     {
-        int count = Physics.FindInSphere(point, m_Radius, m_Near, FigureLayers, TriggerRule.Include);
+        if (isOwn && m_Shown == null)
+            return null;
+        int count = Physics.FindInSphere(point, room, m_Near, FigureLayers, TriggerRule.Include);
         for (int i = 0; i < count; i++)
         {
-            if (IsOfCharacter(m_Near[i]) && (m_Shown == null || !m_Near[i].Transform.IsAtOrBelow(m_Shown)))
+            if (IsOfCharacter(m_Near[i]) && (m_Shown != null && m_Near[i].Transform.IsAtOrBelow(m_Shown)) == isOwn)
                 return m_Near[i];
         }
         return null;
@@ -534,7 +558,46 @@ public sealed class WallAvoidance
             return place;
 
         Vector3 line = place - focus;
-        return focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length());
+        return RoundTheBody(focus, focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length()));
+    }
+
+    /// <summary>
+    /// The place, or, where it lies within the camera's room of the shown character, the point out of him the shortest
+    /// way, short of a wall: the straight way of a blend between two views of him may pass through him, as into the
+    /// lock-on from a view on his other side, and so goes round him.
+    /// </summary>
+    private Vector3 RoundTheBody(Vector3 focus, Vector3 place)
+    {
+        if (m_Shown == null || m_ShownCharacter is not { Motion: var motion })
+            return place;
+
+        float half = MathF.Max(motion.Height * 0.5f - motion.Radius, 0f);
+        Vector3 centre = m_Shown.Position;
+        Vector3 axis = Vectors.ClosestPointOnSegment(place, centre - Vectors.Up * half, centre + Vectors.Up * half);
+        Vector3 off = place - axis;
+        float clear = motion.Radius + m_Radius;
+        if (off.LengthSquared() >= clear * clear)
+            return place;
+
+        // On his very axis, to the side of the line from the focus.
+        if (off.LengthSquared() <= 1e-8f)
+            off =
+                Vector3.Cross(Vectors.Up, place - focus) is var side && side.LengthSquared() > 1e-8f
+                    ? side
+                    : Vectors.Right;
+        Vector3 outside = axis + Vector3.Normalize(off) * clear;
+        Vector3 way = outside - place;
+        return Physics.SweepSphere(
+            place,
+            NEAREST_ROOM,
+            way,
+            way.Length(),
+            out PhysicsHit hit,
+            m_Layers,
+            accepts: Blocks
+        )
+            ? place + Vector3.Normalize(way) * hit.Distance
+            : outside;
     }
 
     /// <summary>
@@ -558,7 +621,7 @@ public sealed class WallAvoidance
         bool isHidden = isTooNear || IsHidden(body, focus, focus + line);
         float reach = Reach(focus, line);
         // Out of the picture from where it would stand without help, or from where it stood with what help it had.
-        bool isPinned = m_IsLost || !IsInTheFrame(body, focus, focus + Vector3.Normalize(line) * reach);
+        bool isPinned = m_IsLost || !Sees(body, focus, focus + Vector3.Normalize(line) * reach);
         bool isCrowded = isHidden || isPinned || reach < comfortable;
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
@@ -597,6 +660,7 @@ public sealed class WallAvoidance
             // over for a swing that has still to come round.
             bool isLost = isPinned && m_LostFor > m_CharacterPatience;
             bool wasClimbing = m_IsClimbing;
+            bool isStandingCrowded = IsStandingCrowded;
             (float, float)? climb = null;
             needed = FindLift(body, focus, line, isTooNear);
             if (needed == null && isLost)
@@ -610,6 +674,15 @@ public sealed class WallAvoidance
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             m_IsClimbing = climb != null;
             m_FoundLift = needed?.Lift ?? 0f;
+            // Past the small swing, the way round passes through the views that it found no room in, and would look
+            // down from the climb's height, or stand a metre behind his head, all the way: round the player who stands
+            // crowded against the west wall by the side gate, for 1.5 s. So the camera goes there at once.
+            m_IsCut |=
+                !IsFight
+                && isStandingCrowded
+                && needed is { } wide
+                && MathF.Abs(wide.Swing) > m_MaxSwing
+                && MathF.Abs(m_Swing.Target) <= m_MaxSwing;
             (m_ClimbedAt, m_ClimbedAlong) = (focus, line);
 
             // A climb is let go of only once the swing that takes its place has come round; but not for a swing to the
@@ -618,6 +691,7 @@ public sealed class WallAvoidance
             if (
                 wasClimbing
                 && !m_IsClimbing
+                && !m_IsCut
                 && needed is { } swung
                 && swung.Swing != m_Swing.Current
                 && swung.Swing * m_Swing.Current >= 0f
@@ -950,7 +1024,7 @@ public sealed class WallAvoidance
 
     /// <summary>Whether something hides the body from a camera that looks at the focus, or it lies out of the picture.</summary>
     private bool IsHidden(Vector3 body, Vector3 focus, Vector3 camera) =>
-        !IsInTheFrame(body, focus, camera) || IsOutOfSight(body, camera);
+        !Sees(body, focus, camera) || IsOutOfSight(body, camera);
 
     /// <summary>Whether something hides the knees of the shown character from the camera; never for a body that is no character.</summary>
     private bool IsLegsHidden(Vector3 body, Vector3 camera) =>
@@ -966,6 +1040,14 @@ public sealed class WallAvoidance
             m_Layers,
             accepts: HidesBody
         );
+
+    /// <summary>
+    /// Whether the body shows in the picture of a camera that looks at the focus, from outside it. The lock-on's focus
+    /// lies ahead of the player, so the line from it to the camera runs through him, and a wall close behind him brought
+    /// the lens into his hood: a camera there shows him cut open, as good as lost.
+    /// </summary>
+    private bool Sees(Vector3 body, Vector3 focus, Vector3 camera) =>
+        IsInTheFrame(body, focus, camera) && FindFigure(camera, NEAREST_ROOM, isOwn: true) == null;
 
     /// <summary>Whether the body shows in the picture of a camera that looks at the focus with its sides level.</summary>
     private bool IsInTheFrame(Vector3 body, Vector3 focus, Vector3 camera) =>
