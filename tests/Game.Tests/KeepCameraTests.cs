@@ -289,13 +289,17 @@ public sealed class KeepCameraTests : IDisposable
     /// On the bastion's top, from the high tower's foot, where the hook is thrown, westwards, a step or two from the
     /// bastion's south parapet, with the view from the courtyard's side: the camera stands beyond the parapet, over the
     /// drop, and looks over it. It kept only his middle in sight, and the merlon nearest to it hid his legs, up to the
-    /// knees, for as long as he stood there. Now it looks over the merlon as it looks over crates, from his knees up.
+    /// knees, for as long as he stood there. Now it looks over the merlon as it looks over crates, from his knees up; so
+    /// too where it had already looked over the parapet for his middle, and the merlon still stood over his knees (the
+    /// last two rows).
     /// </summary>
     [Theory]
     [InlineData(14.4f, 29.2f, 0f)]
     [InlineData(14.4f, 29.2f, -15f)]
     [InlineData(13f, 29.2f, 0f)]
     [InlineData(9f, 29.2f, 0f)]
+    [InlineData(14.4f, 29f, 0f)]
+    [InlineData(11f, 29f, 10f)]
     public void By_the_bastion_s_parapet_the_camera_looks_over_it_at_his_legs(float x, float z, float yaw)
     {
         SettleWithTheViewAt(x, z, yaw, seconds: 2, y: 8.7f);

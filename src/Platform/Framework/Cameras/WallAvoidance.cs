@@ -662,7 +662,16 @@ public sealed class WallAvoidance
             bool wasClimbing = m_IsClimbing;
             bool isStandingCrowded = IsStandingCrowded;
             (float, float)? climb = null;
-            needed = FindLift(body, focus, line, isTooNear);
+            // A player who stands still outside a fight is looked over down to his knees here too, where a lift does it, as
+            // a step from the bastion's parapet, where the lift that showed his middle left the merlon over his knees.
+            // Not while he moves, nor in a fight: there the lift that sought his legs took the courtyard's fight another
+            // way, where crates hid him for over half a second and the lens came into a guard's tabard.
+            needed =
+                (
+                    m_StillFor > m_CharacterPatience && !IsFight
+                        ? FindLift(body, focus, line, isTooNear, legs: true)
+                        : null
+                ) ?? FindLift(body, focus, line, isTooNear);
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
             needed ??= FindSwing(body, focus, line, comfortable, turning);
