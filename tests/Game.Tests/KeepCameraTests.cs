@@ -288,16 +288,23 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>
     /// Standing still where no view within the small swing stands back from him: flush against the west wall by the
     /// side gate after stepping back from the lane's barrel, in the corner of the west wall, a crate and the ivy by the
-    /// tent, and in the nook between the gatehouse's east tower, the south wall and the barracks. Before, the camera
-    /// looked down on him at 86 to 89° for as long as he stood in the corners, and in the nook it stayed a metre behind
-    /// his head with only his head and shoulders in the picture, or looked straight down on him from 0.6 m. Once he has
-    /// stood for a while, it comes round to where it shows the whole of him, from far enough and with its sides level.
+    /// tent, in the nook between the gatehouse's east tower, the south wall and the barracks, and outside the side gate
+    /// with his back to its grate. Before, the camera looked down on him at 86 to 89° for as long as he stood in the
+    /// corners, and in the nook it stayed a metre behind his head with only his head and shoulders in the picture, or
+    /// looked straight down on him from 0.6 m. Once he has stood for a while, it comes round to where it shows the whole
+    /// of him, from far enough and with its sides level. It comes round at once, at the view that it comes round to: on
+    /// its way round, it looked down at 86° from over the west wall and then stood a metre off with some of him out of
+    /// the picture, and at the grate it stood 1.2 m off with his legs out of it. Nor does a climb look down on him for
+    /// seconds first: with his back to the barracks from 0.6 m, and with his back to the grate from 1.75 m, it did for
+    /// 3.5 s, as long as the camera waited to swing so far round a player who had only stopped for a moment.
     /// </summary>
     [Theory]
     [InlineData("flush against the west wall by the side gate", -14.9f, 3.1f, 77f, 0.6)]
     [InlineData("in the corner of the west wall, a crate and the ivy", -15.7f, 18.95f, 150f, 0)]
     [InlineData("in the nook by the gatehouse's east tower, his back to the south wall", 10.5f, 1.2f, 0f, 0)]
     [InlineData("in the nook by the gatehouse's east tower, his back to the barracks", 11.5f, 1.8f, 180f, 0)]
+    [InlineData("outside the side gate, his back to its grate", -12f, -1.8f, 180f, 0)]
+    [InlineData("outside the side gate, his back to its grate and turned from its middle", -12f, -2.2f, 160f, 0)]
     public void Standing_still_where_no_small_swing_stands_back_the_camera_comes_round_and_shows_him_whole(
         string place,
         float x,
@@ -306,24 +313,42 @@ public sealed class KeepCameraTests : IDisposable
         double back
     )
     {
-        SettleWithTheViewAt(x, z, yaw, seconds: 1);
+        StandAt(x, z);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = yaw;
+        (double steep, string? rounding) = (0, null);
+        void Stand(double seconds)
+        {
+            for (double time = 0; time < seconds; time += m_World.FrameTime)
+            {
+                m_World.Step();
+                float distance = Vector3.Distance(
+                    Camera.Main!.Transform.Position,
+                    orbit.GetPivot(shot.ShotType)!.Value
+                );
+                steep += Steepness() > 55.5f && distance < 2.75f ? m_World.FrameTime : 0;
+                bool isRound = MathF.Abs(Camera.Main!.SceneObject.Get<ShotCamera>()!.TurnedBy) > 45.5f;
+                if (isRound && rounding == null && (Steepness() > 55.5f || FigureFromTheEdge() < 0f))
+                    rounding = $"at {Steepness():0}° from {Camera.Main.Transform.Position}, {FigureFromTheEdge():P0}";
+            }
+        }
+        Stand(1);
         m_Controls.Tilt(new Vector2(0f, -1f));
         m_World.Run(back);
         m_Controls.Tilt(Vector2.Zero);
-        m_World.Run(7);
+        Stand(7);
 
         Transform camera = Camera.Main!.Transform;
-        CameraShot shot = m_World.Find<CameraShot>("Orbit");
-        float distance = Vector3.Distance(
-            camera.Position,
-            shot.ShotType.FindSystem<OrbitSystem>()!.GetPivot(shot.ShotType)!.Value
-        );
+        float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
         string where = $"{place}, from {camera.Position}";
         Assert.True(Steepness() <= 55.5f, $"Standing {where}, the camera looks down on him at {Steepness():0}°.");
         Assert.True(distance >= 2.75f, $"Standing {where}, the camera stands {distance:0.00} m from him.");
         Assert.True(FigureFromTheEdge() >= 0f, $"Standing {where}, some of him is out of the picture.");
         Assert.Equal(0f, camera.Right.Y, 0.01f); // Its sides level.
         AssertTheChestIsInSight(place, camera);
+        Assert.True(rounding == null, $"Standing {place}, the camera came round {rounding}.");
+        Assert.True(steep <= 1.5, $"Standing {place}, the camera looked down steeply from near for {steep:0.00} s.");
     }
 
     /// <summary>
@@ -865,7 +890,8 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>
     /// In the side gate's passage with the view across it, the player backs against the arch's side, where nothing but a
     /// climb shows him, and then walks on sideways into the courtyard. Before, the camera kept looking straight down on
-    /// him, at 84°, all the way into the courtyard, with the way ahead out of the picture.
+    /// him, at 84°, all the way into the courtyard, with the way ahead out of the picture. He walks on within a moment
+    /// of backing there: standing longer, the camera leaves the climb and comes round to a level view along the arch.
     /// </summary>
     [Theory]
     [InlineData(90f, -1.2f)]
@@ -884,7 +910,7 @@ public sealed class KeepCameraTests : IDisposable
         m_Controls.Tilt(new Vector2(0f, -1f));
         m_World.Run(0.6);
         m_Controls.Tilt(Vector2.Zero);
-        m_World.Run(2);
+        m_World.Run(0.3);
         float before = Steepness();
 
         // Sideways to the north, out of the passage and into the courtyard.

@@ -12,11 +12,11 @@ namespace Zorvane.Runtime.Cameras;
 /// frames two fighters swings as far as along the wall, at its own height, before it looks down on them, and comes round
 /// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him. Where no swing
 /// gives room and the view so near shows only the head and shoulders, the camera rises up to the steepest view until
-/// the whole body shows, from however near; and once the player has stood still there for a while, it swings further
-/// round him, past his side if need be, until it stands back. Where even
-/// that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave is at
-/// the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he faces,
-/// with him low in the picture, until it is free.
+/// the whole body shows, from however near; and once the player has stood still there for a while, or for a moment
+/// under a climb from near, it goes further round him at once, past his side if need be, to where it stands back. Where
+/// even that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave
+/// is at the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he
+/// faces, with him low in the picture, until it is free.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -230,8 +230,17 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> IsTheFigure => field ??= collider => collider == m_Figure;
 
-    /// <summary>A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once.</summary>
-    private float Hurry => m_IsLost ? LOST_HURRY : 1f;
+    /// <summary>
+    /// A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once; so does one
+    /// that swings past the small swing round a player who stands crowded, in the frame it takes that swing.
+    /// </summary>
+    private float Hurry => m_IsLost || m_IsCut ? LOST_HURRY : 1f;
+
+    // Whether the camera goes to its view at once in this frame, for a swing round a player who stands crowded.
+    private bool m_IsCut;
+
+    // Metres from the focus at which the camera stood when it was last placed.
+    private float m_Distance = float.MaxValue;
 
     private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
 
@@ -245,7 +254,16 @@ public sealed class WallAvoidance
     /// side of him, shows him whole. Standing, he has no run for the swing to bend, and his next press goes the way he
     /// sees; a player who moves, or who stood for only a moment, keeps the small swing.
     /// </summary>
-    private bool IsStandingCrowded => m_StillFor > STANDING_CROWDED && m_HiddenFor > STANDING_CROWDED;
+    private bool IsStandingCrowded => m_StillFor > StandingWait && m_HiddenFor > StandingWait;
+
+    /// <summary>
+    /// Seconds for which the player stands crowded before the camera swings round him; no more than the patience where
+    /// it has climbed over him from nearer than is comfortable, and looks straight down on his head: from 0.6 m with his
+    /// back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his back to the side gate's grate,
+    /// for as long as the longer wait lasted.
+    /// </summary>
+    private float StandingWait =>
+        m_IsClimbing && m_Distance < m_ComfortableDistance ? m_CharacterPatience : STANDING_CROWDED;
 
     internal void Forget()
     {
@@ -262,6 +280,8 @@ public sealed class WallAvoidance
         m_LostFor = 0f;
         m_HeldLift = m_HeldFor = 0f;
         m_FoundLift = 0f;
+        m_IsCut = false;
+        m_Distance = float.MaxValue;
     }
 
     /// <param name="frame">Half the width and height of the picture one metre ahead of the camera, in metres.</param>
@@ -270,6 +290,7 @@ public sealed class WallAvoidance
     {
         m_Frame = frame;
         turn = Quaternion.Identity;
+        m_IsCut = false;
         Vector3 wanted = shotType.Transform.Position;
         if (shotType.Focus is not { } focus || Vectors.Approximately(focus, wanted))
             return wanted;
@@ -303,7 +324,8 @@ public sealed class WallAvoidance
         }
         m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
         Quaternion shot = shotType.Transform.Rotation;
-        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut) * turn;
+        turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut || m_IsCut) * turn;
+        m_Distance = Vector3.Distance(placed, focus);
         return placed;
     }
 
@@ -626,6 +648,7 @@ public sealed class WallAvoidance
             // over for a swing that has still to come round.
             bool isLost = isPinned && m_LostFor > m_CharacterPatience;
             bool wasClimbing = m_IsClimbing;
+            bool isStandingCrowded = IsStandingCrowded;
             (float, float)? climb = null;
             needed = FindLift(body, focus, line, isTooNear);
             if (needed == null && isLost)
@@ -639,6 +662,15 @@ public sealed class WallAvoidance
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             m_IsClimbing = climb != null;
             m_FoundLift = needed?.Lift ?? 0f;
+            // Past the small swing, the way round passes through the views that it found no room in, and would look
+            // down from the climb's height, or stand a metre behind his head, all the way: round the player who stands
+            // crowded against the west wall by the side gate, for 1.5 s. So the camera goes there at once.
+            m_IsCut |=
+                !IsFight
+                && isStandingCrowded
+                && needed is { } wide
+                && MathF.Abs(wide.Swing) > m_MaxSwing
+                && MathF.Abs(m_Swing.Target) <= m_MaxSwing;
             (m_ClimbedAt, m_ClimbedAlong) = (focus, line);
 
             // A climb is let go of only once the swing that takes its place has come round; but not for a swing to the
@@ -647,6 +679,7 @@ public sealed class WallAvoidance
             if (
                 wasClimbing
                 && !m_IsClimbing
+                && !m_IsCut
                 && needed is { } swung
                 && swung.Swing != m_Swing.Current
                 && swung.Swing * m_Swing.Current >= 0f
