@@ -543,15 +543,20 @@ public sealed class WallAvoidance
     /// <summary>
     /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last,
     /// and in front of a character there and of what he holds: a view between two clear ones, as in a blend from one
-    /// shot to another, may still pass through a wall or a figure.
+    /// shot to another, may still pass through a wall or a figure. None where even round the shown body it lies in what
+    /// he holds, such as a shield raised towards the camera: the blend has no way round it, and cuts.
     /// </summary>
-    internal Vector3 KeepOutOfWalls(ShotType shotType, Vector3 place)
+    internal Vector3? KeepOutOfWalls(ShotType shotType, Vector3 place)
     {
         if (shotType.Focus is not { } focus || Vectors.Approximately(focus, place))
             return place;
 
         Vector3 line = place - focus;
-        return RoundTheBody(focus, focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length()));
+        Vector3 kept = RoundTheBody(
+            focus,
+            focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length())
+        );
+        return FindFigure(kept, NEAREST_ROOM, isOwn: true) == null ? kept : null;
     }
 
     /// <summary>
