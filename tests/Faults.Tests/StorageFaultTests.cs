@@ -196,10 +196,15 @@ public sealed class StorageFaultTests
 
     /// <summary>
     /// Signed in and playing when another program takes the file: the checkpoint that it keeps from the cloud copy is
-    /// told in the device's words alone, in the log and in the checkpoint's own toast.
+    /// told in the device's words alone, in the log and in the checkpoint's own toast. Once the file is let go that
+    /// checkpoint is saved, so that a fall soon after puts him back there, and the next start finds it.
     /// </summary>
-    [Fact]
-    public void A_lock_taken_while_he_plays_is_told_in_its_own_words_at_the_next_checkpoint()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_taken_while_he_plays_is_told_in_its_own_words_at_the_next_checkpoint_and_saved_once_let_go(
+        bool fallsAtOnce
+    )
     {
         using TroubledFolder folder = new();
         using (KeepPlayer player = new(folder.Database))
@@ -227,8 +232,30 @@ public sealed class StorageFaultTests
                     )
             );
             player.World.Log.TakeAll();
+
+            other.Kill();
+            player.Toasts.Clear();
+            if (!fallsAtOnce)
+            {
+                player.Until(
+                    "checkpoint 2 is saved",
+                    () => player.Toasts.Contains("<b>Checkpoint</>\nYour progress is saved."),
+                    6
+                );
+            }
+            player.Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+            player.Click("Try again");
+            player.Until("the death's dialogue closes", () => !player.IsShown("Death"));
+            player.Run(1.5);
+            Assert.Equal("keep/level", Scenes.CurrentPath);
+            Assert.Equal(2, KeepPlayer.Checkpoint);
+            Assert.Empty(player.World.Log.Problems);
         }
-        AssertTheCheckpointIsThere(folder);
+
+        using KeepPlayer after = new(folder.Database);
+        after.Boot();
+        after.EnterTheLevel();
+        Assert.Equal(2, KeepPlayer.Checkpoint);
     }
 
     /// <summary>
@@ -264,6 +291,26 @@ public sealed class StorageFaultTests
         after.Boot();
         after.EnterTheLevel();
         Assert.Equal(2, KeepPlayer.Checkpoint);
+    }
+
+    /// <summary>Opened by name, as a designer does, while another program holds the file: the lock is told once, in its own words.</summary>
+    [Fact]
+    public void The_services_yard_opened_by_name_under_a_lock_tells_it_once_in_the_device_s_words()
+    {
+        using TroubledFolder folder = new();
+        KeepPlayer.SaveAtTheFirstCheckpoint(folder.Database);
+        using ChildProcess other = Befall(Mishap.LockedFile, folder)!;
+        using KeepPlayer player = new(folder.Database);
+        player.World.Log.TakeAll();
+        player.World.Restart();
+        player.World.LoadScene("yards/services");
+        player.Run(2);
+
+        string words = StorageTrouble.WordsFor(StorageFault.Locked);
+        Assert.Equal($"Could not sign in.\n{words}", Scenes.Find("News")!.Get<RichText>()!.Text);
+        LogLine told = Assert.Single(player.World.Log.Problems);
+        Assert.StartsWith(words, told.Message);
+        player.World.Log.TakeAll();
     }
 
     private static bool Shows(string words) =>

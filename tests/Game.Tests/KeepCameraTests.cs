@@ -352,6 +352,36 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Under the rim of the bell on the lookout stand's deck, at its edges, with the view turned so that the camera would
+    /// stand under the bell or behind its posts. The bell hung so low that the point the camera looks at over his head
+    /// lay within a hand's breadth of its cup: the camera stayed at that point, in his head, for as long as he stood.
+    /// </summary>
+    [Theory]
+    [InlineData(13.8f, 26.35f, 0f)]
+    [InlineData(13.8f, 25.45f, 135f)]
+    [InlineData(13.4f, 25.9f, 90f)]
+    [InlineData(14.2f, 25.9f, 270f)]
+    public void Standing_under_the_bell_on_the_lookout_deck_the_camera_comes_out_from_under_it(
+        float x,
+        float z,
+        float yaw
+    )
+    {
+        StandAt(x, z, 2.4f);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        (orbit.Yaw, Player.Transform.EulerAngles) = (yaw, new Vector3(0f, yaw, 0f));
+        m_World.Run(5);
+
+        Transform camera = Camera.Main!.Transform;
+        float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
+        string place = $"under the bell at ({x}, {z}) facing {yaw}°";
+        Assert.True(distance >= 2.75f, $"Standing {place}, the camera stands {distance:0.00} m from him.");
+        Assert.True(Steepness() <= 55.5f, $"Standing {place}, the camera looks down on him at {Steepness():0}°.");
+        AssertTheChestIsInSight(place, camera);
+    }
+
+    /// <summary>
     /// Walking sideways through the nook between the gatehouse's east tower, the south wall and the barracks, with the
     /// view turned from the wall: the wall stands a metre behind him and no view within the swing stands back from him.
     /// Before, once past the gatehouse, the camera stayed a metre behind his head at the shot's own height, with only
@@ -969,7 +999,8 @@ public sealed class KeepCameraTests : IDisposable
         string where = $"At {place}, facing {camera.EulerAngles.Y:0}°,";
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
 
-        if (Picture.FindInTheLens(solids) is { } lensed)
+        // His own figure too, as it is drawn in this frame: a lens inside him shows him cut open.
+        if ((Picture.FindInTheLens(solids) ?? Picture.FindInTheLens(DrawnSolids.FiguresOf([Player]))) is { } lensed)
             m_Faults.Add($"{where} the camera at {camera.Position} lies in {lensed.Name}.");
         SceneObject? between = solids.FindBetween(camera.Position, chest);
         hidden = between != null ? hidden + m_World.FrameTime : 0;

@@ -290,17 +290,41 @@ public sealed class KeepGuardTests : KeepCastFixture
     }
 
     /// <summary>
-    /// In the fight with the four at the fire, crowded round the player, no guard's bars come on to another's, nor on
-    /// to words or a marker: bars or words that must move to clear another go through clear room, or at once. Only
-    /// where one walks on to another does that one ease off it, as every label does, within a tenth of a second.
+    /// In a fight with the four, crowded round the player at the fire or at the north door, no guard's bars come on to
+    /// another's, nor on to words or a marker: bars or words that must move to clear another go through clear room, or
+    /// at once. Only where one walks on to another does that one ease off it, as every label does, within a tenth of a
+    /// second. And each guard's bars stay by his head, so that a player can tell whose they are: they clear the others
+    /// sideways as well as up, the least way, and not by climbing into a column over the crowd.
     /// </summary>
-    [Fact]
-    public void In_the_fight_at_the_fire_the_guards_bars_words_and_markers_never_cover_each_other()
+    [Theory]
+    [InlineData("at the fire")]
+    [InlineData("at the north door")]
+    public void In_a_fight_with_the_four_each_guards_bars_stay_by_him_and_bars_words_and_markers_never_cover_each_other(
+        string where
+    )
     {
-        PutPlayerAt(4, 0, 10);
         string[] names = [.. Guards.Select(guard => guard.SceneObject.Name)];
+        if (where == "at the fire")
+            PutPlayerAt(4, 0, 10);
+        else
+        {
+            // They follow him out through the courtyard and meet him before the door.
+            PutPlayerAt(3, 0, 25.5f);
+            for (int i = 0; i < names.Length; i++)
+            {
+                Do(
+                    $$"""
+                    [{ "$type": "Teleport", "character": "@{{names[i]}}", "location": [{{1.5f + i}}, 0, 22] },
+                     { "$type": "IncreaseAwareness", "perception": "@{{names[i]}}", "increment": 1 }]
+                    """
+                );
+            }
+        }
+        Camera camera = Camera.Main!;
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
         Dictionary<string, double> coveredFor = [];
         (string Pair, double Seconds) longest = ("", 0);
+        (double Seconds, string Where) astray = (0, "");
         for (double until = World.Time.Seconds + 12; World.Time.Seconds < until && !Player.IsDead; )
         {
             Fighter.HoldOff(World.FrameTime, names);
@@ -326,9 +350,28 @@ public sealed class KeepGuardTests : KeepCastFixture
                 if (coveredFor[pair] > longest.Seconds)
                     longest = (pair, coveredFor[pair]);
             }
+            // From the crown of his head to the middle of his bars, some 30 units when nothing is in their way.
+            foreach (string guard in names)
+            {
+                Vector2 head = camera
+                    .WorldToScreen(Who(guard).SceneObject.Transform.PointToWorld(Vector3.UnitY))
+                    .AsVector2();
+                int index = parts.FindIndex(part => part.Name == $"{guard}/Bars");
+                if (index < 0 || !screen.Contains(head))
+                    continue;
+                float away = Vector2.Distance(parts[index].Bounds.Center, head) / (Screen.Height / 720f);
+                if (away <= 80)
+                    continue;
+                astray = (astray.Seconds + World.FrameTime, $"{guard}'s, {away:0} from his head");
+                break;
+            }
         }
         Assert.False(Player.IsDead, "The player fell.");
         Assert.True(longest.Seconds <= 0.1, $"{longest.Pair} for {longest.Seconds:0.00} s.");
+        Assert.True(
+            astray.Seconds <= 2,
+            $"Some bars lay far from their guard for {astray.Seconds:0.00} s, as {astray.Where}."
+        );
     }
 
     [Theory]

@@ -117,6 +117,35 @@ public sealed class KeepProgressTests : KeepScreensFixture
         World.Log.TakeAll();
     }
 
+    /// <summary>
+    /// A full disk refuses only what is written: a read of the saved game that it grants leaves it full, and the level
+    /// says so at its start.
+    /// </summary>
+    [Fact]
+    public void A_full_disk_told_on_the_title_is_told_again_at_the_level_s_start_after_a_read_that_it_grants()
+    {
+        BeginNewGame();
+        Reach("Checkpoint 1");
+        Boot();
+        StorageTrouble.Report(StorageFault.Full, "the test's disk");
+        UntilToast(StorageTrouble.WordsFor(StorageFault.Full));
+        World.Log.TakeAll();
+        new Services.LocalDatabase(DatabasePath).Read("saved_games", _ => true);
+        Tap("Continue");
+        UntilIn("keep/level");
+        World.Until(
+            "the level says that the disk is full",
+            () =>
+                Scenes
+                    .FindAll<RichText>()
+                    .Any(text =>
+                        text.SceneObject.Name == "Message"
+                        && text.Text.Contains(StorageTrouble.WordsFor(StorageFault.Full))
+                    ),
+            1
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -152,6 +152,53 @@ public sealed class CloudStorageTests : IDisposable
         Assert.All(m_World.Log.TakeAll(), line => Assert.Null(line.Exception));
     }
 
+    /// <summary>
+    /// A client that keeps its games on this device answers the device's refusal with an internal error, which is then
+    /// that refusal, told by the device already. One that stood from before the request is no reason for it: the
+    /// error is told as what it is. On the load, the open's answer is the reason, and not the read of no game after it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void An_internal_error_is_the_device_s_refusal_only_where_the_device_refused_while_it_was_asked(
+        bool isLoad,
+        bool isRefusedMeanwhile
+    )
+    {
+        Store("a");
+        StorageTrouble.Report(StorageFault.Locked, "the test's disk, before");
+        m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.Locked));
+        if (!isLoad)
+            Get("a");
+        // The open is refused, and the read of the game that did not open is given nothing, as the local client does.
+        bool isOpened = false;
+        m_Client.Script = _ =>
+        {
+            if (isOpened)
+                return (BadInputError, 0);
+            isOpened = true;
+            if (isRefusedMeanwhile)
+                StorageTrouble.Report(StorageFault.Locked, "the test's disk");
+            return (InternalError, 0);
+        };
+
+        Task request = isLoad ? m_Storage.Get("a", typeof(Note)) : m_Storage.Commit();
+        m_World.Until("the request ends", () => request.IsCompleted, 6);
+        Exception failure = request.Exception!.InnerException!;
+        Exception reason = isLoad ? failure : failure.InnerException!;
+        Assert.Equal(isRefusedMeanwhile, reason is StorageException { Fault: StorageFault.Locked });
+        string[] problems =
+        [
+            .. m_World.Log.TakeAll().Where(line => line.Severity != LogSeverity.Info).Select(line => line.Message),
+        ];
+        Assert.Equal(
+            isRefusedMeanwhile ? [] : ["An unexpected internal error. Check the log for error messages."],
+            problems
+        );
+    }
+
     [Fact]
     public void The_time_out_is_five_seconds_of_real_time()
     {

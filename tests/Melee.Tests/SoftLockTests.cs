@@ -37,6 +37,34 @@ public sealed class SoftLockTests : MeleeFixture
         Assert.Equal(["Hero", "Foe"], m_Shot.ShotType.Ignore.Select(transform => transform?.SceneObject.Name));
     }
 
+    /// <summary>
+    /// The line from the shot's focus, between the fighters, to where the camera would stand runs through the player, so a
+    /// high wall close behind him would bring the lens into him: it takes another view of the two instead.
+    /// </summary>
+    [Fact]
+    public void With_the_player_s_back_to_a_wall_the_lens_never_lies_inside_him()
+    {
+        Block("[0, 4, -0.6]", "[20, 9, 0.2]");
+        Hero.Combat.Targets.Primary = AddFoe("[0, 1, 4]").SceneObject;
+        Transform camera = MainCamera.SceneObject!.Transform;
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 2 * 64; frame++)
+        {
+            World.Step();
+            float axis = Hero.Motion.Height * 0.5f - Hero.Motion.Radius;
+            Vector3 onAxis = Vectors.ClosestPointOnSegment(
+                camera.Position,
+                Hero.Position - Vectors.Up * axis,
+                Hero.Position + Vectors.Up * axis
+            );
+            if (frame > 1)
+                nearest = MathF.Min(nearest, Vector3.Distance(camera.Position, onAxis) - Hero.Motion.Radius);
+        }
+
+        Assert.InRange(nearest, 0.1f, 9f);
+        Assert.True(camera.Position.Z > -0.5f, $"The camera went through the wall to {camera.Position}.");
+    }
+
     [Fact]
     public void The_stick_orbits_within_the_pitch_limit_and_not_while_time_stands_still()
     {

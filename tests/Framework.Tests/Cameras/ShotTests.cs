@@ -194,6 +194,46 @@ public sealed class ShotTests : IDisposable
         AssertCameraAt(0, 0, 5);
     }
 
+    /// <summary>
+    /// A blend from the view behind the player to one from his other side: its straight way passes through him, and goes
+    /// round him instead.
+    /// </summary>
+    [Fact]
+    public void A_blend_to_a_view_from_the_player_s_other_side_goes_round_him_and_never_through_him()
+    {
+        m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
+        m_Hero.Children[0].SceneObject.SetActive(false);
+        var player = m_World.Spawn<Character>("""{ "name": "Player", "rotation": 270, "components": ["Character"] }""");
+        player.Driver.Teleport(new Vector3(0f, -1f, 0.1f));
+        m_World.Spawn(
+            """
+            [{ "name": "Facing", "components": [{ "$type": "CameraShot",
+               "shotType": { "$type": "ThirdPerson", "orbit": { "target": "@Player", "height": 0, "pitch": 0 } } }] },
+             { "components": [{ "$type": "Trigger", "event": "$EventOnEnable", "instructions":
+               { "$type": "InstructionChangeShot", "shot": "@Facing", "transition": { "duration": 1, "easing": "Linear" } } }] }]
+            """
+        );
+
+        float nearest = float.MaxValue;
+        for (double time = 0; time < 1.2; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            nearest = MathF.Min(nearest, OffTheFigure(player, m_Camera.Transform.Position));
+        }
+
+        Assert.InRange(nearest, 0.2f, 9f);
+        AssertCameraAt(5, 0, 0.1f, tolerance: 0.05f);
+    }
+
+    /// <summary>Metres from the camera to the character's upright capsule; below 0 within it.</summary>
+    private static float OffTheFigure(Character character, Vector3 camera)
+    {
+        float axis = character.Motion.Height * 0.5f - character.Motion.Radius;
+        Vector3 centre = character.Transform.Position;
+        Vector3 onAxis = Vectors.ClosestPointOnSegment(camera, centre - Vectors.Up * axis, centre + Vectors.Up * axis);
+        return Vector3.Distance(camera, onAxis) - character.Motion.Radius;
+    }
+
     [Fact]
     public void The_camera_looks_over_something_low_close_behind_the_body_but_stays_in_against_a_high_wall_for_a_while()
     {

@@ -4,7 +4,7 @@ namespace Zorvane.Tests.GameTests;
 
 /// <summary>
 /// Watches, frame by frame, what the player is shown of a fight he is in, and keeps the worst of each fault with the
-/// move he was making: the lens in anything drawn, his chest hidden or out of the picture, scenery nearer than him over
+/// move he was making: the lens in anything drawn, his own figure too, his chest hidden or out of the picture, scenery nearer than him over
 /// much of the picture, a view steeper than the climb that shows him needs, and a lock-on view from behind the foe.
 /// </summary>
 public sealed class FightWatch(TestWorld world, params Character[] foes)
@@ -70,7 +70,12 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
         DrawnSolids figures = DrawnSolids.FiguresOf(standing);
         string where = $"{Move}, {world.Time.Seconds:0.00} s, camera {camera.Position:0.0}, player {Player.Feet:0.0}";
 
-        if ((Picture.FindInTheLens(m_Scenery) ?? Picture.FindInTheLens(figures)) is { } lensed && m_Lensed.Count < 5)
+        DrawnSolids own = DrawnSolids.FiguresOf([Player]);
+        if (
+            (Picture.FindInTheLens(m_Scenery) ?? Picture.FindInTheLens(figures) ?? Picture.FindInTheLens(own))
+                is { } lensed
+            && m_Lensed.Count < 5
+        )
             m_Lensed.Add($"{where}: the lens lies in {lensed.Name}");
 
         SceneObject? wall = m_Scenery.FindBetween(camera.Position, chest);
@@ -78,7 +83,7 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
         // A foe's shield that reaches into the player's own figure lies behind what is seen of him.
         SceneObject? figure =
             figures.FindFirst(camera.Position, chest) is var (part, along)
-            && !(DrawnSolids.FiguresOf([Player]).FindFirst(camera.Position, chest)?.Along < along)
+            && !(own.FindFirst(camera.Position, chest)?.Along < along)
                 ? part
                 : null;
         Note("hidden by a foe", figure != null, $"{where}: {figure?.GetInParents<Character>()?.SceneObject.Name}");

@@ -30,6 +30,12 @@ public static class StorageTrouble
     public static StorageFault? Refusal { get; private set; }
 
     /// <summary>
+    /// How many refusals the device has answered this run, told or not, so that a service can see whether one came
+    /// while its own request ran.
+    /// </summary>
+    public static long Refusals { get; private set; }
+
+    /// <summary>
     /// The words last taken with <see cref="TakeUntold"/>; before that, those of the oldest fault waiting to be told, so
     /// that a screen that would blame something else can see at once that the device is at fault. Empty while the device
     /// has refused nothing.
@@ -54,8 +60,23 @@ public static class StorageTrouble
     /// <summary>Whether the fault has been reported this run, so that whoever meets it later need not tell it.</summary>
     public static bool HasReported(StorageFault fault) => s_Reported.Contains(fault);
 
-    /// <summary>The device did what it was asked.</summary>
-    public static void Granted() => Refusal = null;
+    /// <summary>Whether the failure is, or comes of, a refusal of the device that has been reported this run.</summary>
+    public static bool HasReported(Exception failure) =>
+        failure is StorageException { Fault: var fault }
+            ? HasReported(fault)
+            : failure.InnerException is { } cause && HasReported(cause);
+
+    /// <summary>
+    /// The device did what it was asked. A full disk, a read-only folder and another copy of the game refuse only what is
+    /// written, so a read that they grant says nothing of them, and they stand until a write is granted.
+    /// </summary>
+    public static void Granted(bool wasWritten = true)
+    {
+        if (
+            wasWritten || Refusal is not (StorageFault.Full or StorageFault.ReadOnly or StorageFault.InUseByAnotherCopy)
+        )
+            Refusal = null;
+    }
 
     /// <summary>The words for the oldest untold fault, which counts as told from now on; none when all are told.</summary>
     public static string? TakeUntold() =>
@@ -64,6 +85,7 @@ public static class StorageTrouble
     private static bool IsNew(StorageFault fault, string detail)
     {
         Refusal = fault;
+        Refusals++;
         if (!s_Reported.Add(fault))
             return false;
         Log.Error($"{WordsFor(fault)} ({detail})");
@@ -93,5 +115,6 @@ public static class StorageTrouble
         s_Untold.Clear();
         s_LastTold = "";
         Refusal = null;
+        Refusals = 0;
     }
 }

@@ -317,7 +317,7 @@ public sealed class WallAvoidance
         Quaternion turned = turn;
         Choose(focus, line, turning, deltaTime);
         Vector3 placed = Aim(focus, line, turning, ref turn, deltaTime);
-        m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+        m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
         bool isCut = false;
         if (m_IsLost && m_LostFor == 0f)
         {
@@ -328,7 +328,7 @@ public sealed class WallAvoidance
             turn = turned;
             Choose(focus, line, turning, 0f);
             placed = Aim(focus, line, turning, ref turn, 0f);
-            m_IsLost = !IsInTheFrame(m_Shown?.Position ?? focus, focus, placed);
+            m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
             isCut = true;
         }
         m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
@@ -435,7 +435,7 @@ public sealed class WallAvoidance
         // Twice, for one who stands just in front of another.
         for (int pass = 0; pass < 2; pass++)
         {
-            if (FindFigure(focus + direction * along) is not { } figure)
+            if (FindFigure(focus + direction * along, m_Radius) is not { } figure)
                 break;
 
             m_Figure = figure;
@@ -466,14 +466,17 @@ public sealed class WallAvoidance
     private LayerMask FigureLayers => new(m_Layers.Bits | LayerMask.Of(Layers.IGNORE_RAYS).Bits);
 
     /// <summary>
-    /// The collider of a character, not the shown body, or of what he holds, that the camera's room at the point overlaps.
+    /// The collider of a character, or of what he holds, that the room at the point overlaps: of one but the shown body,
+    /// or of the shown body alone.
     /// </summary>
-    private Collider? FindFigure(Vector3 point)
+    private Collider? FindFigure(Vector3 point, float room, bool isOwn = false)
     {
-        int count = Physics.FindInSphere(point, m_Radius, m_Near, FigureLayers, TriggerRule.Include);
+        if (isOwn && m_Shown == null)
+            return null;
+        int count = Physics.FindInSphere(point, room, m_Near, FigureLayers, TriggerRule.Include);
         for (int i = 0; i < count; i++)
         {
-            if (IsOfCharacter(m_Near[i]) && (m_Shown == null || !m_Near[i].Transform.IsAtOrBelow(m_Shown)))
+            if (IsOfCharacter(m_Near[i]) && (m_Shown != null && m_Near[i].Transform.IsAtOrBelow(m_Shown)) == isOwn)
                 return m_Near[i];
         }
         return null;
@@ -583,7 +586,46 @@ public sealed class WallAvoidance
             return place;
 
         Vector3 line = place - focus;
-        return focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length());
+        return RoundTheBody(focus, focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length()));
+    }
+
+    /// <summary>
+    /// The place, or, where it lies within the camera's room of the shown character, the point out of him the shortest
+    /// way, short of a wall: the straight way of a blend between two views of him may pass through him, as into the
+    /// lock-on from a view on his other side, and so goes round him.
+    /// </summary>
+    private Vector3 RoundTheBody(Vector3 focus, Vector3 place)
+    {
+        if (m_Shown == null || m_ShownCharacter is not { Motion: var motion })
+            return place;
+
+        float half = MathF.Max(motion.Height * 0.5f - motion.Radius, 0f);
+        Vector3 centre = m_Shown.Position;
+        Vector3 axis = Vectors.ClosestPointOnSegment(place, centre - Vectors.Up * half, centre + Vectors.Up * half);
+        Vector3 off = place - axis;
+        float clear = motion.Radius + m_Radius;
+        if (off.LengthSquared() >= clear * clear)
+            return place;
+
+        // On his very axis, to the side of the line from the focus.
+        if (off.LengthSquared() <= 1e-8f)
+            off =
+                Vector3.Cross(Vectors.Up, place - focus) is var side && side.LengthSquared() > 1e-8f
+                    ? side
+                    : Vectors.Right;
+        Vector3 outside = axis + Vector3.Normalize(off) * clear;
+        Vector3 way = outside - place;
+        return Physics.SweepSphere(
+            place,
+            NEAREST_ROOM,
+            way,
+            way.Length(),
+            out PhysicsHit hit,
+            m_Layers,
+            accepts: Blocks
+        )
+            ? place + Vector3.Normalize(way) * hit.Distance
+            : outside;
     }
 
     /// <summary>
@@ -607,7 +649,7 @@ public sealed class WallAvoidance
         bool isHidden = isTooNear || IsHidden(body, focus, focus + line);
         float reach = Reach(focus, line);
         // Out of the picture from where it would stand without help, or from where it stood with what help it had.
-        bool isPinned = m_IsLost || !IsInTheFrame(body, focus, focus + Vector3.Normalize(line) * reach);
+        bool isPinned = m_IsLost || !Sees(body, focus, focus + Vector3.Normalize(line) * reach);
         bool isCrowded = isHidden || isPinned || reach < comfortable;
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
@@ -994,7 +1036,7 @@ public sealed class WallAvoidance
 
     /// <summary>Whether something hides the body from a camera that looks at the focus, or it lies out of the picture.</summary>
     private bool IsHidden(Vector3 body, Vector3 focus, Vector3 camera) =>
-        !IsInTheFrame(body, focus, camera)
+        !Sees(body, focus, camera)
         || Physics.SweepSphere(
             body,
             m_SightRadius,
@@ -1004,6 +1046,14 @@ public sealed class WallAvoidance
             m_Layers,
             accepts: HidesBody
         );
+
+    /// <summary>
+    /// Whether the body shows in the picture of a camera that looks at the focus, from outside it. The lock-on's focus
+    /// lies ahead of the player, so the line from it to the camera runs through him, and a wall close behind him brought
+    /// the lens into his hood: a camera there shows him cut open, as good as lost.
+    /// </summary>
+    private bool Sees(Vector3 body, Vector3 focus, Vector3 camera) =>
+        IsInTheFrame(body, focus, camera) && FindFigure(camera, NEAREST_ROOM, isOwn: true) == null;
 
     /// <summary>Whether the body shows in the picture of a camera that looks at the focus with its sides level.</summary>
     private bool IsInTheFrame(Vector3 body, Vector3 focus, Vector3 camera) =>

@@ -117,7 +117,9 @@ public sealed class Trigger : Component, IContactListener, IPointerListener
         }
         catch (Exception failure)
         {
-            Log.Error("The instructions failed: ", failure, this);
+            // A refusal of the device has been told already, once and in its own words.
+            if (!StorageTrouble.HasReported(failure))
+                Log.Error("The instructions failed: ", failure, this);
         }
     }
 }

@@ -94,7 +94,7 @@ public class LocalDatabase(string path)
     /// </param>
     public T? Read<T>(string table, Func<SqliteConnection, T> query, bool tellsDamage = true) =>
         !Path.Exists(path)
-            ? Granted<T>()
+            ? Granted<T>(wasWritten: false)
             : Guarded(
                 () =>
                 {
@@ -103,7 +103,8 @@ public class LocalDatabase(string path)
                         ? default
                         : query(connection);
                 },
-                tellsDamage
+                tellsDamage,
+                wasWritten: false
             );
 
     /// <summary>The rows of one query; none while nothing has made the table.</summary>
@@ -194,20 +195,20 @@ public class LocalDatabase(string path)
     }
 
     /// <summary>The default, once a second copy of the game has been told of.</summary>
-    private T? Granted<T>()
+    private T? Granted<T>(bool wasWritten)
     {
-        StorageTrouble.Granted();
+        StorageTrouble.Granted(wasWritten);
         if (m_IsHeldByAnotherCopy)
             StorageTrouble.Report(StorageFault.InUseByAnotherCopy, $"{path} is held by another copy of the game");
         return default;
     }
 
-    private T Guarded<T>(Func<T> use, bool tellsDamage = true)
+    private T Guarded<T>(Func<T> use, bool tellsDamage = true, bool wasWritten = true)
     {
         try
         {
             T result = use();
-            Granted<T>();
+            Granted<T>(wasWritten);
             return result;
         }
         catch (StorageException failure)

@@ -16,8 +16,8 @@ internal static class UiKeepClearPass
     /// <summary>What a new nudge must clear by beyond the gap, so that a label on an edge does not flicker.</summary>
     private const float HOLD = 6f;
 
-    /// <summary>Where a label must go sideways, a pixel that way costs this many up or down.</summary>
-    private const float SIDEWAYS_COST = 1.5f;
+    /// <summary>A pixel sideways costs this many up or down: as many, so that a label in a crowd takes the least way.</summary>
+    private const float SIDEWAYS_COST = 1f;
 
     /// <summary>What a pixel away from the last nudge costs, beside a pixel away from the label's own place.</summary>
     private const float CHANGE_COST = 0.5f;
@@ -31,11 +31,24 @@ internal static class UiKeepClearPass
     /// <summary>A share of the screen's height that no label crosses in a frame unless the view cuts.</summary>
     private const float JUMP = 0.15f;
 
+    /// <summary>
+    /// What a pixel costs by which a label lies nearer another label's thing than its own, so that in a crowd each
+    /// guard's bars stay readable as his: they go the way that keeps them by him rather than over another's head.
+    /// </summary>
+    private const float MISTAKEN_COST = 3f;
+
+    /// <summary>How much nearer its own thing than any other a label is to lie, in gaps.</summary>
+    private const float READ_BY = 4f;
+
+    /// <summary>Pixels within which two labels hang from one thing, as a guard's words and bars do.</summary>
+    private const float SAME_THING = 2f;
+
     private const int MOST_CANDIDATES = 100;
 
     private static readonly List<UiKeepClear> s_Items = [];
     private static readonly List<(UiKeepClear Item, UiBounds Bounds)> s_Seen = [];
     private static readonly List<UiBounds> s_Placed = [];
+    private static readonly List<Vector2> s_Anchors = [];
     private static readonly List<UiGraphic> s_Graphics = [];
     private static long s_NextRank;
     private static int s_LastFrame = -1;
@@ -64,6 +77,12 @@ internal static class UiKeepClearPass
         float easing = 1f - MathF.Exp(-seconds / EASE_TIME);
         float leastStep = LEAST_EASE_SPEED * scale * seconds;
         var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        s_Anchors.Clear();
+        foreach (var (item, _) in s_Seen)
+        {
+            if (item.Role != UiKeepClearRole.Fixed)
+                s_Anchors.Add(AnchorOf(item));
+        }
         foreach (var (item, bounds) in CollectionsMarshal.AsSpan(s_Seen))
         {
             if (item.Role == UiKeepClearRole.Fixed)
@@ -77,8 +96,7 @@ internal static class UiKeepClearPass
             // words float above a head that stands at the screen's top. Words of a thing beyond an edge go out whole,
             // at once, so that no word is drawn cut there.
             var camera = Canvas.Above(item.Transform)?.EventCamera;
-            var anchor =
-                camera?.WorldToScreen(item.Transform.Position).AsVector2() ?? item.Transform.Position.AsVector2();
+            var anchor = AnchorOf(item);
             if (!screen.Contains(bounds.Center) && !screen.Contains(anchor))
             {
                 item.Target = item.Offset = OutOf(screen, bounds);
@@ -96,6 +114,7 @@ internal static class UiKeepClearPass
                     screen,
                     GAP * scale,
                     HOLD * scale,
+                    anchor,
                     isAtEdge: inside != Vector2.Zero,
                     isOverThing: Canvas.Above(item.Transform)?.Root.Mode == CanvasMode.World
                 );
@@ -119,6 +138,11 @@ internal static class UiKeepClearPass
             item.PutOn(item.Offset, camera);
         }
     }
+
+    /// <summary>Where on the screen the thing lies that a label hangs from.</summary>
+    private static Vector2 AnchorOf(UiKeepClear item) =>
+        Canvas.Above(item.Transform)?.EventCamera?.WorldToScreen(item.Transform.Position).AsVector2()
+        ?? item.Transform.Position.AsVector2();
 
     /// <summary>The least nudge that takes a rectangle whose middle is beyond an edge wholly off it.</summary>
     private static Vector2 OutOf(UiBounds screen, UiBounds bounds)
@@ -251,6 +275,7 @@ internal static class UiKeepClearPass
         UiBounds allowed,
         float gap,
         float hold,
+        Vector2 anchor,
         bool isAtEdge,
         bool isOverThing
     )
@@ -285,17 +310,22 @@ internal static class UiKeepClearPass
         }
 
         // A label goes up or down where it can, and sideways only where both are shut, so that it stays over its
-        // own thing rather than trailing behind it. Words over a thing try up first, and go down only where nothing
-        // above clears, as under the HUD's meters at the screen's top.
-        int upCount = isOverThing ? PutUpwardFirst(ys[..yCount]) : yCount;
-        var search = new Search(bounds, before, allowed, gap, hold);
+        // own thing rather than trailing behind it. Words over a thing try up first, and down by no more than half
+        // their height, while that keeps them above it; they go further down only where nothing there clears, as under
+        // the HUD's meters at the screen's top. Among those, they take the least way, sideways too: in a crowd, bars
+        // that climbed over one another would stand in a column that names nobody. Any label that would lie nearer
+        // another's thing than its own looks sideways as well, and pays for the mistake, so that it is read as its own.
+        int upCount = isOverThing
+            ? PutUpwardFirst(ys[..yCount], MathF.Min(0f, MathF.Max(anchor.Y - bounds.Minimum.Y, -bounds.Size.Y / 2f)))
+            : yCount;
+        var search = new Search(bounds, before, allowed, gap, hold, anchor, !isAtEdge);
         for (int count = upCount; ; count = yCount)
         {
             if (!isAtEdge && !search.HasFound)
                 search.Try(xs[..2], ys[..count]);
-            if (!search.HasFound)
+            if (!search.HasFound || search.IsMistaken || isOverThing)
                 search.Try(xs[..xCount], ys[..count]);
-            if (count == yCount)
+            if (count == yCount || search.HasFound)
                 break;
         }
         if (!search.HasFound)
@@ -303,13 +333,13 @@ internal static class UiKeepClearPass
         return search.Best;
     }
 
-    /// <summary>Puts the nudges that do not go down at the front of the list, and tells how many they are.</summary>
-    private static int PutUpwardFirst(Span<float> ys)
+    /// <summary>Puts the nudges that go down by no more than <paramref name="lowest"/> at the front of the list, and tells how many they are.</summary>
+    private static int PutUpwardFirst(Span<float> ys, float lowest)
     {
         int count = 0;
         for (int i = 0; i < ys.Length; i++)
         {
-            if (ys[i] < 0f)
+            if (ys[i] < lowest)
                 continue;
             (ys[count], ys[i]) = (ys[i], ys[count]);
             count++;
@@ -318,14 +348,26 @@ internal static class UiKeepClearPass
     }
 
     /// <summary>The best of the nudges tried so far: the cheapest that clears, else the one that covers least.</summary>
-    private struct Search(UiBounds bounds, Vector2 before, UiBounds allowed, float gap, float hold)
+    private struct Search(
+        UiBounds bounds,
+        Vector2 before,
+        UiBounds allowed,
+        float gap,
+        float hold,
+        Vector2 anchor,
+        bool isNearThing
+    )
     {
         private Vector2 m_Found;
         private float m_FoundCost = float.PositiveInfinity;
+        private bool m_IsFoundMistaken;
         private Vector2 m_LeastCovering;
         private (float Area, float Cost) m_LeastCovered = (float.PositiveInfinity, float.PositiveInfinity);
 
         public readonly bool HasFound => m_FoundCost < float.PositiveInfinity;
+
+        /// <summary>Whether the nudge found lies nearer another label's thing than this one's.</summary>
+        public readonly bool IsMistaken => m_IsFoundMistaken;
 
         public readonly Vector2 Best => HasFound ? m_Found : m_LeastCovering;
 
@@ -341,7 +383,8 @@ internal static class UiKeepClearPass
 
         private void Try(Vector2 offset, bool isCrowded)
         {
-            float cost = Cost(offset, before);
+            float mistaken = isNearThing ? MistakenBy(bounds.Center + offset, anchor, READ_BY * gap) : 0f;
+            float cost = Cost(offset, before) + MISTAKEN_COST * mistaken;
             if (cost >= m_FoundCost)
                 return;
             var moved = bounds.Moved(offset);
@@ -354,7 +397,7 @@ internal static class UiKeepClearPass
             if (!isCrowded)
             {
                 if (Clears(moved, margin))
-                    (m_Found, m_FoundCost) = (offset, cost);
+                    (m_Found, m_FoundCost, m_IsFoundMistaken) = (offset, cost, mistaken > 0f);
                 return;
             }
             float area = Covered(moved, margin);
@@ -367,6 +410,19 @@ internal static class UiKeepClearPass
         MathF.Abs(offset.Y)
         + SIDEWAYS_COST * MathF.Abs(offset.X)
         + CHANGE_COST * (MathF.Abs(offset.X - before.X) + MathF.Abs(offset.Y - before.Y));
+
+    /// <summary>Pixels by which a label's middle lies nearer the thing of another label than its own thing.</summary>
+    private static float MistakenBy(Vector2 center, Vector2 anchor, float margin)
+    {
+        float own = Vector2.Distance(center, anchor) + margin;
+        float nearest = own;
+        foreach (var other in s_Anchors)
+        {
+            if (Vector2.Distance(other, anchor) > SAME_THING)
+                nearest = MathF.Min(nearest, Vector2.Distance(center, other));
+        }
+        return own - nearest;
+    }
 
     private static bool Clears(UiBounds bounds, float margin)
     {

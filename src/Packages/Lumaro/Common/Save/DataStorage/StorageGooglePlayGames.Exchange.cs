@@ -17,6 +17,9 @@ public sealed partial class StorageGooglePlayGames
     /// <summary>Why the running exchange's open was refused on the way to a save, which then ends in the time-out.</summary>
     private IOException? m_SaveRefusal;
 
+    /// <summary>How many refusals the device had answered when the running exchange began.</summary>
+    private long m_RefusalsBefore;
+
     private static ISavedGamesClient SavedGameClient => IGamesClient.Current.SavedGames;
 
     /// <summary>Takes its turn after every earlier exchange, of whichever storage object, since they share the table.</summary>
@@ -42,6 +45,7 @@ public sealed partial class StorageGooglePlayGames
     {
         TaskCompletionSource<bool> signal = m_CompletionResolver = new();
         m_SaveRefusal = null;
+        m_RefusalsBefore = StorageTrouble.Refusals;
         double deadline = FrameClock.RealTimeNow + TIME_OUT_SECONDS;
         SavedGameClient.Open(
             FILE_NAME,
@@ -63,8 +67,9 @@ public sealed partial class StorageGooglePlayGames
             return;
         SavedGameClient.Read(
             metadata,
-            // Whatever is read of a game that did not open, it is not proof of a new player.
-            (readStatus, bytes) => OnRead(signal, readStatus == SavedGameStatus.Success ? status : readStatus, bytes)
+            // Whatever is read of a game that did not open, it is not proof of a new player, and the open's refusal is
+            // the reason: the read of no game can only say that it was given none.
+            (readStatus, bytes) => OnRead(signal, status == SavedGameStatus.Success ? readStatus : status, bytes)
         );
     }
 
@@ -74,7 +79,7 @@ public sealed partial class StorageGooglePlayGames
         if (s_IsLoaded)
             signal.TrySetResult(true);
         else if (status != SavedGameStatus.Success)
-            signal.TrySetException(RefusalMessages.Report(status, isSave: false));
+            signal.TrySetException(RefusalMessages.Report(status, isSave: false, m_RefusalsBefore));
         else
             TakeIn(signal, bytes, m_IsInitialized ? s_LastChangeBeforeReady : s_LastChange);
     }
@@ -85,7 +90,7 @@ public sealed partial class StorageGooglePlayGames
         if (status != SavedGameStatus.Success)
         {
             // The signal is left alone, so the exchange ends in the time-out, which carries the reason.
-            IOException refusal = RefusalMessages.Report(status, isSave: true);
+            IOException refusal = RefusalMessages.Report(status, isSave: true, m_RefusalsBefore);
             if (signal == m_CompletionResolver)
                 m_SaveRefusal = refusal;
             return;
@@ -100,7 +105,7 @@ public sealed partial class StorageGooglePlayGames
         void OnWritten(SavedGameStatus writeStatus, SavedGameInfo? written)
         {
             if (writeStatus != SavedGameStatus.Success)
-                signal.TrySetException(RefusalMessages.Report(writeStatus, isSave: true));
+                signal.TrySetException(RefusalMessages.Report(writeStatus, isSave: true, m_RefusalsBefore));
             else if (signal == m_CompletionResolver)
                 SavedGameClient.Read(written, OnReadBack);
         }
@@ -110,7 +115,7 @@ public sealed partial class StorageGooglePlayGames
             if (readStatus != SavedGameStatus.Success)
             {
                 // The write itself was accepted, so the commit stands.
-                RefusalMessages.Report(readStatus, isSave: false);
+                RefusalMessages.Report(readStatus, isSave: false, m_RefusalsBefore);
                 signal.TrySetResult(true);
             }
             else if (signal == m_CompletionResolver)
