@@ -225,6 +225,34 @@ public sealed class CapsuleMoverTests : IDisposable
     }
 
     /// <summary>
+    /// A barrel that stands against a wall, met at a slant on its open side, so that the way round it that the walk leans
+    /// to leads into the corner that it makes with the wall, which is only seen to be closed once the walk is in it. It
+    /// went on that way round, into the corner, and stood there for as long as it was pushed.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f, -0.15f, -45f)]
+    [InlineData(0.01f, -0.3f, -60f)]
+    [InlineData(0.05f, -0.15f, -45f)]
+    [InlineData(0.05f, -0.15f, -60f)]
+    public void A_barrel_against_a_wall_met_at_a_slant_is_walked_round_and_not_into_its_corner_with_the_wall(
+        float gap,
+        float aside,
+        float lean
+    )
+    {
+        Post(Vector3.Zero, 0.45f);
+        Box(new(-0.95f - gap, 1f, 0f), new(1f, 2f, 8f));
+        Vector3 way = Rotations.Euler(0f, lean, 0f).Rotate(Vectors.Forward);
+        CapsuleMover mover = Mover(-way * 2.5f + new Vector3(0f, 0f, aside));
+
+        // Ten metres of walking take it round; it meets the barrel on the far side from the wall.
+        for (int stretch = 0; stretch < 20 && mover.Transform.Position.Z < 1f; stretch++)
+            Walk(mover, way * 0.5f);
+
+        Assert.InRange(mover.Transform.Position.Z, 1f, 3f);
+    }
+
+    /// <summary>
     /// Walking along a wall into a tower that stands out of it, with a building beside the tower so that neither side
     /// has room to go round: it slides along the tower up to the building and stops there. Before, it turned back and
     /// walked into the corner of the tower and the wall, against the way it was sent, and stayed there.

@@ -19,7 +19,7 @@ public static class StorageTrouble
     /// <summary>
     /// Whether the device's last answer was a refusal that can pass while the game runs, as when another program holds
     /// the file for a while, the player frees some space, or the other copy of the game quits; the next use that it
-    /// grants ends it. A damaged file answers no better later.
+    /// grants ends it, and for those that refuse only writing, the next write. A damaged file answers no better later.
     /// </summary>
     public static bool IsRefusingForNow => Refusal is not (null or StorageFault.Damaged);
 

@@ -96,6 +96,7 @@ internal sealed class Walk
     private bool Slide(ref Vector3 offset, Vector3 level)
     {
         (Vector3 motion, Vector3 floor, Vector3 lastWall) = (level, Vectors.Up, Vector3.Zero);
+        Collider? lastObstacle = null;
         (bool hitWall, bool isGoingRound) = (false, false);
         for (int slide = 0; slide < MAX_SLIDES; slide++)
         {
@@ -132,9 +133,19 @@ internal sealed class Walk
                 }
 
                 bool isCornered = Vector3.Dot(motion, lastWall) < -SLOP * motion.Length();
+                if (
+                    isCornered
+                    && m_Mover.Rounding is { } rounding
+                    && (hit.Collider == rounding || lastObstacle == rounding)
+                )
+                {
+                    // The way round led into the corner that the obstacle makes with a wall, such as the crates that a
+                    // barrel stands against, where it was met at a slant: that way is closed, so it is chosen again.
+                    m_Mover.Rounding = null;
+                }
                 if (isCornered || (!isGoingRound && Vector3.Dot(motion, level) <= 0f))
                     break;
-                lastWall = wall;
+                (lastWall, lastObstacle) = (wall, hit.Collider);
             }
 
             motion.Y = MathF.Max(-Vector3.Dot(motion, floor) / floor.Y, 0f);
