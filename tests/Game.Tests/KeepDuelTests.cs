@@ -26,6 +26,39 @@ public sealed class KeepDuelTests : KeepCastFixture
         Assert.False(Global("duel"));
     }
 
+    /// <summary>
+    /// A newcomer who mashes strike and block, a press of block just after each of strike, and drinks when he is told
+    /// to. A press of block does not break off the cut on its way, so his cuts land and he can win.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 0.3)]
+    [InlineData(60, 0.2)]
+    public void Mashing_strike_and_block_lands_the_cuts_and_wins_the_duel(int framesPerSecond, double seconds)
+    {
+        World.FrameTime = 1.0 / framesPerSecond;
+        World.Until("the duel begins", () => Global("duel"));
+        ControlScheme keys = ControlScheme.For("keyboard", World, Hands);
+        for (double until = World.Time.Seconds + 90; World.Time.Seconds < until && !Player.IsDead && !Captain.IsDead; )
+        {
+            keys.Steer(DistanceTo(Captain) > 2.4f ? Captain.Feet - Player.Feet : Vector3.Zero);
+            if (HealthOf(Player) < 45)
+                keys.Tap(HeroMove.Potion);
+            else
+            {
+                keys.Tap(HeroMove.Strike);
+                World.Run(0.05);
+                keys.Tap(HeroMove.Block);
+            }
+            World.Run(seconds);
+        }
+
+        Assert.True(
+            Captain.IsDead,
+            $"The captain stands with {HealthOf(Captain)}, the player with {HealthOf(Player)}."
+        );
+        Assert.False(Player.IsDead);
+    }
+
     [Fact]
     public void Answering_his_glints_wins_the_duel_sooner_and_with_more_health_left_than_cutting_alone()
     {

@@ -205,6 +205,47 @@ public sealed class PerceptionYardTests : IDisposable
         Assert.InRange(tallest, 30f, 80f);
     }
 
+    /// <summary>
+    /// In the reeds beside the end of the low wall, the view turned round him slowly and as fast as a mouse turns it: as
+    /// the view turns across the wall's end, the camera comes in in front of it. Before, it came in from 6 m to 1.9 m in
+    /// one or two frames, a cut where a glide would do; now it comes in ahead of the wall, and no lens meets it.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.3f, -2.6f, 1f)]
+    [InlineData(-2.3f, -2.6f, 3f)]
+    [InlineData(-2.3f, -2.6f, -1.5f)]
+    [InlineData(-3f, -3.2f, 1.5f)]
+    [InlineData(-3f, -3.2f, 4f)]
+    public void Turning_the_view_past_the_end_of_the_low_wall_by_the_reeds_the_camera_glides_in_front_of_it(
+        float x,
+        float z,
+        float degrees
+    )
+    {
+        Stand(x, z);
+        m_World.Run(0.5);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        float Distance() => Vector3.Distance(Camera.Main!.Transform.Position, orbit.GetPivot(shot.ShotType)!.Value);
+        var solids = new DrawnSolids(Player);
+        (float nearest, float most, string? leap, string? lensed) = (float.MaxValue, 0f, null, null);
+        float before = Distance();
+        for (int frame = 0; frame < 360 / MathF.Abs(degrees); frame++)
+        {
+            orbit.Yaw += degrees;
+            m_World.Step();
+            float now = Distance();
+            if (before - now > most)
+                (most, leap) = (before - now, $"from {before:0.00} m to {now:0.00} m at {orbit.Yaw % 360f:0}°");
+            lensed ??= Picture.FindInTheLens(solids)?.Name;
+            (nearest, before) = (MathF.Min(nearest, now), now);
+        }
+
+        Assert.True(nearest < 3f, $"The camera never came in: at the nearest it stood {nearest:0.00} m off.");
+        Assert.True(most <= 0.5f, $"Turned by {degrees}° a frame, the camera leapt in {leap}.");
+        Assert.Null(lensed);
+    }
+
     private static float AwarenessOf(Perception sentry) => sentry.GetTracker(Player.SceneObject)!.Awareness;
 
     private static void Stand(float x, float z) => Player.Driver.Teleport(new Vector3(x, 0f, z));

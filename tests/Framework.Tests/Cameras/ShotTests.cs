@@ -196,15 +196,26 @@ public sealed class ShotTests : IDisposable
 
     /// <summary>
     /// A blend from the view behind the player to one from his other side: its straight way passes through him, and goes
-    /// round him instead.
+    /// round him instead; where he holds a shield out on the side it goes round by, it cuts to the new view.
     /// </summary>
-    [Fact]
-    public void A_blend_to_a_view_from_the_player_s_other_side_goes_round_him_and_never_through_him()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blend_to_a_view_from_the_player_s_other_side_never_passes_through_him_or_what_he_holds(
+        bool holdsAShield
+    )
     {
         m_World.Spawn("""{ "position": [0, -1.5, 0], "scale": [20, 1, 20], "components": ["BoxCollider"] }""");
         m_Hero.Children[0].SceneObject.SetActive(false);
-        var player = m_World.Spawn<Character>("""{ "name": "Player", "rotation": 270, "components": ["Character"] }""");
+        var player = m_World.Spawn<Character>(
+            """
+            { "name": "Player", "rotation": 270, "components": ["Character"], "children": [{ "name": "Shield",
+              "layer": "Ignore Rays", "components": [{ "$type": "BoxCollider", "isTrigger": true, "size": [0.6, 0.6, 0.15] }] }] }
+            """
+        );
         player.Driver.Teleport(new Vector3(0f, -1f, 0.1f));
+        Transform shield = player.Transform.Children[0];
+        shield.SceneObject.SetActive(holdsAShield);
         m_World.Spawn(
             """
             [{ "name": "Facing", "components": [{ "$type": "CameraShot",
@@ -214,14 +225,22 @@ public sealed class ShotTests : IDisposable
             """
         );
 
-        float nearest = float.MaxValue;
+        float nearest = float.MaxValue,
+            nearestShield = float.MaxValue;
         for (double time = 0; time < 1.2; time += m_World.FrameTime)
         {
+            // Held out on the side that the way round takes, half a metre from him.
+            shield.Position = new Vector3(0f, 0f, -0.45f);
             m_World.Step();
-            nearest = MathF.Min(nearest, OffTheFigure(player, m_Camera.Transform.Position));
+            Vector3 camera = m_Camera.Transform.Position;
+            nearest = MathF.Min(nearest, OffTheFigure(player, camera));
+            Collider held = shield.SceneObject.Get<Collider>()!;
+            nearestShield = MathF.Min(nearestShield, Vector3.Distance(held.Shape.ClosestPoint(camera), camera));
         }
 
         Assert.InRange(nearest, 0.2f, 9f);
+        if (holdsAShield)
+            Assert.InRange(nearestShield, 0.05f, 9f);
         AssertCameraAt(5, 0, 0.1f, tolerance: 0.05f);
     }
 

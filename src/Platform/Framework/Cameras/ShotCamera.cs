@@ -25,6 +25,9 @@ public sealed class ShotCamera : Component
     private Vector3 m_PreviousShotStart;
     private float m_Progress = 1f;
 
+    // Whether the running transition was cut short, and shows the new shot as it is.
+    private bool m_IsCut;
+
     public CameraShot? CurrentShot
     {
         get => field.OrNull();
@@ -57,7 +60,7 @@ public sealed class ShotCamera : Component
         CurrentShot = shot;
         m_TransitionStart = m_View;
         m_PreviousShotStart = PreviousShot?.Transform.Position ?? default;
-        m_Progress = 0f;
+        (m_Progress, m_IsCut) = (0f, false);
         m_Walls.Forget();
 
         PreviousShot?.ShotType.Deactivate();
@@ -89,9 +92,14 @@ public sealed class ShotCamera : Component
         {
             Vector3 position = m_Walls.Place(shot.ShotType, m_Camera.HalfSizeAtOneMetre, out Quaternion turn);
             CameraView wanted = new(position, turn * shot.Transform.Rotation, shot.FieldOfView ?? m_OwnFieldOfView);
-            m_View = m_Progress == 1f ? wanted : CameraView.Blend(FollowPreviousShot(), wanted, m_Progress);
-            if (m_Progress != 1f)
-                m_View = m_View with { Position = m_Walls.KeepOutOfWalls(shot.ShotType, m_View.Position) };
+            m_View = m_Progress == 1f || m_IsCut ? wanted : CameraView.Blend(FollowPreviousShot(), wanted, m_Progress);
+            if (m_Progress != 1f && !m_IsCut)
+            {
+                // A blend that would bring the lens into the shown body, with no way round him, cuts to the new shot.
+                Vector3? kept = m_Walls.KeepOutOfWalls(shot.ShotType, m_View.Position);
+                m_IsCut = kept == null;
+                m_View = kept is { } clear ? m_View with { Position = clear } : wanted;
+            }
             TurnedBy = Scalars.AngleBetween(
                 m_Walls.FoeTurn,
                 Vectors.SignedAngle(

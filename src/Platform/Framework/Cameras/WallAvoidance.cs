@@ -43,6 +43,15 @@ public sealed class WallAvoidance
     /// </summary>
     private const float LOST_HURRY = 0f;
 
+    /// <summary>
+    /// How many times the time in which the camera eases back out it looks ahead along a turn of the view for walls: in
+    /// that time the easing comes most of the way in.
+    /// </summary>
+    private const float AHEAD = 2f;
+
+    /// <summary>Degrees of a turn of the view, at most, along which the camera looks ahead for walls.</summary>
+    private const float AHEAD_MOST = 60f;
+
     /// <summary>Metres that the focus or the shot may move and still stand where it was.</summary>
     private const float STILL = 0.01f;
 
@@ -314,7 +323,7 @@ public sealed class WallAvoidance
         float deltaTime = FrameClock.RealDeltaTime;
         Quaternion turned = turn;
         Choose(focus, line, turning, deltaTime);
-        Vector3 placed = Aim(focus, line, ref turn, deltaTime);
+        Vector3 placed = Aim(focus, line, turning, ref turn, deltaTime);
         m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
         bool isCut = false;
         if (m_IsLost && m_LostFor == 0f)
@@ -325,7 +334,7 @@ public sealed class WallAvoidance
             // little but his head and the ground round his feet for a third of a second.
             turn = turned;
             Choose(focus, line, turning, 0f);
-            placed = Aim(focus, line, ref turn, 0f);
+            placed = Aim(focus, line, turning, ref turn, 0f);
             m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
             isCut = true;
         }
@@ -338,7 +347,8 @@ public sealed class WallAvoidance
 
     /// <summary>Where the camera stands with the swing, lift and reach that it has now, stepped on by the time given.</summary>
     /// <param name="turn">How the camera is turned from the shot's own rotation; the swing and the lift are added.</param>
-    private Vector3 Aim(Vector3 focus, Vector3 line, ref Quaternion turn, float deltaTime)
+    /// <param name="turning">Degrees a second by which the shot's own heading turns.</param>
+    private Vector3 Aim(Vector3 focus, Vector3 line, float turning, ref Quaternion turn, float deltaTime)
     {
         (Vector3 view, Quaternion made) = Viewed(line, m_Swing.Current, m_Lift.Current);
         float reach = Reach(focus, view);
@@ -359,13 +369,38 @@ public sealed class WallAvoidance
         }
         turn = made * turn;
 
-        m_Reach.Target = reach / view.Length();
-        if (m_Reach.Target < m_Reach.Current)
-            m_Reach.Current = m_Reach.Target;
-        float eased = m_Reach.Step(m_ReturnSmoothTime * Hurry, deltaTime);
+        float share = reach / view.Length();
+        if (share < m_Reach.Current)
+            m_Reach.Current = share;
+        // While the view turns, the camera comes in smoothly, ahead of the wall that the turn is bringing into its way, in
+        // the time that the turn takes to come to it: turned across the end of the low wall by the perception yard's
+        // reeds, it came in from 5.9 m to 1.9 m in a frame.
+        (float Share, float Seconds) ahead = turning != 0f ? ReachAhead(focus, line, turning) : (1f, 0f);
+        m_Reach.Target = MathF.Min(share, ahead.Share);
+        float smoothTime = ahead.Share < MathF.Min(share, m_Reach.Current) ? ahead.Seconds / AHEAD : m_ReturnSmoothTime;
+        float eased = m_Reach.Step(smoothTime * Hurry, deltaTime);
         if (ClearOfFigures(focus, view, eased) is var clear && clear != eased)
             m_Reach.Current = eased = clear;
         return focus + view * eased;
+    }
+
+    /// <summary>
+    /// The least share of the line, with the swing and lift that the camera has now, at which it would meet a wall on the
+    /// way that the view turns in the time that the camera takes to come in smoothly, and the seconds in which the turn
+    /// comes to it; looked at every few degrees, as the end of a wall crosses few of them.
+    /// </summary>
+    private (float Share, float Seconds) ReachAhead(Vector3 focus, Vector3 line, float turning)
+    {
+        float turn = Scalars.Clamp(turning * m_ReturnSmoothTime * AHEAD, -AHEAD_MOST, AHEAD_MOST);
+        int steps = Math.Max((int)MathF.Ceiling(MathF.Abs(turn) / LIFT_STEP), 1);
+        (float Share, float Seconds) least = (1f, 0f);
+        for (int step = 1; step <= steps; step++)
+        {
+            (Vector3 ahead, _) = Viewed(Swung(line, turn * step / steps), m_Swing.Current, m_Lift.Current);
+            if (Reach(focus, ahead) / ahead.Length() is var share && share < least.Share)
+                least = (share, turn * step / steps / turning);
+        }
+        return least;
     }
 
     /// <summary>The line swung and lifted by the degrees, and the turn that makes it from the line.</summary>
@@ -550,15 +585,20 @@ public sealed class WallAvoidance
     /// <summary>
     /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last,
     /// and in front of a character there and of what he holds: a view between two clear ones, as in a blend from one
-    /// shot to another, may still pass through a wall or a figure.
+    /// shot to another, may still pass through a wall or a figure. None where even round the shown body it lies in what
+    /// he holds, such as a shield raised towards the camera: the blend has no way round it, and cuts.
     /// </summary>
-    internal Vector3 KeepOutOfWalls(ShotType shotType, Vector3 place)
+    internal Vector3? KeepOutOfWalls(ShotType shotType, Vector3 place)
     {
         if (shotType.Focus is not { } focus || Vectors.Approximately(focus, place))
             return place;
 
         Vector3 line = place - focus;
-        return RoundTheBody(focus, focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length()));
+        Vector3 kept = RoundTheBody(
+            focus,
+            focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length())
+        );
+        return FindFigure(kept, NEAREST_ROOM, isOwn: true) == null ? kept : null;
     }
 
     /// <summary>
