@@ -286,6 +286,43 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// On the bastion's top, from the high tower's foot, where the hook is thrown, westwards, a step or two from the
+    /// bastion's south parapet, with the view from the courtyard's side: the camera stands beyond the parapet, over the
+    /// drop, and looks over it. It kept only his middle in sight, and the merlon nearest to it hid his legs, up to the
+    /// knees, for as long as he stood there. Now it looks over the merlon as it looks over crates, from his knees up; so
+    /// too where it had already looked over the parapet for his middle, and the merlon still stood over his knees (the
+    /// last two rows).
+    /// </summary>
+    [Theory]
+    [InlineData(14.4f, 29.2f, 0f)]
+    [InlineData(14.4f, 29.2f, -15f)]
+    [InlineData(13f, 29.2f, 0f)]
+    [InlineData(9f, 29.2f, 0f)]
+    [InlineData(14.4f, 29f, 0f)]
+    [InlineData(11f, 29f, 10f)]
+    public void By_the_bastion_s_parapet_the_camera_looks_over_it_at_his_legs(float x, float z, float yaw)
+    {
+        SettleWithTheViewAt(x, z, yaw, seconds: 2, y: 8.7f);
+        List<string> hidden = [];
+        for (double time = 0; time < 1; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            var solids = new DrawnSolids(Player);
+            Transform camera = Camera.Main!.Transform;
+            foreach (float up in (float[])[0.25f, 0.5f, 0.7f])
+            {
+                foreach (float across in (float[])[-0.1f, 0f, 0.1f])
+                {
+                    Vector3 point = Player.Feet + Vectors.Up * (Player.Motion.Height * up) + camera.Right * across;
+                    if (solids.FindBetween(camera.Position, point) is { } solid)
+                        hidden.Add($"{solid.Name} over {up:0.00} of his height from {camera.Position}");
+                }
+            }
+        }
+        Assert.True(hidden.Count == 0, $"{hidden.Count} times: {string.Join("; ", hidden.Distinct().Take(3))}.");
+    }
+
+    /// <summary>
     /// Standing still where no view within the small swing stands back from him: flush against the west wall by the
     /// side gate after stepping back from the lane's barrel, in the corner of the west wall, a crate and the ivy by the
     /// tent, in the nook between the gatehouse's east tower, the south wall and the barracks, and outside the side gate
@@ -448,9 +485,15 @@ public sealed class KeepCameraTests : IDisposable
 
     /// <summary>The empty Keep, the player put at a place and the orbit's view turned to a heading, after a while.</summary>
     /// <returns>The camera, and how far it stands from the point that it looks at.</returns>
-    private (Transform Camera, float Distance) SettleWithTheViewAt(float x, float z, float yaw, double seconds = 3)
+    private (Transform Camera, float Distance) SettleWithTheViewAt(
+        float x,
+        float z,
+        float yaw,
+        double seconds = 3,
+        float y = 0f
+    )
     {
-        StandAt(x, z);
+        StandAt(x, z, y);
         CameraShot shot = m_World.Find<CameraShot>("Orbit");
         OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
         orbit.Yaw = yaw;

@@ -6,7 +6,8 @@ namespace Zorvane.Runtime.Cameras;
 /// in front of the body that the shot shows for longer is looked over instead: the camera swings up round the focus,
 /// which stays where it was on the screen, until the body is in sight again. So is scenery that hides the body below a
 /// clear view of the focus, such as a stack of crates, and something low close behind the body, such as a post, that
-/// would bring the camera so near that it shows only a back. Where no lift that stays below the steepest view helps, or
+/// would bring the camera so near that it shows only a back, and something low near the camera, such as a parapet that
+/// it looks over from beyond, that hides only his legs. Where no lift that stays below the steepest view helps, or
 /// scenery behind the body, such as a cart or a corner, keeps the camera nearer than is comfortable, the camera swings a
 /// little round the focus to the side that gives a longer view, and swings back once it is no longer needed; a shot that
 /// frames two fighters swings as far as along the wall, at its own height, before it looks down on them, and comes round
@@ -82,6 +83,9 @@ public sealed class WallAvoidance
 
     /// <summary>The share of a character's height by which his chest stands over his middle.</summary>
     private const float CHEST = 0.2f;
+
+    /// <summary>The share of a character's height by which his knees stand under his middle.</summary>
+    private const float KNEES = 0.25f;
 
     /// <summary>Metres of room, the least that keeps the corners of the near plane out of a wall.</summary>
     private const float NEAREST_ROOM = 0.12f;
@@ -202,6 +206,9 @@ public sealed class WallAvoidance
     private float m_HiddenFor;
     private float m_ClearFor;
 
+    // For how long something has hidden the shown character's legs, though not his middle, from the shot's own view.
+    private float m_LegsHiddenFor;
+
     // For how long the focus has stood where it stands now while the view held its heading, and where that is.
     private float m_StillFor;
     private Vector3 m_StillAt;
@@ -281,7 +288,7 @@ public sealed class WallAvoidance
         m_Swing.Current = m_Swing.Target = 0f;
         m_LookUp.Current = m_LookUp.Target = 0f;
         m_FoeTurn.Current = m_FoeTurn.Target = 0f;
-        m_HiddenFor = m_ClearFor = 0f;
+        m_HiddenFor = m_ClearFor = m_LegsHiddenFor = 0f;
         m_StillFor = 0f;
         m_LastHeading = null;
         m_IsClimbing = false;
@@ -659,6 +666,16 @@ public sealed class WallAvoidance
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
         bool isPatient = !isPinned && m_HiddenFor <= m_CharacterPatience;
+        // Something low close to the camera hides his legs only, such as the parapet of a wall top that it looks over from
+        // beyond, over the drop, whose merlon stood over his legs up to the knees for as long as he stood a step from it:
+        // the camera looks over it as it does over crates, where a lift below the steepest view shows them, and leaves the
+        // view as it is where none does.
+        bool isLegsHidden = !isCrowded && IsLegsHidden(body, focus + line);
+        m_LegsHiddenFor = isLegsHidden ? m_LegsHiddenFor + deltaTime : 0f;
+        float legsLift =
+            m_LegsHiddenFor > m_CharacterPatience && FindLift(body, focus, line, false, legs: true) is (_, var lifted)
+                ? lifted
+                : 0f;
         bool isStill = Vector3.DistanceSquared(focus, m_StillAt) < STILL * STILL && turning == 0f;
         (m_StillFor, m_StillAt) = (isStill ? m_StillFor + deltaTime : 0f, isStill ? m_StillAt : focus);
 
@@ -685,7 +702,16 @@ public sealed class WallAvoidance
             bool wasClimbing = m_IsClimbing;
             bool isStandingCrowded = IsStandingCrowded;
             (float, float)? climb = null;
-            needed = FindLift(body, focus, line, isTooNear);
+            // A player who stands still outside a fight is looked over down to his knees here too, where a lift does it, as
+            // a step from the bastion's parapet, where the lift that showed his middle left the merlon over his knees.
+            // Not while he moves, nor in a fight: there the lift that sought his legs took the courtyard's fight another
+            // way, where crates hid him for over half a second and the lens came into a guard's tabard.
+            needed =
+                (
+                    m_StillFor > m_CharacterPatience && !IsFight
+                        ? FindLift(body, focus, line, isTooNear, legs: true)
+                        : null
+                ) ?? FindLift(body, focus, line, isTooNear);
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
             needed ??= FindSwing(body, focus, line, comfortable, turning);
@@ -741,7 +767,7 @@ public sealed class WallAvoidance
             m_HeldLift = 0f;
         float lift = needed?.Lift ?? 0f;
         m_Lift.Target =
-            isPatient ? 0f
+            isPatient ? legsLift
             : m_HeldLift > 0f ? MathF.Max(lift, m_HeldLift)
             : lift;
         bool isComingDown =
@@ -781,7 +807,8 @@ public sealed class WallAvoidance
     private static float Heading(Vector3 line) => MathF.Atan2(line.X, line.Z) / Scalars.DEGREES_TO_RADIANS;
 
     /// <summary>The least lift, or else the least lowering when something hangs just over the focus, that shows the body.</summary>
-    private (float, float)? FindLift(Vector3 body, Vector3 focus, Vector3 line, bool isTooNear)
+    /// <param name="legs">Whether the lift must show the legs of the shown character too.</param>
+    private (float, float)? FindLift(Vector3 body, Vector3 focus, Vector3 line, bool isTooNear, bool legs = false)
     {
         Vector3 axis = Vector3.Cross(line, Vectors.Up);
         if (axis.LengthSquared() <= 1e-8f)
@@ -794,7 +821,12 @@ public sealed class WallAvoidance
         float lowest = isTooNear ? Scalars.Clamp(m_SteepestPitch + elevation, 0f, m_MaxLift) : 0f;
         for (float lift = LIFT_STEP; lift <= MathF.Max(highest, lowest); lift += LIFT_STEP)
         {
-            if (lift <= highest && Shows(body, focus, Lifted(line, axis, lift)))
+            if (
+                lift <= highest
+                && Lifted(line, axis, lift) is var lifted
+                && Shows(body, focus, lifted)
+                && !(legs && IsLegsHidden(body, focus + lifted))
+            )
                 return (0f, lift);
             if (lift <= lowest && Shows(body, focus, Lifted(line, axis, -lift)))
                 return (0f, -lift);
@@ -1041,12 +1073,18 @@ public sealed class WallAvoidance
 
     /// <summary>Whether something hides the body from a camera that looks at the focus, or it lies out of the picture.</summary>
     private bool IsHidden(Vector3 body, Vector3 focus, Vector3 camera) =>
-        !Sees(body, focus, camera)
-        || Physics.SweepSphere(
-            body,
+        !Sees(body, focus, camera) || IsOutOfSight(body, camera);
+
+    /// <summary>Whether something hides the knees of the shown character from the camera; never for a body that is no character.</summary>
+    private bool IsLegsHidden(Vector3 body, Vector3 camera) =>
+        m_ShownCharacter is { Motion: var motion } && IsOutOfSight(body - Vectors.Up * (motion.Height * KNEES), camera);
+
+    private bool IsOutOfSight(Vector3 point, Vector3 camera) =>
+        Physics.SweepSphere(
+            point,
             m_SightRadius,
-            camera - body,
-            Vector3.Distance(camera, body),
+            camera - point,
+            Vector3.Distance(camera, point),
             out _,
             m_Layers,
             accepts: HidesBody
