@@ -118,6 +118,49 @@ public sealed class KeepProgressTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// A checkpoint reached while the one before is still on its way to the cloud, and refused once that one is saved:
+    /// the success of the one before does not count for it, so it is tried again once the file is let go.
+    /// </summary>
+    [Fact]
+    public void A_checkpoint_refused_behind_a_save_still_on_its_way_is_tried_again_and_kept()
+    {
+        BeginNewGame();
+        Reach("Checkpoint inside the gate");
+        using Microsoft.Data.Sqlite.SqliteConnection other = new($"Data Source={DatabasePath};Pooling=False");
+        List<double> savedWhileAt = [];
+        void TakeTheFile(SaveOperation operation)
+        {
+            if (operation != SaveOperation.Save || savedWhileAt.Count > 0)
+                return;
+            savedWhileAt.Add(Run.Get<double>("checkpoint"));
+            other.Open();
+            using Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other);
+            exclusive.ExecuteNonQuery();
+        }
+        SaveSystem.EventDone += TakeTheFile;
+        try
+        {
+            GoTo("Checkpoint 1");
+            GoTo("Checkpoint 2");
+            World.Until("checkpoint 1 is saved", () => savedWhileAt.Count > 0, 2);
+            Assert.Equal([2.0], savedWhileAt);
+            UntilToast("could not be saved");
+        }
+        finally
+        {
+            SaveSystem.EventDone -= TakeTheFile;
+        }
+        World.Log.TakeAll();
+        other.Close();
+        UntilToast("Your progress is saved");
+
+        Boot();
+        Tap("Continue");
+        UntilIn("keep/level");
+        AssertStandsAt("Checkpoint 2");
+    }
+
+    /// <summary>
     /// A full disk refuses only what is written: a read of the saved game that it grants leaves it full, and the level
     /// says so at its start.
     /// </summary>
