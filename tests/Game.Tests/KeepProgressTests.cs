@@ -121,34 +121,50 @@ public sealed class KeepProgressTests : KeepScreensFixture
     /// A checkpoint reached while the one before is still on its way to the cloud, and refused once that one is saved:
     /// the success of the one before does not count for it, so it is tried again once the file is let go.
     /// </summary>
-    [Fact]
-    public void A_checkpoint_refused_behind_a_save_still_on_its_way_is_tried_again_and_kept()
+    /// <remarks>
+    /// The other way round too: checkpoint 1 refused while checkpoint 2 waits its turn, and the file let go in between,
+    /// so that checkpoint 2's save is granted; it holds checkpoint 2, though checkpoint 1's refusal has put the count back.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_checkpoint_refused_behind_a_save_still_on_its_way_is_tried_again_and_kept(bool isTheFirstRefused)
     {
         BeginNewGame();
         Reach("Checkpoint inside the gate");
         using Microsoft.Data.Sqlite.SqliteConnection other = new($"Data Source={DatabasePath};Pooling=False");
-        List<double> savedWhileAt = [];
-        void TakeTheFile(SaveOperation operation)
-        {
-            if (operation != SaveOperation.Save || savedWhileAt.Count > 0)
-                return;
-            savedWhileAt.Add(Run.Get<double>("checkpoint"));
-            other.Open();
-            using Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other);
+        other.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other);
+        if (isTheFirstRefused)
             exclusive.ExecuteNonQuery();
+        List<double> endedWhileAt = [];
+        void TakeOrLetGo(SaveOperation operation)
+        {
+            if (operation != SaveOperation.Save || endedWhileAt.Count > 0)
+                return;
+            // Checkpoint 2 brings the objective on to the tower's top.
+            endedWhileAt.Add(Run.Get<double>("objective"));
+            if (isTheFirstRefused)
+                other.Close();
+            else
+                exclusive.ExecuteNonQuery();
         }
-        SaveSystem.EventDone += TakeTheFile;
+        if (isTheFirstRefused)
+            SaveSystem.EventFailed += TakeOrLetGo;
+        else
+            SaveSystem.EventDone += TakeOrLetGo;
         try
         {
             GoTo("Checkpoint 1");
             GoTo("Checkpoint 2");
-            World.Until("checkpoint 1 is saved", () => savedWhileAt.Count > 0, 2);
-            Assert.Equal([2.0], savedWhileAt);
-            UntilToast("could not be saved");
+            World.Until("checkpoint 1's save ends", () => endedWhileAt.Count > 0, 7);
+            Assert.Equal([3.0], endedWhileAt);
+            UntilToast(isTheFirstRefused ? "Your progress is saved" : "could not be saved");
         }
         finally
         {
-            SaveSystem.EventDone -= TakeTheFile;
+            SaveSystem.EventDone -= TakeOrLetGo;
+            SaveSystem.EventFailed -= TakeOrLetGo;
         }
         World.Log.TakeAll();
         other.Close();
