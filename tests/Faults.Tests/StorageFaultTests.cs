@@ -293,9 +293,12 @@ public sealed class StorageFaultTests
         Assert.Equal(2, KeepPlayer.Checkpoint);
     }
 
-    /// <summary>Opened by name, as a designer does, while another program holds the file: the lock is told once, in its own words.</summary>
+    /// <summary>
+    /// Opened by name, as a designer does, while another program holds the file: the lock is told once, in its own words,
+    /// and once the file is let go the yard signs in and says so.
+    /// </summary>
     [Fact]
-    public void The_services_yard_opened_by_name_under_a_lock_tells_it_once_in_the_device_s_words()
+    public void The_services_yard_opened_by_name_under_a_lock_tells_it_once_in_the_device_s_words_and_signs_in_once_let_go()
     {
         using TroubledFolder folder = new();
         KeepPlayer.SaveAtTheFirstCheckpoint(folder.Database);
@@ -311,6 +314,14 @@ public sealed class StorageFaultTests
         LogLine told = Assert.Single(player.World.Log.Problems);
         Assert.StartsWith(words, told.Message);
         player.World.Log.TakeAll();
+
+        other.Kill();
+        player.Until("the yard signs in", () => player.IsShown("Menu"), 7);
+        Assert.Equal(
+            "Signed in: the file is free again, and saves go to the cloud storage",
+            Scenes.Find("News")!.Get<RichText>()!.Text
+        );
+        Assert.Empty(player.World.Log.Problems);
     }
 
     private static bool Shows(string words) =>

@@ -118,6 +118,65 @@ public sealed class KeepProgressTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// A checkpoint reached while the one before is still on its way to the cloud, and refused once that one is saved:
+    /// the success of the one before does not count for it, so it is tried again once the file is let go.
+    /// </summary>
+    /// <remarks>
+    /// The other way round too: checkpoint 1 refused while checkpoint 2 waits its turn, and the file let go in between,
+    /// so that checkpoint 2's save is granted; it holds checkpoint 2, though checkpoint 1's refusal has put the count back.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_checkpoint_refused_behind_a_save_still_on_its_way_is_tried_again_and_kept(bool isTheFirstRefused)
+    {
+        BeginNewGame();
+        Reach("Checkpoint inside the gate");
+        using Microsoft.Data.Sqlite.SqliteConnection other = new($"Data Source={DatabasePath};Pooling=False");
+        other.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other);
+        if (isTheFirstRefused)
+            exclusive.ExecuteNonQuery();
+        List<double> endedWhileAt = [];
+        void TakeOrLetGo(SaveOperation operation)
+        {
+            if (operation != SaveOperation.Save || endedWhileAt.Count > 0)
+                return;
+            // Checkpoint 2 brings the objective on to the tower's top.
+            endedWhileAt.Add(Run.Get<double>("objective"));
+            if (isTheFirstRefused)
+                other.Close();
+            else
+                exclusive.ExecuteNonQuery();
+        }
+        if (isTheFirstRefused)
+            SaveSystem.EventFailed += TakeOrLetGo;
+        else
+            SaveSystem.EventDone += TakeOrLetGo;
+        try
+        {
+            GoTo("Checkpoint 1");
+            GoTo("Checkpoint 2");
+            World.Until("checkpoint 1's save ends", () => endedWhileAt.Count > 0, 7);
+            Assert.Equal([3.0], endedWhileAt);
+            UntilToast(isTheFirstRefused ? "Your progress is saved" : "could not be saved");
+        }
+        finally
+        {
+            SaveSystem.EventDone -= TakeOrLetGo;
+            SaveSystem.EventFailed -= TakeOrLetGo;
+        }
+        World.Log.TakeAll();
+        other.Close();
+        UntilToast("Your progress is saved");
+
+        Boot();
+        Tap("Continue");
+        UntilIn("keep/level");
+        AssertStandsAt("Checkpoint 2");
+    }
+
+    /// <summary>
     /// A full disk refuses only what is written: a read of the saved game that it grants leaves it full, and the level
     /// says so at its start.
     /// </summary>
