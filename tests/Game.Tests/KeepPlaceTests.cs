@@ -232,6 +232,50 @@ public sealed class KeepPlaceTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Along the wall beside the side gate, either way and leaning into the wall, the lever's post leaves no slot between
+    /// it and the wall as wide as his body, where he would stand held by both: he never gets behind it, and steps back out
+    /// into the open.
+    /// </summary>
+    [Theory]
+    [InlineData(-13.5f, -2.45f, 0f)]
+    [InlineData(-10.6f, -2.3f, 0f)]
+    [InlineData(-10.6f, -2.3f, 20f)]
+    [InlineData(-6.5f, -2.35f, 180f)]
+    [InlineData(-6.5f, -2.35f, 160f)]
+    public void Walking_along_the_wall_to_the_lever_never_wedges_him_between_its_post_and_the_wall(
+        float x,
+        float z,
+        float heading
+    )
+    {
+        const float POST_HALF_WIDTH = 0.3f;
+        Vector3 post = m_World.Find("Lever").Transform.Position;
+        float radius = Player.Motion.Radius;
+        Vector3 push = Rotations.Euler(0f, 90f - heading, 0f).Rotate(Vectors.Forward);
+        m_Controls.AimsByTheRun = true;
+        Player.Driver.Teleport(new Vector3(x, 0f, z));
+        m_World.Step();
+        for (int frame = 0; frame < 150; frame++)
+        {
+            m_Controls.Steer(push);
+            m_World.Step();
+            Vector3 feet = Player.Feet;
+            bool isBehind = MathF.Abs(feet.X - post.X) < POST_HALF_WIDTH + radius && feet.Z > post.Z + POST_HALF_WIDTH;
+            Assert.False(isBehind, $"between the post and the wall at {feet}");
+        }
+
+        m_World.Until(
+            "he is out in front of the post",
+            () =>
+            {
+                m_Controls.Steer(-Vectors.Forward);
+                return Player.Feet.Z < post.Z - POST_HALF_WIDTH - radius;
+            },
+            seconds: 1
+        );
+    }
+
     [Fact]
     public void The_postern_is_open_again_after_a_load()
     {
