@@ -22,6 +22,8 @@ public sealed class KeepPlaceTests : IDisposable
 
     private static Character Player => Character.Player!;
 
+    private string Prompt => m_World.Find("Prompt").IsActive ? m_World.Find<RichText>("Prompt").Text : "";
+
     private static float Luminance => LuminanceManager.Instance!.LuminanceAt(Player.Transform);
 
     public void Dispose() => m_World.Dispose();
@@ -230,6 +232,81 @@ public sealed class KeepPlaceTests : IDisposable
             },
             seconds: 4.5
         );
+    }
+
+    /// <summary>
+    /// Along the wall beside the side gate, either way and leaning into the wall, the lever's post leaves no slot between
+    /// it and the wall as wide as his body, where he would stand held by both: he never gets behind it, and steps back out
+    /// into the open.
+    /// </summary>
+    [Theory]
+    [InlineData(-13.5f, -2.45f, 0f)]
+    [InlineData(-10.6f, -2.3f, 0f)]
+    [InlineData(-10.6f, -2.3f, 20f)]
+    [InlineData(-6.5f, -2.35f, 180f)]
+    [InlineData(-6.5f, -2.35f, 160f)]
+    public void Walking_along_the_wall_to_the_lever_never_wedges_him_between_its_post_and_the_wall(
+        float x,
+        float z,
+        float heading
+    )
+    {
+        const float POST_HALF_WIDTH = 0.3f;
+        Vector3 post = m_World.Find("Lever").Transform.Position;
+        float radius = Player.Motion.Radius;
+        Vector3 push = Rotations.Euler(0f, 90f - heading, 0f).Rotate(Vectors.Forward);
+        m_Controls.AimsByTheRun = true;
+        Player.Driver.Teleport(new Vector3(x, 0f, z));
+        m_World.Step();
+        for (int frame = 0; frame < 150; frame++)
+        {
+            m_Controls.Steer(push);
+            m_World.Step();
+            Vector3 feet = Player.Feet;
+            bool isBehind = MathF.Abs(feet.X - post.X) < POST_HALF_WIDTH + radius && feet.Z > post.Z + POST_HALF_WIDTH;
+            Assert.False(isBehind, $"between the post and the wall at {feet}");
+        }
+
+        m_World.Until(
+            "he is out in front of the post",
+            () =>
+            {
+                m_Controls.Steer(-Vectors.Forward);
+                return Player.Feet.Z < post.Z - POST_HALF_WIDTH - radius;
+            },
+            seconds: 1
+        );
+    }
+
+    /// <summary>
+    /// Seen from behind, a player who stands a couple of metres before the lever's post looks as if he stood at it: the
+    /// prompt offers it there, and a press steps him up to the post before his hand goes to the handle, so that the
+    /// lever goes over within his reach. From the side, or close before it, he pulls where he stands.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -2.3f, true)]
+    [InlineData(0.6f, -2.1f, true)]
+    [InlineData(0f, -0.9f, false)]
+    [InlineData(1.5f, 0f, true)]
+    [InlineData(0.8f, -0.1f, false)]
+    public void Before_the_lever_as_far_as_he_seems_at_it_the_prompt_offers_it_and_he_pulls_it_within_reach(
+        float across,
+        float before,
+        bool stepsUp
+    )
+    {
+        const float REACH = 1f;
+        Vector3 post = m_World.Find("Lever").Transform.Position.Horizontal();
+        Player.Driver.Teleport(post + new Vector3(across, 0f, before));
+        m_World.Step(3);
+        Vector3 stood = Player.Feet;
+        m_World.Until("the prompt offers the lever", () => Prompt == "<key>F</>  Pull the lever", seconds: 0.2);
+
+        m_Controls.AnswerPrompt();
+        m_World.Until("the lever is over", () => m_World.Find<Evidence>("Lever").IsTampered, seconds: 2);
+        Vector3 feet = Player.Feet;
+        Assert.InRange(Vector3.Distance(feet.Horizontal(), post), 0f, REACH);
+        Assert.Equal(stepsUp, Vector3.Distance(feet, stood) > 0.1f);
     }
 
     [Fact]
