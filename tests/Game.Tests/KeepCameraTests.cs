@@ -69,6 +69,22 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// On the road and the grass before the walls, beside the thickets, with the pines behind their rocks and bushes.
+    /// Before, the pines had no collider: the camera, turned low towards the wood, lay in their lowest boughs, and
+    /// their boughs hid the whole of him.
+    /// </summary>
+    [Theory]
+    [InlineData("at the road's west edge by the first checkpoint", 1.8f, -40f)]
+    [InlineData("at the road's west edge", 1.5f, -36f)]
+    [InlineData("at the road's east edge", 6f, -33f)]
+    [InlineData("on the grass east of the main gate", 16f, -7f)]
+    public void Turned_round_the_player_beside_the_wood_the_camera_stays_out_of_the_pines(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
+    /// <summary>
     /// Beside the crossed stakes before the main gate and those of the outwork by its east tower. Before, the stakes had
     /// no collider: the camera, low behind them, lay among them, and those of the outwork hid him.
     /// </summary>
