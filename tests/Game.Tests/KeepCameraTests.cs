@@ -69,6 +69,14 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// On the path before the side gate, south of its lever, with the view turned low round him so that the camera comes
+    /// round the lever's post. Before, its handle had no collider, and the camera stopped with the rod in its lens.
+    /// </summary>
+    [Fact]
+    public void Turned_round_the_player_south_of_the_side_gate_s_lever_the_camera_passes_its_handle_by() =>
+        AssertClearTurningRoundAt("south of the side gate's lever", -8f, -6f);
+
+    /// <summary>
     /// On the road and the grass before the walls, beside the thickets, with the pines behind their rocks and bushes.
     /// Before, the pines had no collider: the camera, turned low towards the wood, lay in their lowest boughs, and
     /// their boughs hid the whole of him.
