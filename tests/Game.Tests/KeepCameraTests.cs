@@ -68,6 +68,44 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
+    /// <summary>
+    /// On the path before the side gate, south of its lever, with the view turned low round him so that the camera comes
+    /// round the lever's post. Before, its handle had no collider, and the camera stopped with the rod in its lens.
+    /// </summary>
+    [Fact]
+    public void Turned_round_the_player_south_of_the_side_gate_s_lever_the_camera_passes_its_handle_by() =>
+        AssertClearTurningRoundAt("south of the side gate's lever", -8f, -6f);
+
+    /// <summary>
+    /// On the road and the grass before the walls, beside the thickets, with the pines behind their rocks and bushes.
+    /// Before, the pines had no collider: the camera, turned low towards the wood, lay in their lowest boughs, and
+    /// their boughs hid the whole of him.
+    /// </summary>
+    [Theory]
+    [InlineData("at the road's west edge by the first checkpoint", 1.8f, -40f)]
+    [InlineData("at the road's west edge", 1.5f, -36f)]
+    [InlineData("at the road's east edge", 6f, -33f)]
+    [InlineData("on the grass east of the main gate", 16f, -7f)]
+    public void Turned_round_the_player_beside_the_wood_the_camera_stays_out_of_the_pines(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
+    /// <summary>
+    /// Beside the crossed stakes before the main gate and those of the outwork by its east tower. Before, the stakes had
+    /// no collider: the camera, low behind them, lay among them, and those of the outwork hid him.
+    /// </summary>
+    [Theory]
+    [InlineData("before the main gate's stakes", 1f, -2.5f)]
+    [InlineData("between the east tower and the outwork", 12.5f, -3.5f)]
+    [InlineData("west of the outwork", 10f, -5f)]
+    public void Turned_round_the_player_beside_crossed_stakes_the_camera_stays_out_of_them_and_sees_him_over_them(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
     /// <summary>Before, the camera sat in a banner over the door, and in the leaves of a maple.</summary>
     [Theory]
     [InlineData(4.2f, 66.9f)]
