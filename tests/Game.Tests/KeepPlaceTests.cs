@@ -49,7 +49,10 @@ public sealed class KeepPlaceTests : IDisposable
         m_Walker.WalkTo(m_Walker.PlaceOf("Duel ring"));
     }
 
-    /// <summary>A stage is left only by its lever or traversable, or by dropping back into the courtyard.</summary>
+    /// <summary>
+    /// A stage is left only by its lever or traversable, or by dropping back into the courtyard. The outer walls' tops,
+    /// which no way leads up to, are closed all round too, so that a start put there stays in the keep.
+    /// </summary>
     [Theory]
     [InlineData("the road", 4, 0, -33, 3, -1.4f)]
     [InlineData("the clearing", -6, 0, -9, 3, -1.4f)]
@@ -66,6 +69,8 @@ public sealed class KeepPlaceTests : IDisposable
     [InlineData("the high tower's south side", 19.5f, 13.7f, 26.5f, 17, 35)]
     [InlineData("the high tower's east side", 23.5f, 13.7f, 30.5f, 17, 35)]
     [InlineData("the inner yard", -2, 0, 55, 5.5f, 68)]
+    [InlineData("the east wall's top, north of the tower", 17, 6, 40, 8, 70.5f)]
+    [InlineData("the east wall's top, south of the tower", 17, 6, 12, 8, 33.3f)]
     public void No_running_jumping_or_dashing_gets_past_a_stage(
         string stage,
         float x,
@@ -86,7 +91,7 @@ public sealed class KeepPlaceTests : IDisposable
                 m_World.Step();
 
                 Vector3 feet = Player.Feet;
-                bool isOutsideTheWalls = feet.Z > 0 && feet.Y < 6 && MathF.Abs(feet.X) > 16;
+                bool isOutsideTheWalls = feet.Z > 0 && feet.Y < 5.9f && MathF.Abs(feet.X) > 16;
                 if (feet.Y < -0.1f || feet.Y > highest || feet.Z > northmost || isOutsideTheWalls)
                     Assert.Fail($"Heading {heading}° from {stage} leads to {feet}.");
             }
