@@ -49,16 +49,28 @@ public sealed class KeepPlaceTests : IDisposable
         m_Walker.WalkTo(m_Walker.PlaceOf("Duel ring"));
     }
 
-    /// <summary>A stage is left only by its lever or traversable, or by dropping back into the courtyard.</summary>
+    /// <summary>
+    /// A stage is left only by its lever or traversable, or by dropping back into the courtyard. The outer walls' tops,
+    /// which no way leads up to, are closed all round too, so that a start put there stays in the keep.
+    /// </summary>
     [Theory]
     [InlineData("the road", 4, 0, -33, 3, -1.4f)]
     [InlineData("the clearing", -6, 0, -9, 3, -1.4f)]
     [InlineData("the courtyard", -4, 0, 19, 5.5f, 28)]
     [InlineData("the lookout's stand", 12, 2.4f, 23, 5.5f, 28)]
     [InlineData("the wall walk", 2, 6, 30.5f, 8.6f, 33)]
+    [InlineData("the wall walk's east end, south", 5.5f, 6, 28.6f, 8.6f, 33)]
+    [InlineData("the wall walk's east end, north", 5.5f, 6, 32.4f, 8.6f, 33)]
+    [InlineData("the wall walk's west end, by the stores", -13, 6, 28.6f, 9.5f, 33)]
     [InlineData("the bastion", 10, 8.7f, 30.5f, 12, 33.3f)]
+    [InlineData("the bastion's south-east corner", 14.5f, 8.7f, 28.3f, 12, 33.3f)]
+    [InlineData("the bastion's north-east corner", 14.5f, 8.7f, 32.7f, 12, 33.3f)]
     [InlineData("the high tower", 19.5f, 13.7f, 30.5f, 17, 35)]
+    [InlineData("the high tower's south side", 19.5f, 13.7f, 26.5f, 17, 35)]
+    [InlineData("the high tower's east side", 23.5f, 13.7f, 30.5f, 17, 35)]
     [InlineData("the inner yard", -2, 0, 55, 5.5f, 68)]
+    [InlineData("the east wall's top, north of the tower", 17, 6, 40, 8, 70.5f)]
+    [InlineData("the east wall's top, south of the tower", 17, 6, 12, 8, 33.3f)]
     public void No_running_jumping_or_dashing_gets_past_a_stage(
         string stage,
         float x,
@@ -79,11 +91,48 @@ public sealed class KeepPlaceTests : IDisposable
                 m_World.Step();
 
                 Vector3 feet = Player.Feet;
-                bool isOutsideTheWalls = feet.Z > 0 && feet.Y < 6 && MathF.Abs(feet.X) > 16;
+                bool isOutsideTheWalls = feet.Z > 0 && feet.Y < 5.9f && MathF.Abs(feet.X) > 16;
                 if (feet.Y < -0.1f || feet.Y > highest || feet.Z > northmost || isOutsideTheWalls)
                     Assert.Fail($"Heading {heading}° from {stage} leads to {feet}.");
             }
         }
+    }
+
+    /// <summary>
+    /// The tower's top is open to the west, where the rope comes up: walked or run off it, or dashed off, he
+    /// drops onto the bastion below, within its parapets, and the rope takes him up again.
+    /// </summary>
+    [Theory]
+    [InlineData(-1f, 0f, false)]
+    [InlineData(-1f, 0f, true)]
+    [InlineData(-1f, -0.4f, false)]
+    [InlineData(-1f, 0.4f, true)]
+    public void Off_the_tower_s_open_side_he_drops_onto_the_bastion_and_climbs_back(float x, float z, bool isDashing)
+    {
+        Vector3 top = m_Walker.PlaceOf("Checkpoint 2");
+        Vector3 way = Vector3.Normalize(new Vector3(x, 0, z));
+        Player.Driver.Teleport(top + way * 2f);
+        if (isDashing)
+            m_Hands.Tap(KeyboardKey.LeftShift);
+        m_World.Until(
+            "he has dropped off the tower's top",
+            () =>
+            {
+                m_Controls.Steer(way);
+                return Player.Feet.Y < 13f;
+            },
+            seconds: 6
+        );
+        m_Controls.Tilt(Vector2.Zero);
+        m_World.Run(1.5);
+
+        Vector3 feet = Player.Feet;
+        Assert.True(Player.Driver.IsGrounded && MathF.Abs(feet.Y - 8.7f) < 0.05f, $"He came down at {feet}.");
+        Assert.InRange(feet.X, 6f, 18f);
+        Assert.InRange(feet.Z, 27.7f, 33.3f);
+
+        m_Walker.ClimbTheRope();
+        Assert.InRange(Vector3.Distance(Player.Feet, top), 0f, 0.5f);
     }
 
     /// <summary>

@@ -90,6 +90,12 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         HangFromTheBastion(eachFrame);
         Use("Pull up", eachFrame: eachFrame);
         StandsAt(height: 8.7f, eachFrame: eachFrame);
+        ClimbTheRope(eachFrame);
+    }
+
+    /// <summary>From the bastion's top up the rope to the tower's top.</summary>
+    public void ClimbTheRope(Action? eachFrame = null)
+    {
         Use("Throw the hook", towards: PlaceOf("Grapple"), eachFrame);
         StandsAt(height: 13.7f, eachFrame: eachFrame);
         WalkTo(PlaceOf("Checkpoint 2"), eachFrame);
