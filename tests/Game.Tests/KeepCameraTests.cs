@@ -155,6 +155,22 @@ public sealed class KeepCameraTests : IDisposable
     ) => AssertClearTurningRoundAt(place, x, z);
 
     /// <summary>
+    /// Round the crossed stakes before the main gate and the outwork on the road, before them and behind them, between
+    /// them and the gate: the camera looks over them at him, and he is never hidden there.
+    /// </summary>
+    [Theory]
+    [InlineData("behind the main gate's stakes", 4f, -4.6f)]
+    [InlineData("close behind the main gate's stakes", 3f, -5f)]
+    [InlineData("before the main gate's stakes", 4f, -7.4f)]
+    [InlineData("behind the outwork", 13.6f, -4.4f)]
+    [InlineData("before the outwork", 13.3f, -6.8f)]
+    public void Turned_round_the_player_by_crossed_stakes_the_camera_stays_out_of_them_and_sees_him_past_them(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
+    /// <summary>
     /// The camera keeps out of what has a collider, so every drawn solid of the courtyard's buildings lies within one:
     /// each corner of each drawn part, and the middle of each of its faces, a little inside it. The camera keeps
     /// 0.25 m from a collider and the corners of its near plane reach 0.16 m from it, so a part that stands out from

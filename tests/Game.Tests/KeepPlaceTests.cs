@@ -358,6 +358,44 @@ public sealed class KeepPlaceTests : IDisposable
         Assert.Equal(stepsUp, Vector3.Distance(feet, stood) > 0.1f);
     }
 
+    /// <summary>
+    /// Run into the crossed stakes before the main gate, or those of the outwork on the road, from before or from behind,
+    /// squarely or askew: he stops where their tips are drawn, and none goes into him. Their points lean out at chest
+    /// height further than their foot.
+    /// </summary>
+    [Theory]
+    [InlineData("Stakes", -1f, 0f)]
+    [InlineData("Stakes", -1f, 25f)]
+    [InlineData("Stakes", 1f, 0f)]
+    [InlineData("Stakes", 1f, -25f)]
+    [InlineData("Outwork", -1f, 0f)]
+    [InlineData("Outwork", 1f, 0f)]
+    public void Running_into_crossed_stakes_he_stops_at_their_points(string name, float side, float askew)
+    {
+        const float GRAZE = 0.03f;
+        Transform stakes = m_World.Find(name).Transform;
+        var drawn = DrawnSolids.Under(stakes.SceneObject);
+        float radius = Player.Motion.Radius;
+        Vector3 push = Rotations.Euler(0f, askew, 0f).Rotate(stakes.Forward * -side);
+        m_Controls.AimsByTheRun = true;
+        Player.Driver.Teleport(stakes.Position + stakes.Forward * (side * 2.2f));
+        m_World.Step();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            m_Controls.Steer(push);
+            m_World.Step();
+            Vector3 low = Player.Feet + Vectors.Up * radius;
+            Vector3 high = Player.Feet + Vectors.Up * (Player.Motion.Height - radius);
+            foreach (Vector3 corner in drawn.Corners)
+            {
+                float along = Math.Clamp(corner.Y, low.Y, high.Y);
+                Vector3 axis = new(Player.Feet.X, along, Player.Feet.Z);
+                float into = radius - (corner - axis).Length();
+                Assert.True(into < GRAZE, $"A point of {name} {into:0.00} m inside him at {Player.Feet}");
+            }
+        }
+    }
+
     [Fact]
     public void The_postern_is_open_again_after_a_load()
     {
