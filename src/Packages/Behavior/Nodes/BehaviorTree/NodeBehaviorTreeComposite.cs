@@ -28,11 +28,79 @@ public sealed class NodeBehaviorTreeComposite(TComposite? composite) : TNodeBeha
 
     internal override void AddWires(GraphWiring wiring) => wiring.Connect(this, m_Children);
 
-    protected override Status Update(Processor processor, Graph graph) =>
-        m_Composite is null ? Status.Failure : WorkIfAllowed(processor, graph);
+    protected override Status Update(Processor processor, Graph graph)
+    {
+        if (m_Composite is null)
+            return Status.Failure;
+
+        Work work = new(this, m_Composite);
+        return WorkIfAllowed(ref work, processor, graph, NumberIn(processor));
+    }
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortBehaviorTreeComposite()];
 
-    private protected override Status Work(Processor processor, Graph graph, Status status) =>
-        m_Composite!.Run(this, processor, graph);
+    /// <summary>A plain selector or sequence makes a step of its own; any other composite is reached through its class.</summary>
+    internal override object MakeStep(TreeWalk.Maker maker)
+    {
+        Type? rule = m_Composite?.GetType() switch
+        {
+            Type kind when kind == typeof(CompositeSelector) => typeof(CompositeSelector.Rule),
+            Type kind when kind == typeof(CompositeSequence) => typeof(CompositeSequence.Rule),
+            _ => null,
+        };
+        if (rule is null)
+            return base.MakeStep(maker);
+
+        TNode?[] children = GetTargets(maker.Graph);
+        object steps = maker.StepsOf(children);
+        return TreeWalk.Maker.Make(
+            typeof(Step<,>),
+            [rule, steps.GetType()],
+            this,
+            maker.NumberOf(this),
+            m_Composite!,
+            children.Length,
+            steps
+        );
+    }
+
+    private readonly struct Work(NodeBehaviorTreeComposite node, TComposite composite) : IWork
+    {
+        Status IWork.Work(Processor processor, Graph graph, Status status) => composite.Run(node, processor, graph);
+    }
+
+    /// <summary>
+    /// A plain selector or sequence as the walk made for its tree holds it: its rule is named by its kind, and its
+    /// children are steps of their own.
+    /// </summary>
+    /// <param name="wires">How many wires the node has, which a drawn order counts, including those that lead nowhere.</param>
+    internal struct Step<TRule, TSteps>(
+        NodeBehaviorTreeComposite node,
+        int number,
+        TCompositeInOrder composite,
+        int wires,
+        TSteps children
+    ) : IStep, IWork
+        where TRule : struct, IInOrderRule
+        where TSteps : struct, ISteps
+    {
+        private TSteps m_Children = children;
+
+        public Status Run(Processor processor, Graph graph)
+        {
+            Status status = node.WorkIfAllowed(ref this, processor, graph, number);
+            processor.RuntimeData.SetStatus(number, status);
+            return status;
+        }
+
+        public Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(number);
+
+        public void Abort(Processor processor, Graph graph) => node.Abort(processor, graph);
+
+        Status IWork.Work(Processor processor, Graph graph, Status status)
+        {
+            composite.GetOrder(node, processor, number, wires);
+            return default(TRule).Run(ref m_Children, processor, graph);
+        }
+    }
 }
