@@ -28,7 +28,10 @@ public sealed class BehaviorTree(TNode[] nodes) : Graph(nodes)
             Nodes[0].Abort(processor, this);
     }
 
-    private TreeWalk WalkFor(NodeNumbers numbers)
+    private TreeWalk WalkFor(NodeNumbers numbers) =>
+        m_Walks is [{ } first, ..] && first.Numbers == numbers ? first : FindWalk(numbers);
+
+    private TreeWalk FindWalk(NodeNumbers numbers)
     {
         foreach (TreeWalk walk in m_Walks)
         {

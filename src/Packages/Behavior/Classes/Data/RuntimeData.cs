@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Runtime.Behavior;
 
 /// <summary>
@@ -184,11 +186,15 @@ public sealed class RuntimeData
         return guard.CheckAnswered(bound.Answer);
     }
 
+    // Every node's tick ends here, so it is kept small enough to be made part of the tick.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void SetStatus(int node, Status status)
     {
-        if (node >= m_Nodes.Length)
-            Grow();
-        m_Nodes[node].Status = status;
+        NodeState[] nodes = m_Nodes;
+        if ((uint)node < (uint)nodes.Length)
+            nodes[node].Status = status;
+        else
+            GrowFor(node, status);
         EventChangeStatus?.Invoke();
     }
 
@@ -233,6 +239,13 @@ public sealed class RuntimeData
     }
 
     private void Grow() => Array.Resize(ref m_Nodes, Numbers.Count);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void GrowFor(int node, Status status)
+    {
+        Grow();
+        m_Nodes[node].Status = status;
+    }
 
     private static string Nearest(string name, IEnumerable<string> declared) =>
         declared.Any() ? Suggestion.For(name, declared) : " It declares no parameters.";

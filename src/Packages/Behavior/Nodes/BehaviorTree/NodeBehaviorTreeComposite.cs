@@ -56,11 +56,7 @@ public sealed class NodeBehaviorTreeComposite(TComposite? composite) : TNodeBeha
         return TreeWalk.Maker.Make(
             typeof(Step<,>),
             [rule, steps.GetType()],
-            this,
-            maker.NumberOf(this),
-            m_Composite!,
-            children.Length,
-            steps
+            new(this, maker.NumberOf(this), steps, Wires: children.Length)
         );
     }
 
@@ -73,34 +69,40 @@ public sealed class NodeBehaviorTreeComposite(TComposite? composite) : TNodeBeha
     /// A plain selector or sequence as the walk made for its tree holds it: its rule is named by its kind, and its
     /// children are steps of their own.
     /// </summary>
-    /// <param name="wires">How many wires the node has, which a drawn order counts, including those that lead nowhere.</param>
-    internal struct Step<TRule, TSteps>(
-        NodeBehaviorTreeComposite node,
-        int number,
-        TCompositeInOrder composite,
-        int wires,
-        TSteps children
-    ) : IStep, IWork
+    internal struct Step<TRule, TSteps> : IStep, IWork, IShapedStep
         where TRule : struct, IInOrderRule
         where TSteps : struct, ISteps
     {
-        private TSteps m_Children = children;
+        private NodeBehaviorTreeComposite m_Node;
+        private TCompositeInOrder m_Composite;
+        private int m_Number;
+
+        /// <summary>How many wires the node has, which a drawn order counts, including those that lead nowhere.</summary>
+        private int m_Wires;
+        private TSteps m_Children;
 
         public Status Run(Processor processor, Graph graph)
         {
-            Status status = node.WorkIfAllowed(ref this, processor, graph, number);
-            processor.RuntimeData.SetStatus(number, status);
+            Status status = m_Node.WorkIfAllowed(ref this, processor, graph, m_Number);
+            processor.RuntimeData.SetStatus(m_Number, status);
             return status;
         }
 
-        public Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(number);
+        public readonly Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(m_Number);
 
-        public void Abort(Processor processor, Graph graph) => node.Abort(processor, graph);
+        public readonly void Abort(Processor processor, Graph graph) => m_Node.Abort(processor, graph);
 
         Status IWork.Work(Processor processor, Graph graph, Status status)
         {
-            composite.GetOrder(node, processor, number, wires);
+            m_Composite.GetOrder(m_Node, processor, m_Number, m_Wires);
             return default(TRule).Run(ref m_Children, processor, graph);
+        }
+
+        public void Fill(in StepParts parts)
+        {
+            m_Node = (NodeBehaviorTreeComposite)parts.Node!;
+            (m_Composite, m_Number, m_Wires) = ((TCompositeInOrder)m_Node.m_Composite!, parts.Number, parts.Wires);
+            m_Children = (TSteps)parts.First!;
         }
     }
 }

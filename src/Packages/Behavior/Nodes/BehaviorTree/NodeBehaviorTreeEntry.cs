@@ -23,7 +23,7 @@ public sealed class NodeBehaviorTreeEntry : TNodeBehaviorTree
     internal override object MakeStep(TreeWalk.Maker maker)
     {
         object child = GetTargets(maker.Graph) is [{ } first, ..] ? maker.StepOf(first) : new NoStep();
-        return TreeWalk.Maker.Make(typeof(Step<>), [child.GetType()], this, maker.NumberOf(this), child);
+        return TreeWalk.Maker.Make(typeof(Step<>), [child.GetType()], new(this, maker.NumberOf(this), child));
     }
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortBehaviorTreeDefault()];
@@ -37,20 +37,25 @@ public sealed class NodeBehaviorTreeEntry : TNodeBehaviorTree
     }
 
     /// <summary>The entry as the walk made for its tree holds it.</summary>
-    internal struct Step<TStep>(NodeBehaviorTreeEntry node, int number, TStep child) : IStep
+    internal struct Step<TStep> : IStep, IShapedStep
         where TStep : struct, IStep
     {
-        private TStep m_Child = child;
+        private NodeBehaviorTreeEntry m_Node;
+        private int m_Number;
+        private TStep m_Child;
 
         public Status Run(Processor processor, Graph graph)
         {
-            Status status = Update(ref m_Child, processor, graph, number);
-            processor.RuntimeData.SetStatus(number, status);
+            Status status = Update(ref m_Child, processor, graph, m_Number);
+            processor.RuntimeData.SetStatus(m_Number, status);
             return status;
         }
 
-        public Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(number);
+        public readonly Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(m_Number);
 
-        public void Abort(Processor processor, Graph graph) => node.Abort(processor, graph);
+        public readonly void Abort(Processor processor, Graph graph) => m_Node.Abort(processor, graph);
+
+        public void Fill(in StepParts parts) =>
+            (m_Node, m_Number, m_Child) = ((NodeBehaviorTreeEntry)parts.Node!, parts.Number, (TStep)parts.First!);
     }
 }

@@ -75,12 +75,12 @@ internal readonly struct WiredSteps(TNode?[] children, TCompositeInOrder composi
 }
 
 /// <summary>The first child and those after it.</summary>
-internal struct Steps<THead, TTail>(THead head, TTail tail) : ISteps
+internal struct Steps<THead, TTail> : ISteps, IShapedStep
     where THead : struct, IStep
     where TTail : struct, ISteps
 {
-    private THead m_Head = head;
-    private TTail m_Tail = tail;
+    private THead m_Head;
+    private TTail m_Tail;
 
     public void Each<TVisit>(ref TVisit visit, Processor processor, Graph graph)
         where TVisit : struct, IVisit
@@ -88,6 +88,8 @@ internal struct Steps<THead, TTail>(THead head, TTail tail) : ISteps
         if (visit.Visit(ref m_Head, processor, graph))
             m_Tail.Each(ref visit, processor, graph);
     }
+
+    public void Fill(in StepParts parts) => (m_Head, m_Tail) = ((THead)parts.First!, (TTail)parts.Rest!);
 }
 
 internal readonly struct NoSteps : ISteps
@@ -102,3 +104,20 @@ internal interface IInOrderRule
     Status Run<TSteps>(ref TSteps children, Processor processor, Graph graph)
         where TSteps : struct, ISteps;
 }
+
+/// <summary>A step whose type is made for its place in a tree, and which is filled in once it has been made.</summary>
+internal interface IShapedStep
+{
+    void Fill(in StepParts parts);
+}
+
+/// <param name="First">The step below, or the first of the children's steps.</param>
+/// <param name="Rest">The steps of the children after the first.</param>
+/// <param name="Wires">How many wires the node has, counting those that lead nowhere.</param>
+internal readonly record struct StepParts(
+    TNode? Node = null,
+    int Number = 0,
+    object? First = null,
+    object? Rest = null,
+    int Wires = 0
+);

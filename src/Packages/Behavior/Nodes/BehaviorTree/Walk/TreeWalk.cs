@@ -5,13 +5,13 @@ namespace Zorvane.Runtime.Behavior;
 /// Each step is a value of a type shaped like its node's place in the tree, so the compiler sees the whole tree and
 /// joins the nodes' own rules into one routine: a tick neither asks each node for its kind nor finds its number.
 /// </summary>
-internal abstract class TreeWalk(NodeNumbers numbers)
+internal abstract class TreeWalk
 {
     /// <summary>A deeper or larger tree goes on below through its nodes' classes, as it would without a walk.</summary>
     private const int DEEPEST = 12;
     private const int MOST_STEPS = 48;
 
-    public NodeNumbers Numbers { get; } = numbers;
+    public NodeNumbers Numbers { get; private set; } = null!;
 
     /// <summary>One tick of the tree from its entry, with each node's status stored as it is ticked.</summary>
     public abstract Status Run(Processor processor, Graph graph);
@@ -19,15 +19,22 @@ internal abstract class TreeWalk(NodeNumbers numbers)
     public static TreeWalk Of(TNode entry, Graph graph, NodeNumbers numbers)
     {
         object root = new Maker(graph, numbers).StepOf(entry);
-        return (TreeWalk)Activator.CreateInstance(typeof(Walk<>).MakeGenericType(root.GetType()), numbers, root)!;
+        TreeWalk walk = (TreeWalk)Activator.CreateInstance(typeof(Walk<>).MakeGenericType(root.GetType()))!;
+        walk.Numbers = numbers;
+        walk.Fill(root);
+        return walk;
     }
 
-    private sealed class Walk<TRoot>(NodeNumbers numbers, TRoot root) : TreeWalk(numbers)
+    private protected abstract void Fill(object root);
+
+    private sealed class Walk<TRoot> : TreeWalk
         where TRoot : struct, IStep
     {
-        private TRoot m_Root = root;
+        private TRoot m_Root;
 
         public override Status Run(Processor processor, Graph graph) => m_Root.Run(processor, graph);
+
+        private protected override void Fill(object root) => m_Root = (TRoot)root;
     }
 
     /// <summary>What a node needs to make its step: its tree, its number, and the steps of its children.</summary>
@@ -66,13 +73,18 @@ internal abstract class TreeWalk(NodeNumbers numbers)
                 if (children[i] is not { } child)
                     continue;
                 object head = StepOf(child);
-                steps = Make(typeof(Steps<,>), [head.GetType(), steps.GetType()], head, steps);
+                steps = Make(typeof(Steps<,>), [head.GetType(), steps.GetType()], new(First: head, Rest: steps));
             }
             return steps;
         }
 
-        /// <param name="shape">A step's type, with the types that it is made of given in <paramref name="parts"/>.</param>
-        public static object Make(Type shape, Type[] parts, params object[] arguments) =>
-            Activator.CreateInstance(shape.MakeGenericType(parts), arguments)!;
+        /// <param name="shape">A step's type, with the types that it is made of given in <paramref name="kinds"/>.</param>
+        /// <returns>A new step of that type, filled in with <paramref name="parts"/>.</returns>
+        public static object Make(Type shape, Type[] kinds, in StepParts parts)
+        {
+            object step = Activator.CreateInstance(shape.MakeGenericType(kinds))!;
+            ((IShapedStep)step).Fill(parts);
+            return step;
+        }
     }
 }
