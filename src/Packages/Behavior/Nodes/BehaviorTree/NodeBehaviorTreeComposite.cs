@@ -94,7 +94,9 @@ public sealed class NodeBehaviorTreeComposite(TComposite? composite) : TNodeBeha
 
         Status IWork.Work(Processor processor, Graph graph, Status status)
         {
-            m_Composite.GetOrder(m_Node, processor, m_Number, m_Wires);
+            // A plain composite draws an order only as it starts, so that it takes the random numbers that a random one would.
+            if (processor.RuntimeData.GetStatus(m_Number) == Status.Ready)
+                m_Composite.GetOrder(m_Node, processor, m_Number, m_Wires);
             return default(TRule).Run(ref m_Children, processor, graph);
         }
 
