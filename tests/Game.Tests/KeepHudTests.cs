@@ -580,6 +580,52 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.Equal(hangs, goal.Position);
     }
 
+    /// <summary>Nothing else can be done before he runs, so the first lesson stays until he has, and goes once he has.</summary>
+    [Fact]
+    public void The_lesson_on_moving_stays_up_until_he_runs_and_then_goes()
+    {
+        for (double waited = 0; waited < 20; waited += 0.5)
+        {
+            World.Run(0.5);
+            Assert.True(IsToldToMove, $"The lesson on moving has gone {waited:0.0} s in, with him standing still.");
+        }
+
+        Hands.Press(KeyboardKey.W);
+        World.Run(0.5);
+        Hands.Release(KeyboardKey.W);
+        World.Until("the lesson goes once he has run", () => !IsToldToMove, 0.5);
+        World.Run(8);
+        Assert.False(IsToldToMove);
+    }
+
+    /// <summary>Back at the checkpoint, or after a fall, what he has learnt is not taught again.</summary>
+    [Fact]
+    public void A_lesson_learnt_is_not_taught_again_after_going_back_to_the_checkpoint()
+    {
+        Hands.Press(KeyboardKey.W);
+        World.Run(0.5);
+        Hands.Release(KeyboardKey.W);
+        World.Run(7);
+        FaceADummy(-34);
+        World.Run(7);
+
+        Tap("Open pause", "Go back");
+        World.Until("the level opens again", () => Scenes.Find("Dummy", includeInactive: true) == null, 2);
+        World.Step(5);
+        for (double waited = 0; waited < 10; waited += 0.5)
+        {
+            World.Run(0.5);
+            Assert.False(IsToldToMove, $"Taught to move again {waited:0.0} s after going back.");
+        }
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        Do("""{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""");
+        UntilToast("just after the glint");
+        Assert.False(Says("Three in a row"));
+    }
+
+    private static bool IsToldToMove => Says("to run") || Says("Run with");
+
     [Fact]
     public void The_shield_is_taught_when_a_blow_is_coming_and_not_before()
     {
