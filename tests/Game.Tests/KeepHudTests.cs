@@ -624,6 +624,20 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.False(Says("Three in a row"));
     }
 
+    [Fact]
+    public void A_lesson_whose_card_his_fall_took_away_is_taught_again_when_he_tries_again()
+    {
+        FaceADummy(-34);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        World.Run(7);
+        Tap("Try again");
+        World.Until("the level opens again", () => Scenes.Find("Dummy", includeInactive: true) == null, 2);
+        World.Step(5);
+
+        FaceADummy(-34);
+    }
+
     private static bool IsToldToMove => Says("to run") || Says("Run with");
 
     [Fact]
