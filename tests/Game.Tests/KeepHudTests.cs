@@ -298,6 +298,23 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.Equal(shoutsAfter > 2.6, wasSaid);
     }
 
+    /// <summary>A guard who grows suspicious and, before the lesson on hiding is said, sees him and cries out.</summary>
+    [Fact]
+    public void A_player_is_not_told_to_hide_from_a_guard_who_has_cried_out()
+    {
+        World.Run(7.5); // The first lesson's turn.
+        Do("""{ "$type": "IncreaseAwareness", "perception": "@Patrol", "increment": 0.5, "maxLevel": 0.5 }""");
+        World.Run(2);
+        Do("""{ "$type": "IncreaseAwareness", "perception": "@Patrol", "increment": 1 }""");
+        Assert.Equal("Intruder!", World.Find("Patrol").Get<LocalNameVariables>()!.Variables.Get<string>("says"));
+
+        for (double waited = 0; waited < 3; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.False(Says("suspects something"), $"told to hide {waited:0.00} s after he cried out");
+        }
+    }
+
     [Fact]
     public void A_player_badly_hurt_in_a_fight_is_told_to_drink_at_once_whatever_lesson_is_up()
     {
@@ -536,7 +553,10 @@ public sealed class KeepHudTests : KeepScreensFixture
         UiBounds goal = TestUi.DrawnOnScreen(Scenes.Find("Goal")!);
         Vector3 place = Camera.Main!.WorldToScreen(Scenes.Find("Goal point")!.Transform.Position);
         var screen = new UiBounds(Vector2.Zero, Screen.Size);
-        bool isWhole = goal.Minimum.X < goal.Maximum.X && TestUi.Holds(screen, goal);
+        // One held at an edge may lie beyond it by what the way through the camera and back leaves over, a ten
+        // thousandth of a pixel.
+        var drawable = new UiBounds(screen.Minimum - new Vector2(0.01f), screen.Maximum + new Vector2(0.01f));
+        bool isWhole = goal.Minimum.X < goal.Maximum.X && TestUi.Holds(drawable, goal);
         if (!isWhole)
             return $"not drawn whole, for {place:0}";
         if (place.Z > 0 && screen.Contains(place.AsVector2()))
