@@ -335,6 +335,11 @@ public sealed class KeepPlaceTests : IDisposable
     [Theory]
     [InlineData(0f, -2.3f, true)]
     [InlineData(0.6f, -2.1f, true)]
+    // Where players let go of the key in the window, coming up from the road straight, from the left and from the right.
+    [InlineData(0.15f, -3.36f, true)]
+    [InlineData(0.15f, -3.7f, true)]
+    [InlineData(0.69f, -2.48f, true)]
+    [InlineData(1.83f, -2.77f, true)]
     [InlineData(0f, -0.9f, false)]
     [InlineData(1.5f, 0f, true)]
     [InlineData(0.8f, -0.1f, false)]
