@@ -432,12 +432,17 @@ public sealed class KeepCameraTests : IDisposable
     /// Under the rim of the bell on the lookout stand's deck, at its edges, with the view turned so that the camera would
     /// stand under the bell or behind its posts. The bell hung so low that the point the camera looks at over his head
     /// lay within a hand's breadth of its cup: the camera stayed at that point, in his head, for as long as he stood.
+    /// With a post half a metre behind him, no small swing clears it and no lift clears the beam over it: the camera
+    /// stood a hand's breadth behind that point, showing nothing of him, for the whole of the 3.5 s that a player who
+    /// stands crowded waits before it comes round him.
     /// </summary>
     [Theory]
     [InlineData(13.8f, 26.35f, 0f)]
     [InlineData(13.8f, 25.45f, 135f)]
     [InlineData(13.4f, 25.9f, 90f)]
     [InlineData(14.2f, 25.9f, 270f)]
+    [InlineData(12.9f, 25.4f, 180f)]
+    [InlineData(14.7f, 26.4f, 0f)]
     public void Standing_under_the_bell_on_the_lookout_deck_the_camera_comes_out_from_under_it(
         float x,
         float z,
@@ -448,11 +453,21 @@ public sealed class KeepCameraTests : IDisposable
         CameraShot shot = m_World.Find<CameraShot>("Orbit");
         OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
         (orbit.Yaw, Player.Transform.EulerAngles) = (yaw, new Vector3(0f, yaw, 0f));
-        m_World.Run(5);
+        double near = 0;
+        for (double time = 0; time < 5; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            float from = Vector3.Distance(Camera.Main!.Transform.Position, orbit.GetPivot(shot.ShotType)!.Value);
+            near = from < 2.75f || Steepness() > 55.5f ? time : near;
+        }
 
         Transform camera = Camera.Main!.Transform;
         float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
         string place = $"under the bell at ({x}, {z}) facing {yaw}°";
+        Assert.True(
+            near < 1,
+            $"Standing {place}, the camera stood near him or looked down on him until {near:0.00} s."
+        );
         Assert.True(distance >= 2.75f, $"Standing {place}, the camera stands {distance:0.00} m from him.");
         Assert.True(Steepness() <= 55.5f, $"Standing {place}, the camera looks down on him at {Steepness():0}°.");
         AssertTheChestIsInSight(place, camera);

@@ -14,10 +14,10 @@ namespace Zorvane.Runtime.Cameras;
 /// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him. Where no swing
 /// gives room and the view so near shows only the head and shoulders, the camera rises up to the steepest view until
 /// the whole body shows, from however near; and once the player has stood still there for a while, or for a moment
-/// under a climb from near, it goes further round him at once, past his side if need be, to where it stands back. Where
-/// even that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave
-/// is at the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he
-/// faces, with him low in the picture, until it is free.
+/// under a climb from near or where from near it shows nothing of him, it goes further round him at once, past his side
+/// if need be, to where it stands back. Where even that leaves it so near that the body is out of the picture, such as
+/// with the player's back to a tent whose eave is at the height of the focus, it climbs over him, as high as the wall
+/// lets it, and looks down and ahead the way he faces, with him low in the picture, until it is free.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -273,13 +273,14 @@ public sealed class WallAvoidance
     private bool IsStandingCrowded => m_StillFor > StandingWait && m_HiddenFor > StandingWait;
 
     /// <summary>
-    /// Seconds for which the player stands crowded before the camera swings round him; no more than the patience where
-    /// it has climbed over him from nearer than is comfortable, and looks straight down on his head: from 0.6 m with his
-    /// back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his back to the side gate's grate,
-    /// for as long as the longer wait lasted.
+    /// Seconds for which the player stands crowded before the camera swings round him; no more than the patience where,
+    /// nearer than is comfortable, it has climbed over him and looks straight down on his head, or shows nothing of him
+    /// at all: from 0.6 m with his back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his
+    /// back to the side gate's grate, for as long as the longer wait lasted; and a hand's breadth behind the point over
+    /// his head with a post of the lookout deck's bell half a metre behind him, whose beam no climb clears.
     /// </summary>
     private float StandingWait =>
-        m_IsClimbing && m_Distance < m_ComfortableDistance ? m_CharacterPatience : STANDING_CROWDED;
+        (m_IsClimbing || m_IsLost) && m_Distance < m_ComfortableDistance ? m_CharacterPatience : STANDING_CROWDED;
 
     internal void Forget()
     {
