@@ -92,6 +92,20 @@ public sealed class KeepCameraTests : IDisposable
         float z
     ) => AssertClearTurningRoundAt(place, x, z);
 
+    /// <summary>
+    /// Beside the crossed stakes before the main gate and those of the outwork by its east tower. Before, the stakes had
+    /// no collider that the camera met: the camera, low behind them, lay among them, and those of the outwork hid him.
+    /// </summary>
+    [Theory]
+    [InlineData("before the main gate's stakes", 1f, -2.5f)]
+    [InlineData("between the east tower and the outwork", 12.5f, -3.5f)]
+    [InlineData("west of the outwork", 10f, -5f)]
+    public void Turned_round_the_player_beside_crossed_stakes_the_camera_stays_out_of_them_and_sees_him_over_them(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
     /// <summary>Before, the camera sat in a banner over the door, and in the leaves of a maple.</summary>
     [Theory]
     [InlineData(4.2f, 66.9f)]
