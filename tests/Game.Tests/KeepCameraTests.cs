@@ -106,6 +106,22 @@ public sealed class KeepCameraTests : IDisposable
         float z
     ) => AssertClearTurningRoundAt(place, x, z);
 
+    /// <summary>
+    /// Flush to the outer walls before the keep, in the nook between the main gate's east tower and the ivy, beside the
+    /// outer ivy and along the wall west of the gate, with the view turned round him and into the wall. Before, the
+    /// camera came into his head and stayed there, the player out of the picture, for 1.7 to 2.9 s.
+    /// </summary>
+    [Theory]
+    [InlineData("in the nook between the main gate's east tower and the ivy", 11.8f, -2.45f)]
+    [InlineData("beside the outer ivy", -7f, -2.6f)]
+    [InlineData("beside the outer ivy, flush to it", -7.3f, -2.45f)]
+    [InlineData("along the wall west of the main gate", -4f, -2.5f)]
+    public void Turned_round_the_player_flush_to_the_outer_walls_the_camera_comes_round_him_out_of_his_head(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
     /// <summary>Before, the camera sat in a banner over the door, and in the leaves of a maple.</summary>
     [Theory]
     [InlineData(4.2f, 66.9f)]

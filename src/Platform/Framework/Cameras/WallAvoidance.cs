@@ -273,6 +273,16 @@ public sealed class WallAvoidance
     private bool IsStandingCrowded => m_StillFor > StandingWait && m_HiddenFor > StandingWait;
 
     /// <summary>
+    /// Whether the camera, outside a fight, shows nothing of the body. Where nothing nearer serves, it then swings as wide
+    /// round him as for one who stands crowded, and against the player's hand on the view too, without looking ahead
+    /// along the turn for walls: with the view turned into the wall that he stands flush to, beside the ivy on the walls
+    /// before the keep, the small swing had no room along the wall, a swing never went against the turn, and the look
+    /// ahead brought the camera back to the wall, so it stayed in his head for as long as the view was turned there, up
+    /// to 2.9 s.
+    /// </summary>
+    private bool IsLostOutsideAFight => m_IsLost && !IsFight;
+
+    /// <summary>
     /// Seconds for which the player stands crowded before the camera swings round him; no more than the patience where
     /// it has climbed over him from nearer than is comfortable, and looks straight down on his head: from 0.6 m with his
     /// back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his back to the side gate's grate,
@@ -375,7 +385,8 @@ public sealed class WallAvoidance
         // While the view turns, the camera comes in smoothly, ahead of the wall that the turn is bringing into its way, in
         // the time that the turn takes to come to it: turned across the end of the low wall by the perception yard's
         // reeds, it came in from 5.9 m to 1.9 m in a frame.
-        (float Share, float Seconds) ahead = turning != 0f ? ReachAhead(focus, line, turning) : (1f, 0f);
+        (float Share, float Seconds) ahead =
+            turning != 0f && !IsLostOutsideAFight ? ReachAhead(focus, line, turning) : (1f, 0f);
         m_Reach.Target = MathF.Min(share, ahead.Share);
         float smoothTime = ahead.Share < MathF.Min(share, m_Reach.Current) ? ahead.Seconds / AHEAD : m_ReturnSmoothTime;
         float eased = m_Reach.Step(smoothTime * Hurry, deltaTime);
@@ -721,6 +732,8 @@ public sealed class WallAvoidance
                 needed = FindWhole(body, focus, line);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
+            if (needed == null && IsLostOutsideAFight)
+                needed = FindSwing(body, focus, line, comfortable, turning, isWide: true);
             m_IsClimbing = climb != null;
             m_FoundLift = needed?.Lift ?? 0f;
             // Past the small swing, the way round passes through the views that it found no room in, and would look
@@ -924,7 +937,14 @@ public sealed class WallAvoidance
     /// The least swing, first to the side that the camera already swings to or that the shot turns to, with the least
     /// lift below the steepest view, from which the body shows and the camera stands at least a comfortable distance off.
     /// </summary>
-    private (float, float)? FindSwing(Vector3 body, Vector3 focus, Vector3 line, float comfortable, float turning)
+    private (float, float)? FindSwing(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 line,
+        float comfortable,
+        float turning,
+        bool isWide = false
+    )
     {
         float side =
             m_Swing.Target != 0f ? MathF.Sign(m_Swing.Target)
@@ -932,7 +952,7 @@ public sealed class WallAvoidance
             : 1f;
         float widest =
             IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing)
-            : IsStandingCrowded ? MathF.Max(m_MaxSwing, STANDING_SWING)
+            : IsStandingCrowded || isWide ? MathF.Max(m_MaxSwing, STANDING_SWING)
             : m_MaxSwing;
         // A fight is read from the side: a swing along the wall at the shot's own height comes before a lifted one.
         if (IsFight && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f) is { } level)
@@ -957,7 +977,7 @@ public sealed class WallAvoidance
             {
                 // While the view turns, a swing that lies the other way would never come round: it never eases against
                 // the turn.
-                if ((way * swing - m_Swing.Current) * turning < 0f)
+                if (!IsLostOutsideAFight && (way * swing - m_Swing.Current) * turning < 0f)
                     continue;
 
                 Vector3 swung = Swung(line, way * swing);
@@ -1002,7 +1022,7 @@ public sealed class WallAvoidance
         float before = m_Swing.Current;
         bool isCrossing = !IsFight && m_Swing.Current * m_Swing.Target < 0f;
         float after = m_Swing.Step(m_SwingSmoothTime * Hurry * (isCrossing ? CROSSING_HURRY : 1f), deltaTime);
-        if (turning != 0f && (after - before) * turning < 0f)
+        if (turning != 0f && (after - before) * turning < 0f && !IsLostOutsideAFight)
             m_Swing.Current = before;
     }
 
