@@ -393,6 +393,35 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Standing still beside the side gate's lever, against the wall, with the view along the wall or turned towards it:
+    /// the camera swings clear of the wall, to a view that shows his middle. Before, the swing that it came to left the
+    /// lever's post over his legs for 2.2 s, and for the whole 5 s with the view along the wall from the side gate.
+    /// </summary>
+    [Theory]
+    [InlineData(-8.6f, -2.5f, 90f)]
+    [InlineData(-8.6f, -2.5f, 150f)]
+    [InlineData(-10f, -2.5f, 210f)]
+    public void Standing_beside_the_side_gate_s_lever_the_camera_shows_his_legs_past_its_post(
+        float x,
+        float z,
+        float yaw
+    )
+    {
+        SettleWithTheViewAt(x, z, yaw, seconds: 1);
+        var solids = new DrawnSolids(Player);
+        double hidden = 0;
+        string? by = null;
+        for (double time = 0; time < 5; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            Vector3 knees = Player.Feet + Vectors.Up * (Player.Motion.Height * 0.25f);
+            if (solids.FindBetween(Camera.Main!.Transform.Position, knees) is { } solid)
+                (hidden, by) = (hidden + m_World.FrameTime, solid.Name);
+        }
+        Assert.True(hidden <= A_MOMENT, $"{by} stood over his knees for {hidden:0.00} s.");
+    }
+
+    /// <summary>
     /// Standing still where no view within the small swing stands back from him: flush against the west wall by the
     /// side gate after stepping back from the lane's barrel, in the corner of the west wall, a crate and the ivy by the
     /// tent, in the nook between the gatehouse's east tower, the south wall and the barracks, and outside the side gate

@@ -260,6 +260,9 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
 
+    /// <summary>Whether the camera looks for a view that shows the legs of a player who stands still outside a fight.</summary>
+    private bool SeeksLegs => m_StillFor > m_CharacterPatience && !IsFight;
+
     /// <summary>Whether the shot frames a second body beside the one it shows, as a lock-on frames the foe.</summary>
     private bool IsFight => m_Ignore is [_, { }, ..];
 
@@ -704,7 +707,13 @@ public sealed class WallAvoidance
                 && FindSwing(body, focus, line, comfortable, turning) == null
             : m_Swing.Target != 0f
                 && (m_Swing.Target - m_Swing.Current) * turning >= 0f
-                && Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable);
+                && Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable)
+                // One that leaves the legs of a player who stands hidden is given up for one that shows them, if any.
+                && !(
+                    SeeksLegs
+                    && !Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable, legs: true)
+                    && FindSwing(body, focus, line, comfortable, turning, legs: true) != null
+                );
         if (isCrowded && !isPatient && !keeps)
         {
             // With nothing in the picture for longer than a moment, a climb that stands far enough back is not passed
@@ -713,19 +722,20 @@ public sealed class WallAvoidance
             bool wasClimbing = m_IsClimbing;
             bool isStandingCrowded = IsStandingCrowded;
             (float, float)? climb = null;
-            // A player who stands still outside a fight is looked over down to his knees here too, where a lift does it, as
-            // a step from the bastion's parapet, where the lift that showed his middle left the merlon over his knees.
-            // Not while he moves, nor in a fight: there the lift that sought his legs took the courtyard's fight another
-            // way, where crates hid him for over half a second and the lens came into a guard's tabard.
+            // A player who stands still outside a fight is looked over down to his knees here too, where a lift or a swing
+            // does it, as a step from the bastion's parapet, where the lift that showed his middle left the merlon over his
+            // knees, and beside the side gate's lever, where the swing along the wall that showed his middle left the
+            // lever's post over his legs for as long as he stood there. Not while he moves, nor in a fight: there the lift
+            // that sought his legs took the courtyard's fight another way, where crates hid him for over half a second and
+            // the lens came into a guard's tabard.
             needed =
-                (
-                    m_StillFor > m_CharacterPatience && !IsFight
-                        ? FindLift(body, focus, line, isTooNear, legs: true)
-                        : null
-                ) ?? FindLift(body, focus, line, isTooNear);
+                (SeeksLegs ? FindLift(body, focus, line, isTooNear, legs: true) : null)
+                ?? FindLift(body, focus, line, isTooNear);
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
-            needed ??= FindSwing(body, focus, line, comfortable, turning);
+            needed ??=
+                (SeeksLegs ? FindSwing(body, focus, line, comfortable, turning, legs: true) : null)
+                ?? FindSwing(body, focus, line, comfortable, turning);
             // Within half the comfortable distance the view at the shot's height shows little but his head and
             // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
             if (needed == null && reach < TOO_NEAR * comfortable)
@@ -937,13 +947,15 @@ public sealed class WallAvoidance
     /// The least swing, first to the side that the camera already swings to or that the shot turns to, with the least
     /// lift below the steepest view, from which the body shows and the camera stands at least a comfortable distance off.
     /// </summary>
+    /// <param name="legs">Whether the swing must show the legs of the shown character too.</param>
     private (float, float)? FindSwing(
         Vector3 body,
         Vector3 focus,
         Vector3 line,
         float comfortable,
         float turning,
-        bool isWide = false
+        bool isWide = false,
+        bool legs = false
     )
     {
         float side =
@@ -955,9 +967,9 @@ public sealed class WallAvoidance
             : IsStandingCrowded || isWide ? MathF.Max(m_MaxSwing, STANDING_SWING)
             : m_MaxSwing;
         // A fight is read from the side: a swing along the wall at the shot's own height comes before a lifted one.
-        if (IsFight && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f) is { } level)
+        if (IsFight && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f, legs) is { } level)
             return level;
-        return FindSwing(body, focus, line, comfortable, turning, side, widest, m_MaxLift);
+        return FindSwing(body, focus, line, comfortable, turning, side, widest, m_MaxLift, legs);
     }
 
     private (float, float)? FindSwing(
@@ -968,7 +980,8 @@ public sealed class WallAvoidance
         float turning,
         float side,
         float widest,
-        float maxLift
+        float maxLift,
+        bool legs
     )
     {
         for (float swing = LIFT_STEP; swing <= widest; swing += LIFT_STEP)
@@ -991,7 +1004,7 @@ public sealed class WallAvoidance
                         : MathF.Floor(highest / SWUNG_LIFT_STEP) * SWUNG_LIFT_STEP;
                 for (float lift = 0f; lift >= 0f; lift = lift < last ? MathF.Min(lift + SWUNG_LIFT_STEP, last) : -1f)
                 {
-                    if (Serves(body, focus, line, way * swing, lift, comfortable))
+                    if (Serves(body, focus, line, way * swing, lift, comfortable, legs))
                         return (way * swing, lift);
                 }
             }
@@ -1000,12 +1013,21 @@ public sealed class WallAvoidance
     }
 
     /// <summary>Whether the body shows from the view so swung and lifted, from at least a comfortable distance.</summary>
-    private bool Serves(Vector3 body, Vector3 focus, Vector3 line, float swing, float lift, float comfortable)
+    private bool Serves(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 line,
+        float swing,
+        float lift,
+        float comfortable,
+        bool legs = false
+    )
     {
         Vector3 swung = Swung(line, swing);
         Vector3 view = Lifted(swung, Vector3.Cross(swung, Vectors.Up), lift);
         float reach = Reach(focus, view);
-        return reach >= comfortable && !IsHidden(body, focus, focus + Vector3.Normalize(view) * reach);
+        Vector3 camera = focus + Vector3.Normalize(view) * reach;
+        return reach >= comfortable && !IsHidden(body, focus, camera) && !(legs && IsLegsHidden(body, camera));
     }
 
     private static Vector3 Swung(Vector3 line, float degrees) =>
