@@ -133,12 +133,13 @@ internal sealed class Walk
                 {
                     // Met squarely, or glancing off it towards a side with no room, it would hold the mover still.
                     // Where neither side has room, it slides as along any wall.
-                    // A ledge is gone round at a share of the whole push, which the wall beside it has cut short.
                     Vector3 way = WayRound(offset, motion, level, wall, hit.Collider);
-                    float pace = (IsRound(hit) ? length : level.Length()) * ROUND_SLIDE;
-                    if (way != Vector3.Zero && (motion.Length() < pace || Vector3.Dot(motion, way) <= 0f))
+                    if (
+                        way != Vector3.Zero
+                        && (motion.Length() < length * ROUND_SLIDE || Vector3.Dot(motion, way) <= 0f)
+                    )
                     {
-                        motion = way * pace;
+                        motion = way * (length * ROUND_SLIDE);
                         isGoingRound = true;
                     }
                 }
@@ -162,7 +163,7 @@ internal sealed class Walk
                     && ledge != Vector3.Zero
                 )
                 {
-                    (motion, isCornered, isGoingRound) = (ledge * (level.Length() * ROUND_SLIDE), false, true);
+                    (motion, isCornered, isGoingRound) = (ledge * (length * ROUND_SLIDE), false, true);
                 }
                 if (isCornered || (!isGoingRound && Vector3.Dot(motion, level) <= 0f))
                     break;
