@@ -245,8 +245,9 @@ public sealed class KeepPlaceTests : IDisposable
     }
 
     /// <summary>
-    /// Along the west wall, with a barrel in the way and the ivy's bush beyond it, and along the wall walk, with the
-    /// brazier in the way: sliding round them is the only way on. The push may lean towards the wall by some degrees, as it does when the view looks along
+    /// Along the west wall, with a barrel in the way and the ivy's bush beyond it, along the wall walk, with the brazier
+    /// in the way, and along the barracks' front, with its door's frame standing out of the wall: sliding round them is
+    /// the only way on. The push may lean towards the wall by some degrees, as it does when the view looks along
     /// the lane a little askew; it is aimed by the way he runs, so that it leans truly that much in the level.
     /// </summary>
     [Theory]
@@ -258,7 +259,10 @@ public sealed class KeepPlaceTests : IDisposable
     [InlineData(-15.5f, 0f, 2f, 0f, -30f, 10f)]
     [InlineData(1.5f, 6f, 32.35f, 90f, 0f, 4.6f)]
     [InlineData(1.5f, 6f, 32.6f, 90f, -20f, 4.6f)]
-    public void Running_into_a_barrel_or_a_brazier_slides_round_it(
+    [InlineData(10.69f, 0f, 9f, 180f, -45f, -6f)]
+    [InlineData(10.69f, 0f, 9f, 180f, -70f, -6f)]
+    [InlineData(10.69f, 0f, 9f, 180f, -85f, -6f)]
+    public void Running_into_a_barrel_a_brazier_or_a_door_s_frame_slides_round_it(
         float x,
         float y,
         float z,

@@ -280,6 +280,35 @@ public sealed class CapsuleMoverTests : IDisposable
     }
 
     /// <summary>
+    /// Walking along a wall, leaning into it, to a ledge that stands out of its face, such as a door's frame: one much
+    /// shallower than the body's radius is a corner that it slides round and on along the ledge, where it stood at the
+    /// ledge for as long as it was pushed. A deep one is a corner that it stops in.
+    /// </summary>
+    [Theory]
+    [InlineData(0.125f, 45f, true)]
+    [InlineData(0.125f, 70f, true)]
+    [InlineData(0.125f, 85f, true)]
+    [InlineData(0.05f, 60f, true)]
+    [InlineData(0.14f, 60f, true)]
+    [InlineData(0.3f, 45f, false)]
+    [InlineData(0.5f, 70f, false)]
+    public void A_shallow_ledge_on_a_wall_is_slid_round_and_a_deep_one_is_a_corner(float depth, float lean, bool passes)
+    {
+        Box(new(-0.5f, 1f, 0f), new(1f, 2f, 20f));
+        Box(new(0.5f * (depth - 0.2f), 1f, 3.15f), new(depth + 0.2f, 2f, 2.3f));
+        CapsuleMover mover = Mover(new(0.35f, 0f, 0f));
+        Vector3 way = new(-MathF.Sin(float.DegreesToRadians(lean)), 0f, MathF.Cos(float.DegreesToRadians(lean)));
+
+        for (int stretch = 0; stretch < 400 && mover.Transform.Position.Z < 4.6f; stretch++)
+            Walk(mover, way * 0.5f);
+
+        if (passes)
+            Assert.True(mover.Transform.Position.Z >= 4.6f, $"It stood at {mover.Transform.Position}.");
+        else
+            Assert.InRange(mover.Transform.Position.Z, 1.6f, 1.71f);
+    }
+
+    /// <summary>
     /// Walking along a wall into a tower that stands out of it, with a building beside the tower so that neither side
     /// has room to go round: it slides along the tower up to the building and stops there. Before, it turned back and
     /// walked into the corner of the tower and the wall, against the way it was sent, and stayed there.

@@ -124,6 +124,16 @@ public readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Ve
         return true;
     }
 
+    /// <summary>Whether a touch with this normal lies on a flat face, and not on an edge, a corner or the rounding.</summary>
+    internal bool IsFlatAlong(Vector3 normal)
+    {
+        Vector3 local = ToLocal(normal);
+        for (int axis = 0; axis < 3; axis++)
+            if (MathF.Abs(local[axis]) > 1f - 1e-3f)
+                return HalfSize[(axis + 1) % 3] > TOLERANCE && HalfSize[(axis + 2) % 3] > TOLERANCE;
+        return false;
+    }
+
     /// <summary>Of the faces that meet at a point on a plain box, the normal of the one that looks up most.</summary>
     internal Vector3 UppermostFaceAt(Vector3 point)
     {

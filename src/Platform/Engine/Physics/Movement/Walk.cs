@@ -25,6 +25,12 @@ internal sealed class Walk
     /// <summary>The least share of a push, slid along what closes one side of a round obstacle, that still goes on.</summary>
     private const float ONWARD_SHARE = 0.5f;
 
+    /// <summary>
+    /// The deepest ledge on a wall's face, as a share of the body's radius, that is a corner to be slid round and not one
+    /// to stop in.
+    /// </summary>
+    private const float SHALLOW_LEDGE = 0.5f;
+
     /// <summary>Radians: the most of a turn round a round post that one straight stretch of the way round takes.</summary>
     private const float ROUND_LEG = MathF.PI / 6f;
 
@@ -102,7 +108,7 @@ internal sealed class Walk
     private bool Slide(ref Vector3 offset, Vector3 level)
     {
         (Vector3 motion, Vector3 floor, Vector3 lastWall) = (level, Vectors.Up, Vector3.Zero);
-        Collider? lastObstacle = null;
+        PhysicsHit lastHit = default;
         (bool hitWall, bool isGoingRound) = (false, false);
         for (int slide = 0; slide < MAX_SLIDES; slide++)
         {
@@ -123,7 +129,7 @@ internal sealed class Walk
 
                 float length = motion.Length();
                 motion -= wall * (Vector3.Dot(motion, wall) / wall.LengthSquared());
-                if (!isGoingRound && IsRound(hit))
+                if (!isGoingRound && (IsRound(hit) || hit.Collider == m_Mover.Rounding))
                 {
                     // Met squarely, or glancing off it towards a side with no room, it would hold the mover still.
                     // Where neither side has room, it slides as along any wall.
@@ -142,16 +148,26 @@ internal sealed class Walk
                 if (
                     isCornered
                     && m_Mover.Rounding is { } rounding
-                    && (hit.Collider == rounding || lastObstacle == rounding)
+                    && (hit.Collider == rounding || lastHit.Collider == rounding)
                 )
                 {
                     // The way round led into the corner that the obstacle makes with a wall, such as the crates that a
                     // barrel stands against, where it was met at a slant: that way is closed, so it is chosen again.
                     m_Mover.Rounding = null;
                 }
+                else if (
+                    !isGoingRound
+                    && lastHit.Collider is not null
+                    && (isCornered || Vector3.Dot(motion, level) <= 0f)
+                    && WayRoundLedge(level, lastHit, hit) is var ledge
+                    && ledge != Vector3.Zero
+                )
+                {
+                    (motion, isCornered, isGoingRound) = (ledge * (length * ROUND_SLIDE), false, true);
+                }
                 if (isCornered || (!isGoingRound && Vector3.Dot(motion, level) <= 0f))
                     break;
-                (lastWall, lastObstacle) = (wall, hit.Collider);
+                (lastWall, lastHit) = (wall, hit);
             }
 
             motion.Y = MathF.Max(-Vector3.Dot(motion, floor) / floor.Y, 0f);
@@ -207,6 +223,38 @@ internal sealed class Walk
 
         m_Mover.Rounding = obstacle;
         m_Mover.RoundingTurn = Vector3.Dot(way, Vector3.Cross(Vectors.Up, wall)) > 0f ? 1f : -1f;
+        return way;
+    }
+
+    /// <summary>
+    /// Walking along a wall, leaning into it, the body meets the edge of a ledge that stands out of the wall's face, such
+    /// as a door's frame, and is held in the corner between the two. A ledge much shallower than the body's radius is
+    /// slid round, as a round obstacle is walked round, and on along its face; a deeper one, or a push square into the
+    /// wall, stays a corner.
+    /// </summary>
+    /// <returns>The level unit direction round the ledge's edge, away from the wall; zero where it is no such ledge.</returns>
+    private Vector3 WayRoundLedge(Vector3 level, in PhysicsHit one, in PhysicsHit other)
+    {
+        (PhysicsHit wall, PhysicsHit edge) = one.Collider.Shape.IsFlatAlong(one.Normal) ? (one, other) : (other, one);
+        if (
+            !wall.Collider.Shape.IsFlatAlong(wall.Normal)
+            || edge.Collider.Shape.IsFlatAlong(edge.Normal)
+            || edge.Collider is CapsuleMover
+        )
+            return Vector3.Zero;
+
+        // Both touch the body's round side, so the edge stands out of the wall's face by the radius times one less the
+        // cosine between their normals.
+        (Vector3 face, Vector3 rim) = (wall.Normal.Horizontal().Normalized(), edge.Normal.Horizontal().Normalized());
+        Vector3 along = level - face * Vector3.Dot(level, face);
+        if (Vector3.Dot(face, rim) < 1f - SHALLOW_LEDGE || Vector3.Dot(along, rim) > -SLOP * level.Length())
+            return Vector3.Zero;
+
+        Vector3 side = Vector3.Normalize(Vector3.Cross(Vectors.Up, rim));
+        Vector3 way = Vector3.Dot(side, face) >= 0f ? side : -side;
+        m_Mover.Rounding = edge.Collider;
+        m_Mover.RoundingTurn = Vector3.Dot(way, side) > 0f ? 1f : -1f;
+        m_IsGoingRound = true;
         return way;
     }
 
