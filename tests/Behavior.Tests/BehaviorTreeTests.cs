@@ -144,13 +144,25 @@ public sealed class BehaviorTreeTests : GraphWorld
         AssertTrace("Success", processor);
     }
 
-    [Fact]
-    public void A_list_that_fails_is_logged_and_counts_as_done()
+    [Theory]
+    [InlineData("'$InstructionBreak'")]
+    [InlineData("['$Wait', '$InstructionBreak']")]
+    public void A_list_that_fails_is_logged_and_counts_as_done(string instructions)
     {
-        Processor processor = Start(Tree("{ 'instructions': '$InstructionBreak' }"));
-        World.Step(2);
+        Processor processor = Start(Tree($"{{ 'instructions': {instructions} }}"));
+        World.Step(4);
 
         World.Log.Take("The rope broke");
         Assert.Equal(Status.Success, processor.Status);
+    }
+
+    [Fact]
+    public void A_tree_deeper_than_its_walk_goes_on_by_the_same_rules()
+    {
+        string root = $"{{ '$type': 'Selector', 'children': [{FAILS}, {A}] }}";
+        for (int depth = 0; depth < 20; depth++)
+            root = $"{{ '$type': '{(depth % 2 == 0 ? "Sequence" : "Selector")}', 'children': [{root}, {B}] }}";
+
+        AssertTrace("a|b|b|b|b|b|b|b|b|b|b|Success", Start(Tree(root)));
     }
 }

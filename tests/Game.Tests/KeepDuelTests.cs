@@ -59,6 +59,41 @@ public sealed class KeepDuelTests : KeepCastFixture
         Assert.False(Player.IsDead);
     }
 
+    /// <summary>
+    /// Each player keeps his own beat by the clock, and holds a key as long as a hand does, so that a slow machine
+    /// meets him with the same fight. The bands are as wide as a start a moment later makes them at one rate: how the
+    /// captain's choices fall varies a fight by some seconds and a potion or two.
+    /// </summary>
+    [Theory]
+    [InlineData("answers", 20)]
+    [InlineData("answers", 30)]
+    [InlineData("answers", 60)]
+    [InlineData("answers", 144)]
+    [InlineData("mashes", 20)]
+    [InlineData("mashes", 30)]
+    [InlineData("mashes", 60)]
+    [InlineData("mashes", 144)]
+    [InlineData("cuts", 20)]
+    [InlineData("cuts", 30)]
+    [InlineData("cuts", 60)]
+    [InlineData("cuts", 144)]
+    public void Every_kind_of_player_meets_the_same_duel_at_every_frame_rate(string player, int framesPerSecond)
+    {
+        World.FrameTime = 1.0 / framesPerSecond;
+        (double seconds, double left) = Duel(
+            player == "answers" ? () => Fighter.Defeat("Captain") : () => Press(blocks: player == "mashes")
+        );
+
+        ((double From, double To) Seconds, (double From, double To) Left) band = player switch
+        {
+            "answers" => ((15, 23), (220, 250)),
+            "mashes" => ((20, 40), (50, 230)),
+            _ => ((22, 36), (50, 200)),
+        };
+        Assert.InRange(seconds, band.Seconds.From, band.Seconds.To);
+        Assert.InRange(left, band.Left.From, band.Left.To);
+    }
+
     [Fact]
     public void Answering_his_glints_wins_the_duel_sooner_and_with_more_health_left_than_cutting_alone()
     {
@@ -162,6 +197,40 @@ public sealed class KeepDuelTests : KeepCastFixture
         Assert.Superset(new HashSet<string> { "leap", "sweep", "chop", "whirlwind" }, attacks);
     }
 
+    /// <summary>
+    /// Strikes every so often and, if he <paramref name="blocks"/>, presses block just after, both held as long as a
+    /// hand holds a key; he drinks at a beat when it looks bad. He closes in on the captain, and one who only cuts
+    /// strikes only near him.
+    /// </summary>
+    private void Press(bool blocks)
+    {
+        const double BEAT = 0.4,
+            HELD = 0.1,
+            BLOCK_AFTER = 0.05;
+        ControlScheme keys = ControlScheme.For("keyboard", World, Hands);
+        double beat = World.Time.Seconds;
+        bool drinks = false;
+        for (double until = beat + 120; World.Time.Seconds < until && !Player.IsDead && !Captain.IsDead; World.Step())
+        {
+            double now = World.Time.Seconds - beat;
+            if (now >= BEAT - 1e-9)
+            {
+                beat += BEAT;
+                now -= BEAT;
+                drinks = HealthOf(Player) < 45;
+            }
+            keys.Steer(DistanceTo(Captain) > 2.4f ? Captain.Feet - Player.Feet : Vector3.Zero);
+            bool isFirstHeld = now < HELD - 1e-9;
+            keys.Hold(HeroMove.Potion, drinks && isFirstHeld);
+            keys.Hold(HeroMove.Strike, !drinks && isFirstHeld && (blocks || DistanceTo(Captain) < 3));
+            keys.Hold(
+                HeroMove.Block,
+                blocks && !drinks && now >= BLOCK_AFTER - 1e-9 && now < BLOCK_AFTER + HELD - 1e-9
+            );
+        }
+        keys.Tilt(Vector2.Zero);
+    }
+
     /// <returns>What the cut took from him, and whether he reels a moment after it.</returns>
     private (double Wound, bool IsReeling) CutOnce()
     {
@@ -179,7 +248,10 @@ public sealed class KeepDuelTests : KeepCastFixture
         double start = World.Time.Seconds;
         fight();
 
-        Assert.True(Captain.IsDead);
+        Assert.True(
+            Captain.IsDead,
+            $"After {World.Time.Seconds - start:F1} s the captain stands with {HealthOf(Captain)}, the player with {HealthOf(Player)}."
+        );
         Assert.False(Player.IsDead);
         return (
             World.Time.Seconds - start,

@@ -152,4 +152,43 @@ public sealed class ComboTests : MeleeFixture
         int child = combos.Get.Children(combos.Get.RootIds[0])[0];
         Assert.Equal([new(MeleeKey.B, MeleeMode.Tap, MeleeExecute.InOrder)], combos.Get.GetParentData(child));
     }
+
+    /// <summary>
+    /// A cancel asked for in the frame in which the locked span runs out, before the machine's update, is refused while
+    /// a tap waits that the update will chain. At a low frame rate the span runs out well before such a frame, and the
+    /// cancel used to win there and drop the tap.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(64)]
+    public void A_cancel_asked_for_as_the_locked_span_runs_out_does_not_beat_the_tap_that_waits_for_it(
+        int framesPerSecond
+    )
+    {
+        const float LOCKED_UNTIL = 0.72f;
+        foreach (string name in "locked follow".Split(' '))
+            AddSkill(
+                name,
+                """ "transitionOut": 0, "meleeSequence": { "cancel": { "start": 0.2, "duration": 0.52 } } """
+            );
+        Arm(
+            Hero,
+            """
+            "combos": { "combosFrom": "Embedded", "combosEmbed": [
+              { "item": { "key": "G", "skill": "t/locked" }, "children": [{ "item": { "key": "G", "skill": "t/follow" } }] } ] }
+            """
+        );
+        World.FrameTime = 1.0 / framesPerSecond;
+        Stance.InputExecute(MeleeKey.G);
+        World.Step();
+        float start = Hero.Time;
+        World.Run(0.5);
+        Stance.InputExecute(MeleeKey.G);
+        while (Hero.Time + World.FrameTime - start < LOCKED_UNTIL)
+            World.Step();
+
+        SpawnTrigger("""{ "$type": "TryCancel", "character": "$Player" }""", "\"$OnUpdate\"");
+        World.Step();
+        Assert.Equal("follow", Playing);
+    }
 }

@@ -253,6 +253,33 @@ public sealed class CapsuleMoverTests : IDisposable
     }
 
     /// <summary>
+    /// A wide round post, such as a tent, met at a slant, with a crate a metre or more off it on the side that the walk
+    /// leans to: the straight way out to the flank of so wide a post reaches the crate, but the way round the post, along
+    /// it, has room. It took that side for closed and went round the far side, against the push; by the courtyard's tent,
+    /// with the rail beside the stores off its flank, it stood where it met the tent for as long as it was pushed.
+    /// </summary>
+    [Theory]
+    [InlineData(50f, -1.75f)]
+    [InlineData(50f, -1.25f)]
+    [InlineData(50f, -2.25f)]
+    [InlineData(45f, -1.5f)]
+    public void A_wide_round_post_is_walked_round_where_it_has_room_though_a_crate_stands_off_its_flank(
+        float lean,
+        float crate
+    )
+    {
+        Post(Vector3.Zero, 1.9f).Height = 6f;
+        Box(new(crate, 1f, -3.35f), Vector3.One * 1f);
+        CapsuleMover mover = Mover(new(-2.7f, 0f, 0f));
+        Vector3 way = Rotations.Euler(0f, 90f + lean, 0f).Rotate(Vectors.Forward);
+
+        for (int stretch = 0; stretch < 16 && mover.Transform.Position.X < 0f; stretch++)
+            Walk(mover, way * 0.5f);
+
+        Assert.True(mover.Transform.Position is { X: >= 0f, Z: < 0f }, $"It went round to {mover.Transform.Position}.");
+    }
+
+    /// <summary>
     /// Walking along a wall into a tower that stands out of it, with a building beside the tower so that neither side
     /// has room to go round: it slides along the tower up to the building and stops there. Before, it turned back and
     /// walked into the corner of the tower and the wall, against the way it was sent, and stayed there.

@@ -53,6 +53,30 @@ public sealed class InstructionListTests : ScriptedWorld
         Assert.Equal("begun begun", Said());
     }
 
+    [Theory]
+    [InlineData("""["$Log:a"]""", false)]
+    [InlineData("""["$Wait", "$Log:a", "$Wait:0.1"]""", false)]
+    [InlineData("""[{ "$type": "Branch", "then": "$Wait:0.1" }, "$Wait:100"]""", true)]
+    [InlineData("""["$Wait", "$InstructionFail"]""", false)]
+    public void A_run_token_hears_once_that_its_run_has_ended_as_the_run_ends_and_not_as_a_nested_list_does(
+        string instructions,
+        bool cancel
+    )
+    {
+        HearingToken token = new();
+        Task run = List(instructions).Run(m_Pair, token);
+        for (int frame = 0; frame < 20 && !run.IsCompleted; frame++)
+        {
+            Assert.Equal(0, token.Ends);
+            World.Step();
+            token.IsCancelled = cancel && frame == 10;
+        }
+
+        Assert.True(run.IsCompleted);
+        // One that never waits ends inside its call, where whoever started it sees that.
+        Assert.Equal(instructions == """["$Log:a"]""" ? 0 : 1, token.Ends);
+    }
+
     [Fact]
     public void Overlapping_runs_of_one_list_share_no_state_even_beyond_the_copies_made_in_advance()
     {
@@ -202,5 +226,14 @@ public sealed class InstructionListTests : ScriptedWorld
             await NextFrame();
             Log.Info($"{m_Remembered}");
         }
+    }
+
+    private sealed class HearingToken : IRunToken
+    {
+        public bool IsCancelled { get; set; }
+
+        public int Ends { get; private set; }
+
+        public void OnRunEnded() => Ends++;
     }
 }

@@ -16,12 +16,31 @@ public sealed class BehaviorTree(TNode[] nodes) : Graph(nodes)
     public BehaviorTree()
         : this([new NodeBehaviorTreeEntry()]) { }
 
-    public override Status Run(Processor processor) => Nodes.IsEmpty ? Status.Success : Nodes[0].Run(processor, this);
+    /// <summary>The walk made for each numbering that has met the tree; nearly always one.</summary>
+    private TreeWalk[] m_Walks = [];
+
+    public override Status Run(Processor processor) =>
+        Nodes.IsEmpty ? Status.Success : WalkFor(processor.RuntimeData.Numbers).Run(processor, this);
 
     public override void Abort(Processor processor)
     {
         if (!Nodes.IsEmpty)
             Nodes[0].Abort(processor, this);
+    }
+
+    private TreeWalk WalkFor(NodeNumbers numbers) =>
+        m_Walks is [{ } first, ..] && first.Numbers == numbers ? first : FindWalk(numbers);
+
+    private TreeWalk FindWalk(NodeNumbers numbers)
+    {
+        foreach (TreeWalk walk in m_Walks)
+        {
+            if (walk.Numbers == numbers)
+                return walk;
+        }
+        TreeWalk made = TreeWalk.Of(Nodes[0], this, numbers);
+        m_Walks = [.. m_Walks, made];
+        return made;
     }
 
     private protected override void AddNodes(GraphWiring wiring)

@@ -88,6 +88,7 @@ public sealed class InlineInstructionList(params Instruction?[] instructions)
 
     private async Operation RunAfter(Operation firstWait, SelfTargetPair pair)
     {
+        ICancellationToken? token = m_Token;
         try
         {
             for (Operation? wait = firstWait; wait is { } next; wait = RunUpToWait(pair))
@@ -97,6 +98,7 @@ public sealed class InlineInstructionList(params Instruction?[] instructions)
         {
             IsRunning = false;
             WhenWaitingRunEnds?.Invoke();
+            (token as IRunToken)?.OnRunEnded();
         }
     }
 }

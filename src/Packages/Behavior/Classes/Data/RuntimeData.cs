@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Runtime.Behavior;
 
 /// <summary>
@@ -14,14 +16,11 @@ public sealed class RuntimeData
     /// <summary>A blackboard is short and a name compares as a reference, so one array is quicker to search than a table.</summary>
     private (NameId Name, VariableValue? Held)[] m_Parameters = [];
 
-    /// <summary>Each node's status, by its number among <see cref="Numbers"/>.</summary>
-    private Status[] m_Status = [];
-
-    /// <summary>Each node's run record, by the same number.</summary>
-    private IValue?[] m_Values = [];
-
-    /// <summary>By the same number, each node's guard as it was last bound, with where this blackboard holds its parameter.</summary>
-    private Binding[] m_Bound = [];
+    /// <summary>
+    /// Each node's progress by its number among <see cref="Numbers"/>: its status, its run record, whether that
+    /// record's list runs, and its guard as it was last bound. A tick reads them in one place, made with the processor.
+    /// </summary>
+    private NodeState[] m_Nodes = [];
 
     /// <summary>How many times a parameter has been written: a rule's answer kept from fewer is made again.</summary>
     private int m_Writes;
@@ -46,7 +45,7 @@ public sealed class RuntimeData
     public void OnStartup(Graph? graph)
     {
         // Progress that was stored before this keeps the numbering that it was stored by.
-        if (graph is not null && m_Status.Length == 0)
+        if (graph is not null && m_Nodes.Length == 0)
             Numbers = graph.NodeNumbers;
         if (graph is not null)
             m_Overrides = new([
@@ -58,7 +57,8 @@ public sealed class RuntimeData
             MakeRoomFor(graph);
 
         // The parameters are held anew, so what was bound to the old ones is let go.
-        Array.Clear(m_Bound);
+        for (int node = 0; node < m_Nodes.Length; node++)
+            m_Nodes[node].Bound = default;
     }
 
     /// <summary>
@@ -133,24 +133,36 @@ public sealed class RuntimeData
         where T : class, IValue
     {
         int node = Numbers.Of(nodeId);
-        if (node >= m_Values.Length)
+        if (node >= m_Nodes.Length)
             Grow();
-        m_Values[node] = entry;
+        m_Nodes[node].Value = entry;
+        m_Nodes[node].ListRuns = entry is TValueTask { IsRunning: true };
         EventChangeEntries?.Invoke();
     }
 
     /// <summary>Forgets every status and resets every run record. The blackboard stays as it is.</summary>
     public void Restart()
     {
-        Array.Fill(m_Status, Status.Ready);
-        foreach (IValue? record in m_Values)
-            record?.Restart();
+        for (int node = 0; node < m_Nodes.Length; node++)
+            m_Nodes[node].Status = Status.Ready;
+        for (int node = 0; node < m_Nodes.Length; node++)
+            m_Nodes[node].Value?.Restart();
         EventChangeStatus?.Invoke();
     }
 
-    internal Status GetStatus(int node) => (uint)node < (uint)m_Status.Length ? m_Status[node] : Status.Ready;
+    internal Status GetStatus(int node) => (uint)node < (uint)m_Nodes.Length ? m_Nodes[node].Status : Status.Ready;
 
-    internal IValue? GetValue(int node) => (uint)node < (uint)m_Values.Length ? m_Values[node] : null;
+    internal IValue? GetValue(int node) => (uint)node < (uint)m_Nodes.Length ? m_Nodes[node].Value : null;
+
+    /// <summary>Whether the node's run record follows a list that has not ended, as its <see cref="TValueTask.IsRunning"/> says.</summary>
+    internal bool ListRuns(int node) => (uint)node < (uint)m_Nodes.Length && m_Nodes[node].ListRuns;
+
+    /// <summary>Told by a run record as its list starts, ends or is let go; a record no longer held here is not heard.</summary>
+    internal void SetListRuns(int node, TValueTask record, bool runs)
+    {
+        if ((uint)node < (uint)m_Nodes.Length && m_Nodes[node].Value == record)
+            m_Nodes[node].ListRuns = runs;
+    }
 
     /// <summary>
     /// Checks a node's guard on the parameter where this blackboard holds it. That place is looked up at the guard's
@@ -161,10 +173,10 @@ public sealed class RuntimeData
     /// <returns>None when the blackboard has no such parameter.</returns>
     internal bool? Check(int node, ParameterGuard guard, SelfTargetPair pair)
     {
-        if ((uint)node >= (uint)m_Bound.Length || m_Bound[node].Guard != guard)
+        if ((uint)node >= (uint)m_Nodes.Length || m_Nodes[node].Bound.Guard != guard)
             BindAnew(node, guard);
 
-        ref Binding bound = ref m_Bound[node];
+        ref Binding bound = ref m_Nodes[node].Bound;
         if (bound.Held is not { } held)
             return null;
         if (!bound.MayKeep)
@@ -174,11 +186,15 @@ public sealed class RuntimeData
         return guard.CheckAnswered(bound.Answer);
     }
 
+    // Every node's tick ends here, so it is kept small enough to be made part of the tick.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void SetStatus(int node, Status status)
     {
-        if (node >= m_Status.Length)
-            Grow();
-        m_Status[node] = status;
+        NodeState[] nodes = m_Nodes;
+        if ((uint)node < (uint)nodes.Length)
+            nodes[node].Status = status;
+        else
+            GrowFor(node, status);
         EventChangeStatus?.Invoke();
     }
 
@@ -204,16 +220,16 @@ public sealed class RuntimeData
             foreach (TNode node in visited.Nodes)
                 Numbers.Of(node.Id);
         }
-        if (Numbers.Count > m_Status.Length)
+        if (Numbers.Count > m_Nodes.Length)
             Grow();
     }
 
     private void BindAnew(int node, ParameterGuard guard)
     {
-        if (node >= m_Bound.Length)
+        if (node >= m_Nodes.Length)
             Grow();
         VariableValue? held = FindParameter(guard.Name);
-        m_Bound[node] = new Binding
+        m_Nodes[node].Bound = new Binding
         {
             Guard = guard,
             Held = held,
@@ -222,11 +238,13 @@ public sealed class RuntimeData
         };
     }
 
-    private void Grow()
+    private void Grow() => Array.Resize(ref m_Nodes, Numbers.Count);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void GrowFor(int node, Status status)
     {
-        Array.Resize(ref m_Status, Numbers.Count);
-        Array.Resize(ref m_Values, Numbers.Count);
-        Array.Resize(ref m_Bound, Numbers.Count);
+        Grow();
+        m_Nodes[node].Status = status;
     }
 
     private static string Nearest(string name, IEnumerable<string> declared) =>
@@ -237,6 +255,14 @@ public sealed class RuntimeData
             m_Overrides.List.LastOrDefault(other => other.Name == declared.Name && other.TypeId == declared.TypeId)
             ?? declared
         ).Copy;
+
+    private struct NodeState
+    {
+        public Status Status;
+        public bool ListRuns;
+        public IValue? Value;
+        public Binding Bound;
+    }
 
     /// <summary>A node's guard, where it reads its parameter, and the rule's answer as it was last made.</summary>
     private struct Binding

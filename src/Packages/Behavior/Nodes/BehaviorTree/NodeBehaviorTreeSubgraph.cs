@@ -30,8 +30,10 @@ public sealed class NodeBehaviorTreeSubgraph : TNodeBehaviorTreeGuarded
         if (m_Graph is null)
             return Status.Success;
 
-        Status status = GetStatus(processor);
-        return status.IsFinished() ? status : WorkIfAllowed(processor, graph, status);
+        int number = NumberIn(processor);
+        Status status = processor.RuntimeData.GetStatus(number);
+        Work work = new(m_Graph);
+        return status.IsFinished() ? status : WorkIfAllowed(ref work, processor, graph, number, status);
     }
 
     protected override void Cancel(Processor processor, Graph graph)
@@ -40,5 +42,8 @@ public sealed class NodeBehaviorTreeSubgraph : TNodeBehaviorTreeGuarded
         m_Graph?.Abort(processor);
     }
 
-    private protected override Status Work(Processor processor, Graph graph, Status status) => m_Graph!.Run(processor);
+    private readonly struct Work(Graph subgraph) : IWork
+    {
+        Status IWork.Work(Processor processor, Graph graph, Status status) => subgraph.Run(processor);
+    }
 }

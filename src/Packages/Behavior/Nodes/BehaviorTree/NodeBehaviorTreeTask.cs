@@ -21,11 +21,7 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
         m_Instructions = other.m_Instructions;
     }
 
-    protected override Status Update(Processor processor, Graph graph)
-    {
-        Status status = GetStatus(processor);
-        return status.IsFinished() ? status : WorkIfAllowed(processor, graph, status);
-    }
+    protected override Status Update(Processor processor, Graph graph) => Update(processor, graph, NumberIn(processor));
 
     protected override void Cancel(Processor processor, Graph graph)
     {
@@ -33,12 +29,43 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
         GetValue<ValueBehaviorTreeTask>(processor)?.Abort();
     }
 
-    private protected override Status Work(Processor processor, Graph graph, Status status)
-    {
-        if (status == Status.Running)
-            return GetValue<ValueBehaviorTreeTask>(processor) is { IsRunning: true } ? Status.Running : Status.Success;
+    internal override object MakeStep(TreeWalk.Maker maker) => new Step(this, maker.NumberOf(this));
 
-        StartList<ValueBehaviorTreeTask>(m_Instructions, processor, Id.Text);
-        return Status.Running;
+    /// <param name="number">The node's number among the processor's nodes.</param>
+    private Status Update(Processor processor, Graph graph, int number)
+    {
+        Status status = processor.RuntimeData.GetStatus(number);
+        if (status.IsFinished())
+            return status;
+
+        Work work = new(this, number);
+        return WorkIfAllowed(ref work, processor, graph, number, status);
+    }
+
+    /// <summary>The task as the walk made for its tree holds it.</summary>
+    internal readonly struct Step(NodeBehaviorTreeTask node, int number) : IStep
+    {
+        public Status Run(Processor processor, Graph graph)
+        {
+            Status status = node.Update(processor, graph, number);
+            processor.RuntimeData.SetStatus(number, status);
+            return status;
+        }
+
+        public Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(number);
+
+        public void Abort(Processor processor, Graph graph) => node.Abort(processor, graph);
+    }
+
+    private readonly struct Work(NodeBehaviorTreeTask node, int number) : IWork
+    {
+        Status IWork.Work(Processor processor, Graph graph, Status status)
+        {
+            if (status == Status.Running)
+                return processor.RuntimeData.ListRuns(number) ? Status.Running : Status.Success;
+
+            node.StartList<ValueBehaviorTreeTask>(node.m_Instructions, processor, node.Id.Text);
+            return Status.Running;
+        }
     }
 }

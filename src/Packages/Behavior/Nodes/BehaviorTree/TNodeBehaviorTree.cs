@@ -12,4 +12,7 @@ public abstract class TNodeBehaviorTree : TNode
     }
 
     protected override TInputPort[] CreateInputs() => [new InputPortBehaviorTreeDefault()];
+
+    /// <summary>The node as the walk made for its tree holds it; by default, reached through its class.</summary>
+    internal virtual object MakeStep(TreeWalk.Maker maker) => new NodeStep(this);
 }

@@ -18,16 +18,24 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     private protected void CopyGuardFrom(TNodeBehaviorTreeGuarded source) =>
         (m_Stop, m_Conditions, m_Guard) = (source.m_Stop, source.m_Conditions, default);
 
+    /// <param name="number">The node's number among the processor's nodes.</param>
     /// <param name="stored">The node's stored status when the caller has read it already; a composite has no need of it.</param>
-    private protected Status WorkIfAllowed(Processor processor, Graph graph, Status? stored = null)
+    private protected Status WorkIfAllowed<TWork>(
+        ref TWork work,
+        Processor processor,
+        Graph graph,
+        int number,
+        Status? stored = null
+    )
+        where TWork : struct, IWork
     {
         // Most composites have no conditions, and an empty list passes.
-        if (m_Conditions.IsEmpty || Passes(processor))
-            return Work(processor, graph, stored.GetValueOrDefault());
+        if (m_Conditions.IsEmpty || Passes(processor, number))
+            return work.Work(processor, graph, stored.GetValueOrDefault());
 
-        Status status = stored ?? GetStatus(processor);
+        Status status = stored ?? processor.RuntimeData.GetStatus(number);
         bool mayComplete = m_Stop == Stop.WhenComplete && status == Status.Running;
-        if (mayComplete && Work(processor, graph, status) == Status.Running)
+        if (mayComplete && work.Work(processor, graph, status) == Status.Running)
             return Status.Running;
 
         Cancel(processor, graph);
@@ -35,13 +43,10 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     }
 
     /// <summary>A guard reads its parameter where the processor holds it; other conditions are checked as they stand.</summary>
-    private bool Passes(Processor processor) =>
+    private bool Passes(Processor processor, int number) =>
         (
             Guard is { } guard && processor.ReadsOwnBlackboard
-                ? processor.RuntimeData.Check(NumberIn(processor), guard, processor.Args)
+                ? processor.RuntimeData.Check(number, guard, processor.Args)
                 : null
         ) ?? m_Conditions.Check(processor.Args);
-
-    /// <param name="status">The stored status, as given to <see cref="WorkIfAllowed"/>.</param>
-    private protected abstract Status Work(Processor processor, Graph graph, Status status);
 }

@@ -119,14 +119,14 @@ public abstract class TNode : IBeforeSave, IAfterLoad
     {
         T record = GetValue<T>(processor) ?? new T();
         processor.RuntimeData.SetValue(m_Id, record);
-        record.Start(list, processor, runnerName);
+        record.Start(list, processor, runnerName, NumberIn(processor));
     }
 
     private void SetStatus(Processor processor, Status status) =>
         processor.RuntimeData.SetStatus(NumberIn(processor), status);
 
     // Every tick asks several times, and only a subgraph's nodes ever meet a second numbering.
-    private protected int NumberIn(Processor processor) =>
+    internal int NumberIn(Processor processor) =>
         m_Number.Among == processor.RuntimeData.Numbers ? m_Number.Value : Renumber(processor.RuntimeData.Numbers);
 
     private int Renumber(NodeNumbers numbers) => (m_Number = (numbers, numbers.Of(m_Id))).Value;

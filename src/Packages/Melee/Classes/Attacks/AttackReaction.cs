@@ -44,9 +44,12 @@ public sealed class AttackReaction(Attacks attacks) : TAttackState(attacks)
 
     protected override void WhenUpdate(Attacks machine)
     {
-        if (CurrentTime - m_StartTime > m_CurrentDuration)
+        if (TakesKeysAt(CurrentTime))
             Attacks.ToNone();
     }
+
+    /// <summary>Over, when idle takes the waiting keys.</summary>
+    protected override bool TakesKeysAt(float time) => time - m_StartTime > m_CurrentDuration;
 
     protected override void Exit()
     {

@@ -18,27 +18,7 @@ public sealed partial class AttackSkill(Attacks attacks) : TAttackState(attacks)
     public event Action? EventStrike;
     public event Action? EventRecovery;
 
-    public override MeleePhase Phase
-    {
-        get
-        {
-            if (m_Duration.Total <= 0f)
-                return MeleePhase.None;
-
-            float t = TimeRatio;
-            AttackRatio ratios = Skill.GetPhasesDilatedRatios(m_Speed);
-            if (ratios.Strike <= 0f && ratios.Recovery <= 0f)
-                return t <= 1f ? MeleePhase.Anticipation : MeleePhase.None;
-            if (t <= ratios.Anticipation)
-                return MeleePhase.Anticipation;
-            if (t <= ratios.Anticipation + ratios.Strike)
-                return MeleePhase.Strike;
-
-            // The next state begins while the gesture blends out.
-            float end = MathF.Max(m_Duration.Total - Skill.TransitionOut, m_Duration.Anticipation + m_Duration.Strike);
-            return CurrentTime - m_StartTime < end ? MeleePhase.Recovery : MeleePhase.None;
-        }
-    }
+    public override MeleePhase Phase => PhaseAt(CurrentTime);
 
     public override bool CanCancel => Skill.CanCancel(TimeRatio, m_Speed);
 
@@ -46,7 +26,37 @@ public sealed partial class AttackSkill(Attacks attacks) : TAttackState(attacks)
     private Skill Skill => ComboSkill!;
 
     /// <summary>The elapsed share of the run; beyond 1 once it is over.</summary>
-    private float TimeRatio => m_Duration.Total > 0f ? (CurrentTime - m_StartTime) / m_Duration.Total : 1f;
+    private float TimeRatio => RatioAt(CurrentTime);
+
+    /// <summary>In its recovery outside the locked span, where a waiting key chains the next item, or over.</summary>
+    protected override bool TakesKeysAt(float time) =>
+        PhaseAt(time) switch
+        {
+            MeleePhase.None => true,
+            MeleePhase.Recovery => Skill.CanCancel(RatioAt(time), m_Speed),
+            _ => false,
+        };
+
+    private float RatioAt(float time) => m_Duration.Total > 0f ? (time - m_StartTime) / m_Duration.Total : 1f;
+
+    private MeleePhase PhaseAt(float time)
+    {
+        if (m_Duration.Total <= 0f)
+            return MeleePhase.None;
+
+        float t = RatioAt(time);
+        AttackRatio ratios = Skill.GetPhasesDilatedRatios(m_Speed);
+        if (ratios.Strike <= 0f && ratios.Recovery <= 0f)
+            return t <= 1f ? MeleePhase.Anticipation : MeleePhase.None;
+        if (t <= ratios.Anticipation)
+            return MeleePhase.Anticipation;
+        if (t <= ratios.Anticipation + ratios.Strike)
+            return MeleePhase.Strike;
+
+        // The next state begins while the gesture blends out.
+        float end = MathF.Max(m_Duration.Total - Skill.TransitionOut, m_Duration.Anticipation + m_Duration.Strike);
+        return time - m_StartTime < end ? MeleePhase.Recovery : MeleePhase.None;
+    }
 
     protected override void Enter()
     {

@@ -62,6 +62,7 @@ public sealed class Attacks : FiniteStateMachine<Attacks, TAttackState>
     public override void Update()
     {
         ApplyDeferred();
+        Current?.StepToNow();
         base.Update();
     }
 

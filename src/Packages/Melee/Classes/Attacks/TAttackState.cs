@@ -19,14 +19,22 @@ public abstract class TAttackState(Attacks attacks) : MachineState<Attacks>
 
     protected float CurrentTime => Character.Time;
 
+    /// <summary>The moment, on the same clock, that the machine last brought this state to: its entry or its latest update.</summary>
+    protected float SteppedTime { get; private set; }
+
     protected SelfTargetPair StancePair => Attacks.MeleeStance.Args;
 
     /// <summary>Whether a cancel that may be refused succeeds at this moment.</summary>
     public virtual bool CanCancel => true;
 
+    /// <summary>
+    /// Refused as well where a key waits that the machine would already have taken, had its update come at the present:
+    /// a press handled before that update in a frame, which a lower frame rate makes longer after the moment the key
+    /// was due, does not drop the attack that the key chains.
+    /// </summary>
     public bool TryToCancel()
     {
-        if (!CanCancel)
+        if (!CanCancel || IsKeyDue)
             return false;
 
         ForceCancel();
@@ -38,6 +46,7 @@ public abstract class TAttackState(Attacks attacks) : MachineState<Attacks>
     protected sealed override void WhenEnter(Attacks machine)
     {
         (ChargeSkill, ComboSkill) = (machine.ChargeSkill, machine.ComboSkill);
+        SteppedTime = CurrentTime;
         Enter();
     }
 
@@ -53,6 +62,16 @@ public abstract class TAttackState(Attacks attacks) : MachineState<Attacks>
             machine.EndExit();
         }
     }
+
+    private bool IsKeyDue =>
+        (Attacks.Input.HasChargeInQueue || Attacks.Input.HasExecuteInQueue)
+        && TakesKeysAt(CurrentTime)
+        && !TakesKeysAt(SteppedTime);
+
+    internal void StepToNow() => SteppedTime = CurrentTime;
+
+    /// <summary>Whether the state's update, at that moment, takes the keys that wait in the buffer.</summary>
+    protected virtual bool TakesKeysAt(float time) => false;
 
     protected abstract void Enter();
 

@@ -25,6 +25,12 @@ internal sealed class Walk
     /// <summary>The least share of a push, slid along what closes one side of a round obstacle, that still goes on.</summary>
     private const float ONWARD_SHARE = 0.5f;
 
+    /// <summary>Radians: the most of a turn round a round post that one straight stretch of the way round takes.</summary>
+    private const float ROUND_LEG = MathF.PI / 6f;
+
+    /// <summary>Metres that the way round a round post keeps off it, so that it never grazes it.</summary>
+    private const float ROUND_CLEARANCE = 0.01f;
+
     private readonly Surroundings m_Surroundings = new();
     private CapsuleMover m_Mover = null!;
     private Vector3 m_Reach;
@@ -204,17 +210,73 @@ internal sealed class Walk
         return way;
     }
 
+    /// <summary>
+    /// Whether the body can go sideways out to the obstacle's flank. A post that is round seen from above is also gone
+    /// round along it, for the straight way out to the flank leaves a wide one far behind: by a tent, it met a rail two
+    /// metres off, where there was room between the two.
+    /// </summary>
     /// <param name="closed">The level way out of what is in the way round; zero where there is room.</param>
     private bool HasRoomRound(Vector3 offset, Vector3 side, Collider obstacle, out Vector3 closed)
     {
-        Vector3 trial = offset;
-        float flank = MathF.Max(FlankDistance(offset, side, obstacle.Shape), 2f * m_Body.Radius);
-        Vector3 probe = side * flank;
-        m_Reach = Vector3.Max(m_Reach, new Vector3(offset.Horizontal().Length() + flank + Surroundings.TOUCH_DISTANCE));
+        RoundedBox shape = obstacle.Shape;
+        float flank = MathF.Max(FlankDistance(offset, side, shape), 2f * m_Body.Radius);
+        Vector3 fromAxis = (m_Body.Start + offset - shape.Center).Horizontal();
+        m_Reach = Vector3.Max(
+            m_Reach,
+            new Vector3(offset.Horizontal().Length() + flank + fromAxis.Length() + Surroundings.TOUCH_DISTANCE)
+        );
         m_Surroundings.Gather(m_Mover, m_Body, m_Reach);
-        bool isClosed = m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out PhysicsHit hit);
-        closed = isClosed ? hit.Normal.Horizontal().Normalized() : Vector3.Zero;
-        return !isClosed;
+
+        Vector3 trial = offset;
+        Vector3 probe = side * flank;
+        bool isRoundFromAbove = MathF.Max(shape.Extent.X, shape.Extent.Z) - shape.Radius < SLOP;
+        if (
+            m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out PhysicsHit hit)
+            && !(isRoundFromAbove && HasRoomAlong(offset, side, fromAxis))
+        )
+        {
+            closed = hit.Normal.Horizontal().Normalized();
+            return false;
+        }
+
+        closed = Vector3.Zero;
+        return true;
+    }
+
+    /// <summary>
+    /// Goes round a post that is round seen from above, along the sides of a polygon that holds its circle, from where
+    /// the body stands to its flank.
+    /// </summary>
+    private bool HasRoomAlong(Vector3 offset, Vector3 side, Vector3 fromAxis)
+    {
+        float distance = fromAxis.Length();
+        if (distance < SLOP)
+            return false;
+
+        Vector3 start = fromAxis / distance;
+        // As far as the flank, and at least a body's breadth, as the straight way goes.
+        float angle = MathF.Max(
+            MathF.Acos(Math.Clamp(Vector3.Dot(start, side), -1f, 1f)),
+            2f * m_Body.Radius / distance
+        );
+        int legs = Math.Max(1, (int)MathF.Ceiling(angle / ROUND_LEG));
+        float leg = angle / legs;
+        float corner = (distance + ROUND_CLEARANCE) / MathF.Cos(0.5f * leg);
+        Vector3 axis = Vector3.Cross(start, side).Y >= 0f ? Vectors.Up : Vectors.Down;
+        Vector3 center = offset - fromAxis;
+        Vector3 trial = offset;
+        for (int i = 0; i <= legs; i++)
+        {
+            Vector3 toward =
+                i < legs
+                    ? Quaternion.CreateFromAxisAngle(axis, (i + 0.5f) * leg).Rotate(start) * corner
+                    : Quaternion.CreateFromAxisAngle(axis, angle).Rotate(start) * (distance + ROUND_CLEARANCE);
+            Vector3 probe = center + toward - trial;
+            if (m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out _))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -6,13 +6,16 @@ namespace Zorvane.Runtime.Behavior;
 /// </summary>
 public abstract class TValueTask : IValue, ICancellationToken
 {
-    private CancellationFlag? m_Token;
+    private RunToken? m_Token;
 
     /// <summary>The token of the last run let go of before it ended, which may still read it.</summary>
-    private (CancellationFlag Token, Operation Run)? m_LetGo;
+    private (RunToken Token, Operation Run)? m_LetGo;
 
     /// <summary>A token whose run is over, so that nothing reads it any more.</summary>
-    private CancellationFlag? m_Free;
+    private RunToken? m_Free;
+
+    /// <summary>The progress in which the record was last started, told when its run is over.</summary>
+    private (RuntimeData? Data, int Node) m_Place;
 
     public Operation? Task { get; private set; }
 
@@ -30,8 +33,11 @@ public abstract class TValueTask : IValue, ICancellationToken
         Release(isCancelled: true);
     }
 
-    /// <summary>Runs the list up to its first wait. Nobody reads its result, so a failure is logged.</summary>
-    internal void Start(InstructionList list, Processor processor, string runnerName)
+    /// <summary>
+    /// Runs the list up to its first wait. Nobody reads its result, so a failure is logged. While it runs, the
+    /// processor's progress says so beside the node's status, and the run's end puts that right.
+    /// </summary>
+    internal void Start(InstructionList list, Processor processor, string runnerName, int node)
     {
         // The token of a run that came to its own end can serve again, so a list that never waits allocates nothing.
         if (m_Token is null || IsRunning)
@@ -41,8 +47,10 @@ public abstract class TValueTask : IValue, ICancellationToken
         }
 
         IsCancelled = false;
+        m_Place = (processor.RuntimeData, node);
         Operation run = list.Run(processor.Args, new RunnerConfiguration(runnerName, m_Token));
         Task = run;
+        processor.RuntimeData.SetListRuns(node, this, run.IsCompleted is false);
         run.Forget(processor);
     }
 
@@ -55,6 +63,13 @@ public abstract class TValueTask : IValue, ICancellationToken
             m_Token = null;
         }
         (Task, IsCancelled) = (null, isCancelled);
+        m_Place.Data?.SetListRuns(m_Place.Node, this, false);
+    }
+
+    private void OnRunEnded(RunToken token)
+    {
+        if (token == m_Token)
+            m_Place.Data?.SetListRuns(m_Place.Node, this, false);
     }
 
     private void LetGoOfRun()
@@ -65,14 +80,14 @@ public abstract class TValueTask : IValue, ICancellationToken
         m_LetGo = (m_Token, Task ?? Operation.Completed);
     }
 
-    private CancellationFlag TakeToken()
+    private RunToken TakeToken()
     {
         FreeEndedRun();
         if (m_Free is not { } token)
-            return new CancellationFlag();
+            return new RunToken(this);
 
         m_Free = null;
-        token.Renew();
+        token.IsCancelled = false;
         return token;
     }
 
@@ -82,5 +97,15 @@ public abstract class TValueTask : IValue, ICancellationToken
             return;
         m_Free ??= token;
         m_LetGo = null;
+    }
+
+    /// <summary>Once cancelled, it stays so until it is renewed for a run that nothing else reads.</summary>
+    private sealed class RunToken(TValueTask owner) : IRunToken
+    {
+        public bool IsCancelled { get; set; }
+
+        public void Cancel() => IsCancelled = true;
+
+        public void OnRunEnded() => owner.OnRunEnded(this);
     }
 }

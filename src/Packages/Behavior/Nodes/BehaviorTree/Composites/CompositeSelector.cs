@@ -9,21 +9,40 @@ public class CompositeSelector : TCompositeInOrder
 {
     public sealed override Status Run(TNode node, Processor processor, Graph graph)
     {
-        TNode?[] children = node.GetTargets(graph);
-        ValueBehaviorTreeShuffle? order = GetOrder(node, processor, children.Length);
-        Status? result = null;
-        for (int i = 0; i < children.Length; i++)
-        {
-            if (children[order is null ? i : GetIndex(i, order)] is not { } child)
-                continue;
+        WiredSteps children = Wired(node, processor, graph);
+        return Select(ref children, processor, graph);
+    }
 
+    /// <summary>The rule, over the children in the order of the visit, however they are reached.</summary>
+    internal static Status Select<TSteps>(ref TSteps children, Processor processor, Graph graph)
+        where TSteps : struct, ISteps
+    {
+        Visiting visit = default;
+        children.Each(ref visit, processor, graph);
+        return visit.Result ?? Status.Success;
+    }
+
+    /// <summary>The rule as the walk made for a tree names it.</summary>
+    internal readonly struct Rule : IInOrderRule
+    {
+        public Status Run<TSteps>(ref TSteps children, Processor processor, Graph graph)
+            where TSteps : struct, ISteps => Select(ref children, processor, graph);
+    }
+
+    private struct Visiting : IVisit
+    {
+        public Status? Result;
+
+        public bool Visit<TStep>(ref TStep child, Processor processor, Graph graph)
+            where TStep : struct, IStep
+        {
             if (child.GetStatus(processor) == Status.Failure)
-                result ??= Status.Failure;
-            else if (result is Status.Running or Status.Success)
+                Result ??= Status.Failure;
+            else if (Result is Status.Running or Status.Success)
                 child.Abort(processor, graph);
             else
-                result = child.Run(processor, graph);
+                Result = child.Run(processor, graph);
+            return true;
         }
-        return result ?? Status.Success;
     }
 }

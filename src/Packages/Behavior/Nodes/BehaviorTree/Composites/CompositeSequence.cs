@@ -9,19 +9,39 @@ public class CompositeSequence : TCompositeInOrder
 {
     public sealed override Status Run(TNode node, Processor processor, Graph graph)
     {
-        TNode?[] children = node.GetTargets(graph);
-        ValueBehaviorTreeShuffle? order = GetOrder(node, processor, children.Length);
-        Status result = Status.Success;
-        for (int i = 0; i < children.Length && result != Status.Running; i++)
-        {
-            if (children[order is null ? i : GetIndex(i, order)] is not { } child)
-                continue;
+        WiredSteps children = Wired(node, processor, graph);
+        return Follow(ref children, processor, graph);
+    }
 
-            if (result == Status.Failure)
+    /// <summary>The rule, over the children in the order of the visit, however they are reached.</summary>
+    internal static Status Follow<TSteps>(ref TSteps children, Processor processor, Graph graph)
+        where TSteps : struct, ISteps
+    {
+        Visiting visit = new() { Result = Status.Success };
+        children.Each(ref visit, processor, graph);
+        return visit.Result;
+    }
+
+    /// <summary>The rule as the walk made for a tree names it.</summary>
+    internal readonly struct Rule : IInOrderRule
+    {
+        public Status Run<TSteps>(ref TSteps children, Processor processor, Graph graph)
+            where TSteps : struct, ISteps => Follow(ref children, processor, graph);
+    }
+
+    // A child that runs ends the visit: those after it are neither ticked nor cancelled.
+    private struct Visiting : IVisit
+    {
+        public Status Result;
+
+        public bool Visit<TStep>(ref TStep child, Processor processor, Graph graph)
+            where TStep : struct, IStep
+        {
+            if (Result == Status.Failure)
                 child.Abort(processor, graph);
             else
-                result = child.Run(processor, graph);
+                Result = child.Run(processor, graph);
+            return Result != Status.Running;
         }
-        return result;
     }
 }
