@@ -877,7 +877,6 @@ public sealed class WallAvoidance
             if (
                 lift <= highest
                 && Lifted(line, axis, lift) is var lifted
-                && !IsTooSteep(body, focus, focus + lifted)
                 && Shows(body, focus, lifted)
                 && !(legs && IsLegsHidden(body, focus + lifted))
             )
@@ -1040,10 +1039,7 @@ public sealed class WallAvoidance
         Vector3 view = Lifted(swung, Vector3.Cross(swung, Vectors.Up), lift);
         float reach = Reach(focus, view);
         Vector3 camera = focus + Vector3.Normalize(view) * reach;
-        return reach >= comfortable
-            && !IsTooSteep(body, focus, camera)
-            && !IsBehindTheFoe(body, camera)
-            && !IsHidden(body, focus, camera);
+        return reach >= comfortable && !IsBehindTheFoe(body, camera) && !IsHidden(body, focus, camera);
     }
 
     /// <summary>
@@ -1057,14 +1053,6 @@ public sealed class WallAvoidance
         && (foe.Position - body).Horizontal() is var towards
         && towards.LengthSquared() > m_FoeNearest * m_FoeNearest
         && Vectors.Angle((camera - body).Horizontal(), towards) < 180f - 2f * m_FoeAside;
-
-    /// <summary>
-    /// Whether a shot of two fighters, from the camera so placed, looks down on the body more steeply than the steepest
-    /// view. Its focus lies between them, metres from him: a lift below the steepest view from there looked down on him
-    /// at over 60°, from over his head, as he backed into a statue with the foe in front.
-    /// </summary>
-    private bool IsTooSteep(Vector3 body, Vector3 focus, Vector3 camera) =>
-        IsFight && Elevation(camera - Seen(body, focus)) > m_SteepestPitch;
 
     private static Vector3 Swung(Vector3 line, float degrees) =>
         degrees == 0f
