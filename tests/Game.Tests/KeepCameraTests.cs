@@ -92,6 +92,36 @@ public sealed class KeepCameraTests : IDisposable
         float z
     ) => AssertClearTurningRoundAt(place, x, z);
 
+    /// <summary>
+    /// Beside the crossed stakes before the main gate and those of the outwork by its east tower. Before, the stakes had
+    /// no collider that the camera met: the camera, low behind them, lay among them, and those of the outwork hid him.
+    /// </summary>
+    [Theory]
+    [InlineData("before the main gate's stakes", 1f, -2.5f)]
+    [InlineData("between the east tower and the outwork", 12.5f, -3.5f)]
+    [InlineData("west of the outwork", 10f, -5f)]
+    public void Turned_round_the_player_beside_crossed_stakes_the_camera_stays_out_of_them_and_sees_him_over_them(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
+    /// <summary>
+    /// Flush to the outer walls before the keep, in the nook between the main gate's east tower and the ivy, beside the
+    /// outer ivy and along the wall west of the gate, with the view turned round him and into the wall. Before, the
+    /// camera came into his head and stayed there, the player out of the picture, for 1.7 to 2.9 s.
+    /// </summary>
+    [Theory]
+    [InlineData("in the nook between the main gate's east tower and the ivy", 11.8f, -2.45f)]
+    [InlineData("beside the outer ivy", -7f, -2.6f)]
+    [InlineData("beside the outer ivy, flush to it", -7.3f, -2.45f)]
+    [InlineData("along the wall west of the main gate", -4f, -2.5f)]
+    public void Turned_round_the_player_flush_to_the_outer_walls_the_camera_comes_round_him_out_of_his_head(
+        string place,
+        float x,
+        float z
+    ) => AssertClearTurningRoundAt(place, x, z);
+
     /// <summary>Before, the camera sat in a banner over the door, and in the leaves of a maple.</summary>
     [Theory]
     [InlineData(4.2f, 66.9f)]
@@ -363,6 +393,35 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Standing still beside the side gate's lever, against the wall, with the view along the wall or turned towards it:
+    /// the camera swings clear of the wall, to a view that shows his middle. Before, the swing that it came to left the
+    /// lever's post over his legs for 2.2 s, and for the whole 5 s with the view along the wall from the side gate.
+    /// </summary>
+    [Theory]
+    [InlineData(-8.6f, -2.5f, 90f)]
+    [InlineData(-8.6f, -2.5f, 150f)]
+    [InlineData(-10f, -2.5f, 210f)]
+    public void Standing_beside_the_side_gate_s_lever_the_camera_shows_his_legs_past_its_post(
+        float x,
+        float z,
+        float yaw
+    )
+    {
+        SettleWithTheViewAt(x, z, yaw, seconds: 1);
+        var solids = new DrawnSolids(Player);
+        double hidden = 0;
+        string? by = null;
+        for (double time = 0; time < 5; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            Vector3 knees = Player.Feet + Vectors.Up * (Player.Motion.Height * 0.25f);
+            if (solids.FindBetween(Camera.Main!.Transform.Position, knees) is { } solid)
+                (hidden, by) = (hidden + m_World.FrameTime, solid.Name);
+        }
+        Assert.True(hidden <= A_MOMENT, $"{by} stood over his knees for {hidden:0.00} s.");
+    }
+
+    /// <summary>
     /// Standing still where no view within the small swing stands back from him: flush against the west wall by the
     /// side gate after stepping back from the lane's barrel, in the corner of the west wall, a crate and the ivy by the
     /// tent, in the nook between the gatehouse's east tower, the south wall and the barracks, and outside the side gate
@@ -432,12 +491,17 @@ public sealed class KeepCameraTests : IDisposable
     /// Under the rim of the bell on the lookout stand's deck, at its edges, with the view turned so that the camera would
     /// stand under the bell or behind its posts. The bell hung so low that the point the camera looks at over his head
     /// lay within a hand's breadth of its cup: the camera stayed at that point, in his head, for as long as he stood.
+    /// With a post half a metre behind him, no small swing clears it and no lift clears the beam over it: the camera
+    /// stood a hand's breadth behind that point, showing nothing of him, for the whole of the 3.5 s that a player who
+    /// stands crowded waits before it comes round him.
     /// </summary>
     [Theory]
     [InlineData(13.8f, 26.35f, 0f)]
     [InlineData(13.8f, 25.45f, 135f)]
     [InlineData(13.4f, 25.9f, 90f)]
     [InlineData(14.2f, 25.9f, 270f)]
+    [InlineData(12.9f, 25.4f, 180f)]
+    [InlineData(14.7f, 26.4f, 0f)]
     public void Standing_under_the_bell_on_the_lookout_deck_the_camera_comes_out_from_under_it(
         float x,
         float z,
@@ -448,11 +512,21 @@ public sealed class KeepCameraTests : IDisposable
         CameraShot shot = m_World.Find<CameraShot>("Orbit");
         OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
         (orbit.Yaw, Player.Transform.EulerAngles) = (yaw, new Vector3(0f, yaw, 0f));
-        m_World.Run(5);
+        double near = 0;
+        for (double time = 0; time < 5; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            float from = Vector3.Distance(Camera.Main!.Transform.Position, orbit.GetPivot(shot.ShotType)!.Value);
+            near = from < 2.75f || Steepness() > 55.5f ? time : near;
+        }
 
         Transform camera = Camera.Main!.Transform;
         float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
         string place = $"under the bell at ({x}, {z}) facing {yaw}°";
+        Assert.True(
+            near < 1,
+            $"Standing {place}, the camera stood near him or looked down on him until {near:0.00} s."
+        );
         Assert.True(distance >= 2.75f, $"Standing {place}, the camera stands {distance:0.00} m from him.");
         Assert.True(Steepness() <= 55.5f, $"Standing {place}, the camera looks down on him at {Steepness():0}°.");
         AssertTheChestIsInSight(place, camera);

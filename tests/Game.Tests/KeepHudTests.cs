@@ -298,6 +298,23 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.Equal(shoutsAfter > 2.6, wasSaid);
     }
 
+    /// <summary>A guard who grows suspicious and, before the lesson on hiding is said, sees him and cries out.</summary>
+    [Fact]
+    public void A_player_is_not_told_to_hide_from_a_guard_who_has_cried_out()
+    {
+        World.Run(7.5); // The first lesson's turn.
+        Do("""{ "$type": "IncreaseAwareness", "perception": "@Patrol", "increment": 0.5, "maxLevel": 0.5 }""");
+        World.Run(2);
+        Do("""{ "$type": "IncreaseAwareness", "perception": "@Patrol", "increment": 1 }""");
+        Assert.Equal("Intruder!", World.Find("Patrol").Get<LocalNameVariables>()!.Variables.Get<string>("says"));
+
+        for (double waited = 0; waited < 3; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.False(Says("suspects something"), $"told to hide {waited:0.00} s after he cried out");
+        }
+    }
+
     [Fact]
     public void A_player_badly_hurt_in_a_fight_is_told_to_drink_at_once_whatever_lesson_is_up()
     {
@@ -536,7 +553,10 @@ public sealed class KeepHudTests : KeepScreensFixture
         UiBounds goal = TestUi.DrawnOnScreen(Scenes.Find("Goal")!);
         Vector3 place = Camera.Main!.WorldToScreen(Scenes.Find("Goal point")!.Transform.Position);
         var screen = new UiBounds(Vector2.Zero, Screen.Size);
-        bool isWhole = goal.Minimum.X < goal.Maximum.X && TestUi.Holds(screen, goal);
+        // One held at an edge may lie beyond it by what the way through the camera and back leaves over, a ten
+        // thousandth of a pixel.
+        var drawable = new UiBounds(screen.Minimum - new Vector2(0.01f), screen.Maximum + new Vector2(0.01f));
+        bool isWhole = goal.Minimum.X < goal.Maximum.X && TestUi.Holds(drawable, goal);
         if (!isWhole)
             return $"not drawn whole, for {place:0}";
         if (place.Z > 0 && screen.Contains(place.AsVector2()))
@@ -579,6 +599,66 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.True(moved.Count == 0, $"The diamond went to {string.Join(", ", moved.Distinct())} during the vault.");
         Assert.Equal(hangs, goal.Position);
     }
+
+    /// <summary>Nothing else can be done before he runs, so the first lesson stays until he has, and goes once he has.</summary>
+    [Fact]
+    public void The_lesson_on_moving_stays_up_until_he_runs_and_then_goes()
+    {
+        for (double waited = 0; waited < 20; waited += 0.5)
+        {
+            World.Run(0.5);
+            Assert.True(IsToldToMove, $"The lesson on moving has gone {waited:0.0} s in, with him standing still.");
+        }
+
+        Hands.Press(KeyboardKey.W);
+        World.Run(0.5);
+        Hands.Release(KeyboardKey.W);
+        World.Until("the lesson goes once he has run", () => !IsToldToMove, 0.5);
+        World.Run(8);
+        Assert.False(IsToldToMove);
+    }
+
+    /// <summary>Back at the checkpoint, or after a fall, what he has learnt is not taught again.</summary>
+    [Fact]
+    public void A_lesson_learnt_is_not_taught_again_after_going_back_to_the_checkpoint()
+    {
+        Hands.Press(KeyboardKey.W);
+        World.Run(0.5);
+        Hands.Release(KeyboardKey.W);
+        World.Run(7);
+        FaceADummy(-34);
+        World.Run(7);
+
+        Tap("Open pause", "Go back");
+        World.Until("the level opens again", () => Scenes.Find("Dummy", includeInactive: true) == null, 2);
+        World.Step(5);
+        for (double waited = 0; waited < 10; waited += 0.5)
+        {
+            World.Run(0.5);
+            Assert.False(IsToldToMove, $"Taught to move again {waited:0.0} s after going back.");
+        }
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        Do("""{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""");
+        UntilToast("just after the glint");
+        Assert.False(Says("Three in a row"));
+    }
+
+    [Fact]
+    public void A_lesson_whose_card_his_fall_took_away_is_taught_again_when_he_tries_again()
+    {
+        FaceADummy(-34);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        World.Run(7);
+        Tap("Try again");
+        World.Until("the level opens again", () => Scenes.Find("Dummy", includeInactive: true) == null, 2);
+        World.Step(5);
+
+        FaceADummy(-34);
+    }
+
+    private static bool IsToldToMove => Says("to run") || Says("Run with");
 
     [Fact]
     public void The_shield_is_taught_when_a_blow_is_coming_and_not_before()

@@ -335,6 +335,11 @@ public sealed class KeepPlaceTests : IDisposable
     [Theory]
     [InlineData(0f, -2.3f, true)]
     [InlineData(0.6f, -2.1f, true)]
+    // Where players let go of the key in the window, coming up from the road straight, from the left and from the right.
+    [InlineData(0.15f, -3.36f, true)]
+    [InlineData(0.15f, -3.7f, true)]
+    [InlineData(0.69f, -2.48f, true)]
+    [InlineData(1.83f, -2.77f, true)]
     [InlineData(0f, -0.9f, false)]
     [InlineData(1.5f, 0f, true)]
     [InlineData(0.8f, -0.1f, false)]
@@ -394,6 +399,33 @@ public sealed class KeepPlaceTests : IDisposable
                 Assert.True(into < GRAZE, $"A point of {name} {into:0.00} m inside him at {Player.Feet}");
             }
         }
+    }
+
+    /// <summary>
+    /// Pressed to the back of the crossed stakes before the main gate, along their length, with the gate's light in front
+    /// of them: light passes between the stakes, so he is as lit there as a guard's eye needs to see him fully. The box
+    /// that keeps the camera out of them once shadowed him there to 0.10.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f)]
+    [InlineData(-1f)]
+    [InlineData(-0.4f)]
+    [InlineData(0.4f)]
+    [InlineData(1f)]
+    [InlineData(1.6f)]
+    public void Pressed_to_the_back_of_the_crossed_stakes_he_stands_in_the_gate_s_light(float along)
+    {
+        Transform stakes = m_World.Find("Stakes").Transform;
+        Player.Driver.Teleport(stakes.Position + stakes.Forward * 1.6f + stakes.Right * along);
+        m_World.Step();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            m_Controls.Steer(-stakes.Forward);
+            m_World.Step();
+        }
+        float behind = Vector3.Dot(Player.Feet - stakes.Position, stakes.Forward);
+        Assert.True(behind < 0.8f + Player.Motion.Radius + 0.1f, $"He stopped {behind:0.00} m behind the stakes.");
+        Assert.InRange(Luminance, 0.75f, 3f);
     }
 
     [Fact]

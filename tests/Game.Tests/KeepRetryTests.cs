@@ -68,4 +68,32 @@ public sealed class KeepRetryTests : KeepScreensFixture
         Assert.InRange(Run.Get<double>("time"), checkpointTime, checkpointTime + 1.5);
         AssertStandsAt(throughTheGate ? "Checkpoint inside the gate" : "Checkpoint 0");
     }
+
+    /// <summary>
+    /// Dropped off the world, outside the north wall where there is no ground, after the side gate's checkpoint or before
+    /// any: he is put back where a death would put him, told so in words, with the gate as he left it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_that_falls_out_of_the_world_is_put_back_at_the_last_checkpoint_and_told_so(bool throughTheGate)
+    {
+        BeginNewGame();
+        if (throughTheGate)
+        {
+            var walker = new KeepWalker(World, new GamepadScheme(World, Hands));
+            walker.VaultTheTree();
+            walker.PullTheLever();
+            walker.EnterThePostern();
+            UntilToast("Your progress is saved");
+        }
+        Do("""{ "$type": "Teleport", "location": [10, 1, 73] }""");
+
+        UntilToast(throughTheGate ? "You are back at the last checkpoint" : "You are back at the start of the road");
+        World.Run(0.3);
+        Assert.False(Player.IsDead);
+        AssertStandsAt(throughTheGate ? "Checkpoint inside the gate" : "Checkpoint 0");
+        Assert.Equal(throughTheGate, World.Find<Evidence>("Open gate").IsTampered);
+        Assert.True(Player.Driver.IsGrounded, $"He is not on the ground at {Player.Feet}.");
+    }
 }

@@ -14,10 +14,10 @@ namespace Zorvane.Runtime.Cameras;
 /// with the foe as he goes round the body, so that he is never seen from behind with the body beyond him. Where no swing
 /// gives room and the view so near shows only the head and shoulders, the camera rises up to the steepest view until
 /// the whole body shows, from however near; and once the player has stood still there for a while, or for a moment
-/// under a climb from near, it goes further round him at once, past his side if need be, to where it stands back. Where
-/// even that leaves it so near that the body is out of the picture, such as with the player's back to a tent whose eave
-/// is at the height of the focus, it climbs over him, as high as the wall lets it, and looks down and ahead the way he
-/// faces, with him low in the picture, until it is free.
+/// under a climb from near or where from near it shows nothing of him, it goes further round him at once, past his side
+/// if need be, to where it stands back. Where even that leaves it so near that the body is out of the picture, such as
+/// with the player's back to a tent whose eave is at the height of the focus, it climbs over him, as high as the wall
+/// lets it, and looks down and ahead the way he faces, with him low in the picture, until it is free.
 /// </summary>
 public sealed class WallAvoidance
 {
@@ -277,6 +277,9 @@ public sealed class WallAvoidance
 
     private Predicate<Collider> HidesBody => field ??= IsInTheWayOfTheBody;
 
+    /// <summary>Whether the camera looks for a view that shows the legs of a player who stands still outside a fight.</summary>
+    private bool SeeksLegs => m_StillFor > m_CharacterPatience && !IsFight;
+
     /// <summary>Whether the shot frames a second body beside the one it shows, as a lock-on frames the foe.</summary>
     private bool IsFight => m_Ignore is [_, { }, ..];
 
@@ -290,13 +293,24 @@ public sealed class WallAvoidance
     private bool IsStandingCrowded => m_StillFor > StandingWait && m_HiddenFor > StandingWait;
 
     /// <summary>
-    /// Seconds for which the player stands crowded before the camera swings round him; no more than the patience where
-    /// it has climbed over him from nearer than is comfortable, and looks straight down on his head: from 0.6 m with his
-    /// back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his back to the side gate's grate,
-    /// for as long as the longer wait lasted.
+    /// Whether the camera, outside a fight, shows nothing of the body. Where nothing nearer serves, it then swings as wide
+    /// round him as for one who stands crowded, and against the player's hand on the view too, without looking ahead
+    /// along the turn for walls: with the view turned into the wall that he stands flush to, beside the ivy on the walls
+    /// before the keep, the small swing had no room along the wall, a swing never went against the turn, and the look
+    /// ahead brought the camera back to the wall, so it stayed in his head for as long as the view was turned there, up
+    /// to 2.9 s.
+    /// </summary>
+    private bool IsLostOutsideAFight => m_IsLost && !IsFight;
+
+    /// <summary>
+    /// Seconds for which the player stands crowded before the camera swings round him; no more than the patience where,
+    /// nearer than is comfortable, it has climbed over him and looks straight down on his head, or shows nothing of him
+    /// at all: from 0.6 m with his back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his
+    /// back to the side gate's grate, for as long as the longer wait lasted; and a hand's breadth behind the point over
+    /// his head with a post of the lookout deck's bell half a metre behind him, whose beam no climb clears.
     /// </summary>
     private float StandingWait =>
-        m_IsClimbing && m_Distance < m_ComfortableDistance ? m_CharacterPatience : STANDING_CROWDED;
+        (m_IsClimbing || m_IsLost) && m_Distance < m_ComfortableDistance ? m_CharacterPatience : STANDING_CROWDED;
 
     internal void Forget()
     {
@@ -418,7 +432,8 @@ public sealed class WallAvoidance
         // While the view turns, the camera comes in smoothly, ahead of the wall that the turn is bringing into its way, in
         // the time that the turn takes to come to it: turned across the end of the low wall by the perception yard's
         // reeds, it came in from 5.9 m to 1.9 m in a frame.
-        (float Share, float Seconds) ahead = turning != 0f ? ReachAhead(focus, line, turning) : (1f, 0f);
+        (float Share, float Seconds) ahead =
+            turning != 0f && !IsLostOutsideAFight ? ReachAhead(focus, line, turning) : (1f, 0f);
         m_Reach.Target = MathF.Min(share, ahead.Share);
         float smoothTime = ahead.Share < MathF.Min(share, m_Reach.Current) ? ahead.Seconds / AHEAD : m_ReturnSmoothTime;
         float eased = m_Reach.Step(smoothTime * Hurry, deltaTime);
@@ -746,7 +761,13 @@ public sealed class WallAvoidance
                 && FindSwing(body, focus, line, comfortable, turning) == null
             : m_Swing.Target != 0f
                 && (m_Swing.Target - m_Swing.Current) * turning >= 0f
-                && Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable);
+                && Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable)
+                // One that leaves the legs of a player who stands hidden is given up for one that shows them, if any.
+                && !(
+                    SeeksLegs
+                    && !Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable, legs: true)
+                    && FindSwing(body, focus, line, comfortable, turning, legs: true) != null
+                );
         if (isCrowded && !isPatient && !keeps)
         {
             // With nothing in the picture for longer than a moment, a climb that stands far enough back is not passed
@@ -755,25 +776,28 @@ public sealed class WallAvoidance
             bool wasClimbing = m_IsClimbing;
             bool isStandingCrowded = IsStandingCrowded;
             (float, float)? climb = null;
-            // A player who stands still outside a fight is looked over down to his knees here too, where a lift does it, as
-            // a step from the bastion's parapet, where the lift that showed his middle left the merlon over his knees.
-            // Not while he moves, nor in a fight: there the lift that sought his legs took the courtyard's fight another
-            // way, where crates hid him for over half a second and the lens came into a guard's tabard.
+            // A player who stands still outside a fight is looked over down to his knees here too, where a lift or a swing
+            // does it, as a step from the bastion's parapet, where the lift that showed his middle left the merlon over his
+            // knees, and beside the side gate's lever, where the swing along the wall that showed his middle left the
+            // lever's post over his legs for as long as he stood there. Not while he moves, nor in a fight: there the lift
+            // that sought his legs took the courtyard's fight another way, where crates hid him for over half a second and
+            // the lens came into a guard's tabard.
             needed =
-                (
-                    m_StillFor > m_CharacterPatience && !IsFight
-                        ? FindLift(body, focus, line, isTooNear, legs: true)
-                        : null
-                ) ?? FindLift(body, focus, line, isTooNear);
+                (SeeksLegs ? FindLift(body, focus, line, isTooNear, legs: true) : null)
+                ?? FindLift(body, focus, line, isTooNear);
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
-            needed ??= FindSwing(body, focus, line, comfortable, turning);
+            needed ??=
+                (SeeksLegs ? FindSwing(body, focus, line, comfortable, turning, legs: true) : null)
+                ?? FindSwing(body, focus, line, comfortable, turning);
             // Within half the comfortable distance the view at the shot's height shows little but his head and
             // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
             if (needed == null && reach < TOO_NEAR * comfortable)
                 needed = FindWhole(body, focus, line);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
+            if (needed == null && IsLostOutsideAFight)
+                needed = FindSwing(body, focus, line, comfortable, turning, isWide: true);
             m_IsClimbing = climb != null;
             m_FoundLift = needed?.Lift ?? 0f;
             // Past the small swing, the way round passes through the views that it found no room in, and would look
@@ -977,7 +1001,16 @@ public sealed class WallAvoidance
     /// The least swing, first to the side that the camera already swings to or that the shot turns to, with the least
     /// lift below the steepest view, from which the body shows and the camera stands at least a comfortable distance off.
     /// </summary>
-    private (float, float)? FindSwing(Vector3 body, Vector3 focus, Vector3 line, float comfortable, float turning)
+    /// <param name="legs">Whether the swing must show the legs of the shown character too.</param>
+    private (float, float)? FindSwing(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 line,
+        float comfortable,
+        float turning,
+        bool isWide = false,
+        bool legs = false
+    )
     {
         float side =
             m_Swing.Target != 0f ? MathF.Sign(m_Swing.Target)
@@ -985,12 +1018,12 @@ public sealed class WallAvoidance
             : 1f;
         float widest =
             IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing)
-            : IsStandingCrowded ? MathF.Max(m_MaxSwing, STANDING_SWING)
+            : IsStandingCrowded || isWide ? MathF.Max(m_MaxSwing, STANDING_SWING)
             : m_MaxSwing;
         // A fight is read from the side: a swing along the wall at the shot's own height comes before a lifted one.
-        if (IsFight && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f) is { } level)
+        if (IsFight && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f, legs) is { } level)
             return level;
-        return FindSwing(body, focus, line, comfortable, turning, side, widest, m_MaxLift);
+        return FindSwing(body, focus, line, comfortable, turning, side, widest, m_MaxLift, legs);
     }
 
     private (float, float)? FindSwing(
@@ -1001,7 +1034,8 @@ public sealed class WallAvoidance
         float turning,
         float side,
         float widest,
-        float maxLift
+        float maxLift,
+        bool legs
     )
     {
         for (float swing = LIFT_STEP; swing <= widest; swing += LIFT_STEP)
@@ -1010,7 +1044,7 @@ public sealed class WallAvoidance
             {
                 // While the view turns, a swing that lies the other way would never come round: it never eases against
                 // the turn.
-                if ((way * swing - m_Swing.Current) * turning < 0f)
+                if (!IsLostOutsideAFight && (way * swing - m_Swing.Current) * turning < 0f)
                     continue;
 
                 Vector3 swung = Swung(line, way * swing);
@@ -1024,7 +1058,7 @@ public sealed class WallAvoidance
                         : MathF.Floor(highest / SWUNG_LIFT_STEP) * SWUNG_LIFT_STEP;
                 for (float lift = 0f; lift >= 0f; lift = lift < last ? MathF.Min(lift + SWUNG_LIFT_STEP, last) : -1f)
                 {
-                    if (Serves(body, focus, line, way * swing, lift, comfortable))
+                    if (Serves(body, focus, line, way * swing, lift, comfortable, legs))
                         return (way * swing, lift);
                 }
             }
@@ -1033,13 +1067,24 @@ public sealed class WallAvoidance
     }
 
     /// <summary>Whether the body shows from the view so swung and lifted, from at least a comfortable distance.</summary>
-    private bool Serves(Vector3 body, Vector3 focus, Vector3 line, float swing, float lift, float comfortable)
+    private bool Serves(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 line,
+        float swing,
+        float lift,
+        float comfortable,
+        bool legs = false
+    )
     {
         Vector3 swung = Swung(line, swing);
         Vector3 view = Lifted(swung, Vector3.Cross(swung, Vectors.Up), lift);
         float reach = Reach(focus, view);
         Vector3 camera = focus + Vector3.Normalize(view) * reach;
-        return reach >= comfortable && !IsBehindTheFoe(body, camera) && !IsHidden(body, focus, camera);
+        return reach >= comfortable
+            && !IsBehindTheFoe(body, camera)
+            && !IsHidden(body, focus, camera)
+            && !(legs && IsLegsHidden(body, camera));
     }
 
     /// <summary>
@@ -1068,7 +1113,7 @@ public sealed class WallAvoidance
         float before = m_Swing.Current;
         bool isCrossing = !IsFight && m_Swing.Current * m_Swing.Target < 0f;
         float after = m_Swing.Step(m_SwingSmoothTime * Hurry * (isCrossing ? CROSSING_HURRY : 1f), deltaTime);
-        if (turning != 0f && (after - before) * turning < 0f)
+        if (turning != 0f && (after - before) * turning < 0f && !IsLostOutsideAFight)
             m_Swing.Current = before;
     }
 
