@@ -1166,5 +1166,12 @@ public sealed class KeepCameraTests : IDisposable
         outside = Picture.Shows(chest) ? 0 : outside + m_World.FrameTime;
         if (outside > A_MOMENT && outside - m_World.FrameTime <= A_MOMENT)
             m_Faults.Add($"{where} the player is out of the picture from {camera.Position}.");
+        if (
+            MathF.Abs(camera.Right.Y) > 0.01f
+            && m_Faults.All(fault => !fault.Contains("tilts", StringComparison.Ordinal))
+        )
+            m_Faults.Add(
+                $"{where} the picture tilts, its right side {camera.Right.Y:0.000} up, from {camera.Position}."
+            );
     }
 }

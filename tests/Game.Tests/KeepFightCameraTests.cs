@@ -14,6 +14,9 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     private const float RING = 8.5f;
 
     private readonly ControlScheme m_Controls;
+
+    /// <summary>How much nearer or further than the distance asked the player circles round the nearest foe.</summary>
+    private float m_Circling = 1f;
     private double m_GlintSeenAt = double.NaN;
     private double m_NextTapAt;
     private HeroMove? m_Tapped;
@@ -46,11 +49,18 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     /// <summary>
     /// The four guards at the fire, fought as the duel is. The south wall is backed into west of the gap between the
     /// barracks and the wall: from further east the strafes along it ran him into the gap, where the guards at both ends
-    /// held him for the rest of the moves.
+    /// held him for the rest of the moves. The fight takes another course on any small change, and each course meets
+    /// places that another never reaches, so it is fought along a few: the circling held a little nearer or further.
     /// </summary>
-    [Fact]
-    public void In_the_courtyard_the_camera_keeps_the_player_in_sight_among_the_four_guards_at_the_fire()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.999f)]
+    [InlineData(1.001f)]
+    [InlineData(0.99f)]
+    [InlineData(1.01f)]
+    public void In_the_courtyard_the_camera_keeps_the_player_in_sight_among_the_four_guards_at_the_fire(float circling)
     {
+        m_Circling = circling;
         PutPlayerAt(4, 0, 10);
         Character[] guards = Guards;
         World.Until("they fall on him", () => Player.Combat.Targets.Primary != null);
@@ -196,6 +206,7 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     /// <summary>Steers round the nearest foe, to his right or left, at about the distance.</summary>
     private void Circle(float way, float distance)
     {
+        distance *= m_Circling;
         Vector3 away = (Player.Feet - Nearest.Feet).Horizontal();
         Vector3 round = Vector3.Cross(Vectors.Up, away.Normalized()) * way;
         m_Controls.Steer(round + away.Normalized() * Scalars.Clamp(distance - away.Length(), -1f, 1f));

@@ -405,26 +405,68 @@ public sealed class KeepGuardTests : KeepCastFixture
     }
 
     /// <summary>
+    /// A guard lets go of a player who runs past him, and takes him again once he walks: strafing along a wall among the
+    /// guards, at about the speed that lets go, the lock came and went 8 times in 1.6 s, and the view with it.
+    /// </summary>
+    [Theory]
+    [InlineData(4f, 1f, 4f, -1f)]
+    [InlineData(0f, 1f, 0f, -1f)]
+    [InlineData(-8.2f, 12.5f, -10f, 12f)]
+    public void A_lock_let_go_is_not_taken_again_at_once_while_he_strafes_past_the_guards(
+        float x,
+        float z,
+        float intoX,
+        float intoZ
+    )
+    {
+        PutPlayerAt(3, 0, 9);
+        World.Until("a guard takes his lock", () => Player.Combat.Targets.Primary is not null, seconds: 15);
+        WalkTo(x, z);
+        Vector3 into = new(intoX, 0, intoZ);
+        for (double until = World.Time.Seconds + 2.5; World.Time.Seconds < until; World.Step())
+            Controls.Steer(into - Player.Feet);
+        List<string> changes = [];
+        SceneObject? locked = Player.Combat.Targets.Primary;
+        foreach (Vector2 tilt in (Vector2[])[new(1, 0), new(-1, -0.3f), new(1, 0), new(-1, -0.3f)])
+        {
+            Controls.Tilt(tilt);
+            for (double until = World.Time.Seconds + 1.2; World.Time.Seconds < until; World.Step())
+            {
+                if (Player.Combat.Targets.Primary != locked)
+                    changes.Add(
+                        $"{World.Time.Seconds:0.00} s {(locked = Player.Combat.Targets.Primary)?.Name ?? "none"} at {Player.Driver.Velocity.Horizontal().Length():0.0} m/s"
+                    );
+                if (HealthOf(Player) < 50)
+                    SetLocal(Player, "health", 100.0);
+            }
+        }
+        Controls.Tilt(Vector2.Zero);
+
+        Assert.True(changes.Count <= 3, $"The lock changed {changes.Count} times: {string.Join(", ", changes)}.");
+    }
+
+    /// <summary>
     /// The run is held against the view's turns while the stick stays held, and a guard who takes the lock or lets it go
     /// changes the shot: but once the view has settled the held stick means again the way it points on the screen, and
     /// comes round to it smoothly. It stayed up to 42° off for as long as the stick was held.
     /// </summary>
     [Theory]
-    [InlineData(-2f, 9f, -0.7f, false)]
-    [InlineData(6f, 8f, 0.7f, false)]
-    [InlineData(-2f, 9f, 0f, true)]
+    [InlineData(-2f, 9f, -0.7f, false, -1f)]
+    [InlineData(6f, 8f, 0.7f, false, 1f)]
+    [InlineData(-2f, 9f, 0f, true, 1f)]
     public void A_held_run_comes_back_to_the_way_the_stick_points_on_the_screen_once_the_view_has_settled(
         float x,
         float z,
         float aside,
-        bool isAtOnce
+        bool isAtOnce,
+        float ahead
     )
     {
         PutPlayerAt(x, 0, z);
         if (!isAtOnce)
             World.Until("a guard takes his lock", () => Player.Combat.Targets.Primary is not null, seconds: 15);
         ShotCamera shots = Camera.Main!.SceneObject.Get<ShotCamera>()!;
-        Vector2 tilt = Vector2.Normalize(new Vector2(aside, 1));
+        Vector2 tilt = Vector2.Normalize(new Vector2(aside, ahead));
         Controls.Tilt(tilt);
         (float settled, float turned, float lastOff, float mostOff) = (0f, shots.TurnedBy, 0f, 0f);
         for (double time = 0; time < 8; time += World.FrameTime)

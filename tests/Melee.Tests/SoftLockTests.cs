@@ -65,6 +65,28 @@ public sealed class SoftLockTests : MeleeFixture
         Assert.True(camera.Position.Z > -0.5f, $"The camera went through the wall to {camera.Position}.");
     }
 
+    /// <summary>
+    /// The focus lies between the fighters, here inside a cart that stands between them: from there no sweep meets the
+    /// cart, and the camera stood inside it. The camera keeps out of it, seen from the hero's side.
+    /// </summary>
+    [Fact]
+    public void A_focus_between_the_fighters_inside_something_keeps_the_camera_out_of_it()
+    {
+        Collider cart = World
+            .Spawn("""{ "position": [2, 1.5, -2.75], "scale": [2, 3, 6.5], "components": ["BoxCollider"] }""")
+            .Get<Collider>()!;
+        Hero.Combat.Targets.Primary = AddFoe("[4, 1, 0]").SceneObject;
+        Transform camera = MainCamera.Get<ShotCamera>()!.Transform;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            World.Step();
+            Assert.True(
+                Vector3.Distance(cart.Shape.ClosestPoint(camera.Position), camera.Position) > 0.05f,
+                $"Frame {frame}: the camera at {camera.Position} lies in the cart."
+            );
+        }
+    }
+
     [Fact]
     public void The_stick_orbits_within_the_pitch_limit_and_not_while_time_stands_still()
     {

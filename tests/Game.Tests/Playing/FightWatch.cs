@@ -27,8 +27,19 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
     /// <summary>Seconds in which the camera comes round with a foe who goes round the player.</summary>
     public const double A_TURNS_MOMENT = 1;
 
-    /// <summary>The share of the picture that scenery nearer than the player may cover.</summary>
+    /// <summary>
+    /// The share of the picture that scenery nearer than the player may cover, in front of him or his foe or across
+    /// them; a wall that lies wholly to one side of both, before neither, is counted apart.
+    /// </summary>
     public const float MOST_COVERED = 0.45f;
+
+    /// <summary>
+    /// The share of the picture that scenery nearer than the player may cover together with a wall alongside the
+    /// fighters, which is counted apart: the view along a tall wall half a metre from his body covers 42 to 49 % of the
+    /// picture with the wall alone, from behind him or from a little out from the wall, and no camera that keeps him
+    /// and his foe in it does much better.
+    /// </summary>
+    public const float MOST_WALLED_IN = 0.6f;
 
     /// <summary>
     /// Degrees below the horizon, from his chest, beyond which the lock-on view never needs to look in a fight in the
@@ -88,8 +99,14 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
                 : null;
         Note("hidden by a foe", figure != null, $"{where}: {figure?.GetInParents<Character>()?.SceneObject.Name}");
         Note("out of the picture", !Picture.Shows(chest), where);
-        (float share, SceneObject? most) = Picture.Covered(m_Scenery, chest, Player.Feet.Y + 0.3f);
+        (float share, SceneObject? most, float alongside) = Picture.Covered(
+            m_Scenery,
+            chest,
+            Player.Feet.Y + 0.3f,
+            [.. ((Character[])[Player, .. HisFoe(standing)]).Select(fighter => (fighter.Feet, fighter.Motion.Height))]
+        );
         Note("covered", share > MOST_COVERED, $"{where}: {share:P0}, most of it {most?.Name}");
+        Note("walled in", share + alongside > MOST_WALLED_IN, $"{where}: {share:P0}, and {alongside:P0} alongside");
 
         bool isLockedOn = Camera.Main.SceneObject.Get<ShotCamera>()!.CurrentShot?.ShotType is ShotTypeSoftLock;
         Vector3 line = camera.Position - chest;
@@ -117,6 +134,7 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
                     ("hidden by scenery", A_MOMENT),
                     ("out of the picture", A_LOST_MOMENT),
                     ("covered", A_MOMENT),
+                    ("walled in", A_MOMENT),
                     ("hidden by a foe", A_FOES_MOMENT),
                     ("behind the foe", A_TURNS_MOMENT),
                     ("steep", A_CHANGE_OF_SHOT),
@@ -128,6 +146,14 @@ public sealed class FightWatch(TestWorld world, params Character[] foes)
         }
         return string.Join('\n', faults);
     }
+
+    /// <summary>The foe whom he has locked on to, or, with no lock, the nearest.</summary>
+    private static IEnumerable<Character> HisFoe(Character[] standing) =>
+        standing
+            .Where(foe => foe.SceneObject == Player.Combat.Targets.Primary)
+            .DefaultIfEmpty(standing.MinBy(foe => Vector3.Distance(foe.Feet, Player.Feet)))
+            .OfType<Character>()
+            .Take(1);
 
     public static Vector3 ChestOf(Character character) =>
         character.Transform.Position + Vectors.Up * (character.Motion.Height * 0.2f);

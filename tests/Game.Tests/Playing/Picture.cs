@@ -39,16 +39,24 @@ public static class Picture
     /// The share of the picture in which something of the given solids stands nearer the camera than the point, and
     /// higher than the ground under it, with what covers most of it: a view that shows the point past a wall that fills
     /// half the screen shows little else. Measured along rays through a grid over the picture, each as far as the
-    /// depth of the point.
+    /// depth of the point. What lies alongside the fighters is counted apart: a solid that stands in front of none of
+    /// them, feet to head, and whose part in the picture lies wholly to one side of all of them, as a wall does that the
+    /// view looks along.
     /// </summary>
     /// <param name="ground">The height up to which what is struck counts as the ground that the point stands on.</param>
-    public static (float Share, SceneObject? Most) Covered(DrawnSolids solids, Vector3 point, float ground)
+    /// <param name="fighters">The feet and the height of each fighter in the picture.</param>
+    public static (float Share, SceneObject? Most, float Alongside) Covered(
+        DrawnSolids solids,
+        Vector3 point,
+        float ground,
+        IReadOnlyList<(Vector3 Feet, float Height)> fighters
+    )
     {
         Camera camera = Camera.Main!;
         Transform pose = camera.Transform;
         float depth = Vector3.Dot(point - pose.Position, pose.Forward);
         if (depth <= camera.Near)
-            return (0f, null);
+            return (0f, null, 0f);
 
         Vector2 half = camera.HalfSizeAtOneMetre * depth;
         Vector3 far = pose.Position + pose.Forward * depth;
@@ -61,7 +69,25 @@ public static class Picture
         }
         DrawnSolids near = solids.Within(low, high);
 
-        Dictionary<SceneObject, int> struck = [];
+        // Where each fighter stands across the picture, from his feet to his head, and what stands in front of him.
+        List<float> across = [];
+        HashSet<SceneObject> inFront = [];
+        foreach ((Vector3 feet, float height) in fighters)
+        {
+            for (float share = 0f; share <= 1f; share += 0.25f)
+            {
+                Vector3 part = feet + Vectors.Up * (height * share);
+                Vector3 seen = part - pose.Position;
+                float ahead = Vector3.Dot(seen, pose.Forward);
+                if (ahead <= camera.Near)
+                    continue;
+                across.Add(Vector3.Dot(seen, pose.Right) / ahead / camera.HalfSizeAtOneMetre.X);
+                if (solids.FindBetween(pose.Position, part) is { } before)
+                    inFront.Add(before);
+            }
+        }
+
+        Dictionary<SceneObject, (int Count, float Left, float Right)> struck = [];
         for (int column = 0; column < COLUMNS; column++)
         {
             for (int row = 0; row < ROWS; row++)
@@ -73,12 +99,29 @@ public static class Picture
                     near.FindFirst(pose.Position, end) is var (model, along)
                     && Vector3.Lerp(pose.Position, end, along).Y > ground
                 )
-                    struck[model] = struck.GetValueOrDefault(model) + 1;
+                {
+                    (int count, float left, float right) = struck.GetValueOrDefault(model, (0, x, x));
+                    struck[model] = (count + 1, MathF.Min(left, x), MathF.Max(right, x));
+                }
             }
         }
+        bool IsAlongside(SceneObject model, float left, float right) =>
+            across.Count > 0
+            && !inFront.Contains(model)
+            && (across.All(fighter => left > fighter) || across.All(fighter => right < fighter));
+        int inTheWay = 0,
+            alongside = 0;
+        foreach ((SceneObject model, (int count, float left, float right)) in struck)
+        {
+            if (IsAlongside(model, left, right))
+                alongside += count;
+            else
+                inTheWay += count;
+        }
         return (
-            struck.Values.Sum() / (float)(COLUMNS * ROWS),
-            struck.Count == 0 ? null : struck.MaxBy(pair => pair.Value).Key
+            inTheWay / (float)(COLUMNS * ROWS),
+            struck.Count == 0 ? null : struck.MaxBy(pair => pair.Value.Count).Key,
+            alongside / (float)(COLUMNS * ROWS)
         );
     }
 }

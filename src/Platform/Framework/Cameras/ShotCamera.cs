@@ -96,7 +96,7 @@ public sealed class ShotCamera : Component
             if (m_Progress != 1f && !m_IsCut)
             {
                 // A blend that would bring the lens into the shown body, with no way round him, cuts to the new shot.
-                Vector3? kept = m_Walls.KeepOutOfWalls(shot.ShotType, m_View.Position);
+                Vector3? kept = m_Walls.KeepOutOfWalls(shot.ShotType, m_View.Position, m_View.Rotation);
                 m_IsCut = kept == null;
                 m_View = kept is { } clear ? m_View with { Position = clear } : wanted;
             }

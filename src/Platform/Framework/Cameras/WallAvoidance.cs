@@ -87,6 +87,12 @@ public sealed class WallAvoidance
     /// <summary>The share of a character's height by which his knees stand under his middle.</summary>
     private const float KNEES = 0.25f;
 
+    /// <summary>
+    /// Metres kept clear round the line along which the body is seen, of what a character holds: its room is larger
+    /// than what is drawn of it, which a thin line alone tells.
+    /// </summary>
+    private const float HELD_SIGHT_RADIUS = 0.01f;
+
     /// <summary>Metres of room, the least that keeps the corners of the near plane out of a wall.</summary>
     private const float NEAREST_ROOM = 0.12f;
 
@@ -235,6 +241,9 @@ public sealed class WallAvoidance
     private Character? m_ShownCharacter;
     private Vector2 m_Frame = Vector2.One;
 
+    // The focus of the shot that was placed last, short of any wall between it and the body.
+    private Vector3? m_Focus;
+
     // Metres of room at the focus in this frame.
     private float m_Room;
     private readonly Collider[] m_Near = new Collider[16];
@@ -250,7 +259,15 @@ public sealed class WallAvoidance
     /// A camera that shows nothing of the body has no view to keep smooth, and goes to its new one at once; so does one
     /// that swings past the small swing round a player who stands crowded, in the frame it takes that swing.
     /// </summary>
-    private float Hurry => m_IsLost || m_IsCut ? LOST_HURRY : 1f;
+    private float Hurry =>
+        m_IsLost || m_IsCut ? LOST_HURRY
+        : m_IsBehind ? CROSSING_HURRY
+        : 1f;
+
+    // Whether, in a fight, scenery stood between the body and the camera as it stood in the last frame. The camera then
+    // takes its new view in half the time: with the player's back to the west stores, the swing that cleared Upper crate 2
+    // eased round at its own pace behind the crate for up to 0.8 s.
+    private bool m_IsBehind;
 
     // Whether the camera goes to its view at once in this frame, for a swing round a player who stands crowded.
     private bool m_IsCut;
@@ -307,6 +324,7 @@ public sealed class WallAvoidance
         m_LastHeading = null;
         m_IsClimbing = false;
         m_IsLost = false;
+        m_IsBehind = false;
         m_LostFor = 0f;
         m_HeldLift = m_HeldFor = 0f;
         m_FoundLift = 0f;
@@ -326,6 +344,8 @@ public sealed class WallAvoidance
             return wanted;
 
         m_Ignore = shotType.Ignore;
+        focus = Open(focus);
+        m_Focus = focus;
         m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
         float turning = Turning(shotType.Transform.Rotation.Rotate(Vectors.Forward));
@@ -353,10 +373,33 @@ public sealed class WallAvoidance
             isCut = true;
         }
         m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
+        m_IsBehind = IsFight && IsBehindScenery(m_Shown?.Position ?? focus, focus, placed);
         Quaternion shot = shotType.Transform.Rotation;
+        turn = KeptLevel(turn, shot);
         turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut || m_IsCut) * turn;
         m_Distance = Vector3.Distance(placed, focus);
         return placed;
+    }
+
+    /// <summary>
+    /// The turn with the view's sides as the shot's own, no more rolled than the shot asks: its right hand laid level on
+    /// the heading that it has, and the view tipped about that hand as far as before. A lift tips the line about the
+    /// line's own level right hand, which is the camera's only while the camera looks along the line; the shot trails a
+    /// running player, so a lift while he ran sideways tilted the picture's sides, by two degrees along a tent and by up to
+    /// six at the steepest views.
+    /// </summary>
+    private static Quaternion KeptLevel(Quaternion turn, Quaternion shot)
+    {
+        Quaternion view = turn * shot;
+        Vector3 right = view.Rotate(Vectors.Right).Horizontal().Normalized();
+        Vector3 own = shot.Rotate(Vectors.Forward);
+        if (right == Vector3.Zero || own.Horizontal().LengthSquared() < 1e-6f)
+            return turn;
+        Vector3 forward = view.Rotate(Vectors.Forward);
+        forward -= right * Vector3.Dot(forward, right);
+        Quaternion level = Rotations.Look(forward, Vector3.Cross(forward, right));
+        Quaternion roll = Rotations.Look(own).Inverse() * shot;
+        return (level * roll * shot.Inverse()).Normalized();
     }
 
     /// <summary>Where the camera stands with the swing, lift and reach that it has now, stepped on by the time given.</summary>
@@ -601,11 +644,14 @@ public sealed class WallAvoidance
     /// The place, or the point short of the first wall on the way to it from the focus of the shot that was placed last,
     /// and in front of a character there and of what he holds: a view between two clear ones, as in a blend from one
     /// shot to another, may still pass through a wall or a figure. None where even round the shown body it lies in what
-    /// he holds, such as a shield raised towards the camera: the blend has no way round it, and cuts.
+    /// he holds, such as a shield raised towards the camera, or where, turned as the blend turns, it shows nothing of him:
+    /// the blend has no way round it, and cuts. As the lock let go with his back to the barracks, the blend's place was
+    /// kept in front of a guard a few tenths of a metre from his head, still looking the old shot's way, and showed the
+    /// ground for half a second.
     /// </summary>
-    internal Vector3? KeepOutOfWalls(ShotType shotType, Vector3 place)
+    internal Vector3? KeepOutOfWalls(ShotType shotType, Vector3 place, Quaternion rotation)
     {
-        if (shotType.Focus is not { } focus || Vectors.Approximately(focus, place))
+        if (shotType.Focus is null || m_Focus is not { } focus || Vectors.Approximately(focus, place))
             return place;
 
         Vector3 line = place - focus;
@@ -613,7 +659,11 @@ public sealed class WallAvoidance
             focus,
             focus + line * ClearOfFigures(focus, line, Reach(focus, line) / line.Length())
         );
-        return FindFigure(kept, NEAREST_ROOM, isOwn: true) == null ? kept : null;
+        return
+            FindFigure(kept, NEAREST_ROOM, isOwn: true) == null
+            && IsInThePicture(Seen(m_Shown?.Position ?? focus, focus) - kept, rotation)
+            ? kept
+            : null;
     }
 
     /// <summary>
@@ -680,7 +730,10 @@ public sealed class WallAvoidance
         bool isCrowded = isHidden || isPinned || reach < comfortable;
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
-        bool isPatient = !isPinned && m_HiddenFor <= m_CharacterPatience;
+        bool isPatient =
+            !isPinned
+            && m_HiddenFor <= m_CharacterPatience
+            && (!IsFight || !IsBehindScenery(body, focus, focus + Vector3.Normalize(line) * reach));
         // Something low close to the camera hides his legs only, such as the parapet of a wall top that it looks over from
         // beyond, over the drop, whose merlon stood over his legs up to the knees for as long as he stood a step from it:
         // the camera looks over it as it does over crates, where a lift below the steepest view shows them, and leaves the
@@ -1028,8 +1081,23 @@ public sealed class WallAvoidance
         Vector3 view = Lifted(swung, Vector3.Cross(swung, Vectors.Up), lift);
         float reach = Reach(focus, view);
         Vector3 camera = focus + Vector3.Normalize(view) * reach;
-        return reach >= comfortable && !IsHidden(body, focus, camera) && !(legs && IsLegsHidden(body, camera));
+        return reach >= comfortable
+            && !IsBehindTheFoe(body, camera)
+            && !IsHidden(body, focus, camera)
+            && !(legs && IsLegsHidden(body, camera));
     }
+
+    /// <summary>
+    /// Whether a shot of two fighters, from the camera so placed, stands on the foe's side of the body: the foe then
+    /// stands between them, or beside the line, and forward on the keys leads away from him. With the player's back to
+    /// the barracks and the foe off his shoulder, the swing to the side that it already swung to stood there for 1.1 s
+    /// where the way along the wall to the other side showed the foe before him.
+    /// </summary>
+    private bool IsBehindTheFoe(Vector3 body, Vector3 camera) =>
+        m_Ignore is [_, { } foe, ..]
+        && (foe.Position - body).Horizontal() is var towards
+        && towards.LengthSquared() > m_FoeNearest * m_FoeNearest
+        && Vectors.Angle((camera - body).Horizontal(), towards) < 180f - 2f * m_FoeAside;
 
     private static Vector3 Swung(Vector3 line, float degrees) =>
         degrees == 0f
@@ -1081,6 +1149,26 @@ public sealed class WallAvoidance
                 .CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Scalars.DEGREES_TO_RADIANS)
                 .Rotate(line);
 
+    /// <summary>
+    /// The focus, or, where it lies beyond a wall seen from the body that the shot shows at its height, the point short
+    /// of the wall: the lock-on's focus lies between the fighters, and with a cart's corner between them it lay inside
+    /// the cart, from where no sweep meets the cart and the camera stood inside its load.
+    /// </summary>
+    private Vector3 Open(Vector3 focus)
+    {
+        if (m_Ignore is not [{ } shown, ..])
+            return focus;
+        Vector3 from = shown.Position with { Y = focus.Y };
+        Vector3 line = focus - from;
+        float length = line.Length();
+        float radius = NEAREST_ROOM + ROOM_TO_SPARE;
+        return
+            length > radius
+            && Physics.SweepSphere(from, radius, line, length, out PhysicsHit hit, m_Layers, accepts: Blocks)
+            ? from + line * (hit.Distance / length)
+            : focus;
+    }
+
     /// <summary>Metres from the focus at which the camera meets a wall along the line; its whole length when none.</summary>
     private float Reach(Vector3 focus, Vector3 line)
     {
@@ -1122,6 +1210,11 @@ public sealed class WallAvoidance
     private bool IsLegsHidden(Vector3 body, Vector3 camera) =>
         m_ShownCharacter is { Motion: var motion } && IsOutOfSight(body - Vectors.Up * (motion.Height * KNEES), camera);
 
+    /// <summary>
+    /// Whether something stands between the point and the camera: scenery or a character, or what another character
+    /// holds, such as a guard's shield, which stops no sight ray but hides the player as he does. A guard who stood
+    /// with his shield before the player's chest hid him for 1.4 s, the camera seeing past the guard himself.
+    /// </summary>
     private bool IsOutOfSight(Vector3 point, Vector3 camera) =>
         Physics.SweepSphere(
             point,
@@ -1131,7 +1224,19 @@ public sealed class WallAvoidance
             out _,
             m_Layers,
             accepts: HidesBody
+        )
+        || Physics.SweepSphere(
+            point,
+            HELD_SIGHT_RADIUS,
+            camera - point,
+            Vector3.Distance(camera, point),
+            out _,
+            LayerMask.Of(Layers.IGNORE_RAYS),
+            TriggerRule.Include,
+            HeldHidesBody
         );
+
+    private Predicate<Collider> HeldHidesBody => field ??= collider => IsOfCharacter(collider) && HidesBody(collider);
 
     /// <summary>
     /// Whether the body shows in the picture of a camera that looks at the focus, from outside it. The lock-on's focus
@@ -1140,6 +1245,32 @@ public sealed class WallAvoidance
     /// </summary>
     private bool Sees(Vector3 body, Vector3 focus, Vector3 camera) =>
         IsInTheFrame(body, focus, camera) && FindFigure(camera, NEAREST_ROOM, isOwn: true) == null;
+
+    /// <summary>
+    /// Whether scenery stands between the camera and the body's chest. In a shot of two fighters the focus lies between
+    /// them, so the reach, which keeps the line from the focus clear, does not keep the body in sight: with the player's
+    /// back to the west stores a crate stood between him and the camera while the line to the focus passed beside it, and
+    /// the camera waited out its patience, which is for characters who walk through the view, before it swung.
+    /// </summary>
+    private bool IsBehindScenery(Vector3 body, Vector3 focus, Vector3 camera) =>
+        Physics.SweepSphere(
+            Seen(body, focus),
+            m_SightRadius,
+            camera - Seen(body, focus),
+            Vector3.Distance(camera, Seen(body, focus)),
+            out _,
+            m_Layers,
+            accepts: IsObstacle
+        );
+
+    /// <summary>Whether the point, at the offset from a camera so turned, lies within its picture.</summary>
+    private bool IsInThePicture(Vector3 seen, Quaternion rotation)
+    {
+        float ahead = Vector3.Dot(seen, rotation.Rotate(Vectors.Forward));
+        return ahead > 0f
+            && MathF.Abs(Vector3.Dot(seen, rotation.Rotate(Vectors.Right))) <= ahead * m_Frame.X
+            && MathF.Abs(Vector3.Dot(seen, rotation.Rotate(Vectors.Up))) <= ahead * m_Frame.Y;
+    }
 
     /// <summary>Whether the body shows in the picture of a camera that looks at the focus with its sides level.</summary>
     private bool IsInTheFrame(Vector3 body, Vector3 focus, Vector3 camera) =>
