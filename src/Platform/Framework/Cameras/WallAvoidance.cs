@@ -424,6 +424,23 @@ public sealed class WallAvoidance
             (m_Swing.Current, m_Lift.Current) = (m_Swing.Target, m_Lift.Target);
             (view, made, reach) = (aimed, aimedTurn, aimedReach);
         }
+        // So does a swing that takes the place of a climb from near, while the climb's lift is held over it, where the
+        // view so swung is clear: on its way round it passes through the views that had no room, and would stand as near
+        // all the way. Under the lookout deck's bell, with the view come round behind him, the climb from 0.8 m that the
+        // turn left it in was let go of for a swing 5° further round, which took 1.2 s to ease clear of the bell's post.
+        else if (
+            reach < TOO_NEAR * view.Length()
+            && m_HeldLift > 0f
+            && !IsFight
+            && m_Swing.Current != m_Swing.Target
+            && Viewed(line, m_Swing.Target, m_Lift.Current) is var (swung, swungTurn)
+            && Reach(focus, swung) is var swungReach
+            && swungReach >= TOO_NEAR * swung.Length()
+        )
+        {
+            m_Swing.Current = m_Swing.Target;
+            (view, made, reach) = (swung, swungTurn, swungReach);
+        }
         turn = made * turn;
 
         float share = reach / view.Length();
