@@ -19,7 +19,7 @@ public static class Navigation
     {
         get
         {
-            Physics.Tree.CatchUp();
+            Physics.Tree.Solids.CatchUp();
             return Physics.Tree.SceneryVersion + s_LinksVersion;
         }
     }
@@ -92,7 +92,7 @@ public static class Navigation
         if (!IsKnown(agentType))
             return null;
 
-        Physics.Tree.CatchUp();
+        Physics.Tree.Solids.CatchUp();
         if (s_SceneryVersion != Physics.Tree.SceneryVersion)
             s_Finders.Clear();
         s_SceneryVersion = Physics.Tree.SceneryVersion;

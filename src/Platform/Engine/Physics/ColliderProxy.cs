@@ -13,6 +13,9 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRay
     public RoundedBox Shape;
     public bool IsStale = true;
 
+    /// <summary>The tree that holds it, chosen when it is added: the solids', or the triggers' of its layer.</summary>
+    public ColliderTree.Set? Set;
+
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => JVector.Zero;

@@ -83,7 +83,7 @@ public static class Physics
 
         var sphere = new Capsule(origin, Vector3.Zero, radius);
         Capsule path = sphere with { Axis = direction * length };
-        foreach (ColliderProxy proxy in Tree.FindInBounds(path.Min, path.Max))
+        foreach (ColliderProxy proxy in Tree.FindInBounds(path.Min, path.Max, triggers, layers))
         {
             if (
                 proxy.Collider.Matches(layers, triggers)
@@ -115,7 +115,9 @@ public static class Physics
         TriggerRule triggers = TriggerRule.Skip
     )
     {
-        var found = new Collider[Tree.FindInBounds(center - new Vector3(radius), center + new Vector3(radius)).Length];
+        var found = new Collider[
+            Tree.FindInBounds(center - new Vector3(radius), center + new Vector3(radius), triggers, layers).Length
+        ];
         return [.. found.AsSpan(0, FindInSphere(center, radius, found, layers, triggers))];
     }
 
@@ -132,7 +134,7 @@ public static class Physics
     {
         var capsule = new Capsule(start, end - start, MathF.Max(radius, 0f));
         int count = 0;
-        foreach (ColliderProxy proxy in Tree.FindInBounds(capsule.Min, capsule.Max))
+        foreach (ColliderProxy proxy in Tree.FindInBounds(capsule.Min, capsule.Max, triggers, layers))
         {
             if (count == found.Length)
                 break;
@@ -170,10 +172,12 @@ public static class Physics
         s_Ray = (origin, direction, length, layers, triggers);
         float limit = MathF.BitIncrement(length);
         if (
-            !Tree.Current.RayCast(
+            !Tree.RayCast(
                 origin,
                 direction,
                 limit,
+                triggers,
+                layers,
                 s_RayFilter,
                 onHit,
                 out var proxy,

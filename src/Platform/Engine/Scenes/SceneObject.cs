@@ -25,7 +25,19 @@ public sealed partial class SceneObject : EngineObject
     public string Tag { get; set; } = Tags.UNTAGGED;
 
     /// <summary>0..31; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (Component component in m_Components)
+                if (component is Collider collider)
+                    collider.NoteLayerOrRoleChange();
+        }
+    }
 
     public bool IsActiveSelf { get; internal set; } = true;
 

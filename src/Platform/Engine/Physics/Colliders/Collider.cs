@@ -30,7 +30,11 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get => m_IsTrigger;
-        set => ChangeRole(ref m_IsTrigger, value);
+        set
+        {
+            ChangeRole(ref m_IsTrigger, value);
+            NoteLayerOrRoleChange();
+        }
     }
 
     /// <summary>
@@ -53,6 +57,13 @@ public abstract class Collider : Component
 
     internal bool Matches(LayerMask layers, TriggerRule triggers) =>
         (!m_IsTrigger || triggers == TriggerRule.Include) && layers.Contains(SceneObject.Layer);
+
+    /// <summary>Triggers are kept apart from solids and by layer, so a change of either moves the collider to another tree.</summary>
+    internal void NoteLayerOrRoleChange()
+    {
+        if (m_Proxy is not null)
+            Physics.Tree.Refile(m_Proxy);
+    }
 
     internal void SetIgnored(Collider other, bool isIgnored)
     {

@@ -29,8 +29,8 @@ internal sealed class Surroundings
         m_Body = body;
         m_Scenery.Clear();
         m_Movers.Clear();
-        m_Scenery.EnsureCapacity(Physics.Tree.Count);
-        m_Movers.EnsureCapacity(Physics.Tree.Count);
+        m_Scenery.EnsureCapacity(Physics.Tree.CountOf(TriggerRule.Skip));
+        m_Movers.EnsureCapacity(Physics.Tree.CountOf(TriggerRule.Skip));
         foreach (ColliderProxy proxy in Physics.Tree.FindInBounds(body.Min - reach, body.Max + reach))
             if (!proxy.Collider.IsTrigger && mover.Meets(proxy.Collider))
                 (proxy.Collider is CapsuleMover ? m_Movers : m_Scenery).Add(proxy);
