@@ -45,15 +45,7 @@ public sealed class KeepRetryTests : KeepScreensFixture
         bool throughTheGate
     )
     {
-        BeginNewGame();
-        if (throughTheGate)
-        {
-            var walker = new KeepWalker(World, new GamepadScheme(World, Hands));
-            walker.VaultTheTree();
-            walker.PullTheLever();
-            walker.EnterThePostern();
-            UntilToast("Your progress is saved");
-        }
+        BeginNewGame(throughTheGate);
         double checkpointTime = throughTheGate ? Run.Get<double>("time") : 0;
         // By the fire in the middle of the yard, straight from where he stands, past any checkpoint.
         Do("""{ "$type": "Teleport", "location": [4, 0, 10] }""");
@@ -78,15 +70,7 @@ public sealed class KeepRetryTests : KeepScreensFixture
     [InlineData(false)]
     public void A_body_that_falls_out_of_the_world_is_put_back_at_the_last_checkpoint_and_told_so(bool throughTheGate)
     {
-        BeginNewGame();
-        if (throughTheGate)
-        {
-            var walker = new KeepWalker(World, new GamepadScheme(World, Hands));
-            walker.VaultTheTree();
-            walker.PullTheLever();
-            walker.EnterThePostern();
-            UntilToast("Your progress is saved");
-        }
+        BeginNewGame(throughTheGate);
         Do("""{ "$type": "Teleport", "location": [10, 1, 73] }""");
 
         UntilToast(throughTheGate ? "You are back at the last checkpoint" : "You are back at the start of the road");
@@ -95,5 +79,18 @@ public sealed class KeepRetryTests : KeepScreensFixture
         AssertStandsAt(throughTheGate ? "Checkpoint inside the gate" : "Checkpoint 0");
         Assert.Equal(throughTheGate, World.Find<Evidence>("Open gate").IsTampered);
         Assert.True(Player.Driver.IsGrounded, $"He is not on the ground at {Player.Feet}.");
+    }
+
+    /// <summary>A new game, and if asked, played through the side gate to its checkpoint, saved.</summary>
+    private void BeginNewGame(bool throughTheGate)
+    {
+        BeginNewGame();
+        if (!throughTheGate)
+            return;
+        var walker = new KeepWalker(World, new GamepadScheme(World, Hands));
+        walker.VaultTheTree();
+        walker.PullTheLever();
+        walker.EnterThePostern();
+        UntilToast("Your progress is saved");
     }
 }
