@@ -368,6 +368,50 @@ public sealed class KeepPlaceTests : IDisposable
     }
 
     /// <summary>
+    /// Along the wall's foot beside the ladder, as far as a player seen from behind has it at his shoulder, the prompt
+    /// offers the climb, and he steps to its foot and goes up; further along, or well out in the yard, it offers nothing.
+    /// </summary>
+    [Theory]
+    // Where players let go of the key in the window, beside it on the left, believing they were at it.
+    [InlineData(-1.26f, -0.3f, true)]
+    [InlineData(-1.52f, -0.3f, true)]
+    [InlineData(1.45f, -0.3f, true)]
+    [InlineData(0f, -1.2f, true)]
+    [InlineData(-2.3f, -0.3f, false)]
+    [InlineData(2.2f, -0.3f, false)]
+    [InlineData(0f, -2.2f, false)]
+    public void Beside_the_ladder_as_far_as_he_seems_at_it_the_prompt_offers_the_climb_and_he_goes_up(
+        float across,
+        float before,
+        bool offered
+    )
+    {
+        const string CLIMB = "<key>F</>  Climb";
+        const float STEP = 0.7f;
+        Vector3 top = m_World.Find("Ladder").Transform.Position;
+        Player.Driver.Teleport(new Vector3(top.X + across, 0f, top.Z + before));
+        m_World.Step(3);
+        if (!offered)
+        {
+            m_World.Run(0.5);
+            Assert.NotEqual(CLIMB, Prompt);
+            return;
+        }
+        m_World.Until("the prompt offers the climb", () => Prompt == CLIMB, seconds: 0.2);
+
+        m_Controls.AnswerPrompt();
+        m_World.Until(
+            "he takes hold of the ladder",
+            () => TraversalStance.Of(Player).Traverse is { } on && on.SceneObject.Path.EndsWith("Ladder/Strip"),
+            seconds: 3
+        );
+        // He walked to it, and is not carried the last metre and more in the moment of taking hold.
+        Assert.InRange(MathF.Abs(Player.Feet.X - top.X), 0f, STEP);
+        m_Hands.TiltLeftStick(0, 1);
+        m_World.Until("he is up", () => Player.Feet.Y > 5.9f, seconds: 12);
+    }
+
+    /// <summary>
     /// Run into the crossed stakes before the main gate, or those of the outwork on the road, from before or from behind,
     /// squarely or askew: he stops where their tips are drawn, and none goes into him. Their points lean out at chest
     /// height further than their foot.

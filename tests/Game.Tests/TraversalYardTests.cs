@@ -259,6 +259,26 @@ public sealed class TraversalYardTests : IDisposable
         Assert.Equal(hint, m_World.Find<RichText>("Hint/Words").Text);
     }
 
+    /// <summary>Beside the ladder at the tower's foot, with it at his shoulder, he is offered the climb and steps to it.</summary>
+    [Theory]
+    [InlineData(-1.2f, true)]
+    [InlineData(1.2f, true)]
+    [InlineData(-2.2f, false)]
+    public void Beside_the_ladder_the_prompt_offers_the_climb(float across, bool offered)
+    {
+        Player.Driver.Teleport(new Vector3(across, 0, 2.7f));
+        m_World.Step(3);
+        if (!offered)
+        {
+            m_World.Run(0.5);
+            Assert.DoesNotContain("Climb", Prompt);
+            return;
+        }
+        m_World.Until("the prompt offers the climb", () => Prompt.EndsWith("  Climb"), 0.2);
+        m_Hands.Tap(KeyboardKey.F);
+        m_World.Until("he is on the ladder", () => Traversing == "Ladder/Strip", 3);
+    }
+
     [Fact]
     public void The_ladder_leads_down_as_well_and_the_fence_is_vaulted_from_behind()
     {
