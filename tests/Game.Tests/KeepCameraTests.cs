@@ -93,20 +93,6 @@ public sealed class KeepCameraTests : IDisposable
     ) => AssertClearTurningRoundAt(place, x, z);
 
     /// <summary>
-    /// Beside the crossed stakes before the main gate and those of the outwork by its east tower. Before, the stakes had
-    /// no collider that the camera met: the camera, low behind them, lay among them, and those of the outwork hid him.
-    /// </summary>
-    [Theory]
-    [InlineData("before the main gate's stakes", 1f, -2.5f)]
-    [InlineData("between the east tower and the outwork", 12.5f, -3.5f)]
-    [InlineData("west of the outwork", 10f, -5f)]
-    public void Turned_round_the_player_beside_crossed_stakes_the_camera_stays_out_of_them_and_sees_him_over_them(
-        string place,
-        float x,
-        float z
-    ) => AssertClearTurningRoundAt(place, x, z);
-
-    /// <summary>
     /// Flush to the outer walls before the keep, in the nook between the main gate's east tower and the ivy, beside the
     /// outer ivy and along the wall west of the gate, with the view turned round him and into the wall. Before, the
     /// camera came into his head and stayed there, the player out of the picture, for 1.7 to 2.9 s.
@@ -172,9 +158,14 @@ public sealed class KeepCameraTests : IDisposable
 
     /// <summary>
     /// Round the crossed stakes before the main gate and the outwork on the road, before them and behind them, between
-    /// them and the gate: the camera looks over them at him, and he is never hidden there.
+    /// them and the gate and beside their ends: the camera keeps out of them, looks over them at him, and he is never
+    /// hidden there. Before the stakes had a collider that the camera met, the camera, low behind them, lay among them,
+    /// and those of the outwork hid him.
     /// </summary>
     [Theory]
+    [InlineData("before the main gate's stakes, by their west end", 1f, -2.5f)]
+    [InlineData("between the east tower and the outwork", 12.5f, -3.5f)]
+    [InlineData("west of the outwork", 10f, -5f)]
     [InlineData("behind the main gate's stakes", 4f, -4.6f)]
     [InlineData("close behind the main gate's stakes", 3f, -5f)]
     [InlineData("before the main gate's stakes", 4f, -7.4f)]
