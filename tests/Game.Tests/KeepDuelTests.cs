@@ -136,7 +136,7 @@ public sealed class KeepDuelTests : KeepCastFixture
     }
 
     [Fact]
-    public void Pressed_by_cuts_he_raises_his_shield_once_his_blow_is_over_and_breaking_it_leaves_him_reeling()
+    public void Pressed_by_cuts_he_raises_his_shield_once_his_blow_is_over_and_breaking_it_leaves_him_reeling_until_he_strikes_back()
     {
         World.Until("the duel begins", () => Global("duel"));
         PutPlayerAt(-2, 0, 57);
@@ -156,6 +156,15 @@ public sealed class KeepDuelTests : KeepCastFixture
 
         Assert.Equal(MeleePhase.Reaction, PhaseOf(Captain));
         Assert.Equal((10.0, true), CutOnce());
+
+        // Cut all through his stagger, he answers with a blow, not with his shield raised into the next finisher.
+        for (double until = World.Time.Seconds + 5; PhaseOf(Captain) != MeleePhase.Anticipation; )
+        {
+            Assert.False(Captain.Combat.Guard.IsRaised, "He raised his shield again before he struck back.");
+            Assert.True(World.Time.Seconds < until, "He never struck back.");
+            Controls.Tap(HeroMove.Strike);
+            World.Run(0.3);
+        }
     }
 
     [Theory]
