@@ -834,11 +834,14 @@ public sealed class WallAvoidance
 
             // A climb is let go of only once the swing that takes its place has come round; but not for a swing to the
             // other side, whose way round passes through the middle, where the climb was needed, and would look down
-            // from the climb's height all the way.
+            // from the climb's height all the way. Nor in a fight, which is read from the side: locked on with his back
+            // to the barracks' front, the climb's lift held over the swing looked down on him at 59 to 85° for the first
+            // 0.65 s of the lock.
             if (
                 wasClimbing
                 && !m_IsClimbing
                 && !m_IsCut
+                && !IsFight
                 && needed is { } swung
                 && swung.Swing != m_Swing.Current
                 && swung.Swing * m_Swing.Current >= 0f
