@@ -315,6 +315,36 @@ public sealed class CapsuleMoverTests : IDisposable
     }
 
     /// <summary>
+    /// A bush that lies along a wall, round at its ends, under a sheet of ivy that stands off the wall above it, with a
+    /// barrel a little way before it, as by the west wall of the keep's courtyard: walked along the wall leaning steeply into it, the way round the bush leads out from the
+    /// wall, against the lean, and the stride tried again a step higher, which the ivy held still, seemed to get further
+    /// along the push than the way round; it was kept in every stride, and the body stood at the bush's end.
+    /// </summary>
+    [Theory]
+    [InlineData(72f, 0.05f)]
+    public void A_bush_along_a_wall_is_walked_round_though_a_stride_a_step_higher_would_stand_still(
+        float lean,
+        float pace
+    )
+    {
+        for (int stretch = 0; stretch < 3; stretch++)
+            Box(new(-1.05f, 3f, 2f + 4f * stretch), new(2f, 6f, 4f));
+        SceneObject bush = new("Bush");
+        bush.Transform.SetPose(new(0f, 0.45f, 8f), Rotations.Euler(90f, 0f, 0f));
+        bush.Add<CapsuleCollider>(capsule => (capsule.Radius, capsule.Height) = (0.55f, 2.4f));
+        Box(new(0.1f, 1.5f, 8f), new(0.4f, 1.4f, 2f));
+        Box(new(0.1f, 3.7f, 8f), new(0.4f, 3f, 3f));
+        Post(new(0.45f, 0f, 4f), 0.45f);
+        CapsuleMover mover = Mover(new(0.25f, 0f, 5f));
+        Vector3 way = new(-MathF.Sin(float.DegreesToRadians(lean)), 0f, MathF.Cos(float.DegreesToRadians(lean)));
+
+        for (int stretch = 0; stretch < 100 && mover.Transform.Position.Z < 10f; stretch++)
+            Walk(mover, way * 0.5f, pace);
+
+        Assert.True(mover.Transform.Position.Z >= 10f, $"It stood at {mover.Transform.Position}.");
+    }
+
+    /// <summary>
     /// Two barrels that touch, standing before a wall as they stand before the stores' crates, the second a hand's breadth
     /// further out: the gap between them, far too narrow for the body, counts as closed, and the pair is gone round as one
     /// barrel is. Walked along the wall, leaning into it, it stood in the corner of the first barrel and the wall; met from

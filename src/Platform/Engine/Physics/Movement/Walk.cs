@@ -372,7 +372,11 @@ internal sealed class Walk
         Vector3 lift = Vectors.Up * (m_StepHeight + SLOP);
         m_Surroundings.Advance(ref lifted, ref lift, meetsMovers: false, out _);
         Slide(ref lifted, level);
-        if (Vector3.Dot(lifted - offset, level) <= 0.01f * level.LengthSquared())
+        // It must get further than the stride did, and further on than where the stride began: a stride that went round
+        // a barrel leaned away from a push into the wall beside it, and the lifted stride, which stood still, seemed to
+        // get further, so that it undid the way round in every stride and stood him at the barrel.
+        float least = 0.01f * level.LengthSquared();
+        if (Vector3.Dot(lifted - offset, level) <= least || Vector3.Dot(lifted - start, level) <= least)
             return false;
 
         Vector3 drop = Vectors.Up * (start.Y - lifted.Y - SLOP);
