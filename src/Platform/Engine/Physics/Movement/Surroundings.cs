@@ -20,7 +20,9 @@ internal sealed class Surroundings
     /// <summary>The directions, spread evenly round, in which a level way out of a deep overlap is looked for.</summary>
     private const int LEVEL_WAYS = 16;
 
-    /// <summary>Marks a way out that ends inside something.</summary>
+    /// <summary>What is wrong with a way out, worst last: it crosses what the body was not in, it leaves the floor, or it ends in something.</summary>
+    private const int CROSSES = 1;
+    private const int LEAVES_FLOOR = 2;
     private const int NOT_CLEAR = 4;
 
     /// <summary>Metres below the feet within which a way out looks for the floor that it must keep.</summary>
@@ -50,12 +52,12 @@ internal sealed class Surroundings
 
     /// <summary>
     /// The shift that takes the body out of the scenery; out of ground it goes straight up, so as not to creep. Each
-    /// shape's own nearest way out, taken in turn, is kept where it ends clear of everything, over the floor that the body
-    /// stood or was falling onto, and crosses nothing that the body was not already in. Otherwise, as out of a tower that
-    /// stands across a wall's walk with its middle towards one parapet, whose nearest way out leads through the other
-    /// and off the wall, the shift is the shortest of a spread of ways, out of the ground first, that ends clear: of
-    /// those, one that keeps the floor and crosses nothing, else one that keeps the floor, else one that crosses nothing.
-    /// A way along the walk may lead through a second tower that stands in the first; one over it would leave the walk.
+    /// shape's own nearest way out, taken in turn, is kept where it ends clear of everything and crosses nothing that the
+    /// body was not already in. Otherwise, as out of a tower that stands across a wall's walk with its middle towards one
+    /// parapet, whose nearest way out leads through the other and off the wall, the shift is the shortest of a spread of
+    /// ways, out of the ground first, that ends clear: of those, one that keeps the floor under the body and crosses
+    /// nothing, else one that keeps the floor, else one that crosses nothing. A way along the walk may lead through a
+    /// second tower that stands in the first; one up over it would leave the walk.
     /// </summary>
     public Vector3 FindEscape(float walkableNormalY)
     {
@@ -80,7 +82,7 @@ internal sealed class Surroundings
         float floor = FloorUnder(lifted, skipsOverlapped: true);
         float feet = lifted.Start.Y - lifted.Radius;
         int fault = FaultOf(body, first, floor, feet);
-        if (fault == 0)
+        if (fault is not (NOT_CLEAR or CROSSES or CROSSES + LEAVES_FLOOR))
             return first;
 
         (Vector3 best, float shortest) = (first, float.MaxValue);
@@ -155,8 +157,9 @@ internal sealed class Surroundings
     }
 
     /// <summary>
-    /// What is wrong with a shift: <see cref="NOT_CLEAR"/> where it ends in something; otherwise 2 where it leaves the
-    /// floor, plus 1 where it crosses what the body was not in. The way is swept by a body a touch thinner, so that it
+    /// What is wrong with a shift: <see cref="NOT_CLEAR"/> where it ends in something; otherwise
+    /// <see cref="LEAVES_FLOOR"/> where it leaves the floor, plus <see cref="CROSSES"/> where it crosses what the body
+    /// was not in. The way is swept by a body a touch thinner, so that it
     /// may graze what it slides along, such as the next stone of a floor.
     /// </summary>
     private int FaultOf(in Capsule body, Vector3 shift, float floor, float feet)
@@ -182,7 +185,7 @@ internal sealed class Surroundings
             (float.IsNaN(floor) && float.IsNaN(endFloor))
             || MathF.Abs(endFloor - floor) <= FLOOR_TOLERANCE
             || MathF.Abs(endFloor - feet) <= FLOOR_TOLERANCE;
-        return (keepsFloor ? 0 : 2) + (crosses ? 1 : 0);
+        return (keepsFloor ? 0 : LEAVES_FLOOR) + (crosses ? CROSSES : 0);
     }
 
     /// <summary>
