@@ -246,6 +246,40 @@ public sealed class KeepProgressTests : KeepScreensFixture
         );
     }
 
+    /// <summary>
+    /// A checkpoint refused by a full disk, which is then given room while he is at the title: the level's next start
+    /// looks at the disk again, without writing, and reminds him only while it has no room.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_disk_is_told_at_the_level_s_next_start_only_until_it_is_given_room(bool isGivenRoom)
+    {
+        BeginNewGame();
+        Reach("Checkpoint inside the gate");
+        Database.IsFull = true;
+        GoTo("Checkpoint 1");
+        UntilToast("could not be saved");
+        Tap("Open pause", "Pause/Panel/To the title");
+        UntilIn("title");
+        World.Log.TakeAll();
+        if (isGivenRoom)
+            (Database.IsFull, Database.Room) = (false, Database.Room + (1 << 30));
+
+        Tap("Continue");
+        UntilIn("keep/level");
+        World.Run(1);
+        Assert.Equal(
+            !isGivenRoom,
+            Scenes
+                .FindAll<RichText>()
+                .Any(text =>
+                    text.SceneObject.Name == "Message" && text.Text.Contains(StorageTrouble.WordsFor(StorageFault.Full))
+                )
+        );
+        World.Log.TakeAll();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
