@@ -70,6 +70,52 @@ public sealed class KeepMenuTests : KeepScreensFixture
         Assert.Equal(lead, UiEventSystem.Current.Menu?.Focused?.SceneObject.Name);
     }
 
+    /// <summary>
+    /// Turning the view with the right button held as he falls, the pointer swept over "Leave for the title" and gave it
+    /// the focus, which the jump key then pressed; and a pointer left resting where the menu opened lit the button under
+    /// it. Neither points at a button: a drag that began off the buttons, and a still pointer, until it moves on its own.
+    /// </summary>
+    [Fact]
+    public void Dying_while_dragging_the_view_or_under_a_still_pointer_leaves_the_focus_on_try_again()
+    {
+        BeginNewGame();
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        Vector2 leave = World.ScreenPointOf("To the title");
+        Tap("Try again");
+        World.Run(1);
+
+        Hands.MoveMouse(leave.X - 300, leave.Y);
+        Hands.Press(MouseButtonCode.Right);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Hands.MoveMouse(leave.X + 300 * MathF.Sin(frame * 0.2f), leave.Y + 4 * MathF.Cos(frame * 0.5f));
+            World.Step();
+        }
+        Assert.True(IsShown("Death"));
+        Assert.Equal("Try again", UiEventSystem.Current.Focused?.SceneObject.Name);
+        Assert.False(World.Find<UiWidget>("To the title").IsHovered);
+
+        // Let go, the pointer rests on the button; moved, it points at it again.
+        Hands.Release(MouseButtonCode.Right);
+        World.Step(2);
+        Assert.Equal("Try again", UiEventSystem.Current.Focused?.SceneObject.Name);
+        Hands.MoveMouse(leave.X + 5, leave.Y);
+        World.Step(2);
+        Assert.Equal("To the title", UiEventSystem.Current.Focused?.SceneObject.Name);
+
+        // Put down where the button will be before he falls, the pointer does not point at it when the menu opens.
+        Tap("Try again");
+        World.Run(1);
+        Hands.MoveMouse(leave.X, leave.Y);
+        World.Step(2);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        Assert.Equal("Try again", UiEventSystem.Current.Focused?.SceneObject.Name);
+        Assert.False(World.Find<UiWidget>("To the title").IsHovered);
+    }
+
     [Fact]
     public void Escape_closes_one_menu_at_a_time_and_does_not_pause_again()
     {

@@ -99,6 +99,29 @@ public sealed class KeepPlaceTests : IDisposable
     }
 
     /// <summary>
+    /// A start put on the north wall's walk where the great tower, its turrets or a corner tower stand across it comes
+    /// out along the walk, between its parapets. The turrets' own nearest way out led north through the parapet, outside
+    /// the walls, and the great tower's south through the other, into the yard below.
+    /// </summary>
+    [Theory]
+    [InlineData("the east turret", 6.65f, 69.1f)]
+    [InlineData("the east turret, by the inner parapet", 5.17f, 68.9f)]
+    [InlineData("the west turret", -9.61f, 68.9f)]
+    [InlineData("the great tower", -2.22f, 69.1f)]
+    [InlineData("the great tower, by the outer parapet", 0.74f, 69.35f)]
+    [InlineData("the north-east corner tower", 17f, 69.35f)]
+    public void A_start_on_the_north_wall_inside_a_tower_comes_out_along_the_walk(string tower, float x, float z)
+    {
+        Player.Driver.Teleport(new Vector3(x, 6, z));
+        m_World.Run(1.5);
+
+        Vector3 feet = Player.Feet;
+        bool isOnTheWalk = Player.Driver.IsGrounded && MathF.Abs(feet.Y - 6) < 0.05f && feet.Z is > 68.3f and < 69.7f;
+        Assert.True(isOnTheWalk, $"Put down in {tower}, he came out at {feet}.");
+        Assert.InRange(MathF.Abs(feet.X), 8f, 15f);
+    }
+
+    /// <summary>
     /// The tower's top is open to the west, where the rope comes up: walked or run off it, or dashed off, he
     /// drops onto the bastion below, within its parapets, and the rope takes him up again.
     /// </summary>

@@ -177,6 +177,47 @@ public sealed class KeepProgressTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// Checkpoint 2 reached while checkpoint 1's save, held up by another program on the file, is still on its way to the
+    /// cloud: he drinks a potion while it waits its turn, falls, and tries again with what he had when he reached it.
+    /// </summary>
+    [Fact]
+    public void A_checkpoint_whose_save_waits_its_turn_keeps_what_he_had_when_he_reached_it()
+    {
+        BeginNewGame();
+        Reach("Checkpoint inside the gate");
+        using Microsoft.Data.Sqlite.SqliteConnection other = new($"Data Source={DatabasePath};Pooling=False");
+        other.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other);
+        exclusive.ExecuteNonQuery();
+        void LetGo(SaveOperation operation) => other.Close();
+        SaveSystem.EventFailed += LetGo;
+        try
+        {
+            GoTo("Checkpoint 1");
+            World.Run(0.5);
+            GoTo("Checkpoint 2");
+            Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+            Do("""{ "$type": "Command", "name": "drink", "to": "$Player" }""");
+            // Three of his own and the one on the tower, less the one drunk.
+            World.Until("he has drunk a potion", () => Potions == 3, 2);
+            UntilToast("Your progress is saved");
+        }
+        finally
+        {
+            SaveSystem.EventFailed -= LetGo;
+        }
+        World.Log.TakeAll();
+
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        Tap("Try again");
+        World.Run(0.3);
+        AssertStandsAt("Checkpoint 2");
+        // His three, and the one that lies on the tower, in his bag or still to be taken.
+        Assert.Equal(4, Potions + (IsShown("Potion on the tower") ? 1 : 0));
+    }
+
+    /// <summary>
     /// A full disk refuses only what is written: a read of the saved game that it grants leaves it full, and the level
     /// says so at its start.
     /// </summary>
@@ -203,6 +244,40 @@ public sealed class KeepProgressTests : KeepScreensFixture
                     ),
             1
         );
+    }
+
+    /// <summary>
+    /// A checkpoint refused by a full disk, which is then given room while he is at the title: the level's next start
+    /// looks at the disk again, without writing, and reminds him only while it has no room.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_disk_is_told_at_the_level_s_next_start_only_until_it_is_given_room(bool isGivenRoom)
+    {
+        BeginNewGame();
+        Reach("Checkpoint inside the gate");
+        Database.IsFull = true;
+        GoTo("Checkpoint 1");
+        UntilToast("could not be saved");
+        Tap("Open pause", "Pause/Panel/To the title");
+        UntilIn("title");
+        World.Log.TakeAll();
+        if (isGivenRoom)
+            (Database.IsFull, Database.Room) = (false, Database.Room + (1 << 30));
+
+        Tap("Continue");
+        UntilIn("keep/level");
+        World.Run(1);
+        Assert.Equal(
+            !isGivenRoom,
+            Scenes
+                .FindAll<RichText>()
+                .Any(text =>
+                    text.SceneObject.Name == "Message" && text.Text.Contains(StorageTrouble.WordsFor(StorageFault.Full))
+                )
+        );
+        World.Log.TakeAll();
     }
 
     [Theory]
@@ -291,6 +366,8 @@ public sealed class KeepProgressTests : KeepScreensFixture
         Reach("Checkpoint 1");
         Assert.NotEmpty(World.Disk.Saves);
     }
+
+    private static int Potions => Player.SceneObject.Get<Runtime.Inventory.Bag>()!.Content.Instances.Count;
 
     private static string ToastWords =>
         string.Join(

@@ -81,6 +81,38 @@ public sealed class KeepRetryTests : KeepScreensFixture
         Assert.True(Player.Driver.IsGrounded, $"He is not on the ground at {Player.Feet}.");
     }
 
+    /// <summary>
+    /// A hero's start moved out of the level, over no ground: he fell, was put back at it by the new game and fell again,
+    /// for as long as the game ran. The second fall is a mistake in the level: it is written to the log, and he is put at
+    /// the start of the road, told so, and stays.
+    /// </summary>
+    [Fact]
+    public void A_start_placed_out_of_the_level_is_told_and_he_is_put_at_the_start_of_the_road_once()
+    {
+        string cast = File.ReadAllText(Path.Combine(Repository.ContentFolder, "keep/cast/all.json"));
+        World.With(
+            "keep/cast/all",
+            cast.Replace(
+                """{ "template": "keep/cast/hero", "position": [4, 1, -38] }""",
+                """{ "template": "keep/cast/hero", "position": [10, 1, 73] }"""
+            )
+        );
+        BeginNewGame();
+
+        UntilToast("You are at the start of the road");
+        World.Log.Take("The player was put at (10, 1, 73), where there is no ground under him");
+        int opened = 0;
+        void Opened() => opened++;
+        Scenes.EventLoaded += Opened;
+        World.Run(5);
+        Scenes.EventLoaded -= Opened;
+
+        Assert.Equal(0, opened);
+        Assert.False(Player.IsDead);
+        AssertStandsAt("Checkpoint 0");
+        Assert.True(Player.Driver.IsGrounded, $"He is not on the ground at {Player.Feet}.");
+    }
+
     /// <summary>A new game, and if asked, played through the side gate to its checkpoint, saved.</summary>
     private void BeginNewGame(bool throughTheGate)
     {

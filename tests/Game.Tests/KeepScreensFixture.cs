@@ -17,6 +17,8 @@ public abstract class KeepScreensFixture : IDisposable
 
     protected string DatabasePath => m_Services.FilePath;
 
+    protected LocalServices.FillableDatabase Database => m_Services.Database;
+
     public void Dispose()
     {
         m_Services.Dispose();

@@ -406,6 +406,48 @@ public sealed class CapsuleMoverTests : IDisposable
         Assert.InRange(mover.Transform.Position.X, 2.6f, 2.75f);
     }
 
+    /// <summary>
+    /// Placed on a wall's walk, between its two parapets, where a tower stands across it, round or square, with its
+    /// middle off the walk's middle towards one parapet: the tower's own nearest way out leads through the far parapet,
+    /// and it was put there, outside the walls, and fell. It comes out along the walk, the shortest way that crosses no
+    /// parapet, whether set down on the walk, a little into it or above it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 5f, 1.66f)]
+    [InlineData(true, 4.9f, 1.66f)]
+    [InlineData(true, 5.5f, 1.66f)]
+    [InlineData(false, 5f, 1.8f)]
+    [InlineData(false, 4.9f, 1.8f)]
+    public void Put_out_of_a_tower_that_stands_across_a_wall_s_walk_it_stays_between_the_parapets(
+        bool isRound,
+        float height,
+        float clearAt
+    )
+    {
+        Box(new(0f, 2.5f, 0f), new(20f, 5f, 2f));
+        foreach (float side in (float[])[-1f, 1f])
+            Box(new(0f, 5.75f, 0.85f * side), new(20f, 1.5f, 0.3f));
+        if (isRound)
+            Post(new(0f, 0f, -0.5f), 1.5f).Height = 14f;
+        else
+            Box(new(0f, 6f, -0.5f), new(3f, 12f, 3f));
+        CapsuleMover mover = Mover(new(0.3f, height, 0.2f));
+
+        Wait(mover);
+
+        Vector3 feet = mover.Transform.Position;
+        Near.Equal(new(clearAt, 5f, 0.2f), feet, 0.05f);
+        var found = new Collider[2];
+        int inside = Physics.FindInCapsule(
+            feet + Vectors.Up * 0.3f,
+            feet + Vectors.Up * 1.7f,
+            0.29f,
+            found,
+            LayerMask.Everything
+        );
+        Assert.Equal(1, inside);
+    }
+
     /// <summary>A slow frame makes a long move of a mover that stood, which reaches colliders that its short ones never met.</summary>
     [Fact]
     public void A_long_move_after_short_ones_allocates_nothing()

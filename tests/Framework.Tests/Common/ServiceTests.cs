@@ -92,9 +92,15 @@ public sealed class ServiceTests : IDisposable
                 round == 0 ? float.PositiveInfinity : SeededRandom.Range(0f, 40f)
             );
 
-            index.Find(point, radius, found, except: pins[0]);
-
-            Assert.Equal(pins.Skip(1).Where(pin => Vector3.Distance(pin.Transform.Position, point) <= radius), found);
+            // A small search looks in a few cells only, so an item filed in the wrong one is missed.
+            foreach (float within in (ReadOnlySpan<float>)[radius, radius / 8f])
+            {
+                index.Find(point, within, found, except: pins[0]);
+                Assert.Equal(
+                    pins.Skip(1).Where(pin => Vector3.Distance(pin.Transform.Position, point) <= within),
+                    found
+                );
+            }
         }
 
         static Vector3 Anywhere() =>

@@ -255,6 +255,15 @@ public sealed class SaveSystemTests : IDisposable
         m_World.Await(Task.WhenAll(Saves.Load(), Saves.Save(), Saves.Load()));
         Assert.Equal(7.0, Progress.Get<double>("coins"));
 
+        // A save asked while the one before is on its way holds the game as it was asked for, not as its turn finds it.
+        Progress.Set("coins", 8.0);
+        Task first = Saves.Save();
+        Progress.Set("coins", 9.0);
+        Task second = Saves.Save();
+        Progress.Set("coins", 10.0);
+        m_World.Await(Task.WhenAll(first, second, Saves.Load()));
+        Assert.Equal(9.0, Progress.Get<double>("coins"));
+
         void Remake()
         {
             Saves.SceneObject.Destroy();

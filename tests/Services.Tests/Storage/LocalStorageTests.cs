@@ -95,6 +95,53 @@ public sealed class LocalStorageTests : IDisposable
         AssertRestartLoads("old");
     }
 
+    /// <summary>
+    /// Looked at again without writing, a full disk has passed only once it has gained room for the file twice over and
+    /// a mebibyte since it refused; less, or the same free space seen while a quota still refuses, and it stands.
+    /// </summary>
+    [Fact]
+    public void A_full_disk_looked_at_again_has_passed_only_once_it_has_gained_room_enough_and_nothing_is_written()
+    {
+        Save("old");
+        m_Database.Room = 5_000;
+        m_Database.OnOpen = connection => connection.Execute("PRAGMA max_page_count = 5");
+        Assert.Throws<SaveException>(() => Save(new string('x', 100_000)));
+        m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.Full));
+        m_Database.OnOpen = null;
+        byte[] stored = File.ReadAllBytes(m_Database.FilePath);
+
+        foreach (long gained in (long[])[0, 2 * stored.Length + 1_000_000])
+        {
+            m_Database.Room = 5_000 + gained;
+            StorageTrouble.LookAgain();
+            Assert.True(StorageTrouble.IsRefusingForNow, $"Passed with {gained} bytes gained.");
+        }
+        m_Database.Room = 5_000 + 2 * stored.Length + (1 << 20);
+        StorageTrouble.LookAgain();
+        Assert.False(StorageTrouble.IsRefusingForNow);
+        Assert.Equal(stored, File.ReadAllBytes(m_Database.FilePath));
+    }
+
+    /// <summary>Looked at again, a second copy sees that the first has quit by taking the folder, with nothing written.</summary>
+    [Fact]
+    public void A_second_copy_looked_at_again_sees_that_the_first_has_quit_without_a_write()
+    {
+        Save("old");
+        using (IDisposable? first = new LocalDatabase(m_Database.FilePath).Claim())
+        {
+            Assert.Null(m_Database.Claim());
+            Assert.Throws<SaveException>(() => Save("new"));
+            m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy));
+            StorageTrouble.LookAgain();
+            Assert.True(StorageTrouble.IsRefusingForNow);
+        }
+        byte[] stored = File.ReadAllBytes(m_Database.FilePath);
+        StorageTrouble.LookAgain();
+        Assert.False(StorageTrouble.IsRefusingForNow);
+        Assert.Equal(stored, File.ReadAllBytes(m_Database.FilePath));
+        Assert.Null(new LocalDatabase(m_Database.FilePath).Claim());
+    }
+
     [Fact]
     public void A_file_that_another_program_holds_is_given_up_on_at_once_and_said_to_be_locked()
     {
@@ -272,6 +319,11 @@ public sealed class LocalStorageTests : IDisposable
     {
         public Action<SqliteConnection>? OnOpen { get; set; }
 
+        /// <summary>Bytes free on the disk; none, as where it cannot be told, until a test sets it.</summary>
+        public long? Room { get; set; }
+
         protected override void Configure(SqliteConnection connection) => OnOpen?.Invoke(connection);
+
+        protected override long? RoomOnTheDisk() => Room;
     }
 }

@@ -78,6 +78,17 @@ public static class StorageTrouble
             Refusal = null;
     }
 
+    /// <summary>
+    /// Asks the host again whether the last refusal still stands, as a screen that is about to remind the player of it
+    /// does: a full disk that has since been given room, or a folder that the other copy has let go of, is seen without
+    /// anything being written; whatever only a write can tell stands until a write is granted.
+    /// </summary>
+    public static void LookAgain()
+    {
+        if (IsRefusingForNow && Host.Current.Find<IRefusalWatch>()?.HasPassed(Refusal!.Value) == true)
+            Refusal = null;
+    }
+
     /// <summary>The words for the oldest untold fault, which counts as told from now on; none when all are told.</summary>
     public static string? TakeUntold() =>
         s_Untold.TryDequeue(out StorageFault fault) ? s_LastTold = WordsFor(fault) : null;

@@ -9,7 +9,10 @@ namespace Zorvane.Runtime.Characters;
 public sealed class Character : Component, IAfterLoad
 {
     private static readonly List<Character> s_Created = [];
+    private static readonly List<Character> s_Near = [];
+    private static SpatialIndex<Character> s_Places = new();
     private static float s_LargestRadius;
+    private static float s_TallestHeight;
     private static int s_LargestRadiusFrame = -1;
     private static Character? s_Player;
 
@@ -133,18 +136,24 @@ public sealed class Character : Component, IAfterLoad
         sceneObject.Get<Character>()?.Feet ?? sceneObject.Transform.Position;
 
     /// <summary>The widest body of all, found once a frame, which bounds how far one may be held off a goal.</summary>
-    internal static float LargestRadius
+    internal static float LargestRadius => LargestBody.Radius;
+
+    /// <summary>The widest and the tallest of all bodies, found once a frame.</summary>
+    private static (float Radius, float Height) LargestBody
     {
         get
         {
             if (s_LargestRadiusFrame != FrameClock.Frame)
             {
-                (s_LargestRadius, s_LargestRadiusFrame) = (0f, FrameClock.Frame);
+                (s_LargestRadius, s_TallestHeight, s_LargestRadiusFrame) = (0f, 0f, FrameClock.Frame);
                 foreach (Character character in s_Created)
+                {
                     s_LargestRadius = MathF.Max(s_LargestRadius, character.Motion.Radius);
+                    s_TallestHeight = MathF.Max(s_TallestHeight, character.Motion.Height);
+                }
             }
 
-            return s_LargestRadius;
+            return (s_LargestRadius, s_TallestHeight);
         }
     }
 
@@ -154,8 +163,14 @@ public sealed class Character : Component, IAfterLoad
     /// </summary>
     internal float RoomAt(Vector3 goal)
     {
+        // One that stands on the goal has its centre within its own radius across and half its height above its feet,
+        // which lie less than its height above or below the goal; a little more is asked so that no rounding leaves it out.
+        (float widest, float tallest) = LargestBody;
+        float bound = MathF.Sqrt(widest * widest + 2.25f * tallest * tallest) * 1.01f + 0.01f;
+        s_Places.Find(goal, bound, s_Near, this);
+
         float room = 0f;
-        foreach (Character other in s_Created)
+        foreach (Character other in s_Near)
         {
             if (other == this || !other.IsActiveAndEnabled || other.Driver.Mover.IsPassable != Driver.Mover.IsPassable)
                 continue;
@@ -186,6 +201,7 @@ public sealed class Character : Component, IAfterLoad
         Driver.Mover.Height = Motion.Height;
         Driver.Mover.Radius = Motion.Radius;
         s_Created.Add(this);
+        s_Places.Insert(this);
         s_LargestRadiusFrame = -1;
     }
 
@@ -314,6 +330,7 @@ public sealed class Character : Component, IAfterLoad
     {
         IsPlayer = false;
         s_Created.Remove(this);
+        s_Places.Remove(this);
         Motion.Stop(int.MaxValue);
         Animation.Clear();
     }
@@ -323,6 +340,8 @@ public sealed class Character : Component, IAfterLoad
     {
         s_Player = null;
         s_Created.Clear();
+        s_Near.Clear();
+        s_Places = new SpatialIndex<Character>();
         EngineLoop.Subscribe(FrameStep.Animation, AnimateAll);
     }
 

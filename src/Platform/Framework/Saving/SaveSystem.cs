@@ -16,6 +16,9 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     private Task m_LastOperation = Task.CompletedTask;
     private SavedGame? m_Arriving;
 
+    /// <summary>Loads and new games asked for that have not yet ended.</summary>
+    private int m_EntriesWaiting;
+
     /// <summary>
     /// Whether the slot held a game that could not be read when it was looked for, as when another program held the
     /// file. The player was never offered that game, so this run does not replace it.
@@ -86,15 +89,22 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     public Task ChooseSlot(string slot) => slot == s_Slot ? Task.CompletedTask : LookInto(s_Slot = slot);
 
     /// <summary>
-    /// Stores the game and the settings. It refuses to replace a game that it cannot read, or one that it could not read
-    /// when it looked for it.
+    /// Stores the game as it stands when the save is asked for, and the settings as they stand when its turn comes. It
+    /// refuses to replace a game that it cannot read, or one that it could not read when it looked for it.
     /// </summary>
-    public Task Save() =>
-        InTurn(
+    /// <remarks>
+    /// An earlier operation can keep a save waiting for seconds, as a cloud copy that another program holds up does, and
+    /// what the player does meanwhile belongs to no save asked before it. A load or a new game asked before the save
+    /// replaces the game in hand, so then the copy is taken once that has run.
+    /// </remarks>
+    public Task Save()
+    {
+        Task<SavedGame>? copy = m_EntriesWaiting == 0 ? CopyOfTheGame() : null;
+        return InTurn(
             SaveOperation.Save,
             async () =>
             {
-                SavedGame game = Capture();
+                SavedGame game = await (copy ?? CopyOfTheGame());
                 if (await m_Archive.ReadGame() != null && m_IsStoredGameUnseen)
                     throw new IOException(
                         "The saved game could not be read when the game looked for it, so it is kept as it is until the game starts again."
@@ -107,6 +117,7 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
                     Remembered[id] = tokens;
             }
         );
+    }
 
     public Task StoreSettings() =>
         InTurn(
@@ -121,7 +132,7 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
 
     /// <summary>Opens the saved scene afresh and restores it before its objects start.</summary>
     public Task Load() =>
-        InTurn(
+        Entering(
             SaveOperation.Load,
             async () =>
             {
@@ -134,7 +145,7 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
 
     /// <summary>Forgets the game in progress and opens a scene. The stored game stays until the next save.</summary>
     public Task StartNewGame(string scene) =>
-        InTurn(SaveOperation.Load, () => Enter(new SavedGame(scene, [])), isAnnounced: false);
+        Entering(SaveOperation.Load, () => Enter(new SavedGame(scene, [])), isAnnounced: false);
 
     /// <summary>Empties the storage, readable or not, and keeps in it only the present settings.</summary>
     public Task Delete() =>
@@ -222,6 +233,27 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         }
     }
 
+    /// <summary>An operation that replaces the game in hand, which saves asked while it waits its turn must not copy.</summary>
+    private Task Entering(SaveOperation operation, Func<Task> steps, bool isAnnounced = true)
+    {
+        m_EntriesWaiting++;
+        return InTurn(
+            operation,
+            async () =>
+            {
+                try
+                {
+                    await steps();
+                }
+                finally
+                {
+                    m_EntriesWaiting--;
+                }
+            },
+            isAnnounced
+        );
+    }
+
     private async Task InTurn(SaveOperation operation, Func<Task> steps, bool isAnnounced = true)
     {
         TaskCompletionSource turn = new();
@@ -251,6 +283,19 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
             ContentException => false,
             _ => cause.InnerException is { } inner && IsDamage(inner),
         };
+
+    /// <summary>A copy that cannot be made, as with two objects of one save id, fails the save in its turn.</summary>
+    private Task<SavedGame> CopyOfTheGame()
+    {
+        try
+        {
+            return Task.FromResult(Capture());
+        }
+        catch (Exception mistake)
+        {
+            return Task.FromException<SavedGame>(mistake);
+        }
+    }
 
     private SavedGame Capture()
     {

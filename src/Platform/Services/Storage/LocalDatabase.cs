@@ -7,7 +7,7 @@ namespace Zorvane.Services;
 /// first write. Every failure comes out as a <see cref="StorageException"/> that names the file, and is reported to
 /// <see cref="StorageTrouble"/>.
 /// </summary>
-public class LocalDatabase(string path)
+public class LocalDatabase(string path) : IRefusalWatch
 {
     /// <summary>Milliseconds. The game stands still while it waits for another process to let go of the file.</summary>
     private const int LOCK_TIMEOUT_MILLISECONDS = 100;
@@ -27,7 +27,15 @@ public class LocalDatabase(string path)
     /// <summary>The system's own number for a read-only file system, which the runtime passes on in an IOException.</summary>
     private const int READ_ONLY_FILE_SYSTEM = 30;
 
+    /// <summary>
+    /// Bytes. A save rewrites at most the whole file, beside a journal of what it replaces, and this allows for the rest.
+    /// </summary>
+    private const long ROOM_BEYOND_TWICE_THE_FILE = 1 << 20;
+
     private bool m_IsHeldByAnotherCopy;
+
+    /// <summary>The bytes free on the disk when it last refused a write for want of room; none until it has.</summary>
+    private long? m_RoomWhenFull;
 
     /// <summary>The claim taken once the copy that held the folder has let go of it; kept until the process ends.</summary>
     private FileStream? m_ClaimTakenOver;
@@ -84,6 +92,29 @@ public class LocalDatabase(string path)
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A full disk has passed once it has gained room for the whole file twice over and a little more since it refused:
+    /// gained, so that a quota, which the free space does not show, is not taken for room. Another copy has passed once
+    /// its claim on the folder can be taken, which writes nothing. A read-only folder can be told only by writing.
+    /// </summary>
+    public bool HasPassed(StorageFault fault)
+    {
+        switch (fault)
+        {
+            case StorageFault.Full:
+                long file = File.Exists(path) ? new FileInfo(path).Length : 0;
+                return m_RoomWhenFull is { } before
+                    && RoomOnTheDisk() is { } now
+                    && now - before >= 2 * file + ROOM_BEYOND_TWICE_THE_FILE;
+            case StorageFault.InUseByAnotherCopy:
+                if (m_IsHeldByAnotherCopy)
+                    TakeOverFromAnotherCopy();
+                return !m_IsHeldByAnotherCopy;
+            default:
+                return false;
         }
     }
 
@@ -148,6 +179,20 @@ public class LocalDatabase(string path)
         });
 
     protected virtual void Configure(SqliteConnection connection) { }
+
+    /// <summary>Bytes that the player may still write on the disk that holds the file; none when it cannot be told.</summary>
+    protected virtual long? RoomOnTheDisk()
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            return folder != null && Directory.Exists(folder) ? new DriveInfo(folder).AvailableFreeSpace : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
 
     private SqliteConnection Open()
     {
@@ -219,6 +264,8 @@ public class LocalDatabase(string path)
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             StorageException refusal = new(FaultOf(failure), $"{path}: {failure.Message}", failure);
+            if (refusal.Fault == StorageFault.Full)
+                m_RoomWhenFull = RoomOnTheDisk();
             if (tellsDamage || refusal.Fault != StorageFault.Damaged)
                 StorageTrouble.Report(refusal.Fault, refusal.Message);
             throw refusal;

@@ -20,13 +20,27 @@ internal sealed class Surroundings
     /// <summary>The directions, spread evenly round, in which a level way out of a deep overlap is looked for.</summary>
     private const int LEVEL_WAYS = 16;
 
+    /// <summary>What is wrong with a way out, worst last: it crosses what the body was not in, it leaves the floor, or it ends in something.</summary>
+    private const int CROSSES = 1;
+    private const int LEAVES_FLOOR = 2;
+    private const int NOT_CLEAR = 4;
+
+    /// <summary>Metres below the feet within which a way out looks for the floor that it must keep.</summary>
+    private const float FLOOR_DEPTH = 10f;
+
+    /// <summary>Metres up or down by which the floor under a way out's end may differ and still be the same floor.</summary>
+    private const float FLOOR_TOLERANCE = 0.5f;
+
     private readonly List<ColliderProxy> m_Scenery = [];
     private readonly List<ColliderProxy> m_Movers = [];
+    private readonly List<ColliderProxy> m_Overlapped = new(8);
+    private CapsuleMover m_Mover = null!;
     private Capsule m_Body;
+    private Vector3 m_Reach;
 
     public void Gather(CapsuleMover mover, in Capsule body, Vector3 reach)
     {
-        m_Body = body;
+        (m_Mover, m_Body, m_Reach) = (mover, body, reach);
         m_Scenery.Clear();
         m_Movers.Clear();
         m_Scenery.EnsureCapacity(Physics.Tree.CountOf(TriggerRule.Skip));
@@ -36,8 +50,166 @@ internal sealed class Surroundings
                 (proxy.Collider is CapsuleMover ? m_Movers : m_Scenery).Add(proxy);
     }
 
-    /// <summary>The shift that takes the body out of the scenery; out of ground it goes straight up, so as not to creep.</summary>
-    public Vector3 FindEscape(float walkableNormalY) => Escape(walkableNormalY, isLevel: false);
+    /// <summary>
+    /// The shift that takes the body out of the scenery; out of ground it goes straight up, so as not to creep. Each
+    /// shape's own nearest way out, taken in turn, is kept where it ends clear of everything and crosses nothing that the
+    /// body was not already in. Otherwise, as out of a tower that stands across a wall's walk with its middle towards one
+    /// parapet, whose nearest way out leads through the other and off the wall, the shift is the shortest of a spread of
+    /// ways, out of the ground first, that ends clear: of those, one that keeps the floor under the body and crosses
+    /// nothing, else one that keeps the floor, else one that crosses nothing. A way along the walk may lead through a
+    /// second tower that stands in the first; one up over it would leave the walk.
+    /// </summary>
+    public Vector3 FindEscape(float walkableNormalY)
+    {
+        Vector3 first = Escape(walkableNormalY, isLevel: false);
+        if (first == Vector3.Zero)
+            return first;
+
+        Capsule body = m_Body;
+        m_Overlapped.Clear();
+        foreach (ColliderProxy proxy in m_Scenery)
+            if (proxy.Shape.GapTo(body, out _, out _) < -SLOP)
+                m_Overlapped.Add(proxy);
+
+        // Out of the ground first, and from there out of the rest along each way in turn.
+        Vector3 lift = Vector3.Zero;
+        foreach (ColliderProxy proxy in m_Overlapped)
+            if (-proxy.Shape.GapTo(body, out Vector3 normal, out _) is var depth && normal.Y >= walkableNormalY)
+                lift.Y = MathF.Max(lift.Y, depth / normal.Y + SLOP);
+        Capsule lifted = body.Shifted(lift);
+
+        GatherAlong(body, first.Length());
+        float floor = FloorUnder(lifted, skipsOverlapped: true);
+        float feet = lifted.Start.Y - lifted.Radius;
+        int fault = FaultOf(body, first, floor, feet);
+        if (fault is not (NOT_CLEAR or CROSSES or CROSSES + LEAVES_FLOOR))
+            return first;
+
+        (Vector3 best, float shortest) = (first, float.MaxValue);
+        for (int way = 0; way <= LEVEL_WAYS; way++)
+        {
+            float angle = way * (MathF.Tau / LEVEL_WAYS);
+            Vector3 direction = way == LEVEL_WAYS ? Vectors.Up : new(MathF.Sin(angle), 0f, MathF.Cos(angle));
+            float distance = ClearingDistance(lifted, lift, direction, walkableNormalY);
+            if (distance == float.MaxValue)
+                continue;
+
+            Vector3 shift = lift + direction * distance;
+            GatherAlong(body, shift.Length());
+            int shiftFault = FaultOf(body, shift, floor, feet);
+            if (shiftFault < fault || (shiftFault == fault && shiftFault < NOT_CLEAR && distance < shortest))
+                (best, fault, shortest) = (shift, shiftFault, distance);
+        }
+
+        return best;
+    }
+
+    /// <summary>Gathers again as far as a shift reaches, and the floor under its end, so that all it meets is known.</summary>
+    private void GatherAlong(in Capsule body, float length)
+    {
+        Vector3 reach = Vector3.Max(
+            m_Reach,
+            new Vector3(length + TOUCH_DISTANCE, length + FLOOR_DEPTH, length + TOUCH_DISTANCE)
+        );
+        if (reach != m_Reach)
+            Gather(m_Mover, body, reach);
+    }
+
+    /// <summary>
+    /// Metres along a unit direction that take the body out of every shape that it was in, but the ground, and of all
+    /// that it comes into on the way before it is out, as a second tower that stands in the first.
+    /// </summary>
+    private float ClearingDistance(in Capsule body, Vector3 lift, Vector3 direction, float walkableNormalY)
+    {
+        float distance = 0f;
+        foreach (ColliderProxy proxy in m_Overlapped)
+        {
+            if (-proxy.Shape.GapTo(body, out Vector3 normal, out _) <= SLOP)
+                continue;
+            if (normal.Y >= walkableNormalY && direction.Y <= 0f)
+                return float.MaxValue;
+            distance = MathF.Max(distance, WayOut(proxy.Shape, body, direction));
+        }
+
+        for (int pass = 0; pass < MAX_ESCAPE_PASSES; pass++)
+        {
+            GatherAlong(body, (lift + direction * distance).Length());
+            float further = distance;
+            Capsule end = body.Shifted(direction * distance);
+            foreach (ColliderProxy proxy in m_Scenery)
+                if (proxy.Shape.GapTo(end, out _, out _) < -SLOP)
+                    further = MathF.Max(further, WayOut(proxy.Shape, body, direction));
+            if (further == distance)
+                return distance;
+            distance = further;
+        }
+
+        return float.MaxValue;
+    }
+
+    /// <summary>Metres along a unit direction at which the body comes out of a shape, swept back in from beyond it.</summary>
+    private static float WayOut(in RoundedBox shape, in Capsule body, Vector3 direction)
+    {
+        float beyond = (shape.Max - shape.Min + body.Max - body.Min).Length() + (shape.Center - body.Start).Length();
+        return shape.Sweep(body.Shifted(direction * beyond), -direction, beyond, out SurfaceHit touch)
+            ? beyond - touch.Distance + SLOP
+            : float.MaxValue;
+    }
+
+    /// <summary>
+    /// What is wrong with a shift: <see cref="NOT_CLEAR"/> where it ends in something; otherwise
+    /// <see cref="LEAVES_FLOOR"/> where it leaves the floor, plus <see cref="CROSSES"/> where it crosses what the body
+    /// was not in. The way is swept by a body a touch thinner, so that it
+    /// may graze what it slides along, such as the next stone of a floor.
+    /// </summary>
+    private int FaultOf(in Capsule body, Vector3 shift, float floor, float feet)
+    {
+        float length = shift.Length();
+        if (length < SLOP)
+            return NOT_CLEAR;
+
+        Capsule end = body.Shifted(shift);
+        Capsule thin = Thinner(body);
+        Vector3 direction = shift / length;
+        bool crosses = false;
+        foreach (ColliderProxy proxy in m_Scenery)
+        {
+            if (proxy.Shape.GapTo(end, out _, out _) < -SLOP)
+                return NOT_CLEAR;
+            crosses |= proxy.Shape.GapTo(thin, out _, out _) > 0f && proxy.Shape.Sweep(thin, direction, length, out _);
+        }
+
+        // The floor under the body, or the height at which its feet were put, as in a tower whose middle has no floor.
+        float endFloor = FloorUnder(end, skipsOverlapped: false);
+        bool keepsFloor =
+            (float.IsNaN(floor) && float.IsNaN(endFloor))
+            || MathF.Abs(endFloor - floor) <= FLOOR_TOLERANCE
+            || MathF.Abs(endFloor - feet) <= FLOOR_TOLERANCE;
+        return (keepsFloor ? 0 : LEAVES_FLOOR) + (crosses ? CROSSES : 0);
+    }
+
+    /// <summary>
+    /// The height of the first surface under the body's feet, within <see cref="FLOOR_DEPTH"/>; not a number where there
+    /// is none. What the body is still in, but the ground it has been lifted out of, may be passed.
+    /// </summary>
+    private float FloorUnder(in Capsule body, bool skipsOverlapped)
+    {
+        Capsule thin = Thinner(body);
+        float free = FLOOR_DEPTH;
+        bool isFound = false;
+        foreach (ColliderProxy proxy in m_Scenery)
+        {
+            if (skipsOverlapped && m_Overlapped.Contains(proxy) && proxy.Shape.GapTo(body, out _, out _) < -SLOP)
+                continue;
+            if (proxy.Shape.Sweep(thin, Vectors.Down, free, out SurfaceHit touch))
+                (free, isFound) = (touch.Distance, true);
+        }
+
+        return isFound ? thin.Start.Y - thin.Radius - free : float.NaN;
+    }
+
+    private static Capsule Thinner(in Capsule body) =>
+        new(body.Start, body.Axis, MathF.Max(body.Radius - TOUCH_DISTANCE, 0f));
 
     /// <summary>
     /// The level shift that takes the body out of the scenery, for a body that may not rise out of it. A surface that

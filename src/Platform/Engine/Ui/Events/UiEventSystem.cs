@@ -11,11 +11,20 @@ public sealed class UiEventSystem
     private readonly UiPointer m_Probe = new();
     private readonly List<UiHit> m_Hits = [];
     private readonly UiMenuKeys m_Keys = new();
+    private bool m_IsDragging;
+    private bool m_IsAtRest;
+    private UiMenu? m_MenuPointedIn;
 
     public static UiEventSystem Current { get; private set; } = new();
 
-    /// <summary>The widget under the mouse.</summary>
+    /// <summary>The widget under the mouse, which would take its click.</summary>
     public UiWidget? Hovered { get; private set; }
+
+    /// <summary>
+    /// Whether the mouse points at the widget that it is over, which then shows it: not while it drags the view, nor at
+    /// rest where a menu has opened or a drag has ended.
+    /// </summary>
+    public bool IsPointing => !m_IsDragging && !m_IsAtRest;
 
     /// <summary>The menu that keyboard and gamepad operate, if one is open.</summary>
     public UiMenu? Menu => Menus.Count > 0 ? Menus[^1] : null;
@@ -75,8 +84,19 @@ public sealed class UiEventSystem
         bool hasMoved = m_Mouse.Position != mouse.Position.Value;
         m_Mouse.Position = mouse.Position.Value;
         SceneObject? graphic = TopmostAt(m_Mouse.Position);
+
+        // A drag that began off the widgets turns the view or aims, and a menu may open under it as the player falls:
+        // it points at nothing that it crosses, or a jump would press the button that it swept over. Nor does a menu
+        // that opens under a pointer at rest, or where a drag has ended, have anything pointed at until the pointer moves.
+        if (!IsAnyButtonPressed(mouse))
+            (m_IsDragging, m_IsAtRest) = (false, m_IsAtRest || m_IsDragging);
+        else if (IsAnyButtonDown(mouse))
+            m_IsDragging |= WidgetOf(graphic) is null;
+        if (Menu != m_MenuPointedIn)
+            (m_MenuPointedIn, m_IsAtRest) = (Menu, !hasMoved);
+        m_IsAtRest &= !hasMoved;
         Hovered = WidgetOf(graphic);
-        if (hasMoved && Hovered is not null)
+        if (hasMoved && IsPointing && Hovered is not null)
             PointAt(Hovered);
 
         // While the mouse plays a finger, its presses arrive as touches.
@@ -157,6 +177,22 @@ public sealed class UiEventSystem
         ShowsFocus = false;
         if (Menu is { } menu && widget.Transform.IsAtOrBelow(menu.Transform))
             menu.Focused = widget;
+    }
+
+    private static bool IsAnyButtonPressed(MouseDevice mouse)
+    {
+        for (var button = MouseButtonCode.Left; button <= MouseButtonCode.Back; button++)
+            if (mouse[button].IsPressed)
+                return true;
+        return false;
+    }
+
+    private static bool IsAnyButtonDown(MouseDevice mouse)
+    {
+        for (var button = MouseButtonCode.Left; button <= MouseButtonCode.Back; button++)
+            if (mouse[button].WentDown)
+                return true;
+        return false;
     }
 
     private UiWidget? WidgetAt(Vector2 screenPoint) => WidgetOf(TopmostAt(screenPoint));

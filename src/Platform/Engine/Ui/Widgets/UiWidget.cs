@@ -27,7 +27,7 @@ public abstract class UiWidget : UiElement
     public bool IsInteractable =>
         Interactable && !IsDestroyed && IsActiveAndEnabled && UiGroup.AllowsInteraction(Transform);
 
-    public bool IsHovered => UiEventSystem.Current.Hovered == this;
+    public bool IsHovered => UiEventSystem.Current.Hovered == this && UiEventSystem.Current.IsPointing;
 
     public bool IsPressed => UiEventSystem.Current.IsHeld(this);
 

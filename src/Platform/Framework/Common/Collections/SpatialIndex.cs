@@ -87,17 +87,19 @@ public sealed class SpatialIndex<T>(float cellSize = 8f)
         }
     }
 
+    // Most moves stay within the cell, which the entry's own key tells without a look-up.
     private void File(Entry entry)
     {
         entry.HasMoved = false;
         entry.Position = entry.Item.Transform.Position;
         (int X, int Z) key = CellOf(entry.Position);
+        if (entry.Cell != null && key == entry.Key)
+            return;
         if (!m_Cells.TryGetValue(key, out List<Entry>? cell))
             m_Cells[key] = cell = [];
-        if (cell == entry.Cell)
-            return;
         entry.Cell?.Remove(entry);
-        (entry.Cell = cell).Add(entry);
+        (entry.Cell, entry.Key) = (cell, key);
+        cell.Add(entry);
     }
 
     private sealed class Entry(SpatialIndex<T> index)
@@ -106,6 +108,7 @@ public sealed class SpatialIndex<T>(float cellSize = 8f)
         public long Order { get; set; }
         public Vector3 Position { get; set; }
         public List<Entry>? Cell { get; set; }
+        public (int X, int Z) Key { get; set; }
         public bool HasMoved { get; set; }
 
         public Action NoteMove => field ??= OnMoved;
