@@ -763,6 +763,13 @@ public sealed class WallAvoidance
                 : 0f;
         bool isStill = Vector3.DistanceSquared(focus, m_StillAt) < STILL * STILL && turning == 0f;
         (m_StillFor, m_StillAt) = (isStill ? m_StillFor + deltaTime : 0f, isStill ? m_StillAt : focus);
+        // Where no lift shows the knees of a player who stands still, he is looked at past what hides them from a little
+        // to the side: beside the side gate's lever, with the view turned along the wall over it, its post stood over
+        // his knees for as long as he stood there.
+        (float Swing, float Lift)? legsSwing =
+            m_LegsHiddenFor > m_CharacterPatience && legsLift == 0f && SeeksLegs
+                ? FindSwing(body, focus, line, comfortable, turning, legs: true)
+                : null;
 
         // A swing that still serves is kept, so that the camera does not wander from side to side as the player moves.
         // Within the patience nothing is looked for, since nothing found would be taken.
@@ -871,7 +878,7 @@ public sealed class WallAvoidance
             m_HeldLift = 0f;
         float lift = needed?.Lift ?? 0f;
         m_Lift.Target =
-            isPatient ? legsLift
+            isPatient ? legsSwing?.Lift ?? legsLift
             : m_HeldLift > 0f ? MathF.Max(lift, m_HeldLift)
             : lift;
         bool isComingDown =
@@ -879,6 +886,8 @@ public sealed class WallAvoidance
         m_Lift.Step(m_LiftSmoothTime * Hurry * (isComingDown ? CLIMB_RELEASE : 1f), deltaTime);
         if (!isPatient && needed is { } found)
             m_Swing.Target = found.Swing;
+        else if (isPatient && legsSwing is { } aside)
+            m_Swing.Target = aside.Swing;
         else if (m_ClearFor > m_CharacterPatience)
             m_Swing.Target = 0f;
         Swing(turning, deltaTime);
