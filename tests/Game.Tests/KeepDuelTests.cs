@@ -62,7 +62,9 @@ public sealed class KeepDuelTests : KeepCastFixture
     /// <summary>
     /// Each player keeps his own beat by the clock, and holds a key as long as a hand does, so that a slow machine
     /// meets him with the same fight. The bands are as wide as a start a moment later makes them at one rate: how the
-    /// captain's choices fall varies a fight by some seconds and a potion or two.
+    /// captain's choices fall varies a fight by some seconds and a potion or two. The masher wins, but at a price: when
+    /// a finisher breaks the captain's guard he staggers and then answers with a blow, rather than raising his shield
+    /// again into the next finisher.
     /// </summary>
     [Theory]
     [InlineData("answers", 20)]
@@ -87,7 +89,7 @@ public sealed class KeepDuelTests : KeepCastFixture
         ((double From, double To) Seconds, (double From, double To) Left) band = player switch
         {
             "answers" => ((15, 23), (220, 250)),
-            "mashes" => ((20, 40), (50, 230)),
+            "mashes" => ((28, 45), (20, 160)),
             _ => ((22, 36), (50, 200)),
         };
         Assert.InRange(seconds, band.Seconds.From, band.Seconds.To);
@@ -134,7 +136,7 @@ public sealed class KeepDuelTests : KeepCastFixture
     }
 
     [Fact]
-    public void Pressed_by_cuts_he_raises_his_shield_once_his_blow_is_over_and_breaking_it_leaves_him_reeling()
+    public void Pressed_by_cuts_he_raises_his_shield_once_his_blow_is_over_and_breaking_it_leaves_him_reeling_until_he_strikes_back()
     {
         World.Until("the duel begins", () => Global("duel"));
         PutPlayerAt(-2, 0, 57);
@@ -154,6 +156,15 @@ public sealed class KeepDuelTests : KeepCastFixture
 
         Assert.Equal(MeleePhase.Reaction, PhaseOf(Captain));
         Assert.Equal((10.0, true), CutOnce());
+
+        // Cut all through his stagger, he answers with a blow, not with his shield raised into the next finisher.
+        for (double until = World.Time.Seconds + 5; PhaseOf(Captain) != MeleePhase.Anticipation; )
+        {
+            Assert.False(Captain.Combat.Guard.IsRaised, "He raised his shield again before he struck back.");
+            Assert.True(World.Time.Seconds < until, "He never struck back.");
+            Controls.Tap(HeroMove.Strike);
+            World.Run(0.3);
+        }
     }
 
     [Theory]
@@ -199,8 +210,8 @@ public sealed class KeepDuelTests : KeepCastFixture
 
     /// <summary>
     /// Strikes every so often and, if he <paramref name="blocks"/>, presses block just after, both held as long as a
-    /// hand holds a key; he drinks at a beat when it looks bad. He closes in on the captain, and one who only cuts
-    /// strikes only near him.
+    /// hand holds a key; he drinks at a beat when it looks bad, while he has a potion. He closes in on the captain, and
+    /// one who only cuts strikes only near him.
     /// </summary>
     private void Press(bool blocks)
     {
@@ -217,7 +228,7 @@ public sealed class KeepDuelTests : KeepCastFixture
             {
                 beat += BEAT;
                 now -= BEAT;
-                drinks = HealthOf(Player) < 45;
+                drinks = HealthOf(Player) < 45 && PotionsLeft > 0;
             }
             keys.Steer(DistanceTo(Captain) > 2.4f ? Captain.Feet - Player.Feet : Vector3.Zero);
             bool isFirstHeld = now < HELD - 1e-9;
@@ -253,9 +264,8 @@ public sealed class KeepDuelTests : KeepCastFixture
             $"After {World.Time.Seconds - start:F1} s the captain stands with {HealthOf(Captain)}, the player with {HealthOf(Player)}."
         );
         Assert.False(Player.IsDead);
-        return (
-            World.Time.Seconds - start,
-            HealthOf(Player) + POTION_HEALS * Player.SceneObject.Get<Bag>()!.Content.Instances.Count
-        );
+        return (World.Time.Seconds - start, HealthOf(Player) + POTION_HEALS * PotionsLeft);
     }
+
+    private static int PotionsLeft => Player.SceneObject.Get<Bag>()!.Content.Instances.Count;
 }
