@@ -386,10 +386,15 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>
     /// Standing still beside the side gate's lever, against the wall, with the view along the wall or turned towards it:
     /// the camera swings clear of the wall, to a view that shows his middle. Before, the swing that it came to left the
-    /// lever's post over his legs for 2.2 s, and for the whole 5 s with the view along the wall from the side gate.
+    /// lever's post over his legs for 2.2 s, and for the whole 5 s with the view along the wall from the side gate; and,
+    /// with the view at 120°, where no swing within the small one shows his knees past the post, for 2.75 s; and with the
+    /// view at 75°, along the wall over the post, where the shot's own view needed no help and no lift showed his knees,
+    /// for the whole 5 s.
     /// </summary>
     [Theory]
+    [InlineData(-8.6f, -2.5f, 75f)]
     [InlineData(-8.6f, -2.5f, 90f)]
+    [InlineData(-8.6f, -2.5f, 120f)]
     [InlineData(-8.6f, -2.5f, 150f)]
     [InlineData(-10f, -2.5f, 210f)]
     public void Standing_beside_the_side_gate_s_lever_the_camera_shows_his_legs_past_its_post(

@@ -763,10 +763,27 @@ public sealed class WallAvoidance
                 : 0f;
         bool isStill = Vector3.DistanceSquared(focus, m_StillAt) < STILL * STILL && turning == 0f;
         (m_StillFor, m_StillAt) = (isStill ? m_StillFor + deltaTime : 0f, isStill ? m_StillAt : focus);
+        // Where no lift shows the knees of a player who stands still, he is looked at past what hides them from a little
+        // to the side: beside the side gate's lever, with the view turned along the wall over it, its post stood over
+        // his knees for as long as he stood there.
+        (float Swing, float Lift)? legsSwing =
+            m_LegsHiddenFor > m_CharacterPatience && legsLift == 0f && SeeksLegs
+                ? FindSwing(body, focus, line, comfortable, turning, legs: true)
+                : null;
 
         // A swing that still serves is kept, so that the camera does not wander from side to side as the player moves.
         // Within the patience nothing is looked for, since nothing found would be taken.
         (float Swing, float Lift)? needed = null;
+        // Where the swing kept leaves something low, such as a post, over the knees of a player who stands hidden, the
+        // one that shows them is looked for as wide as round one who stands crowded: beside the side gate's lever, with
+        // the view turned to the wall behind it, no swing within the small one showed his knees past its post, and the
+        // one kept left the post over them for 2.7 s. Not past something as tall as he is, such as the side of a cart,
+        // which the small swing shows his knees beside.
+        bool isLegsWide =
+            SeeksLegs
+            && !m_IsClimbing
+            && m_Swing.Target != 0f
+            && IsLegsHiddenByLow(body, focus, Placed(focus, line, m_Swing.Target, m_FoundLift));
         // A climb is kept only while no swing shows the body from below the steepest view.
         bool keeps = m_IsClimbing
             ? (
@@ -787,7 +804,7 @@ public sealed class WallAvoidance
                 && !(
                     SeeksLegs
                     && !Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable, legs: true)
-                    && FindSwing(body, focus, line, comfortable, turning, legs: true) != null
+                    && FindSwing(body, focus, line, comfortable, turning, isWide: isLegsWide, legs: true) != null
                 );
         if (isCrowded && !isPatient && !keeps)
         {
@@ -809,7 +826,7 @@ public sealed class WallAvoidance
             if (needed == null && isLost)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, comfortable);
             needed ??=
-                (SeeksLegs ? FindSwing(body, focus, line, comfortable, turning, legs: true) : null)
+                (SeeksLegs ? FindSwing(body, focus, line, comfortable, turning, isWide: isLegsWide, legs: true) : null)
                 ?? FindSwing(body, focus, line, comfortable, turning);
             // Within half the comfortable distance the view at the shot's height shows little but his head and
             // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
@@ -868,7 +885,7 @@ public sealed class WallAvoidance
             m_HeldLift = 0f;
         float lift = needed?.Lift ?? 0f;
         m_Lift.Target =
-            isPatient ? legsLift
+            isPatient ? legsSwing?.Lift ?? legsLift
             : m_HeldLift > 0f ? MathF.Max(lift, m_HeldLift)
             : lift;
         bool isComingDown =
@@ -876,6 +893,8 @@ public sealed class WallAvoidance
         m_Lift.Step(m_LiftSmoothTime * Hurry * (isComingDown ? CLIMB_RELEASE : 1f), deltaTime);
         if (!isPatient && needed is { } found)
             m_Swing.Target = found.Swing;
+        else if (isPatient && legsSwing is { } aside)
+            m_Swing.Target = aside.Swing;
         else if (m_ClearFor > m_CharacterPatience)
             m_Swing.Target = 0f;
         Swing(turning, deltaTime);
@@ -1101,14 +1120,19 @@ public sealed class WallAvoidance
         bool legs = false
     )
     {
-        Vector3 swung = Swung(line, swing);
-        Vector3 view = Lifted(swung, Vector3.Cross(swung, Vectors.Up), lift);
-        float reach = Reach(focus, view);
-        Vector3 camera = focus + Vector3.Normalize(view) * reach;
-        return reach >= comfortable
+        Vector3 camera = Placed(focus, line, swing, lift);
+        return Vector3.Distance(camera, focus) >= comfortable
             && !IsBehindTheFoe(body, camera)
             && !IsHidden(body, focus, camera)
             && !(legs && IsLegsHidden(body, camera));
+    }
+
+    /// <summary>Where the camera stands with the view so swung and lifted, short of a wall.</summary>
+    private Vector3 Placed(Vector3 focus, Vector3 line, float swing, float lift)
+    {
+        Vector3 swung = Swung(line, swing);
+        Vector3 view = Lifted(swung, Vector3.Cross(swung, Vectors.Up), lift);
+        return focus + Vector3.Normalize(view) * Reach(focus, view);
     }
 
     /// <summary>
@@ -1247,6 +1271,25 @@ public sealed class WallAvoidance
     /// <summary>Whether something hides the knees of the shown character from the camera; never for a body that is no character.</summary>
     private bool IsLegsHidden(Vector3 body, Vector3 camera) =>
         m_ShownCharacter is { Motion: var motion } && IsOutOfSight(body - Vectors.Up * (motion.Height * KNEES), camera);
+
+    /// <summary>
+    /// Whether what stands first between the knees of the shown character and the camera, along a thin line, is lower
+    /// than his chest, such as a post beside him: not the side of a cart that he stands against, which a view past its
+    /// edge shows them beside.
+    /// </summary>
+    private bool IsLegsHiddenByLow(Vector3 body, Vector3 focus, Vector3 camera) =>
+        m_ShownCharacter is { Motion: var motion }
+        && body - Vectors.Up * (motion.Height * KNEES) is var knees
+        && Physics.SweepSphere(
+            knees,
+            HELD_SIGHT_RADIUS,
+            camera - knees,
+            Vector3.Distance(camera, knees),
+            out PhysicsHit hit,
+            m_Layers,
+            accepts: HidesBody
+        )
+        && hit.Collider.Shape.Max.Y < Seen(body, focus).Y;
 
     /// <summary>
     /// Whether something stands between the point and the camera: scenery or a character, or what another character
