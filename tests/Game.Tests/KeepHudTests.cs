@@ -223,7 +223,7 @@ public sealed class KeepHudTests : KeepScreensFixture
         Do("""{ "$type": "Teleport", "location": [-1.7, 0, 51.7] }""");
         RichText caption = World.Find<RichText>("Captain's caption/Line");
         var lines = new List<string>();
-        for (double waited = 0; waited < 12; waited += World.FrameTime)
+        for (double waited = 0; waited < 6.9; waited += World.FrameTime)
         {
             World.Step();
             if (caption.SceneObject.IsActive && !lines.Contains(caption.Text))
@@ -344,7 +344,7 @@ public sealed class KeepHudTests : KeepScreensFixture
             """{ "name": "Claimer", "components": [{ "$type": "Trigger", "event": "$OnUpdate", "instructions": { "$type": "SetTarget", "target": "@Dummy" } }] }"""
         );
         // The lesson of prompts, which the ladder brings on, has its turn first.
-        for (double waited = 0; waited < 12; waited += World.FrameTime)
+        for (double waited = 0; waited < 6.9; waited += World.FrameTime)
         {
             World.Step();
             Assert.False(Says("Three in a row"), $"taught to strike on the ladder, {waited:0.0} s up it");
@@ -656,6 +656,47 @@ public sealed class KeepHudTests : KeepScreensFixture
         World.Step(5);
 
         FaceADummy(-34);
+    }
+
+    /// <summary>
+    /// Told to drink in the courtyard, a newcomer fought on without drinking and fell; in the duel, with five potions, he
+    /// was never told again. Only a drink (or his health coming back) is the lesson heeded.
+    /// </summary>
+    [Fact]
+    public void A_lesson_on_drinking_that_he_did_not_heed_is_taught_again_when_he_tries_again()
+    {
+        FaceADummy(-34);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+        UntilToast("badly hurt");
+        World.Run(8);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        World.Run(7);
+        Tap("Try again");
+        World.Until("the level opens again", () => Scenes.Find("Dummy", includeInactive: true) == null, 2);
+        World.Step(5);
+
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+        UntilToast("badly hurt");
+    }
+
+    /// <summary>Told to drink and not drinking, he is told again to the end of the turn; a drink takes the card down.</summary>
+    [Fact]
+    public void A_lesson_on_drinking_stays_up_while_he_has_not_drunk_and_goes_when_he_does()
+    {
+        FaceADummy(-34);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+        UntilToast("badly hurt");
+        for (double waited = 0; waited < 6.9; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.True(Says("badly hurt"), $"the lesson to drink went {waited:0.0} s in, with him not drinking");
+        }
+
+        Hands.Tap(KeyboardKey.R);
+        World.Until("the lesson goes once he has drunk", () => !Says("badly hurt"), 2);
     }
 
     private static bool IsToldToMove => Says("to run") || Says("Run with");
