@@ -268,10 +268,11 @@ public sealed class KeepPlaceTests : IDisposable
     }
 
     /// <summary>
-    /// Along the west wall, with a barrel in the way and the ivy's bush beyond it, along the wall walk, with the brazier
-    /// in the way, and along the barracks' front, with its door's frame standing out of the wall: sliding round them is
-    /// the only way on. The push may lean towards the wall by some degrees, as it does when the view looks along
-    /// the lane a little askew; it is aimed by the way he runs, so that it leans truly that much in the level.
+    /// Along the west wall, with a barrel in the way and the ivy's bush beyond it, along the front of the west stores, with
+    /// their two barrels in the way, along the wall walk, with the brazier in the way, and along the barracks' front, with
+    /// its door's frame standing out of the wall: sliding round them is the only way on. The push may lean towards the
+    /// wall by some degrees, as it does when the view looks along the lane a little askew, and by as much as 75°, as a
+    /// stick held nearly into the wall; it is aimed by the way he runs, so that it leans truly that much in the level.
     /// </summary>
     [Theory]
     [InlineData(-15.5f, 0f, 2f, 0f, 0f, 5.5f)]
@@ -280,6 +281,10 @@ public sealed class KeepPlaceTests : IDisposable
     [InlineData(-15.2f, 0f, 2f, 0f, -20f, 5.5f)]
     [InlineData(-15.5f, 0f, 2f, 0f, -40f, 5.5f)]
     [InlineData(-15.5f, 0f, 2f, 0f, -30f, 10f)]
+    [InlineData(-15.6f, 0f, 2f, 0f, -65f, 5.5f)]
+    [InlineData(-15.6f, 0f, 2f, 0f, -75f, 5.5f)]
+    [InlineData(-9.05f, 0f, 11.7f, 0f, -65f, 15f)]
+    [InlineData(-9.05f, 0f, 11.7f, 0f, -75f, 15f)]
     [InlineData(1.5f, 6f, 32.35f, 90f, 0f, 4.6f)]
     [InlineData(1.5f, 6f, 32.6f, 90f, -20f, 4.6f)]
     [InlineData(10.69f, 0f, 9f, 180f, -45f, -6f)]

@@ -194,7 +194,8 @@ public sealed class CapsuleMoverTests : IDisposable
     /// <summary>
     /// A post met dead on, and a barrel that stands against a wall, or a few centimetres off it, so that only one side
     /// of it is open, met straight or by a walk that leans into the wall and slides along it. Leaning 40° into the wall
-    /// beside a barrel a hand's breadth off it, the open side seemed to lead back, and it stood still against the two.
+    /// beside a barrel a hand's breadth off it, the open side seemed to lead back, and it stood still against the two;
+    /// leaning more than 60°, it still did, though the wall alone would have let it slide along.
     /// </summary>
     [Theory]
     [InlineData(0f, false, 0f, 0f)]
@@ -204,6 +205,9 @@ public sealed class CapsuleMoverTests : IDisposable
     [InlineData(-0.2f, true, -40f, 0f)]
     [InlineData(-0.2f, true, -40f, 0.05f)]
     [InlineData(-0.2f, true, -55f, 0.05f)]
+    [InlineData(-0.2f, true, -65f, 0.05f)]
+    [InlineData(-0.2f, true, -75f, 0f)]
+    [InlineData(-0.2f, true, -70f, 0.1f)]
     public void It_walks_round_a_post_that_it_meets_head_on_by_whichever_side_is_open(
         float offset,
         bool isAgainstAWall,
@@ -216,8 +220,10 @@ public sealed class CapsuleMoverTests : IDisposable
             Box(new(-0.95f - gap, 1f, 0f), new(1f, 2f, 8f));
         CapsuleMover mover = Mover(new(offset, 0f, -2f));
 
-        // Seven metres of walking, straight or leaning, take it past; going round is slower.
-        for (int stretch = 0; stretch < 14 && mover.Transform.Position.Z < 1f; stretch++)
+        // Seven metres of walking along the wall take it past; going round is slower. A lean into the wall goes along it
+        // only at the share of the pace that is not into it.
+        int stretches = (int)MathF.Ceiling(14f / MathF.Cos(lean * MathF.PI / 180f));
+        for (int stretch = 0; stretch < stretches && mover.Transform.Position.Z < 1f; stretch++)
             Walk(mover, Rotations.Euler(0f, lean, 0f).Rotate(Vectors.Forward) * 0.5f);
 
         Assert.InRange(mover.Transform.Position.Z, 1f, 3f);
@@ -306,6 +312,75 @@ public sealed class CapsuleMoverTests : IDisposable
             Assert.True(mover.Transform.Position.Z >= 4.6f, $"It stood at {mover.Transform.Position}.");
         else
             Assert.InRange(mover.Transform.Position.Z, 1.6f, 1.71f);
+    }
+
+    /// <summary>
+    /// A bush that lies along a wall, round at its ends, under a sheet of ivy that stands off the wall above it, with a
+    /// barrel a little way before it, as by the west wall of the keep's courtyard: walked along the wall leaning steeply into it, the way round the bush leads out from the
+    /// wall, against the lean, and the stride tried again a step higher, which the ivy held still, seemed to get further
+    /// along the push than the way round; it was kept in every stride, and the body stood at the bush's end.
+    /// </summary>
+    [Theory]
+    [InlineData(72f, 0.05f)]
+    public void A_bush_along_a_wall_is_walked_round_though_a_stride_a_step_higher_would_stand_still(
+        float lean,
+        float pace
+    )
+    {
+        for (int stretch = 0; stretch < 3; stretch++)
+            Box(new(-1.05f, 3f, 2f + 4f * stretch), new(2f, 6f, 4f));
+        SceneObject bush = new("Bush");
+        bush.Transform.SetPose(new(0f, 0.45f, 8f), Rotations.Euler(90f, 0f, 0f));
+        bush.Add<CapsuleCollider>(capsule => (capsule.Radius, capsule.Height) = (0.55f, 2.4f));
+        Box(new(0.1f, 1.5f, 8f), new(0.4f, 1.4f, 2f));
+        Box(new(0.1f, 3.7f, 8f), new(0.4f, 3f, 3f));
+        Post(new(0.45f, 0f, 4f), 0.45f);
+        CapsuleMover mover = Mover(new(0.25f, 0f, 5f));
+        Vector3 way = new(-MathF.Sin(float.DegreesToRadians(lean)), 0f, MathF.Cos(float.DegreesToRadians(lean)));
+
+        for (int stretch = 0; stretch < 100 && mover.Transform.Position.Z < 10f; stretch++)
+            Walk(mover, way * 0.5f, pace);
+
+        Assert.True(mover.Transform.Position.Z >= 10f, $"It stood at {mover.Transform.Position}.");
+    }
+
+    /// <summary>
+    /// Two barrels that touch, standing before a wall as they stand before the stores' crates, the second a hand's breadth
+    /// further out: the gap between them, far too narrow for the body, counts as closed, and the pair is gone round as one
+    /// barrel is. Walked along the wall, leaning into it, it stood in the corner of the first barrel and the wall; met from
+    /// the front at a slant, it goes round the end of the pair that it leans to and on along the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -20f, true)]
+    [InlineData(0.1f, -30f, true)]
+    [InlineData(0.1f, -60f, true)]
+    [InlineData(0.1f, -70f, true)]
+    [InlineData(0f, -75f, true)]
+    [InlineData(0.1f, -60f, false)]
+    [InlineData(0.1f, -120f, false)]
+    [InlineData(0f, -45f, false)]
+    [InlineData(0f, -135f, false)]
+    public void A_pair_of_touching_barrels_before_a_wall_is_walked_round_as_one(
+        float outset,
+        float heading,
+        bool isAlongTheWall
+    )
+    {
+        Post(Vector3.Zero, 0.45f);
+        Post(new(outset, 0f, 0.905f), 0.45f);
+        Box(new(-0.95f, 1f, 0f), new(1f, 2f, 12f));
+        Vector3 way = Rotations.Euler(0f, heading, 0f).Rotate(Vectors.Forward);
+        CapsuleMover mover = Mover(isAlongTheWall ? new(-0.15f, 0f, -2.5f) : new(2.5f, 0f, 0.45f));
+        bool isOnward = way.Z > 0f;
+
+        // Eight metres of walking, at the share of the pace that goes along the wall, take it round and past the pair.
+        int stretches = (int)MathF.Ceiling(16f / MathF.Max(MathF.Abs(way.Z), 0.3f));
+        for (int stretch = 0; stretch < stretches && !IsPast(); stretch++)
+            Walk(mover, way * 0.5f);
+
+        Assert.True(IsPast(), $"It stood at {mover.Transform.Position}.");
+
+        bool IsPast() => isOnward ? mover.Transform.Position.Z > 2f : mover.Transform.Position.Z < -1.1f;
     }
 
     /// <summary>

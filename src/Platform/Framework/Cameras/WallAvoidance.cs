@@ -793,8 +793,12 @@ public sealed class WallAvoidance
                     && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, NEAREST_CLIMB)
             )
                 && FindSwing(body, focus, line, comfortable, turning) == null
-            : m_Swing.Target != 0f
+            // So is a lift alone, while it looks down on him no more steeply than the steepest view: looked for again in
+            // every frame among guards who pressed round the player, the least lift came and went as they stepped, and
+            // the camera turned from it to one swing and another, reaching none, with him hidden for over a second.
+            : (m_Swing.Target != 0f || m_FoundLift != 0f)
                 && (m_Swing.Target - m_Swing.Current) * turning >= 0f
+                && !(m_Swing.Target == 0f && IsSteeperThanTheSteepest(body, focus, line, m_FoundLift))
                 && Serves(body, focus, line, m_Swing.Target, m_FoundLift, comfortable)
                 // One that leaves the legs of a player who stands hidden is given up for one that shows them, if any.
                 && !(
@@ -847,11 +851,14 @@ public sealed class WallAvoidance
 
             // A climb is let go of only once the swing that takes its place has come round; but not for a swing to the
             // other side, whose way round passes through the middle, where the climb was needed, and would look down
-            // from the climb's height all the way.
+            // from the climb's height all the way. Nor in a fight, which is read from the side: locked on with his back
+            // to the barracks' front, the climb's lift held over the swing looked down on him at 59 to 85° for the first
+            // 0.65 s of the lock.
             if (
                 wasClimbing
                 && !m_IsClimbing
                 && !m_IsCut
+                && !IsFight
                 && needed is { } swung
                 && swung.Swing != m_Swing.Current
                 && swung.Swing * m_Swing.Current >= 0f
@@ -1132,13 +1139,27 @@ public sealed class WallAvoidance
     /// Whether a shot of two fighters, from the camera so placed, stands on the foe's side of the body: the foe then
     /// stands between them, or beside the line, and forward on the keys leads away from him. With the player's back to
     /// the barracks and the foe off his shoulder, the swing to the side that it already swung to stood there for 1.1 s
-    /// where the way along the wall to the other side showed the foe before him.
+    /// where the way along the wall to the other side showed the foe before him. A foe at his shoulder counts too: the
+    /// camera does not come round with one so near, but it chooses no view on his side either; pressed by four guards
+    /// between the rail and the tent, the view it took stood behind the foe a metre off his shoulder for 1.4 s.
     /// </summary>
     private bool IsBehindTheFoe(Vector3 body, Vector3 camera) =>
         m_Ignore is [_, { } foe, ..]
         && (foe.Position - body).Horizontal() is var towards
-        && towards.LengthSquared() > m_FoeNearest * m_FoeNearest
+        && towards.LengthSquared() > 0f
         && Vectors.Angle((camera - body).Horizontal(), towards) < 180f - 2f * m_FoeAside;
+
+    /// <summary>
+    /// Whether the view lifted so far looks down on the body's chest more steeply than the steepest view. The lift is
+    /// bounded from the focus, which in a shot of two fighters lies between them, further off than his chest: from there
+    /// a lift of 30° in the duel looked down on him at 59°.
+    /// </summary>
+    private bool IsSteeperThanTheSteepest(Vector3 body, Vector3 focus, Vector3 line, float lift)
+    {
+        Vector3 view = Lifted(line, Vector3.Cross(line, Vectors.Up), lift);
+        Vector3 camera = focus + Vector3.Normalize(view) * Reach(focus, view);
+        return lift > 0f && Elevation(camera - Seen(body, focus)) > m_SteepestPitch;
+    }
 
     private static Vector3 Swung(Vector3 line, float degrees) =>
         degrees == 0f

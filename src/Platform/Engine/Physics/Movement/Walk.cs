@@ -31,6 +31,15 @@ internal sealed class Walk
     /// </summary>
     private const float SHALLOW_LEDGE = 0.5f;
 
+    /// <summary>Metres from a wall within which a mover counts as pressed to it.</summary>
+    private const float PRESSED = 0.1f;
+
+    /// <summary>
+    /// The least share of a push, slid along a wall beside a barrel, that leads on round it (some 78° into the wall).
+    /// Steeper, the push back into the wall takes the mover there again faster than the way round takes it off.
+    /// </summary>
+    private const float ONWARD_ALONG_A_WALL_SHARE = 0.2f;
+
     /// <summary>Radians: the most of a turn round a round post that one straight stretch of the way round takes.</summary>
     private const float ROUND_LEG = MathF.PI / 6f;
 
@@ -207,10 +216,10 @@ internal sealed class Walk
         // wall makes with the post. That looks further than a move does, so the surroundings are gathered again that far,
         // for the rest of the move.
         Vector3 way = side;
-        if (!HasRoomRound(offset, side, obstacle, out Vector3 closed))
+        if (!HasRoomRound(offset, side, obstacle, out PhysicsHit closing))
         {
             way = -side;
-            Vector3 onward = Onward(level, closed);
+            Vector3 onward = Onward(offset, level, closing, wall);
             if (
                 Vector3.Dot(way, onward) < -TURNING_BACK * onward.Length()
                 || !HasRoomRound(offset, way, obstacle, out _)
@@ -263,8 +272,8 @@ internal sealed class Walk
     /// round along it, for the straight way out to the flank leaves a wide one far behind: by a tent, it met a rail two
     /// metres off, where there was room between the two.
     /// </summary>
-    /// <param name="closed">The level way out of what is in the way round; zero where there is room.</param>
-    private bool HasRoomRound(Vector3 offset, Vector3 side, Collider obstacle, out Vector3 closed)
+    /// <param name="closing">What is in the way round; none where there is room.</param>
+    private bool HasRoomRound(Vector3 offset, Vector3 side, Collider obstacle, out PhysicsHit closing)
     {
         RoundedBox shape = obstacle.Shape;
         float flank = MathF.Max(FlankDistance(offset, side, shape), 2f * m_Body.Radius);
@@ -279,15 +288,12 @@ internal sealed class Walk
         Vector3 probe = side * flank;
         bool isRoundFromAbove = MathF.Max(shape.Extent.X, shape.Extent.Z) - shape.Radius < SLOP;
         if (
-            m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out PhysicsHit hit)
+            m_Surroundings.Advance(ref trial, ref probe, meetsMovers: true, out closing)
             && !(isRoundFromAbove && HasRoomAlong(offset, side, fromAxis))
         )
-        {
-            closed = hit.Normal.Horizontal().Normalized();
             return false;
-        }
 
-        closed = Vector3.Zero;
+        closing = default;
         return true;
     }
 
@@ -329,16 +335,26 @@ internal sealed class Walk
 
     /// <summary>
     /// Where a move goes on once the side of a round obstacle that it leans to is closed: a push that leans into the
-    /// wall beside a barrel goes on along the wall, so that the barrel's open side leads on and not back. A push too
-    /// square into what closes that side goes nowhere along it, and is taken as it is.
+    /// wall beside a barrel goes on along the wall, so that the barrel's open side leads on and not back, and one pressed
+    /// to the wall does so however steeply it leans, as the wall alone would let it slide. One that is not yet at the
+    /// wall goes there first; a barrel or another mover is no wall to slide along. A push that slides along what closes
+    /// that side mostly away from the obstacle, or that hardly goes along it, goes nowhere past the obstacle, and is
+    /// taken as it is.
     /// </summary>
-    private static Vector3 Onward(Vector3 level, Vector3 closed)
+    /// <param name="wall">The level way out of the obstacle where the move met it.</param>
+    private Vector3 Onward(Vector3 offset, Vector3 level, in PhysicsHit closing, Vector3 wall)
     {
+        Vector3 closed = closing.Normal.Horizontal().Normalized();
         float into = Vector3.Dot(level, closed);
         Vector3 along = level - closed * into;
-        return into < 0f && along.LengthSquared() >= ONWARD_SHARE * ONWARD_SHARE * level.LengthSquared()
-            ? along
-            : level;
+        if (into >= 0f)
+            return level;
+
+        bool isAWall = closing.Collider is not CapsuleMover && closing.Collider.Shape.Radius == 0f;
+        float fromWall = Vector3.Dot((m_Body.Start + offset - closing.Point).Horizontal(), closed) - m_Body.Radius;
+        bool leadsPastAlongAWall = isAWall && fromWall <= PRESSED && Vector3.Dot(along, wall) < 0f;
+        float share = leadsPastAlongAWall ? ONWARD_ALONG_A_WALL_SHARE : ONWARD_SHARE;
+        return along.LengthSquared() >= share * share * level.LengthSquared() ? along : level;
     }
 
     /// <summary>Metres sideways that take the body clear of a round obstacle's flank.</summary>
@@ -356,7 +372,11 @@ internal sealed class Walk
         Vector3 lift = Vectors.Up * (m_StepHeight + SLOP);
         m_Surroundings.Advance(ref lifted, ref lift, meetsMovers: false, out _);
         Slide(ref lifted, level);
-        if (Vector3.Dot(lifted - offset, level) <= 0.01f * level.LengthSquared())
+        // It must get further than the stride did, and further on than where the stride began: a stride that went round
+        // a barrel leaned away from a push into the wall beside it, and the lifted stride, which stood still, seemed to
+        // get further, so that it undid the way round in every stride and stood him at the barrel.
+        float least = 0.01f * level.LengthSquared();
+        if (Vector3.Dot(lifted - offset, level) <= least || Vector3.Dot(lifted - start, level) <= least)
             return false;
 
         Vector3 drop = Vectors.Up * (start.Y - lifted.Y - SLOP);
