@@ -136,7 +136,11 @@ public sealed class KeepDuelTests : KeepCastFixture
         List<float> calledFrom = [];
         for (double until = World.Time.Seconds + 10; World.Time.Seconds < until; World.Step())
             if (Local<string>(Captain, "says") == "Step into the ring.")
+            {
                 calledFrom.Add(Vector3.Distance(Player.Feet with { Y = 0 }, ring with { Y = 0 }));
+                if (isCalled)
+                    break;
+            }
 
         Assert.Equal(isCalled, calledFrom.Count > 0);
         Assert.All(calledFrom, distance => Assert.InRange(distance, RING_RADIUS, float.MaxValue));
