@@ -108,6 +108,52 @@ public sealed class KeepDuelTests : KeepCastFixture
         Assert.InRange(answererLeft, cutterLeft + 100, double.MaxValue);
     }
 
+    /// <summary>
+    /// Drawn out of his ring, he goes back to it, and calls the player in only while the player stands outside it, beyond
+    /// its stone rim, as on the landing; the call goes as the player steps in.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.7f, 51.7f, -4.5f, 51f, false)]
+    [InlineData(-1.7f, 51.7f, -2f, 66f, false)]
+    [InlineData(-2f, 55f, -2f, 66f, false)]
+    [InlineData(-2f, 47f, -2f, 66f, true)]
+    public void The_captain_calls_the_player_into_the_ring_only_while_he_stands_outside_it(
+        float x,
+        float z,
+        float captainX,
+        float captainZ,
+        bool isCalled
+    )
+    {
+        World.Until("the duel begins", () => Global("duel"));
+        World.Until("the captain fights", () => Local<bool>(Captain, "fighting"), 5);
+        Vector3 ring = World.Find("Duel ring").Transform.Position;
+        PutPlayerAt(x, 0, z);
+        // Between his blows, as after one, when nothing outbids his going back.
+        SetLocal(Captain, "readyAt", double.MaxValue);
+        Do($$"""{ "$type": "Teleport", "character": "@Captain", "location": [{{captainX}}, 0, {{captainZ}}] }""");
+
+        List<float> calledFrom = [];
+        for (double until = World.Time.Seconds + 10; World.Time.Seconds < until; World.Step())
+            if (Local<string>(Captain, "says") == "Step into the ring.")
+            {
+                calledFrom.Add(Vector3.Distance(Player.Feet with { Y = 0 }, ring with { Y = 0 }));
+                if (isCalled)
+                    break;
+            }
+
+        Assert.Equal(isCalled, calledFrom.Count > 0);
+        Assert.All(calledFrom, distance => Assert.InRange(distance, RING_RADIUS, float.MaxValue));
+        if (!isCalled)
+            return;
+        PutPlayerAt(-2, 0, 55);
+        World.Step(2);
+        Assert.Equal("", Local<string>(Captain, "says"));
+    }
+
+    /// <summary>To the outer edge of the stone rim round the ring.</summary>
+    private const float RING_RADIUS = 7f;
+
     [Fact]
     public void A_parry_spends_his_guard_and_opens_him_to_light_cuts_and_he_gathers_himself_before_his_next_blow()
     {

@@ -220,7 +220,8 @@ public sealed class KeepHudTests : KeepScreensFixture
     [Fact]
     public void A_caption_never_shows_the_speakers_name_without_his_words()
     {
-        Do("""{ "$type": "Teleport", "location": [-1.7, 0, 51.7] }""");
+        // Off the ring's stone, so that he is called in.
+        Do("""{ "$type": "Teleport", "location": [-1.7, 0, 50.6] }""");
         RichText caption = World.Find<RichText>("Captain's caption/Line");
         var lines = new List<string>();
         for (double waited = 0; waited < 6.9; waited += World.FrameTime)

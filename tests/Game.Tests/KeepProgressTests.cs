@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using static Zorvane.Tests.GameTests.LocalServices;
 
 namespace Zorvane.Tests.GameTests;
@@ -357,6 +358,61 @@ public sealed class KeepProgressTests : KeepScreensFixture
         AssertStandsAt("Checkpoint 1");
     }
 
+    /// <summary>
+    /// What the game says of a refusal or a broken file runs to two or three sentences, and stays up for as long as a slow
+    /// reader needs for them, on the title and in the level alike.
+    /// </summary>
+    [Theory]
+    [InlineData("on the title")]
+    [InlineData("on Continue, of a broken file")]
+    [InlineData("at the level's next start")]
+    [InlineData("at a checkpoint")]
+    public void Words_of_a_refusal_stay_up_long_enough_to_be_read_to_the_end(string where)
+    {
+        string full = StorageTrouble.WordsFor(StorageFault.Full);
+        string words = full;
+        if (where == "on the title")
+        {
+            Boot();
+            StorageTrouble.Report(StorageFault.Full, "the test's disk");
+        }
+        else
+        {
+            BeginNewGame();
+            Reach("Checkpoint inside the gate");
+            if (where == "on Continue, of a broken file")
+            {
+                string guard = Encoding.UTF8.GetString(World.Files.Read("keep/cast/guard.json")!);
+                World.Files.Add("keep/cast/guard", guard.Replace("\"linearSpeed\": 1.5", "\"linearSpeed\": \"fast\""));
+                Boot();
+                Tap("Continue");
+                words = "A file of the game is broken";
+            }
+            else
+            {
+                Database.IsFull = true;
+                GoTo("Checkpoint 1");
+                words = $"<b>This checkpoint could not be saved.</>\n{full}";
+                if (where == "at the level's next start")
+                {
+                    UntilToast(words);
+                    Tap("Open pause", "Pause/Panel/To the title");
+                    UntilIn("title");
+                    Tap("Continue");
+                    UntilIn("keep/level");
+                    words = full;
+                }
+            }
+        }
+
+        (double seconds, string said) = SecondsUp(words);
+        World.Log.TakeAll();
+        Assert.True(
+            seconds >= SecondsToRead(said),
+            $"Up for {seconds:0.0} s, where {SecondsToRead(said):0.0} s are needed for: {said}"
+        );
+    }
+
     [Fact]
     public void Without_a_sign_in_the_game_is_played_all_the_same_and_saves_to_the_device()
     {
@@ -374,6 +430,23 @@ public sealed class KeepProgressTests : KeepScreensFixture
             "\n",
             Scenes.FindAll<RichText>().Where(text => text.SceneObject.Name == "Message").Select(text => text.Text)
         );
+
+    /// <summary>How long a toast that says these words stays up, from the frame it is first seen; and all that it says.</summary>
+    private (double Seconds, string Said) SecondsUp(string words)
+    {
+        UntilToast(words);
+        string said = ToastWords;
+        double from = World.Time.Seconds;
+        World.Until($"the toast that says {words} goes", () => !ToastWords.Contains(words), 60);
+        return (World.Time.Seconds - from, said);
+    }
+
+    /// <summary>
+    /// A second to find the words, then a third of a second for each: 180 words a minute, the pace at which subtitles are
+    /// timed for adults, and slower than most read.
+    /// </summary>
+    private static double SecondsToRead(string text) =>
+        1 + Regex.Split(Regex.Replace(text, "<[^>]*>", " "), @"\s+").Count(word => word.Length > 0) / 3.0;
 
     private void Reach(string checkpoint)
     {

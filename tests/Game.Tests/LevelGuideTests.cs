@@ -56,7 +56,7 @@ public sealed partial class LevelGuideTests : IDisposable
 
         StandAt("Checkpoint", 0f, height: 4f);
         m_World.Until("the checkpoint greets", () => Toasts().Contains("Checkpoint"), 3);
-        m_World.Until("the toasts are gone", () => Toasts().Length == 0, 8);
+        m_World.Until("the toasts are gone", () => Toasts().Length == 0, 10);
         Vector3 saved = Player.Position;
 
         Player.Driver.Teleport(new Vector3(0, 0, -12));
