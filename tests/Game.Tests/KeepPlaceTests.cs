@@ -211,7 +211,8 @@ public sealed class KeepPlaceTests : IDisposable
         m_World.Run(0.5);
         Assert.Equal("Ride", PromptVerb);
 
-        // Out, slowly, to the first step at which the prompt is gone.
+        // Out, slowly, to the first step at which the prompt is gone. The prompt drawn in a frame answers to where he
+        // stood as that frame began, so each step is held for two.
         Vector3 way = zipline.DirectionToWorld(Vector3.Normalize(new Vector3(x, 0f, z)));
         Vector3 shown = Player.Feet;
         for (float metres = 0f; PromptVerb == "Ride"; metres += 0.02f)
@@ -219,7 +220,7 @@ public sealed class KeepPlaceTests : IDisposable
             Assert.True(metres < 3f, "The prompt never went.");
             shown = Player.Feet;
             Player.Driver.Teleport(inside + way * metres);
-            m_World.Step();
+            m_World.Step(2);
         }
         Vector3 gone = Player.Feet;
 
@@ -234,6 +235,40 @@ public sealed class KeepPlaceTests : IDisposable
         Assert.True(
             TraversalStance.Of(Player).Traverse is not null,
             $"Pressed with the prompt up at {shown}, stepping out to {gone}, he does not ride."
+        );
+    }
+
+    /// <summary>
+    /// At the zipline's start, between its gantry's posts, behind either post or beside it outside, where a player
+    /// believes he is at it, the prompt offers the ride, and a press rides; a few steps back from it, nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -0.5f, true)]
+    [InlineData(-0.95f, -0.55f, true)]
+    [InlineData(0.95f, -0.55f, true)]
+    // Beside either post, outside the gantry, along the brink.
+    [InlineData(-1.45f, -0.2f, true)]
+    [InlineData(1.45f, -0.2f, true)]
+    [InlineData(-1.5f, -1.1f, true)]
+    [InlineData(0f, -2.6f, false)]
+    public void At_the_zipline_and_at_either_post_the_prompt_offers_the_ride(float across, float behind, bool offered)
+    {
+        Transform zipline = m_World.Find("Zipline").Transform;
+        Player.Driver.Teleport(zipline.PointToWorld(new Vector3(across, 0f, behind)));
+        m_World.Step(3);
+        if (!offered)
+        {
+            m_World.Run(0.5);
+            Assert.NotEqual("Ride", PromptVerb);
+            return;
+        }
+        m_World.Until("the prompt offers the ride", () => PromptVerb == "Ride", seconds: 0.2);
+
+        m_Controls.AnswerPrompt();
+        m_World.Until(
+            "he rides",
+            () => TraversalStance.Of(Player).Traverse is { } on && on.SceneObject.Path.EndsWith("Zipline/Cable"),
+            seconds: 1
         );
     }
 
@@ -397,7 +432,8 @@ public sealed class KeepPlaceTests : IDisposable
 
     /// <summary>
     /// Along the wall's foot beside the ladder, as far as a player seen from behind has it at his shoulder, the prompt
-    /// offers the climb, and he steps to its foot and goes up; further along, or well out in the yard, it offers nothing.
+    /// offers the climb, and so it does over the end of the trodden way before it; he steps to its foot and goes up.
+    /// Further along, or out in the yard beyond the way, it offers nothing.
     /// </summary>
     [Theory]
     // Where players let go of the key in the window, beside it on the left, believing they were at it.
@@ -405,9 +441,14 @@ public sealed class KeepPlaceTests : IDisposable
     [InlineData(-1.52f, -0.3f, true)]
     [InlineData(1.45f, -0.3f, true)]
     [InlineData(0f, -1.2f, true)]
+    // Where a player sneaking along the trodden way stopped, short of the wall, with the ladder at his right shoulder.
+    [InlineData(-1.1f, -2.1f, true)]
+    [InlineData(-1.3f, -2.6f, true)]
+    [InlineData(0f, -2.6f, true)]
     [InlineData(-2.3f, -0.3f, false)]
     [InlineData(2.2f, -0.3f, false)]
-    [InlineData(0f, -2.2f, false)]
+    [InlineData(-2.3f, -2.1f, false)]
+    [InlineData(0f, -3.5f, false)]
     public void Beside_the_ladder_as_far_as_he_seems_at_it_the_prompt_offers_the_climb_and_he_goes_up(
         float across,
         float before,
