@@ -24,6 +24,8 @@ public sealed class KeepRetryTests : KeepScreensFixture
         AssertStandsAt("Checkpoint inside the gate");
         Assert.True(World.Find<Evidence>("Open gate").IsTampered);
         Assert.Equal("Cross the yard to the ladder", TextOf("Objective/Task"));
+        Vector3 ladder = World.Find("Ladder").Transform.Position + new Vector3(0, -2.5f, 0);
+        Assert.Equal(ladder, World.Find("Goal point").Transform.Position);
 
         // The first view looks up the dark way to the ladder from inside the walls, not through the arch at the stone.
         Transform camera = Camera.Main!.Transform;
