@@ -39,11 +39,12 @@ public sealed class KeepRetryTests : KeepScreensFixture
     /// <summary>
     /// However he comes through the side gate into the yard, the checkpoint inside it is his: hugging either side of the
     /// arch and turning along the wall at once, for the fire or for the corner, straight for the fire, or dodging through
-    /// its mouth. Before, one who came along the arch's east side and turned for the fire passed 6.03 m from the
-    /// checkpoint's mark, outside its reach, and a death sent him back to the road with the gate shut.
+    /// its mouth. Before, one who came along the arch's east side and turned for the fire passed 6.01 to 6.04 m from
+    /// the checkpoint's mark, outside its reach, and a death sent him back to the road with the gate shut.
     /// </summary>
     [Theory]
-    [InlineData("along the arch's east side, then east along the wall for the fire", -11.05f, 0.1f, -8f, 1f, false)]
+    [InlineData("along the arch's east side, then east along the wall for the fire", -10.9f, 0.1f, -8f, 1f, false)]
+    [InlineData("along the arch's east side, turning for the fire inside the mouth", -11.05f, -0.3f, -8f, 1f, false)]
     [InlineData("along the arch's west side, then west along the wall", -12.95f, 0.1f, -15.2f, 0.7f, false)]
     [InlineData("through the middle, straight for the fire", -12f, 0f, -5f, 6.5f, false)]
     [InlineData("dodging through the middle, then east along the wall", -12f, -1.5f, -8f, 1f, true)]
