@@ -571,6 +571,54 @@ public sealed class KeepHudTests : KeepScreensFixture
         return degrees < 45 ? null : $"at {goal.Center:0}, {degrees:0} degrees from the way to {place:0}";
     }
 
+    /// <summary>
+    /// Once the lever is pulled, the diamond hangs in the side gate's mouth until he is through it, and then over the
+    /// ladder: from outside, the ladder lies behind the wall, and one who followed it went round the walls into the woods.
+    /// Following the diamond from the lever takes him in through the gate; going back out brings it back to the gate.
+    /// </summary>
+    [Fact]
+    public void After_the_lever_the_goals_diamond_leads_in_through_the_side_gate_and_then_to_the_ladder()
+    {
+        var controls = new GamepadScheme(World, Hands);
+        var walker = new KeepWalker(World, controls);
+        Transform goal = World.Find("Goal point").Transform;
+        Vector3 gate = walker.PlaceOf("Postern") + new Vector3(0, 2, 2.5f);
+        Vector3 ladder = walker.PlaceOf("Ladder") + new Vector3(0, -2.5f, 0);
+        walker.VaultTheTree();
+        walker.PullTheLever();
+        World.Run(0.5);
+        Assert.True(
+            Vector3.Distance(goal.Position, gate) < 0.01f,
+            $"After the lever the diamond hangs at {goal.Position}."
+        );
+
+        World.Until(
+            "following the diamond, he comes into the yard",
+            () =>
+            {
+                controls.Steer(goal.Position - Player.Feet);
+                Assert.True(
+                    Player.Feet.Z < -1.5f || Player.Feet.X is > -13.4f and < -10.6f || Player.Feet.Z > 0,
+                    $"Following the diamond, he went along the outside of the wall to {Player.Feet}."
+                );
+                return Player.Feet.Z > 0.6f;
+            },
+            15
+        );
+        World.Run(0.3);
+        Assert.True(
+            Vector3.Distance(goal.Position, ladder) < 0.01f,
+            $"Inside the gate the diamond hangs at {goal.Position}."
+        );
+
+        walker.WalkTo(new Vector3(-12, 0, -4));
+        World.Run(0.3);
+        Assert.True(
+            Vector3.Distance(goal.Position, gate) < 0.01f,
+            $"Back outside the diamond hangs at {goal.Position}."
+        );
+    }
+
     /// <summary>Only the ladder itself takes the goal up to its top: a vault on the way leaves it where it hangs.</summary>
     [Fact]
     public void The_goals_diamond_keeps_its_place_while_the_player_vaults_on_his_way_to_the_ladder()

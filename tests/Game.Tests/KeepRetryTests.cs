@@ -24,6 +24,8 @@ public sealed class KeepRetryTests : KeepScreensFixture
         AssertStandsAt("Checkpoint inside the gate");
         Assert.True(World.Find<Evidence>("Open gate").IsTampered);
         Assert.Equal("Cross the yard to the ladder", TextOf("Objective/Task"));
+        Vector3 ladder = World.Find("Ladder").Transform.Position + new Vector3(0, -2.5f, 0);
+        Assert.Equal(ladder, World.Find("Goal point").Transform.Position);
 
         // The first view looks up the dark way to the ladder from inside the walls, not through the arch at the stone.
         Transform camera = Camera.Main!.Transform;
@@ -32,6 +34,75 @@ public sealed class KeepRetryTests : KeepScreensFixture
         Vector3 chest = Player.Transform.Position + Vectors.Up * (Player.Motion.Height * 0.2f);
         Assert.Null(new DrawnSolids(Player).FindBetween(camera.Position, chest)?.Name);
         walker.WalkTo(new Vector3(-12, 0, -4)); // Back out through the gate, whose grate is up.
+    }
+
+    /// <summary>
+    /// However he comes through the side gate into the yard, the checkpoint inside it is his: hugging either side of the
+    /// arch and turning along the wall at once, for the fire or for the corner, straight for the fire, or dodging through
+    /// its mouth. Before, one who came along the arch's east side and turned for the fire passed 6.01 to 6.04 m from
+    /// the checkpoint's mark, outside its reach, and a death sent him back to the road with the gate shut.
+    /// </summary>
+    [Theory]
+    [InlineData("along the arch's east side, then east along the wall for the fire", -10.9f, 0.1f, -8f, 1f, false)]
+    [InlineData("along the arch's east side, turning for the fire inside the mouth", -11.05f, -0.3f, -8f, 1f, false)]
+    [InlineData("along the arch's west side, then west along the wall", -12.95f, 0.1f, -15.2f, 0.7f, false)]
+    [InlineData("through the middle, straight for the fire", -12f, 0f, -5f, 6.5f, false)]
+    [InlineData("dodging through the middle, then east along the wall", -12f, -1.5f, -8f, 1f, true)]
+    public void Every_way_through_the_side_gate_into_the_yard_reaches_its_checkpoint(
+        string way,
+        float mouthX,
+        float mouthZ,
+        float onX,
+        float onZ,
+        bool dodges
+    )
+    {
+        BeginNewGame();
+        var controls = new GamepadScheme(World, Hands);
+        var walker = new KeepWalker(World, controls);
+        walker.VaultTheTree();
+        walker.PullTheLever();
+        walker.WalkTo(new Vector3(mouthX, 0, -3.5f));
+        walker.WalkTo(new Vector3(mouthX, 0, mouthZ));
+        if (dodges)
+        {
+            controls.Steer(Vectors.Forward);
+            controls.Tap(HeroMove.Dodge);
+            World.Run(1);
+        }
+        walker.WalkTo(new Vector3(onX, 0, onZ));
+        World.Run(0.5);
+        Assert.True(Run.Get<double>("checkpoint") >= 0.5, $"Coming in {way}, no checkpoint was reached.");
+
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        Tap("Try again");
+        World.Run(0.3);
+        AssertStandsAt("Checkpoint inside the gate");
+        Assert.True(World.Find<Evidence>("Open gate").IsTampered);
+    }
+
+    /// <summary>
+    /// Before the lever is pulled the checkpoint inside the gate is not given to one who stands at the shut grate, at
+    /// either side of the arch or in its middle, however long he pushes.
+    /// </summary>
+    [Fact]
+    public void The_checkpoint_inside_the_side_gate_is_not_reached_from_outside_its_shut_grate()
+    {
+        BeginNewGame();
+        var controls = new GamepadScheme(World, Hands);
+        var walker = new KeepWalker(World, controls);
+        walker.VaultTheTree();
+        foreach (float x in new[] { -11.05f, -12f, -12.95f })
+        {
+            walker.WalkTo(new Vector3(x, 0, -4f));
+            controls.Steer(Vectors.Forward);
+            World.Run(1.5);
+            Assert.True(Player.Feet.Z < -1.4f, $"He came through the shut grate to {Player.Feet}.");
+        }
+        controls.Tilt(Vector2.Zero);
+        World.Run(0.5);
+        Assert.Equal(0, Run.Get<double>("checkpoint"));
     }
 
     /// <summary>
