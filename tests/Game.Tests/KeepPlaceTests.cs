@@ -351,6 +351,35 @@ public sealed class KeepPlaceTests : IDisposable
     }
 
     /// <summary>
+    /// The tent's skirt leans in from 2.05 m at its corners at the foot to 1.91 m at his shoulders, and its door's flap
+    /// stands out to 2.11 m at the foot. Run at it from every side, at its door too, he stands clear of them, his
+    /// shoulders' mantle reaching 0.3 m from his middle and his boots 0.15 m: before, he stood 2.2 m off its middle.
+    /// </summary>
+    [Fact]
+    public void Run_at_from_every_side_the_tent_keeps_him_clear_of_its_skirt_and_its_door()
+    {
+        var axis = new Vector3(-8.6f, 0f, 21.2f);
+        Vector3 door = Rotations.Euler(0f, -30f, 0f).Rotate(-Vectors.Forward);
+        var nearest = new List<string>();
+        for (int turn = 0; turn < 360; turn += 30)
+        {
+            Vector3 from = Rotations.Euler(0f, turn, 0f).Rotate(door);
+            Player.Driver.Teleport(axis + from * 3.2f);
+            m_World.Step();
+            float least = float.MaxValue;
+            for (double until = m_World.Time.Seconds + 1.0; m_World.Time.Seconds < until; m_World.Step())
+            {
+                m_Controls.Steer(axis - Player.Feet);
+                least = MathF.Min(least, (Player.Feet - axis).Horizontal().Length());
+            }
+            if (least < MathF.Max(1.91f + 0.3f, 2.11f + 0.15f))
+                nearest.Add($"{turn}°: {least:F2} m");
+        }
+
+        Assert.Empty(nearest);
+    }
+
+    /// <summary>
     /// Along the wall beside the side gate, either way and leaning into the wall, the lever's post leaves no slot between
     /// it and the wall as wide as his body, where he would stand held by both: he never gets behind it, and steps back out
     /// into the open.

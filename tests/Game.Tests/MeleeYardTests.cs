@@ -173,17 +173,33 @@ public sealed class MeleeYardTests : IDisposable
         Assert.False(m_World.Find("Crate/Wreck").IsActive);
     }
 
+    /// <summary>
+    /// He walks straight over the fallen partner, and does not stand in him: put down on the fallen trunk, he steps off
+    /// it until his feet, half as wide as his body, are clear of the trunk, as wide as the body.
+    /// </summary>
     [Fact]
-    public void A_fallen_partner_shows_no_bars_and_can_be_walked_over()
+    public void A_fallen_partner_shows_no_bars_and_can_be_walked_over_but_not_stood_in()
     {
         Approach(KeyboardKey.Digit3, 1.5f);
         Partner.IsDead = true;
         Vector3 fallenAt = Partner.Position;
-        m_World.Step();
-        Player.Driver.AddOffset(fallenAt - Player.Position);
-        m_World.Run(0.2);
-        Assert.InRange(Vector3.Distance(Player.Position, fallenAt), 0f, 0.05f);
+        m_World.Run(1.5);
         Assert.False(m_World.Find("Partner/Bars").IsActive);
+
+        m_Hands.Press(KeyboardKey.W);
+        m_World.Until("he is over the fallen partner", () => Player.Position.Z > fallenAt.Z + 1f, 1.5);
+        m_Hands.Release(KeyboardKey.W);
+
+        Skeleton figure = Partner.Animation.Skeleton!;
+        Vector3 hips = figure[Bone.Hips]!.Position,
+            head = figure[Bone.Head]!.Position;
+        Player.Driver.AddOffset(((hips + head) * 0.5f - Player.Feet) with { Y = 0f });
+        m_World.Step();
+        float Clearance() =>
+            (Player.Feet - Vectors.ClosestPointOnSegment(Player.Feet, hips, head)).Horizontal().Length();
+        Assert.InRange(Clearance(), 0f, 0.1f);
+        m_World.Run(1);
+        Assert.InRange(Clearance(), 0.45f - 0.02f, 0.6f);
 
         m_World.Until("he is up again", () => m_World.Find("Partner/Bars").IsActive, 5);
         m_World.Until("the two have parted", () => Vector3.Distance(Player.Position, Partner.Position) > 0.55f, 1);

@@ -31,6 +31,9 @@ public sealed class Character : Component, IAfterLoad
     /// <summary>Metres a second at which a fallen body is moved clear of what it would lie in.</summary>
     private const float LYING_CLEAR_SPEED = 3f;
 
+    /// <summary>Metres a second at which one who stands on a fallen body steps off it.</summary>
+    private const float STEPPING_OFF_SPEED = 1.5f;
+
     private bool m_IsDead;
 
     public Character()
@@ -215,6 +218,8 @@ public sealed class Character : Component, IAfterLoad
         Jump.Update();
         if (m_IsDead)
             LieClear(deltaTime);
+        else if (Driver.Mover.IsGrounded)
+            StepOffTheFallen(deltaTime);
         Driver.Update(deltaTime);
         Facing.Update(this, deltaTime);
     }
@@ -291,6 +296,53 @@ public sealed class Character : Component, IAfterLoad
         }
 
         return room;
+    }
+
+    /// <summary>
+    /// The living walk over the fallen but do not stand in them: one whose feet are in a fallen figure steps off it, a
+    /// little at a time, the shortest way. The feet are half as wide as the body, as a figure's legs are.
+    /// </summary>
+    private void StepOffTheFallen(float deltaTime)
+    {
+        CapsuleMover mover = Driver.Mover;
+        (Vector3 feet, float reach) = (Feet, mover.Radius * 0.5f);
+        (Vector3 away, float depth) = (Vector3.Zero, 0f);
+        foreach (Character other in s_Created)
+        {
+            if (
+                !other.m_IsDead
+                || !other.IsActiveAndEnabled
+                || other.Animation.Skeleton is not { } figure
+                || other.FallenParts(figure) is not { } parts
+            )
+                continue;
+
+            foreach (
+                (Vector3 start, Vector3 end, float radius) in (ReadOnlySpan<(Vector3, Vector3, float)>)
+                    [parts.Trunk, parts.Legs, parts.Arms]
+            )
+            {
+                if (
+                    MathF.Min(start.Y, end.Y) > feet.Y + mover.StepHeight
+                    || MathF.Max(start.Y, end.Y) < feet.Y - mover.StepHeight
+                )
+                    continue;
+                Vector3 gap =
+                    feet - Vectors.ClosestPointOnSegment(feet, start with { Y = feet.Y }, end with { Y = feet.Y });
+                float overlap = reach + radius - gap.Length();
+                if (overlap > depth)
+                    (away, depth) = (
+                        gap.Length() < CapsuleMover.SKIN_WIDTH ? (Position - other.Position).Horizontal() : gap,
+                        overlap
+                    );
+            }
+        }
+
+        if (depth <= CapsuleMover.SKIN_WIDTH)
+            return;
+        if (away.Length() < CapsuleMover.SKIN_WIDTH)
+            away = Vectors.Right;
+        mover.Move(Vector3.Normalize(away) * MathF.Min(depth, STEPPING_OFF_SPEED * deltaTime));
     }
 
     private (
