@@ -9,6 +9,9 @@ namespace Zorvane.Runtime.Characters;
 public sealed class Character : Component, IAfterLoad
 {
     private static readonly List<Character> s_Created = [];
+
+    /// <summary>The dead, in the order they fell, so that the living look among them alone for bodies to step off.</summary>
+    private static readonly List<Character> s_Fallen = [];
     private static readonly List<Character> s_Near = [];
     private static SpatialIndex<Character> s_Places = new();
     private static float s_LargestRadius;
@@ -104,9 +107,12 @@ public sealed class Character : Component, IAfterLoad
             m_IsDead = Driver.Mover.IsPassable = value;
             if (value)
             {
+                s_Fallen.Add(this);
                 Combat.Guard.Lower();
                 Motion.Stop();
             }
+            else
+                s_Fallen.Remove(this);
 
             (value ? EventDie : EventRevive)?.Invoke();
         }
@@ -218,7 +224,7 @@ public sealed class Character : Component, IAfterLoad
         Jump.Update();
         if (m_IsDead)
             LieClear(deltaTime);
-        else if (Driver.Mover.IsGrounded)
+        else if (s_Fallen.Count > 0 && Driver.Mover.IsGrounded)
             StepOffTheFallen(deltaTime);
         Driver.Update(deltaTime);
         Facing.Update(this, deltaTime);
@@ -307,10 +313,11 @@ public sealed class Character : Component, IAfterLoad
         CapsuleMover mover = Driver.Mover;
         (Vector3 feet, float reach) = (Feet, mover.Radius * 0.5f);
         (Vector3 away, float depth) = (Vector3.Zero, 0f);
-        foreach (Character other in s_Created)
+        foreach (Character other in s_Fallen)
         {
+            // A figure lies within twice its height of where its body fell; farther off, its parts are not read.
             if (
-                !other.m_IsDead
+                Vector3.DistanceSquared(other.Position, feet) > 4f * other.Motion.Height * other.Motion.Height
                 || !other.IsActiveAndEnabled
                 || other.Animation.Skeleton is not { } figure
                 || other.FallenParts(figure) is not { } parts
@@ -382,6 +389,7 @@ public sealed class Character : Component, IAfterLoad
     {
         IsPlayer = false;
         s_Created.Remove(this);
+        s_Fallen.Remove(this);
         s_Places.Remove(this);
         Motion.Stop(int.MaxValue);
         Animation.Clear();
@@ -392,6 +400,7 @@ public sealed class Character : Component, IAfterLoad
     {
         s_Player = null;
         s_Created.Clear();
+        s_Fallen.Clear();
         s_Near.Clear();
         s_Places = new SpatialIndex<Character>();
         EngineLoop.Subscribe(FrameStep.Animation, AnimateAll);
