@@ -697,12 +697,7 @@ public sealed class KeepHudTests : KeepScreensFixture
     public void A_lesson_whose_card_his_fall_took_away_is_taught_again_when_he_tries_again()
     {
         FaceADummy(-34);
-        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
-        UntilShown("Death");
-        World.Run(7);
-        Tap("Try again");
-        World.Until("the level opens again", () => Scenes.Find("Dummy", includeInactive: true) == null, 2);
-        World.Step(5);
+        FallAndTryAgain();
 
         FaceADummy(-34);
     }
@@ -718,12 +713,7 @@ public sealed class KeepHudTests : KeepScreensFixture
         Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
         UntilToast("badly hurt");
         World.Run(8);
-        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
-        UntilShown("Death");
-        World.Run(7);
-        Tap("Try again");
-        World.Until("the level opens again", () => Scenes.Find("Dummy", includeInactive: true) == null, 2);
-        World.Step(5);
+        FallAndTryAgain();
 
         World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
         Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
@@ -829,6 +819,17 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>A foe put before the player on the road and set as his target, once the fight's first lesson is up.</summary>
+    /// <summary>He falls, waits for the death menu and tries again, until the level has opened anew.</summary>
+    private void FallAndTryAgain()
+    {
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        World.Run(7);
+        Tap("Try again");
+        World.Until("the level opens again", () => Scenes.Find("Dummy", includeInactive: true) == null, 2);
+        World.Step(5);
+    }
+
     private void FaceADummy(float z)
     {
         World.Spawn($$"""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, {{z}}] }""");

@@ -437,15 +437,7 @@ public sealed class CapsuleMoverTests : IDisposable
 
         Vector3 feet = mover.Transform.Position;
         Near.Equal(new(clearAt, 5f, 0.2f), feet, 0.05f);
-        var found = new Collider[2];
-        int inside = Physics.FindInCapsule(
-            feet + Vectors.Up * 0.3f,
-            feet + Vectors.Up * 1.7f,
-            0.29f,
-            found,
-            LayerMask.Everything
-        );
-        Assert.Equal(1, inside);
+        Assert.Equal(1, CountAround(feet, new Collider[2]));
     }
 
     /// <summary>A slow frame makes a long move of a mover that stood, which reaches colliders that its short ones never met.</summary>
@@ -488,14 +480,7 @@ public sealed class CapsuleMoverTests : IDisposable
                 mover.Move(heading + Vectors.Up * (move % 100 < 10 ? 0.15f : -0.15f));
 
                 Vector3 feet = mover.Transform.Position;
-                int inside = Physics.FindInCapsule(
-                    feet + Vectors.Up * 0.3f,
-                    feet + Vectors.Up * 1.7f,
-                    0.29f,
-                    found,
-                    LayerMask.Everything
-                );
-                if (inside != 1)
+                if (CountAround(feet, found) != 1)
                     Assert.Fail($"Move {move} ended inside.");
             }
         }
@@ -516,6 +501,10 @@ public sealed class CapsuleMoverTests : IDisposable
 
         return airborne;
     }
+
+    /// <summary>The colliders that a body a hair thinner than the mover's, standing on these feet, lies in: the mover alone when it is clear.</summary>
+    private static int CountAround(Vector3 feet, Collider[] found) =>
+        Physics.FindInCapsule(feet + Vectors.Up * 0.3f, feet + Vectors.Up * 1.7f, 0.29f, found, LayerMask.Everything);
 
     private static void Wait(CapsuleMover mover)
     {
