@@ -254,22 +254,32 @@ public sealed class KeepPlaceTests : IDisposable
     public void At_the_zipline_and_at_either_post_the_prompt_offers_the_ride(float across, float behind, bool offered)
     {
         Transform zipline = m_World.Find("Zipline").Transform;
-        Player.Driver.Teleport(zipline.PointToWorld(new Vector3(across, 0f, behind)));
+        TakeThePromptAt(zipline.PointToWorld(new Vector3(across, 0f, behind)), "Ride", offered, "Zipline/Cable", 1);
+    }
+
+    /// <summary>
+    /// Stands him at a place and asks its prompt: where it is not to be offered, that it is not for half a second; else
+    /// that it is, and that a press on it puts him on the traversal whose path ends so. Whether it was offered.
+    /// </summary>
+    private bool TakeThePromptAt(Vector3 place, string verb, bool offered, string onto, double seconds)
+    {
+        Player.Driver.Teleport(place);
         m_World.Step(3);
         if (!offered)
         {
             m_World.Run(0.5);
-            Assert.NotEqual("Ride", PromptVerb);
-            return;
+            Assert.NotEqual(verb, PromptVerb);
+            return false;
         }
-        m_World.Until("the prompt offers the ride", () => PromptVerb == "Ride", seconds: 0.2);
+        m_World.Until($"the prompt offers {verb}", () => PromptVerb == verb, seconds: 0.2);
 
         m_Controls.AnswerPrompt();
         m_World.Until(
-            "he rides",
-            () => TraversalStance.Of(Player).Traverse is { } on && on.SceneObject.Path.EndsWith("Zipline/Cable"),
-            seconds: 1
+            $"he takes hold of {onto}",
+            () => TraversalStance.Of(Player).Traverse is { } on && on.SceneObject.Path.EndsWith(onto),
+            seconds
         );
+        return true;
     }
 
     private string PromptVerb =>
@@ -484,25 +494,11 @@ public sealed class KeepPlaceTests : IDisposable
         bool offered
     )
     {
-        const string CLIMB = "<key>F</>  Climb";
         const float STEP = 0.7f;
         Vector3 top = m_World.Find("Ladder").Transform.Position;
-        Player.Driver.Teleport(new Vector3(top.X + across, 0f, top.Z + before));
-        m_World.Step(3);
-        if (!offered)
-        {
-            m_World.Run(0.5);
-            Assert.NotEqual(CLIMB, Prompt);
+        if (!TakeThePromptAt(new Vector3(top.X + across, 0f, top.Z + before), "Climb", offered, "Ladder/Strip", 3))
             return;
-        }
-        m_World.Until("the prompt offers the climb", () => Prompt == CLIMB, seconds: 0.2);
 
-        m_Controls.AnswerPrompt();
-        m_World.Until(
-            "he takes hold of the ladder",
-            () => TraversalStance.Of(Player).Traverse is { } on && on.SceneObject.Path.EndsWith("Ladder/Strip"),
-            seconds: 3
-        );
         // He walked to it, and is not carried the last metre and more in the moment of taking hold.
         Assert.InRange(MathF.Abs(Player.Feet.X - top.X), 0f, STEP);
         m_Hands.TiltLeftStick(0, 1);
