@@ -318,8 +318,8 @@ internal static class UiKeepClearPass
             }
         }
 
-        // One that comes first may stand wholly beside its thing, its foot level with it, where every place above it
-        // lies nearer another's thing, as when a head further off stands just above it on the screen.
+        // One that comes first may stand wholly beside its thing, its foot or its middle level with it, where every
+        // place above it lies nearer another's thing, as when a head further off stands just above it on the screen.
         if (isFirst && isOverThing)
         {
             float beside = bounds.Size.X / 2f + gap;
