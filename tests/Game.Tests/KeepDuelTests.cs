@@ -156,7 +156,8 @@ public sealed class KeepDuelTests : KeepCastFixture
 
     /// <summary>
     /// A dodge leans his trunk out ahead of his body, half a metre at the head: one straight at the captain stops short by
-    /// that much, so that their heads and chests never meet, at any frame rate and however the captain stands.
+    /// that much, at any frame rate and however the captain stands, so that the joints of their trunks stay 0.15 m apart or
+    /// more. Before, his head came within a tenth of a metre of the captain's.
     /// </summary>
     [Theory]
     [InlineData(30, 0.0)]
