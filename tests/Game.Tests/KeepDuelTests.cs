@@ -154,6 +154,59 @@ public sealed class KeepDuelTests : KeepCastFixture
     /// <summary>To the outer edge of the stone rim round the ring.</summary>
     private const float RING_RADIUS = 7f;
 
+    /// <summary>
+    /// A dodge leans his trunk out ahead of his body, half a metre at the head: one straight at the captain stops short by
+    /// that much, at any frame rate and however the captain stands, so that the joints of their trunks stay 0.15 m apart or
+    /// more. Before, his head came within a tenth of a metre of the captain's.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 0.0)]
+    [InlineData(30, 0.27)]
+    [InlineData(60, 0.0)]
+    [InlineData(60, 0.13)]
+    public void A_dodge_straight_at_the_captain_stops_short_of_him_by_its_lean(int framesPerSecond, double later)
+    {
+        World.FrameTime = 1.0 / framesPerSecond;
+        World.Run(later);
+        World.Until("the duel begins", () => Global("duel"));
+        ControlScheme keys = ControlScheme.For("keyboard", World, Hands);
+        (float Distance, double At) least = (float.MaxValue, 0);
+        for (int dodge = 0; dodge < 12 && !Player.IsDead; dodge++)
+        {
+            for (double until = World.Time.Seconds + 0.8; World.Time.Seconds < until; World.Step())
+            {
+                keys.Steer(DistanceTo(Captain) > 2f ? Captain.Feet - Player.Feet : Vector3.Zero);
+                keys.Hold(HeroMove.Block, DistanceTo(Captain) <= 2f);
+            }
+            keys.Hold(HeroMove.Block, false);
+            keys.Steer(Captain.Feet - Player.Feet);
+            keys.Hold(HeroMove.Dodge, true);
+            for (double until = World.Time.Seconds + 0.5; World.Time.Seconds < until; World.Step())
+            {
+                keys.Steer(Captain.Feet - Player.Feet);
+                keys.Hold(HeroMove.Dodge, World.Time.Seconds < until - 0.4);
+                if (LeastGapOfTrunks(Player, Captain) is var gap && gap < least.Distance)
+                    least = (gap, World.Time.Seconds);
+            }
+        }
+        keys.Tilt(Vector2.Zero);
+
+        Assert.True(
+            least.Distance >= 0.15f,
+            $"At {least.At:F2} s their trunks' bones came within {least.Distance:F3} m."
+        );
+    }
+
+    /// <summary>The least distance between a bone of one trunk, from the hips to the head, and one of the other's.</summary>
+    private static float LeastGapOfTrunks(Character one, Character other)
+    {
+        float least = float.MaxValue;
+        for (Bone mine = Bone.Hips; mine <= Bone.Head; mine++)
+        for (Bone theirs = Bone.Hips; theirs <= Bone.Head; theirs++)
+            least = MathF.Min(least, Vector3.Distance(one.GetBone(mine)!.Position, other.GetBone(theirs)!.Position));
+        return least;
+    }
+
     [Fact]
     public void A_parry_spends_his_guard_and_opens_him_to_light_cuts_and_he_gathers_himself_before_his_next_blow()
     {

@@ -440,6 +440,36 @@ public sealed class CapsuleMoverTests : IDisposable
         Assert.Equal(1, CountAround(feet, new Collider[2]));
     }
 
+    /// <summary>
+    /// Sunk deep into a wall's walk, under a crate or a long block that stands on it or a low roof along it, its own way
+    /// out, straight up out of the floor, ends in what stands over it: it comes out on the walk beside that, between the
+    /// parapets. So deep, its axis ran into the floor, which was then not taken for ground: it was sent along the walk
+    /// inside the floor and out of the wall's end, and fell.
+    /// </summary>
+    [Theory]
+    [InlineData(1.2f, 5f, 6.2f, 0.9f)]
+    [InlineData(4f, 5f, 6.2f, 2.3f)]
+    [InlineData(4f, 5.4f, 6.6f, 2.3f)]
+    public void Sunk_deep_into_a_floor_under_what_stands_on_it_it_comes_out_beside_that_on_the_floor(
+        float length,
+        float bottom,
+        float top,
+        float clearAt
+    )
+    {
+        Box(new(0f, 2.5f, 0f), new(20f, 5f, 2f));
+        foreach (float side in (float[])[-1f, 1f])
+            Box(new(0f, 5.75f, 0.85f * side), new(20f, 1.5f, 0.3f));
+        Box(new(0f, (bottom + top) * 0.5f, 0f), new(length, top - bottom, 1.4f));
+        CapsuleMover mover = Mover(new(0.2f, 4.2f, 0.2f));
+
+        Wait(mover);
+
+        Vector3 feet = mover.Transform.Position;
+        Near.Equal(new(clearAt, 5f, 0.2f), feet, 0.05f);
+        Assert.Equal(1, CountAround(feet, new Collider[2]));
+    }
+
     /// <summary>A slow frame makes a long move of a mover that stood, which reaches colliders that its short ones never met.</summary>
     [Fact]
     public void A_long_move_after_short_ones_allocates_nothing()

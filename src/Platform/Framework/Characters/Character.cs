@@ -34,6 +34,9 @@ public sealed class Character : Component, IAfterLoad
     /// <summary>Metres a second at which a fallen body is moved clear of what it would lie in.</summary>
     private const float LYING_CLEAR_SPEED = 3f;
 
+    /// <summary>The width of a trunk's bones as a share of the body's, which holds them upright.</summary>
+    private const float TRUNK_WIDTH = 0.5f;
+
     /// <summary>Metres a second at which one who stands on a fallen body steps off it.</summary>
     private const float STEPPING_OFF_SPEED = 1.5f;
 
@@ -190,6 +193,58 @@ public sealed class Character : Component, IAfterLoad
         }
 
         return room;
+    }
+
+    /// <summary>
+    /// A dash leans the trunk out ahead of the body, so that one straight at another would carry the head into his while
+    /// the two bodies only touch. While it carries the body, its move stops where the two trunks, leaning out towards
+    /// each other, are still apart by half the bodies' width, or where the bodies touch, whichever is further. Only the way
+    /// towards him is cut, so one met at a slant is slid past; where the lean grows once he is there, the dash takes
+    /// him back by as much, walked.
+    /// </summary>
+    internal Vector3 StopShortOfOthers(Vector3 step)
+    {
+        if (Animation.Skeleton is not { } figure || figure[Bone.Hips] is null || figure[Bone.Head] is null)
+            return step;
+
+        s_Places.Find(
+            Position,
+            step.Horizontal().Length() + LargestRadius + Motion.Radius + Motion.Height,
+            s_Near,
+            this
+        );
+        foreach (Character other in s_Near)
+        {
+            if (!other.IsActiveAndEnabled || other.Driver.Mover.IsPassable != Driver.Mover.IsPassable)
+                continue;
+            Vector3 gap = other.Position - Position;
+            if (MathF.Abs(gap.Y) >= 0.5f * (Motion.Height + other.Motion.Height))
+                continue;
+            float distance = gap.Horizontal().Length();
+            if (distance < CapsuleMover.SKIN_WIDTH)
+                continue;
+
+            Vector3 toward = gap.Horizontal() / distance;
+            float bodies = Motion.Radius + other.Motion.Radius;
+            float trunks = LeanOfTrunk(toward) + other.LeanOfTrunk(-toward) + TRUNK_WIDTH * bodies;
+            float room = distance - MathF.Max(bodies, trunks);
+            float closing = Vector3.Dot(step, toward);
+            if (closing > room)
+                step -= toward * (closing - room);
+        }
+
+        return step;
+    }
+
+    /// <summary>How far the trunk's bones lean out from the body's axis along a level unit direction.</summary>
+    private float LeanOfTrunk(Vector3 direction)
+    {
+        float lean = 0f;
+        if (Animation.Skeleton is { } figure)
+            for (Bone bone = Bone.Hips; bone <= Bone.Head; bone++)
+                if (figure[bone] is { } joint)
+                    lean = MathF.Max(lean, Vector3.Dot((joint.Position - Position).Horizontal(), direction));
+        return lean;
     }
 
     /// <summary>A bone of the figure; none for a character without a figure or a figure without that bone.</summary>

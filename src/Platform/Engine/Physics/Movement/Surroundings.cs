@@ -74,8 +74,7 @@ internal sealed class Surroundings
         // Out of the ground first, and from there out of the rest along each way in turn.
         Vector3 lift = Vector3.Zero;
         foreach (ColliderProxy proxy in m_Overlapped)
-            if (-proxy.Shape.GapTo(body, out Vector3 normal, out _) is var depth && normal.Y >= walkableNormalY)
-                lift.Y = MathF.Max(lift.Y, depth / normal.Y + SLOP);
+            lift.Y = MathF.Max(lift.Y, OutOfGround(proxy.Shape, body, walkableNormalY));
         Capsule lifted = body.Shifted(lift);
 
         GatherAlong(body, first.Length());
@@ -102,6 +101,21 @@ internal sealed class Surroundings
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Metres straight up that take the body out of a shape that it stands sunk in, and 0 where it is no ground. Sunk so
+    /// deep that its axis runs into the shape, whose nearest surface is then not known, the shape is ground where it is
+    /// left upwards through a walkable top below the body's crown, as a floor that the feet are in.
+    /// </summary>
+    private static float OutOfGround(in RoundedBox shape, in Capsule body, float walkableNormalY)
+    {
+        float depth = -shape.GapTo(body, out Vector3 normal, out _);
+        if (normal != Vector3.Zero)
+            return normal.Y >= walkableNormalY ? depth / normal.Y + SLOP : 0f;
+
+        float up = WayOut(shape, body, Vectors.Up, out Vector3 top);
+        return top.Y >= walkableNormalY && up < body.Axis.Y + 2f * body.Radius ? up : 0f;
     }
 
     /// <summary>Gathers again as far as a shift reaches, and the floor under its end, so that all it meets is known.</summary>
@@ -148,12 +162,16 @@ internal sealed class Surroundings
     }
 
     /// <summary>Metres along a unit direction at which the body comes out of a shape, swept back in from beyond it.</summary>
-    private static float WayOut(in RoundedBox shape, in Capsule body, Vector3 direction)
+    private static float WayOut(in RoundedBox shape, in Capsule body, Vector3 direction) =>
+        WayOut(shape, body, direction, out _);
+
+    /// <param name="normal">The normal of the surface through which the body comes out.</param>
+    private static float WayOut(in RoundedBox shape, in Capsule body, Vector3 direction, out Vector3 normal)
     {
         float beyond = (shape.Max - shape.Min + body.Max - body.Min).Length() + (shape.Center - body.Start).Length();
-        return shape.Sweep(body.Shifted(direction * beyond), -direction, beyond, out SurfaceHit touch)
-            ? beyond - touch.Distance + SLOP
-            : float.MaxValue;
+        bool isOut = shape.Sweep(body.Shifted(direction * beyond), -direction, beyond, out SurfaceHit touch);
+        normal = isOut ? touch.Normal : Vector3.Zero;
+        return isOut ? beyond - touch.Distance + SLOP : float.MaxValue;
     }
 
     /// <summary>

@@ -158,8 +158,12 @@ public abstract partial class Driver : CharacterUnit
     private void Move(Vector3? offset, float deltaTime)
     {
         m_WalkVelocity = offset.HasValue ? Vector3.Zero : Accelerate(deltaTime);
-        Vector3 velocity = Vector3.Lerp(m_WalkVelocity, m_Push.Velocity, m_Push.Advance(deltaTime));
+        float pushed = m_Push.Advance(deltaTime);
+        Vector3 velocity = Vector3.Lerp(m_WalkVelocity, m_Push.Velocity, pushed);
         Vector3 step = velocity * deltaTime + offset.GetValueOrDefault();
+        // A dash leans the figure out ahead of the body, which the body's own collision knows nothing of.
+        if (pushed > 0f)
+            step = Character.StopShortOfOthers(step);
         bool wasOnGround = m_IsOnGround;
         step.Y += Fall(deltaTime, isLifted: step.Y > 0f);
 
