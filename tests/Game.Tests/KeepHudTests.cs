@@ -1,4 +1,5 @@
 using Ruvok.Runtime.Ravurir;
+using Zorvane.Runtime.Melee;
 using Zorvane.Runtime.Toasts;
 using Zorvane.Runtime.Traversal;
 
@@ -721,6 +722,26 @@ public sealed class KeepHudTests : KeepScreensFixture
         UntilToast("badly hurt");
     }
 
+    /// <summary>Told to block and never raising his shield, he has not learnt it: after a fall he is told again.</summary>
+    [Fact]
+    public void A_lesson_on_blocking_that_he_did_not_heed_is_taught_again_when_he_tries_again()
+    {
+        World.Run(7.5); // The first lesson's turn.
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do(
+            """[{ "$type": "SetTarget", "target": "@Dummy" }, { "$type": "InputExecute", "character": "@Dummy", "key": "A" }]"""
+        );
+        UntilToast("just after the glint");
+        World.Run(8);
+        FallAndTryAgain();
+
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do(
+            """[{ "$type": "SetTarget", "target": "@Dummy" }, { "$type": "InputExecute", "character": "@Dummy", "key": "A" }]"""
+        );
+        UntilToast("just after the glint");
+    }
+
     /// <summary>Told to drink and not drinking, he is told again to the end of the turn; a drink takes the card down.</summary>
     [Fact]
     public void A_lesson_on_drinking_stays_up_while_he_has_not_drunk_and_goes_when_he_does()
@@ -752,6 +773,71 @@ public sealed class KeepHudTests : KeepScreensFixture
 
         Do("""{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""");
         UntilToast("just after the glint");
+    }
+
+    /// <summary>
+    /// At the fire four guards close in and the first blow winds up within seconds: a newcomer who only cuts fell there in
+    /// 10 to 20 s, told to strike and then to dodge, and to block only when it was too late. The shield is taught first,
+    /// as that blow comes, over a calm lesson's card, and stays up while he has not raised it.
+    /// </summary>
+    [Theory]
+    [InlineData(15)] // The lesson on the meters is up as the guards close in.
+    [InlineData(25)] // Nothing is.
+    public void At_the_fire_a_newcomer_who_only_cuts_is_taught_to_block_first_as_the_first_blow_comes(
+        double sinceTheGate
+    )
+    {
+        Hands.Tap(KeyboardKey.W);
+        Do("\"$Signal:gate-opened\"");
+        World.Run(sinceTheGate); // The lessons of sneaking and of the meters take their turns.
+        Do("""{ "$type": "Teleport", "location": [4, 0, 10] }""");
+        Character[] guards =
+        [
+            .. ((string[])["Fighter 1", "Fighter 2", "Patrol", "Lookout"]).Select(World.Find<Character>),
+        ];
+        Character player = Character.Player!;
+
+        double time = 0;
+        double? firstWindUp = null;
+        double? toldToBlock = null;
+        string? firstFightLesson = null;
+        bool isFought = true;
+        for (
+            double nextCut = 0;
+            time < 30 && !player.IsDead && (toldToBlock is null || time < toldToBlock + 6.5);
+            time += World.FrameTime
+        )
+        {
+            if (time >= nextCut)
+            {
+                Hands.Tap(KeyboardKey.J);
+                nextCut = time + 0.3;
+            }
+            World.Step();
+            if (
+                firstWindUp is null
+                && guards.Any(guard =>
+                    guard.SceneObject.Get<LocalNameVariables>()!.Variables.Get<bool>("hostile")
+                    && MeleeStance.Of(guard).CurrentPhase == MeleePhase.Anticipation
+                )
+            )
+                firstWindUp = time;
+            firstFightLesson ??= ((string[])["Three in a row", "glint", "mid-dodge", "badly hurt"]).FirstOrDefault(
+                Says
+            );
+            toldToBlock ??= Says("glint") ? time : null;
+            // A foe cut down with nobody else on him is a fight over, whose lesson goes.
+            isFought &= toldToBlock is null || player.Combat.Targets.Primary is not null;
+            if (toldToBlock is not null && isFought)
+                Assert.True(
+                    Says("glint") || Says("badly hurt"),
+                    $"told to block {time - toldToBlock:0.0} s ago, the card has gone"
+                );
+        }
+
+        Assert.NotNull(firstWindUp);
+        Assert.Contains("glint", firstFightLesson);
+        Assert.InRange(toldToBlock!.Value - firstWindUp!.Value, 0, 0.5);
     }
 
     [Fact]

@@ -258,6 +258,50 @@ public sealed class KeepPlaceTests : IDisposable
     }
 
     /// <summary>
+    /// On the bastion the goal's diamond hangs on the high tower's face over the hook's ring. Pulled up from the ledge, a
+    /// player who runs at it, or along the bastion's side into the tower, stops against the tower: there the prompt
+    /// offers the throw, and a press throws.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-2.2f)]
+    [InlineData(2.2f)]
+    public void Run_at_the_goal_on_the_bastion_he_stops_where_the_prompt_offers_the_hook(float across)
+    {
+        Player.Driver.Teleport(m_World.Find("Checkpoint 1").Transform.Position);
+        m_World.Step(3);
+        m_Walker.HangFromTheBastion();
+        m_World.Until("the prompt offers the pull up", () => PromptVerb == "Pull up", 2);
+        m_Controls.AnswerPrompt();
+        m_World.Until(
+            "he stands on the bastion",
+            () => Player.Feet.Y > 8.6f && TraversalStance.Of(Player).Traverse is null,
+            4
+        );
+
+        Transform grapple = m_World.Find("Grapple").Transform;
+        Vector3 goal = grapple.PointToWorld(new Vector3(across, -5f, 0.5f));
+        for (double waited = 0; waited < 4; waited += m_World.FrameTime)
+        {
+            m_Controls.Steer(goal - Player.Feet);
+            m_World.Step();
+        }
+        m_Controls.Steer(Vector3.Zero);
+        m_World.Step(3);
+        Assert.True(
+            PromptVerb == "Throw the hook",
+            $"No prompt with him against the tower at {Player.Feet}, {grapple.PointToLocal(Player.Feet)} from the ring"
+        );
+
+        m_Controls.AnswerPrompt();
+        m_World.Until(
+            "he throws the hook",
+            () => TraversalStance.Of(Player).Traverse is { } on && on.SceneObject.Path.EndsWith("Grapple/Throw"),
+            1
+        );
+    }
+
+    /// <summary>
     /// Stands him at a place and asks its prompt: where it is not to be offered, that it is not for half a second; else
     /// that it is, and that a press on it puts him on the traversal whose path ends so. Whether it was offered.
     /// </summary>
