@@ -466,6 +466,45 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Before the side gate, its grate up, with the view turned to the wall a step or two behind him: the camera is
+    /// brought in to a metre behind his head, and a small swing, through the gate's mouth or along the wall, stands back
+    /// from him. Before, the camera eased round to that swing at the swing's own pace from where the wall held it, and
+    /// so stayed at his shoulder, with little but his head and back in the picture, for 1.2 to 2 s.
+    /// </summary>
+    [Theory]
+    [InlineData(-10.5f, -3.5f, 180f)]
+    [InlineData(-9f, -3.5f, 180f)]
+    public void Before_the_side_gate_with_the_view_turned_to_the_wall_the_camera_does_not_stay_at_his_shoulder(
+        float x,
+        float z,
+        float yaw
+    )
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_Walker.VaultTheTree();
+        m_Walker.PullTheLever();
+        m_World.Run(2); // The grate has gone up.
+        Player.Driver.Teleport(new Vector3(x, 0, z));
+        m_World.Step(2);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = yaw;
+        var solids = new DrawnSolids(Player);
+        (double near, double hidden, double outside) = (0, 0, 0);
+        for (double time = 0; time < 3; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            Watch(solids, $"before the side gate at ({x}, {z})", ref hidden, ref outside);
+            Vector3 line = Camera.Main!.Transform.Position - orbit.GetPivot(shot.ShotType)!.Value;
+            near += line.Length() < 1.75f ? m_World.FrameTime : 0;
+        }
+
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(near <= 1, $"The camera stood within 1.75 m of him for {near:0.00} s.");
+        AssertTheChestIsInSight($"before the side gate at ({x}, {z})", Camera.Main!.Transform);
+    }
+
+    /// <summary>
     /// Standing still where no view within the small swing stands back from him: flush against the west wall by the
     /// side gate after stepping back from the lane's barrel, in the corner of the west wall, a crate and the ivy by the
     /// tent, in the nook between the gatehouse's east tower, the south wall and the barracks, and outside the side gate

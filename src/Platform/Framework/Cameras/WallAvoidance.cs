@@ -422,10 +422,12 @@ public sealed class WallAvoidance
         float reach = Reach(focus, view);
         // A view on its way from a clear one to another may pass through a wall that stands near the focus, such as the
         // top of a cart's load, and would show nothing from there; it goes at once to the one it eases towards, if that
-        // one is clear.
+        // one is clear. So does one that a wall already holds near, round a player who stands still outside a fight:
+        // before the side gate, with the view turned to the wall behind him, the small swing through the gate's mouth
+        // eased round from a metre behind his head at its own pace, and the camera stayed at his shoulder for up to 2 s.
         if (
             reach < TOO_NEAR * view.Length()
-            && m_Reach.Current >= TOO_NEAR
+            && (m_Reach.Current >= TOO_NEAR || m_StillFor > m_CharacterPatience && !IsFight)
             && (m_Swing.Current != m_Swing.Target || m_Lift.Current != m_Lift.Target)
             && Viewed(line, m_Swing.Target, m_Lift.Target) is var (aimed, aimedTurn)
             && Reach(focus, aimed) is var aimedReach
