@@ -247,7 +247,8 @@ public sealed class KeepCameraTests : IDisposable
     /// <summary>
     /// Places where the player stands squarely against scenery that no swing to the side nor lift clears: before, the
     /// camera stayed in his head, at the distance in the comment, with his chest out of the picture. Now it climbs and
-    /// looks down on him from where it can, and the way forward on the keys stays as it was.
+    /// looks down on him from where it can, and the way forward on the keys stays as it was, for a while after he
+    /// stops: standing on, the camera comes round him (below).
     /// </summary>
     [Theory]
     [InlineData("the flat south wall", 2f, 0.5f, 0f, 1.4f)] // 0.05 m
@@ -260,7 +261,7 @@ public sealed class KeepCameraTests : IDisposable
         float distance
     )
     {
-        (Transform camera, float stands) = SettleWithTheViewAt(x, z, yaw);
+        (Transform camera, float stands) = SettleWithTheViewAt(x, z, yaw, seconds: 1);
         Assert.True(stands >= distance, $"At {place} the camera stands {stands:0.00} m from the player.");
         Vector3 forward = Vector3.Cross(camera.Right, Vectors.Up); // As the keys take it.
         Assert.Equal(
@@ -268,6 +269,53 @@ public sealed class KeepCameraTests : IDisposable
             Scalars.AngleBetween(yaw, MathF.Atan2(forward.X, forward.Z) / Scalars.DEGREES_TO_RADIANS),
             0.5f
         );
+        AssertTheChestIsInSight(place, camera);
+    }
+
+    /// <summary>
+    /// Standing where nothing clears behind him with the view turned from the wall: the main gate's corners, the side
+    /// gate's lever and the courtyard's flat south wall. The camera climbs and looks down on him from over his head,
+    /// which shows him and a little of the ground before him; but a player who stands on has seen it, and it then comes
+    /// round to where it shows him whole from the side. Before, it looked down on him from 5.6 m at 89° for 3.5 to 3.7 s,
+    /// as long as it waits before it comes round a player who stands crowded with the whole of him in the picture.
+    /// </summary>
+    [Theory]
+    [InlineData("at the main gate's west corner", 1.6f, -3.1f, 150f)]
+    [InlineData("at the main gate's west corner, facing the road", 1.6f, -3.1f, 180f)]
+    [InlineData("at the main gate's east corner", 6.4f, -3.1f, 210f)]
+    [InlineData("beside the side gate's lever", -8.6f, -2.5f, 180f)]
+    [InlineData("at the flat south wall", 2f, 0.5f, 0f)]
+    public void Standing_with_the_view_turned_from_a_wall_the_camera_looks_down_on_him_only_a_while_before_it_comes_round(
+        string place,
+        float x,
+        float z,
+        float yaw
+    )
+    {
+        StandAt(x, z);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = yaw;
+        var solids = new DrawnSolids(Player);
+        (double steep, double climbed, double hidden, double outside) = (0, 0, 0, 0);
+        for (double time = 0; time < 6; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            Watch(solids, place, ref hidden, ref outside);
+            steep += Steepness() > 55.5f ? m_World.FrameTime : 0;
+            climbed = Steepness() > 55.5f ? time : climbed;
+        }
+
+        Transform camera = Camera.Main!.Transform;
+        float distance = Vector3.Distance(camera.Position, orbit.GetPivot(shot.ShotType)!.Value);
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(steep <= 2, $"Standing {place}, the camera looked down on him steeply for {steep:0.00} s.");
+        Assert.True(
+            climbed <= 2,
+            $"Standing {place}, the camera still looked down on him steeply {climbed:0.00} s in."
+        );
+        Assert.True(distance >= 2.75f, $"Standing {place}, the camera stands {distance:0.00} m from him.");
+        Assert.True(FigureFromTheEdge() >= 0f, $"Standing {place}, some of him is out of the picture.");
         AssertTheChestIsInSight(place, camera);
     }
 
@@ -415,6 +463,45 @@ public sealed class KeepCameraTests : IDisposable
                 (hidden, by) = (hidden + m_World.FrameTime, solid.Name);
         }
         Assert.True(hidden <= A_MOMENT, $"{by} stood over his knees for {hidden:0.00} s.");
+    }
+
+    /// <summary>
+    /// Before the side gate, its grate up, with the view turned to the wall a step or two behind him: the camera is
+    /// brought in to a metre behind his head, and a small swing, through the gate's mouth or along the wall, stands back
+    /// from him. Before, the camera eased round to that swing at the swing's own pace from where the wall held it, and
+    /// so stayed at his shoulder, with little but his head and back in the picture, for 1.2 to 2 s.
+    /// </summary>
+    [Theory]
+    [InlineData(-10.5f, -3.5f, 180f)]
+    [InlineData(-9f, -3.5f, 180f)]
+    public void Before_the_side_gate_with_the_view_turned_to_the_wall_the_camera_does_not_stay_at_his_shoulder(
+        float x,
+        float z,
+        float yaw
+    )
+    {
+        KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
+        m_Walker.VaultTheTree();
+        m_Walker.PullTheLever();
+        m_World.Run(2); // The grate has gone up.
+        Player.Driver.Teleport(new Vector3(x, 0, z));
+        m_World.Step(2);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = yaw;
+        var solids = new DrawnSolids(Player);
+        (double near, double hidden, double outside) = (0, 0, 0);
+        for (double time = 0; time < 3; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            Watch(solids, $"before the side gate at ({x}, {z})", ref hidden, ref outside);
+            Vector3 line = Camera.Main!.Transform.Position - orbit.GetPivot(shot.ShotType)!.Value;
+            near += line.Length() < 1.75f ? m_World.FrameTime : 0;
+        }
+
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(near <= 1, $"The camera stood within 1.75 m of him for {near:0.00} s.");
+        AssertTheChestIsInSight($"before the side gate at ({x}, {z})", Camera.Main!.Transform);
     }
 
     /// <summary>
@@ -816,7 +903,7 @@ public sealed class KeepCameraTests : IDisposable
         float pace
     )
     {
-        SettleWithTheViewAt(x, z, 0f);
+        SettleWithTheViewAt(x, z, 0f, seconds: 1);
         var solids = new DrawnSolids(Player);
         float way = MathF.Sign(end - x);
         (double hidden, double outside) = (0, 0);
@@ -885,7 +972,7 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData(1f)]
     public void Walking_west_past_the_side_gate_s_mouth_the_player_never_leaves_the_picture(float pace)
     {
-        SettleWithTheViewAt(-9.5f, 0.5f, 0f);
+        SettleWithTheViewAt(-9.5f, 0.5f, 0f, seconds: 1);
         var solids = new DrawnSolids(Player);
         (double hidden, double outside) = (0, 0);
         List<string> lost = [];
@@ -925,7 +1012,7 @@ public sealed class KeepCameraTests : IDisposable
     )
     {
         Screen.Resize(width, height);
-        SettleWithTheViewAt(x, z, 0f);
+        SettleWithTheViewAt(x, z, 0f, seconds: 1);
         m_World.Spawn(
             """{ "components": ["Canvas"], "children": [{ "template": "keep/screens/hud/controls", "active": true }] }"""
         );

@@ -73,6 +73,13 @@ public sealed class WallAvoidance
     private const float STANDING_CROWDED = 3.5f;
 
     /// <summary>
+    /// Seconds for which a player may stand still with the camera climbed over him, from however far, before it swings
+    /// round him: the view from over his head shows him and a little of the ground before him, and one who stands on
+    /// has seen it. Longer than the patience, so that one who turned the view and walks on at once keeps it.
+    /// </summary>
+    private const float STANDING_CLIMBED = 1.5f;
+
+    /// <summary>
     /// Degrees by which the camera may swing round a player who stands crowded: past the side of him, with his back flush
     /// to a wall that leaves no room along it, short of a view that faces him.
     /// </summary>
@@ -307,10 +314,14 @@ public sealed class WallAvoidance
     /// nearer than is comfortable, it has climbed over him and looks straight down on his head, or shows nothing of him
     /// at all: from 0.6 m with his back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his
     /// back to the side gate's grate, for as long as the longer wait lasted; and a hand's breadth behind the point over
-    /// his head with a post of the lookout deck's bell half a metre behind him, whose beam no climb clears.
+    /// his head with a post of the lookout deck's bell half a metre behind him, whose beam no climb clears. A climb from
+    /// further off waits a little longer: at the main gate's corners, with the view turned from the wall, it looked down
+    /// on him from 5.6 m at 89° for the whole of the longer wait.
     /// </summary>
     private float StandingWait =>
-        (m_IsClimbing || m_IsLost) && m_Distance < m_ComfortableDistance ? m_CharacterPatience : STANDING_CROWDED;
+        !(m_IsClimbing || m_IsLost) ? STANDING_CROWDED
+        : m_Distance < m_ComfortableDistance ? m_CharacterPatience
+        : STANDING_CLIMBED;
 
     internal void Forget()
     {
@@ -411,10 +422,12 @@ public sealed class WallAvoidance
         float reach = Reach(focus, view);
         // A view on its way from a clear one to another may pass through a wall that stands near the focus, such as the
         // top of a cart's load, and would show nothing from there; it goes at once to the one it eases towards, if that
-        // one is clear.
+        // one is clear. So does one that a wall already holds near, round a player who stands still outside a fight:
+        // before the side gate, with the view turned to the wall behind him, the small swing through the gate's mouth
+        // eased round from a metre behind his head at its own pace, and the camera stayed at his shoulder for up to 2 s.
         if (
             reach < TOO_NEAR * view.Length()
-            && m_Reach.Current >= TOO_NEAR
+            && (m_Reach.Current >= TOO_NEAR || m_StillFor > m_CharacterPatience && !IsFight)
             && (m_Swing.Current != m_Swing.Target || m_Lift.Current != m_Lift.Target)
             && Viewed(line, m_Swing.Target, m_Lift.Target) is var (aimed, aimedTurn)
             && Reach(focus, aimed) is var aimedReach
