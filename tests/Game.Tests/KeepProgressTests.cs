@@ -281,6 +281,39 @@ public sealed class KeepProgressTests : KeepScreensFixture
         World.Log.TakeAll();
     }
 
+    /// <summary>
+    /// A checkpoint that a full disk refused is told as not saved, and it is not: neither trying again after a fall nor
+    /// Continue in the same run puts him there, as the next start would not either.
+    /// </summary>
+    [Theory]
+    [InlineData("Try again")]
+    [InlineData("Continue")]
+    public void A_checkpoint_that_the_disk_refused_is_not_where_he_goes_back_to_in_the_same_run(string way)
+    {
+        BeginNewGame();
+        Reach("Checkpoint inside the gate");
+        Database.IsFull = true;
+        GoTo("Checkpoint 1");
+        UntilToast("could not be saved");
+        if (way == "Try again")
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+            UntilShown("Death");
+            Tap("Try again");
+            World.Run(0.3);
+        }
+        else
+        {
+            Tap("Open pause", "Pause/Panel/To the title");
+            UntilIn("title");
+            Tap("Continue");
+            UntilIn("keep/level");
+        }
+        World.Log.TakeAll();
+        AssertStandsAt("Checkpoint inside the gate");
+        Assert.Equal("Cross the yard to the ladder", TextOf("Objective/Task"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
