@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.RegularExpressions;
 using static Zorvane.Tests.GameTests.LocalServices;
 
 namespace Zorvane.Tests.GameTests;
@@ -464,22 +463,42 @@ public sealed class KeepProgressTests : KeepScreensFixture
             Scenes.FindAll<RichText>().Where(text => text.SceneObject.Name == "Message").Select(text => text.Text)
         );
 
-    /// <summary>How long a toast that says these words stays up, from the frame it is first seen; and all that it says.</summary>
+    /// <summary>
+    /// How long a toast that says these words stays up, from the frame it is first seen; and all that it says. Its bar
+    /// runs once over that time: a bar that starts over tells the reader that there is more time than there is.
+    /// </summary>
     private (double Seconds, string Said) SecondsUp(string words)
     {
         UntilToast(words);
         string said = ToastWords;
         double from = World.Time.Seconds;
-        World.Until($"the toast that says {words} goes", () => !ToastWords.Contains(words), 60);
+        float fill = 0;
+        World.Until(
+            $"the toast that says {words} goes",
+            () =>
+            {
+                if (BarOf(words) is { } now)
+                {
+                    Assert.True(
+                        now >= fill,
+                        $"Its bar started over {World.Time.Seconds - from:0.0} s in, from {fill:0.00}."
+                    );
+                    fill = now;
+                }
+                return !ToastWords.Contains(words);
+            },
+            60
+        );
         return (World.Time.Seconds - from, said);
     }
 
-    /// <summary>
-    /// A second to find the words, then a third of a second for each: 180 words a minute, the pace at which subtitles are
-    /// timed for adults, and slower than most read.
-    /// </summary>
-    private static double SecondsToRead(string text) =>
-        1 + Regex.Split(Regex.Replace(text, "<[^>]*>", " "), @"\s+").Count(word => word.Length > 0) / 3.0;
+    private static float? BarOf(string words) =>
+        Scenes
+            .FindAll<RichText>()
+            .FirstOrDefault(text => text.SceneObject.Name == "Message" && text.Text.Contains(words))
+            ?.SceneObject.Transform.Parent?.FindBelow("Progress")
+            ?.SceneObject.Get<UiImage>()
+            ?.FillAmount;
 
     private void Reach(string checkpoint)
     {
