@@ -395,11 +395,12 @@ public sealed class KeepProgressTests : KeepScreensFixture
     /// reader needs for them, on the title and in the level alike.
     /// </summary>
     [Theory]
-    [InlineData("on the title")]
-    [InlineData("on Continue, of a broken file")]
-    [InlineData("at the level's next start")]
-    [InlineData("at a checkpoint")]
-    public void Words_of_a_refusal_stay_up_long_enough_to_be_read_to_the_end(string where)
+    [InlineData("on the title", 15.1)]
+    [InlineData("on Continue, of a broken file", 15.1)]
+    [InlineData("at the level's next start", 11.1)]
+    [InlineData("at a checkpoint", 11.1)]
+    [InlineData("on deleting a damaged save", 5)]
+    public void Words_of_a_refusal_stay_up_long_enough_to_be_read_to_the_end(string where, double mostSeconds)
     {
         string full = StorageTrouble.WordsFor(StorageFault.Full);
         string words = full;
@@ -407,6 +408,18 @@ public sealed class KeepProgressTests : KeepScreensFixture
         {
             Boot();
             StorageTrouble.Report(StorageFault.Full, "the test's disk");
+        }
+        else if (where == "on deleting a damaged save")
+        {
+            Boot();
+            Tap("Decline");
+            ISavedGamesClient shelf = Games.SavedGames;
+            shelf.Open("SaveData", default, default, (_, game) => shelf.Write(game, new(""), [42], (_, _) => { }));
+            World.Step(3);
+            Boot();
+            Database.IsFull = true;
+            Tap("Delete it");
+            words = "The saved game could not be deleted.";
         }
         else
         {
@@ -442,6 +455,10 @@ public sealed class KeepProgressTests : KeepScreensFixture
         Assert.True(
             seconds >= SecondsToRead(said),
             $"Up for {seconds:0.0} s, where {SecondsToRead(said):0.0} s are needed for: {said}"
+        );
+        Assert.True(
+            seconds <= mostSeconds,
+            $"Up for {seconds:0.0} s, where {mostSeconds} s are more than enough for: {said}"
         );
     }
 
