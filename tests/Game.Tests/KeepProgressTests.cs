@@ -341,13 +341,7 @@ public sealed class KeepProgressTests : KeepScreensFixture
     [Fact]
     public void A_damaged_save_can_be_deleted_on_the_title_and_checkpoints_work_again()
     {
-        Boot();
-        Tap("Decline");
-        ISavedGamesClient shelf = Games.SavedGames;
-        shelf.Open("SaveData", default, default, (_, game) => shelf.Write(game, new(""), [42], (_, _) => { }));
-        World.Step(3);
-
-        Boot();
+        BootOnADamagedSave();
         Tap("Delete it");
         World.Until("the save is gone", () => !IsShown("Unreadable"), 1);
         World.Log.TakeAll();
@@ -411,12 +405,7 @@ public sealed class KeepProgressTests : KeepScreensFixture
         }
         else if (where == "on deleting a damaged save")
         {
-            Boot();
-            Tap("Decline");
-            ISavedGamesClient shelf = Games.SavedGames;
-            shelf.Open("SaveData", default, default, (_, game) => shelf.Write(game, new(""), [42], (_, _) => { }));
-            World.Step(3);
-            Boot();
+            BootOnADamagedSave();
             Database.IsFull = true;
             Tap("Delete it");
             words = "The saved game could not be deleted.";
@@ -470,6 +459,17 @@ public sealed class KeepProgressTests : KeepScreensFixture
         World.Log.Take("game.db");
         Reach("Checkpoint 1");
         Assert.NotEmpty(World.Disk.Saves);
+    }
+
+    /// <summary>Puts a saved game that cannot be read in the cloud and starts again, to the damaged save's dialogue.</summary>
+    private void BootOnADamagedSave()
+    {
+        Boot();
+        Tap("Decline");
+        ISavedGamesClient shelf = Games.SavedGames;
+        shelf.Open("SaveData", default, default, (_, game) => shelf.Write(game, new(""), [42], (_, _) => { }));
+        World.Step(3);
+        Boot();
     }
 
     private static int Potions => Player.SceneObject.Get<Runtime.Inventory.Bag>()!.Content.Instances.Count;
