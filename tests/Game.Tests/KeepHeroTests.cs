@@ -31,6 +31,38 @@ public sealed class KeepHeroTests : KeepCastFixture
         Assert.Equal(MeleePhase.Anticipation, PhaseOf(Player));
     }
 
+    /// <summary>
+    /// Two taps of J that fall in one frame, at 20 frames a second, start one cut: the buffer of the melee stance holds one
+    /// pending key, so two taps before the first is taken are one press whatever the frames, as the last two rows show
+    /// with the taps a frame apart. A frame of 50 ms is shorter than any finger needs between two presses of one key.
+    /// </summary>
+    [Theory]
+    [InlineData("JJ", 1)]
+    [InlineData("J J", 2)]
+    [InlineData("J JJ", 2)]
+    [InlineData("J J J", 2)]
+    public void Taps_of_strike_in_one_frame_are_one_press_as_taps_that_wait_in_the_buffer_together_are(
+        string taps,
+        int cuts
+    )
+    {
+        World.FrameTime = 1.0 / 20;
+        World.Run(1);
+        int used = 0;
+        void Used(MeleeKey key) => used++;
+        MeleeStance.Of(Player).Attacks.Input.EventUseExecute += Used;
+        foreach (char tap in taps)
+        {
+            if (tap == 'J')
+                Hands.Tap(KeyboardKey.J);
+            else
+                World.Step();
+        }
+        World.Run(3);
+        MeleeStance.Of(Player).Attacks.Input.EventUseExecute -= Used;
+        Assert.Equal(cuts, used);
+    }
+
     [Theory]
     [InlineData(100f, false, true)]
     [InlineData(100f, true, false)]

@@ -904,6 +904,71 @@ public sealed class KeepHudTests : KeepScreensFixture
         );
     }
 
+    /// <summary>
+    /// Each message stays up for as long as a slow reader needs for its words. The rows are those that had less: a fight's
+    /// lesson at the duel that went as the player stepped out of the lock's reach, with the captain at his post and the
+    /// duel still on; the barks of more than four words; the notices of a level whose places have no ground.
+    /// </summary>
+    [Theory]
+    [InlineData("the strike lesson at the duel, out of the lock's reach")]
+    [InlineData("the captain's greeting")]
+    [InlineData("the patrol's question at the gate's chain")]
+    [InlineData("no ground where he was put back")]
+    [InlineData("no ground at the start of the road")]
+    public void Each_message_stays_up_as_long_as_a_slow_reader_needs(string message)
+    {
+        Func<string?> shown;
+        Action? once = null;
+        switch (message)
+        {
+            case "the strike lesson at the duel, out of the lock's reach":
+                World.Run(8);
+                GoTo("Checkpoint 3");
+                shown = () => Card("Three in a row");
+                once = () => Do("""{ "$type": "Teleport", "location": [-1.7, 0, 48.5] }""");
+                break;
+            case "the captain's greeting":
+                GoTo("Checkpoint 3");
+                shown = () => Saying("Captain", "You came a long way to fall.");
+                break;
+            case "the patrol's question at the gate's chain":
+                Do("\"$Signal:gate-opened\"");
+                shown = () => Saying("Patrol", "Was that the gate chain?");
+                break;
+            default:
+                string cast = File.ReadAllText(Path.Combine(Repository.ContentFolder, "keep/cast/all.json"));
+                string approach = File.ReadAllText(Path.Combine(Repository.ContentFolder, "keep/areas/approach.json"));
+                World.With("keep/cast/all", cast.Replace("\"position\": [4, 1, -38]", "\"position\": [10, 1, 73]"));
+                if (message == "no ground at the start of the road")
+                    World.With("keep/areas/approach", approach.Replace("[4, 0, -38]", "[12, 0, 73]"));
+                BeginNewGame();
+                shown = () =>
+                    Card(message == "no ground where he was put back" ? "You are at the start" : "Leave for the title");
+                break;
+        }
+
+        World.Until($"{message} shows", () => shown() != null, 20);
+        string said = shown()!;
+        double from = World.Time.Seconds;
+        once?.Invoke();
+        World.Until($"{message} goes", () => shown() == null, 30);
+        World.Log.TakeAll();
+        double up = World.Time.Seconds - from;
+        Assert.True(
+            up >= SecondsToRead(said),
+            $"Up for {up:0.0} s, where {SecondsToRead(said):0.0} s are needed for: {said}"
+        );
+
+        static string? Card(string words) =>
+            Scenes
+                .FindAll<RichText>()
+                .FirstOrDefault(text => text.SceneObject.Name == "Message" && text.Text.Contains(words))
+                ?.Text;
+
+        string? Saying(string speaker, string words) =>
+            World.Find<LocalNameVariables>(speaker).Variables.Get<string>("says") == words ? words : null;
+    }
+
     /// <summary>A foe put before the player on the road and set as his target, once the fight's first lesson is up.</summary>
     /// <summary>He falls, waits for the death menu and tries again, until the level has opened anew.</summary>
     private void FallAndTryAgain()

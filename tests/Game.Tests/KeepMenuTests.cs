@@ -75,6 +75,34 @@ public sealed class KeepMenuTests : KeepScreensFixture
     /// the focus, which the jump key then pressed; and a pointer left resting where the menu opened lit the button under
     /// it. Neither points at a button: a drag that began off the buttons, and a still pointer, until it moves on its own.
     /// </summary>
+    /// <summary>
+    /// One who runs back with S as he falls, lets go and strikes S again and jumps with Space as the menu comes up: those
+    /// keys were meant for play, and neither take the focus to "Leave for the title" nor press it. A moment later the
+    /// keys work the menu.
+    /// </summary>
+    [Fact]
+    public void Keys_struck_in_play_as_the_death_menu_opens_neither_move_its_focus_nor_press_it()
+    {
+        BeginNewGame();
+        Hands.Press(KeyboardKey.S);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+        UntilShown("Death");
+        Hands.Release(KeyboardKey.S);
+        World.Step();
+        Hands.Tap(KeyboardKey.S);
+        World.Step();
+        Hands.Tap(KeyboardKey.Space);
+        World.Step(2);
+        Assert.True(IsShown("Death"), "The death menu was pressed by keys struck as he fell.");
+        Assert.Equal("Try again", UiEventSystem.Current.Focused?.SceneObject.Name);
+
+        World.Run(0.5);
+        Hands.Tap(KeyboardKey.S);
+        World.Step(2);
+        Assert.Equal("To the title", UiEventSystem.Current.Focused?.SceneObject.Name);
+        Assert.True(UiEventSystem.Current.ShowsFocus);
+    }
+
     [Fact]
     public void Dying_while_dragging_the_view_or_under_a_still_pointer_leaves_the_focus_on_try_again()
     {

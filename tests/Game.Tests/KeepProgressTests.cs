@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.RegularExpressions;
 using static Zorvane.Tests.GameTests.LocalServices;
 
 namespace Zorvane.Tests.GameTests;
@@ -281,6 +280,39 @@ public sealed class KeepProgressTests : KeepScreensFixture
         World.Log.TakeAll();
     }
 
+    /// <summary>
+    /// A checkpoint that a full disk refused is told as not saved, and it is not: neither trying again after a fall nor
+    /// Continue in the same run puts him there, as the next start would not either.
+    /// </summary>
+    [Theory]
+    [InlineData("Try again")]
+    [InlineData("Continue")]
+    public void A_checkpoint_that_the_disk_refused_is_not_where_he_goes_back_to_in_the_same_run(string way)
+    {
+        BeginNewGame();
+        Reach("Checkpoint inside the gate");
+        Database.IsFull = true;
+        GoTo("Checkpoint 1");
+        UntilToast("could not be saved");
+        if (way == "Try again")
+        {
+            Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""");
+            UntilShown("Death");
+            Tap("Try again");
+            World.Run(0.3);
+        }
+        else
+        {
+            Tap("Open pause", "Pause/Panel/To the title");
+            UntilIn("title");
+            Tap("Continue");
+            UntilIn("keep/level");
+        }
+        World.Log.TakeAll();
+        AssertStandsAt("Checkpoint inside the gate");
+        Assert.Equal("Cross the yard to the ladder", TextOf("Objective/Task"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -309,13 +341,7 @@ public sealed class KeepProgressTests : KeepScreensFixture
     [Fact]
     public void A_damaged_save_can_be_deleted_on_the_title_and_checkpoints_work_again()
     {
-        Boot();
-        Tap("Decline");
-        ISavedGamesClient shelf = Games.SavedGames;
-        shelf.Open("SaveData", default, default, (_, game) => shelf.Write(game, new(""), [42], (_, _) => { }));
-        World.Step(3);
-
-        Boot();
+        BootOnADamagedSave();
         Tap("Delete it");
         World.Until("the save is gone", () => !IsShown("Unreadable"), 1);
         World.Log.TakeAll();
@@ -363,11 +389,12 @@ public sealed class KeepProgressTests : KeepScreensFixture
     /// reader needs for them, on the title and in the level alike.
     /// </summary>
     [Theory]
-    [InlineData("on the title")]
-    [InlineData("on Continue, of a broken file")]
-    [InlineData("at the level's next start")]
-    [InlineData("at a checkpoint")]
-    public void Words_of_a_refusal_stay_up_long_enough_to_be_read_to_the_end(string where)
+    [InlineData("on the title", 15.1)]
+    [InlineData("on Continue, of a broken file", 15.1)]
+    [InlineData("at the level's next start", 11.1)]
+    [InlineData("at a checkpoint", 11.1)]
+    [InlineData("on deleting a damaged save", 5)]
+    public void Words_of_a_refusal_stay_up_long_enough_to_be_read_to_the_end(string where, double mostSeconds)
     {
         string full = StorageTrouble.WordsFor(StorageFault.Full);
         string words = full;
@@ -375,6 +402,13 @@ public sealed class KeepProgressTests : KeepScreensFixture
         {
             Boot();
             StorageTrouble.Report(StorageFault.Full, "the test's disk");
+        }
+        else if (where == "on deleting a damaged save")
+        {
+            BootOnADamagedSave();
+            Database.IsFull = true;
+            Tap("Delete it");
+            words = "The saved game could not be deleted.";
         }
         else
         {
@@ -411,6 +445,10 @@ public sealed class KeepProgressTests : KeepScreensFixture
             seconds >= SecondsToRead(said),
             $"Up for {seconds:0.0} s, where {SecondsToRead(said):0.0} s are needed for: {said}"
         );
+        Assert.True(
+            seconds <= mostSeconds,
+            $"Up for {seconds:0.0} s, where {mostSeconds} s are more than enough for: {said}"
+        );
     }
 
     [Fact]
@@ -423,6 +461,17 @@ public sealed class KeepProgressTests : KeepScreensFixture
         Assert.NotEmpty(World.Disk.Saves);
     }
 
+    /// <summary>Puts a saved game that cannot be read in the cloud and starts again, to the damaged save's dialogue.</summary>
+    private void BootOnADamagedSave()
+    {
+        Boot();
+        Tap("Decline");
+        ISavedGamesClient shelf = Games.SavedGames;
+        shelf.Open("SaveData", default, default, (_, game) => shelf.Write(game, new(""), [42], (_, _) => { }));
+        World.Step(3);
+        Boot();
+    }
+
     private static int Potions => Player.SceneObject.Get<Runtime.Inventory.Bag>()!.Content.Instances.Count;
 
     private static string ToastWords =>
@@ -431,22 +480,42 @@ public sealed class KeepProgressTests : KeepScreensFixture
             Scenes.FindAll<RichText>().Where(text => text.SceneObject.Name == "Message").Select(text => text.Text)
         );
 
-    /// <summary>How long a toast that says these words stays up, from the frame it is first seen; and all that it says.</summary>
+    /// <summary>
+    /// How long a toast that says these words stays up, from the frame it is first seen; and all that it says. Its bar
+    /// runs once over that time: a bar that starts over tells the reader that there is more time than there is.
+    /// </summary>
     private (double Seconds, string Said) SecondsUp(string words)
     {
         UntilToast(words);
         string said = ToastWords;
         double from = World.Time.Seconds;
-        World.Until($"the toast that says {words} goes", () => !ToastWords.Contains(words), 60);
+        float fill = 0;
+        World.Until(
+            $"the toast that says {words} goes",
+            () =>
+            {
+                if (BarOf(words) is { } now)
+                {
+                    Assert.True(
+                        now >= fill,
+                        $"Its bar started over {World.Time.Seconds - from:0.0} s in, from {fill:0.00}."
+                    );
+                    fill = now;
+                }
+                return !ToastWords.Contains(words);
+            },
+            60
+        );
         return (World.Time.Seconds - from, said);
     }
 
-    /// <summary>
-    /// A second to find the words, then a third of a second for each: 180 words a minute, the pace at which subtitles are
-    /// timed for adults, and slower than most read.
-    /// </summary>
-    private static double SecondsToRead(string text) =>
-        1 + Regex.Split(Regex.Replace(text, "<[^>]*>", " "), @"\s+").Count(word => word.Length > 0) / 3.0;
+    private static float? BarOf(string words) =>
+        Scenes
+            .FindAll<RichText>()
+            .FirstOrDefault(text => text.SceneObject.Name == "Message" && text.Text.Contains(words))
+            ?.SceneObject.Transform.Parent?.FindBelow("Progress")
+            ?.SceneObject.Get<UiImage>()
+            ?.FillAmount;
 
     private void Reach(string checkpoint)
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorvane.Tests.GameTests;
 
 /// <summary>The game as it ships, entered through the title and worked through its screens.</summary>
@@ -84,6 +86,13 @@ public abstract class KeepScreensFixture : IDisposable
     }
 
     protected void GoTo(string marker) => Do($$"""{ "$type": "Teleport", "location": "@{{marker}}" }""");
+
+    /// <summary>
+    /// A second to find the words, then a third of a second for each: 180 words a minute, the pace at which subtitles are
+    /// timed for adults, and slower than most read.
+    /// </summary>
+    protected static double SecondsToRead(string text) =>
+        1 + Regex.Split(Regex.Replace(text, "<[^>]*>", " "), @"\s+").Count(word => word.Length > 0) / 3.0;
 
     protected void AssertStandsAt(string marker) =>
         Assert.InRange(Vector3.Distance(Player.Feet, World.Find(marker).Transform.Position), 0, 0.3);

@@ -140,6 +140,9 @@ public sealed class CloudStorageTests : IDisposable
         bool isWritten = step == Step.ReadBack || (step == Step.Write && status == Success);
         Assert.Equal(isWritten, m_Client.Document != before);
         Assert.Equal(delay == 0 ? 1 : 0, m_World.Log.Problems.Count());
+        // What was not stored is not answered either, as if it had been.
+        if (!isWritten)
+            Assert.Equal("stored", Get("changed"));
 
         Set("changed", "newer");
         m_World.Await(m_Storage.Commit());

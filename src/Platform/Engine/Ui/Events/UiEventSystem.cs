@@ -135,9 +135,9 @@ public sealed class UiEventSystem
 
     private void FollowKeys()
     {
-        Vector2 step = m_Keys.ReadStep(isHeard: Menu is not null);
+        Vector2 step = m_Keys.ReadStep(isHeard: Menu is { HearsKeys: true });
         MenuHadKeys = Menu is not null;
-        if (Menu is not { } menu)
+        if (Menu is not { HearsKeys: true } menu)
             return;
 
         if (UiMenuKeys.IsBackPressed)

@@ -17,6 +17,16 @@ public sealed class UiMenu : UiElement
     [Authored]
     private UiButton? m_Back;
 
+    /// <summary>
+    /// Real seconds after it opens before keys reach it. A menu that opens under the player's hands, as at a fall, then
+    /// takes no step and presses nothing for a key still struck in play, and a key held past that time steps only once
+    /// it has been let go.
+    /// </summary>
+    [Authored]
+    private float m_KeysAfter;
+
+    private double m_OpenedAt;
+
     private UiWidget? m_Focused;
 
     /// <summary>Always a widget that answers, if the menu has one.</summary>
@@ -26,9 +36,12 @@ public sealed class UiMenu : UiElement
         set => m_Focused = value;
     }
 
+    internal bool HearsKeys => FrameClock.RealTimeNow - m_OpenedAt >= m_KeysAfter;
+
     protected override void OnEnable()
     {
         m_Focused = null;
+        m_OpenedAt = FrameClock.RealTimeNow;
         UiEventSystem.Current.Menus.Add(this);
     }
 

@@ -80,8 +80,8 @@ public sealed partial class StorageGooglePlayGames
             signal.TrySetResult(true);
         else if (status != SavedGameStatus.Success)
             signal.TrySetException(RefusalMessages.Report(status, isSave: false, m_RefusalsBefore));
-        else
-            TakeIn(signal, bytes, m_IsInitialized ? s_LastChangeBeforeReady : s_LastChange);
+        else if (TakeIn(signal, bytes, m_IsInitialized ? s_LastChangeBeforeReady : s_LastChange) is { } document)
+            s_Stored = document.GroupBy(entry => entry.Key).ToDictionary(same => same.Key, same => same.Last());
     }
 
     private void OnSaveCallback(TaskCompletionSource<bool> signal, SavedGameStatus status, SavedGameInfo? metadata)
@@ -99,15 +99,20 @@ public sealed partial class StorageGooglePlayGames
             return;
 
         long lastWritten = s_LastChange;
+        Dictionary<string, Entry> written = new(Table);
         string now = Host.Current.Time.Now.DateTime.ToString(Host.Current.Find<CultureInfo>());
         SavedGameClient.Write(metadata, new SavedGameUpdate($"Saved Date : {now}"), WriteDocument(), OnWritten);
 
-        void OnWritten(SavedGameStatus writeStatus, SavedGameInfo? written)
+        void OnWritten(SavedGameStatus writeStatus, SavedGameInfo? writtenGame)
         {
             if (writeStatus != SavedGameStatus.Success)
+            {
                 signal.TrySetException(RefusalMessages.Report(writeStatus, isSave: true, m_RefusalsBefore));
-            else if (signal == m_CompletionResolver)
-                SavedGameClient.Read(written, OnReadBack);
+                return;
+            }
+            (s_Stored, s_LastStoredChange) = (written, Math.Max(s_LastStoredChange, lastWritten));
+            if (signal == m_CompletionResolver)
+                SavedGameClient.Read(writtenGame, OnReadBack);
         }
 
         void OnReadBack(SavedGameStatus readStatus, byte[] bytes)
@@ -124,19 +129,23 @@ public sealed partial class StorageGooglePlayGames
     }
 
     /// <param name="lastOutdated">The last local change that gives way to the document.</param>
-    private void TakeIn(TaskCompletionSource<bool> signal, byte[] document, long lastOutdated)
+    /// <returns>The document's entries; none if it cannot be read.</returns>
+    private Entry[]? TakeIn(TaskCompletionSource<bool> signal, byte[] document, long lastOutdated)
     {
         try
         {
-            Merge(ReadDocument(document), lastOutdated);
+            Entry[] entries = ReadDocument(document);
+            Merge(entries, lastOutdated);
             s_IsLoaded = true;
             signal.TrySetResult(true);
+            return entries;
         }
         catch (InvalidDataException failure)
         {
             // Each load that meets it fails with it, and the save system tells it once.
             s_IsLoaded = false;
             signal.TrySetException(failure);
+            return null;
         }
     }
 }

@@ -24,6 +24,10 @@ public sealed partial class StorageGooglePlayGames : SaveStorage
     private static long s_LastDeleteAll;
     private static long s_LastChangeBeforeReady;
 
+    // What the cloud copy is known to hold, and the last change that it takes in.
+    private static Dictionary<string, Entry> s_Stored = [];
+    private static long s_LastStoredChange;
+
     private static Dictionary<string, Entry> Table => m_CacheData ??= [];
 
     /// <summary>Marks the storage ready, for the rest of the process.</summary>
@@ -71,7 +75,23 @@ public sealed partial class StorageGooglePlayGames : SaveStorage
         return Task.CompletedTask;
     }
 
-    public override Task Commit() => Resolve(isSave: true);
+    /// <summary>
+    /// A commit that fails takes back what it would have stored, so that the table answers as the cloud copy does: a
+    /// game that was never stored is not loaded, nor taken for a saved one, in this run either.
+    /// </summary>
+    public override async Task Commit()
+    {
+        long upTo = s_LastChange;
+        try
+        {
+            await Resolve(isSave: true);
+        }
+        catch
+        {
+            TakeBack(upTo);
+            throw;
+        }
+    }
 
     [OnLoad(LoadPhase.Earliest)]
     private static void Reset()
@@ -80,7 +100,24 @@ public sealed partial class StorageGooglePlayGames : SaveStorage
         m_CacheData = null;
         s_Load = s_LastExchange = Task.CompletedTask;
         s_ChangeOfKey.Clear();
-        s_LastChange = s_LastDeleteAll = s_LastChangeBeforeReady = 0;
+        s_LastChange = s_LastDeleteAll = s_LastChangeBeforeReady = s_LastStoredChange = 0;
+        s_Stored = [];
+    }
+
+    /// <summary>Puts back as the cloud copy holds it each key changed since that copy and up to the given change.</summary>
+    private static void TakeBack(long upTo)
+    {
+        foreach ((string key, long change) in s_ChangeOfKey.ToArray())
+        {
+            if (change <= s_LastStoredChange || change > upTo)
+                continue;
+            if (s_Stored.TryGetValue(key, out Entry? stored))
+                Table[key] = stored;
+            else
+                Table.Remove(key);
+            // As the copy holds it, so a load still to come fills it in.
+            s_ChangeOfKey.Remove(key);
+        }
     }
 
     /// <summary>A delete that had to wait for the load spares what was set in the meantime.</summary>
