@@ -304,22 +304,7 @@ public sealed class KeepGuardTests : KeepCastFixture
     )
     {
         string[] names = [.. Guards.Select(guard => guard.SceneObject.Name)];
-        if (where == "at the fire")
-            PutPlayerAt(4, 0, 10);
-        else
-        {
-            // They follow him out through the courtyard and meet him before the door.
-            PutPlayerAt(3, 0, 25.5f);
-            for (int i = 0; i < names.Length; i++)
-            {
-                Do(
-                    $$"""
-                    [{ "$type": "Teleport", "character": "@{{names[i]}}", "location": [{{1.5f + i}}, 0, 22] },
-                     { "$type": "IncreaseAwareness", "perception": "@{{names[i]}}", "increment": 1 }]
-                    """
-                );
-            }
-        }
+        FallOnHim(where, names);
         Camera camera = Camera.Main!;
         var screen = new UiBounds(Vector2.Zero, Screen.Size);
         Dictionary<string, double> coveredFor = [];
@@ -371,6 +356,78 @@ public sealed class KeepGuardTests : KeepCastFixture
         Assert.True(
             astray.Seconds <= 2,
             $"Some bars lay far from their guard for {astray.Seconds:0.00} s, as {astray.Where}."
+        );
+    }
+
+    /// <summary>
+    /// With the four crowding round him, a player tells in one glance whom he is locked on to: that guard alone has the
+    /// ring and the frame round his bars, the ring hugs his own boots rather than reaching under a neighbour's, and the
+    /// framed bars lie nearer his head than any other's.
+    /// </summary>
+    [Theory]
+    [InlineData("at the fire")]
+    [InlineData("at the north door")]
+    public void In_a_fight_with_the_four_the_one_he_is_locked_on_to_alone_is_marked_and_plainly(string where)
+    {
+        string[] names = [.. Guards.Select(guard => guard.SceneObject.Name)];
+        FallOnHim(where, names);
+        Camera camera = Camera.Main!;
+        (double Locked, double UnderAnother, double Misread, double LongestMisread) seconds = (0, 0, 0, 0);
+        double misread = 0;
+        SceneObject? locked = null;
+        for (double until = World.Time.Seconds + 12; World.Time.Seconds < until && !Player.IsDead; )
+        {
+            Fighter.HoldOff(World.FrameTime, names);
+            // The marks follow the lock in the frame after it changes.
+            SceneObject? lockedBefore = locked;
+            locked = Player.Combat.Targets.Primary;
+            foreach (string name in names)
+            {
+                SceneObject guard = Who(name).SceneObject;
+                if (locked != lockedBefore && (guard == locked || guard == lockedBefore))
+                    continue;
+                bool isLocked = locked == guard;
+                Assert.True(World.Find($"{name}/Lock ring").IsActive == isLocked, $"{name}'s ring, locked: {isLocked}");
+                Assert.True(!World.Find($"{name}/Bars/Lock mark").IsActive || isLocked, $"{name}'s frame, not locked");
+            }
+            if (locked?.Get<Character>() is not { } target)
+                continue;
+            seconds.Locked += World.FrameTime;
+
+            // A boot of another within a hand's breadth of the ring stands on it.
+            Vector3[] ring = [.. DrawnSolids.Under(World.Find($"{target.SceneObject.Name}/Lock ring")).Corners];
+            IEnumerable<Vector3> boots = Guards
+                .Where(guard => guard != target && guard.SceneObject.IsActive && !guard.IsDead)
+                .SelectMany(
+                    guard => (Bone[])[Bone.LeftFoot, Bone.RightFoot],
+                    (guard, bone) => guard.Animation.Skeleton![bone]!.Position
+                );
+            if (boots.Any(boot => ring.Any(corner => (corner - boot).Horizontal().Length() < 0.12f)))
+                seconds.UnderAnother += World.FrameTime;
+
+            bool isMisread = false;
+            if (World.Find($"{target.SceneObject.Name}/Bars/Lock mark") is { IsActive: true } mark)
+            {
+                Vector2 framed = TestUi.DrawnOnScreen(mark).Center;
+                float HeadAway(Character guard) =>
+                    Vector2.Distance(framed, camera.WorldToScreen(guard.Crown).AsVector2());
+                isMisread = Guards.Any(guard =>
+                    guard != target && guard.SceneObject.IsActive && !guard.IsDead && HeadAway(guard) < HeadAway(target)
+                );
+            }
+            misread = isMisread ? misread + World.FrameTime : 0;
+            seconds.Misread += isMisread ? World.FrameTime : 0;
+            seconds.LongestMisread = Math.Max(seconds.LongestMisread, misread);
+        }
+        Assert.False(Player.IsDead, "The player fell.");
+        Assert.True(seconds.Locked > 3, $"Locked on for {seconds.Locked:0.00} s.");
+        Assert.True(
+            seconds.UnderAnother <= 0.5,
+            $"The ring lay under another's boots for {seconds.UnderAnother:0.00} s."
+        );
+        Assert.True(
+            seconds.LongestMisread <= 0.1,
+            $"The framed bars lay nearer another's head for {seconds.LongestMisread:0.00} s, {seconds.Misread:0.00} s in all."
         );
     }
 
@@ -602,5 +659,25 @@ public sealed class KeepGuardTests : KeepCastFixture
         PutPlayerAt(-9.3f, 0, -3.5f);
         World.Run(0.2);
         Hands.Tap(KeyboardKey.F);
+    }
+
+    /// <summary>Has the four fall on him at the fire, or follow him out through the courtyard to the north door.</summary>
+    private void FallOnHim(string where, string[] names)
+    {
+        if (where == "at the fire")
+        {
+            PutPlayerAt(4, 0, 10);
+            return;
+        }
+        PutPlayerAt(3, 0, 25.5f);
+        for (int i = 0; i < names.Length; i++)
+        {
+            Do(
+                $$"""
+                [{ "$type": "Teleport", "character": "@{{names[i]}}", "location": [{{1.5f + i}}, 0, 22] },
+                 { "$type": "IncreaseAwareness", "perception": "@{{names[i]}}", "increment": 1 }]
+                """
+            );
+        }
     }
 }

@@ -245,6 +245,33 @@ public sealed class UiKeepClearTests : IDisposable
         Assert.False(Overlap(words, OnScreen("Head/Box")));
     }
 
+    /// <summary>
+    /// A label with a part that asks to come first, as the bars of the foe the player is locked on to, keeps its place
+    /// while the part shows, and one that came into view before it makes way; once the part goes, the earlier one comes
+    /// first again.
+    /// </summary>
+    [Fact]
+    public void A_label_whose_part_asks_to_come_first_keeps_its_place_and_an_earlier_one_makes_way()
+    {
+        m_World.Spawn(
+            $$"""
+            { "components": ["Canvas"], "children": [
+              {{Label("Earlier", 0f, 0f)}},
+              { "name": "Later", "components": [{ "$type": "UiRect", "size": [100, 30], "position": [20, 10] }, "UiKeepClear"],
+                "children": [{ "name": "Mark", "components": ["UiRect:Fill", "UiImage", "UiKeepClearFirst"] }] } ] }
+            """
+        );
+        m_World.Step(10);
+        Assert.Equal(Vector2.Zero, Offset("Later"));
+        Assert.NotEqual(Vector2.Zero, Offset("Earlier"));
+        Assert.False(Overlap(OnScreen("Earlier"), OnScreen("Later")));
+
+        m_World.Find("Later/Mark").Get<UiKeepClearFirst>()!.Enabled = false;
+        m_World.Step(10);
+        Assert.Equal(Vector2.Zero, Offset("Earlier"));
+        Assert.NotEqual(Vector2.Zero, Offset("Later"));
+    }
+
     private static string Label(string name, float x, float y) =>
         $$"""{ "name": "{{name}}", "components": [{ "$type": "UiRect", "size": [100, 30], "position": [{{x}}, {{y}}] }, "UiImage", "UiKeepClear"] }""";
 

@@ -25,6 +25,9 @@ public sealed class UiKeepClear : UiElement
 
     internal bool WasSeen { get; set; }
 
+    /// <summary>How many of its parts that show ask for it to be placed before the other labels.</summary>
+    internal int FirstParts { get; set; }
+
     /// <summary>The middle of the rectangle, before any nudge, as of the latest pass.</summary>
     internal Vector2 BaseCenter { get; set; }
 

@@ -37,6 +37,11 @@ internal static class UiKeepClearPass
     /// </summary>
     private const float MISTAKEN_COST = 3f;
 
+    /// <summary>
+    /// The same for a label that comes first, which others make way for: it goes wherever it is read as its own.
+    /// </summary>
+    private const float FIRST_MISTAKEN_COST = 20f;
+
     /// <summary>How much nearer its own thing than any other a label is to lie, in gaps.</summary>
     private const float READ_BY = 4f;
 
@@ -116,7 +121,8 @@ internal static class UiKeepClearPass
                     HOLD * scale,
                     anchor,
                     isAtEdge: inside != Vector2.Zero,
-                    isOverThing: Canvas.Above(item.Transform)?.Root.Mode == CanvasMode.World
+                    isOverThing: Canvas.Above(item.Transform)?.Root.Mode == CanvasMode.World,
+                    isFirst: item.FirstParts > 0
                 );
             var drawnBefore = item.Offset;
             item.Offset = isNew
@@ -215,7 +221,7 @@ internal static class UiKeepClearPass
         }
     }
 
-    /// <summary>Fixed parts first, then labels from the earliest to come into view.</summary>
+    /// <summary>Fixed parts first, then the labels asked to come first, then the rest from the earliest to come into view.</summary>
     private static void SortByRank()
     {
         var seen = CollectionsMarshal.AsSpan(s_Seen);
@@ -230,7 +236,9 @@ internal static class UiKeepClearPass
     }
 
     private static bool ComesBefore(UiKeepClear item, UiKeepClear other) =>
-        item.Role == other.Role ? item.Rank < other.Rank : item.Role == UiKeepClearRole.Fixed;
+        item.Role != other.Role ? item.Role == UiKeepClearRole.Fixed
+        : (item.FirstParts > 0) != (other.FirstParts > 0) ? item.FirstParts > 0
+        : item.Rank < other.Rank;
 
     /// <summary>
     /// A list that shows other things with the same children from frame to frame, as the awareness markers do when
@@ -277,7 +285,8 @@ internal static class UiKeepClearPass
         float hold,
         Vector2 anchor,
         bool isAtEdge,
-        bool isOverThing
+        bool isOverThing,
+        bool isFirst
     )
     {
         Span<float> xs = stackalloc float[MOST_CANDIDATES];
@@ -309,6 +318,17 @@ internal static class UiKeepClearPass
             }
         }
 
+        // One that comes first may stand wholly beside its thing, its foot or its middle level with it, where every
+        // place above it lies nearer another's thing, as when a head further off stands just above it on the screen.
+        if (isFirst && isOverThing)
+        {
+            float beside = bounds.Size.X / 2f + gap;
+            xs[xCount++] = anchor.X + beside - bounds.Center.X;
+            xs[xCount++] = anchor.X - beside - bounds.Center.X;
+            ys[yCount++] = anchor.Y - bounds.Minimum.Y;
+            ys[yCount++] = anchor.Y - bounds.Center.Y;
+        }
+
         // A label goes up or down where it can, and sideways only where both are shut, so that it stays over its
         // own thing rather than trailing behind it. Words over a thing try up first, and down by no more than half
         // their height, while that keeps them above it; they go further down only where nothing there clears, as under
@@ -318,14 +338,23 @@ internal static class UiKeepClearPass
         int upCount = isOverThing
             ? PutUpwardFirst(ys[..yCount], MathF.Min(0f, MathF.Max(anchor.Y - bounds.Minimum.Y, -bounds.Size.Y / 2f)))
             : yCount;
-        var search = new Search(bounds, before, allowed, gap, hold, anchor, !isAtEdge);
+        var search = new Search(
+            bounds,
+            before,
+            allowed,
+            gap,
+            hold,
+            anchor,
+            !isAtEdge,
+            isFirst ? FIRST_MISTAKEN_COST : MISTAKEN_COST
+        );
         for (int count = upCount; ; count = yCount)
         {
             if (!isAtEdge && !search.HasFound)
                 search.Try(xs[..2], ys[..count]);
             if (!search.HasFound || search.IsMistaken || isOverThing)
                 search.Try(xs[..xCount], ys[..count]);
-            if (count == yCount || search.HasFound)
+            if (count == yCount || (search.HasFound && !(isFirst && search.IsMistaken)))
                 break;
         }
         if (!search.HasFound)
@@ -355,7 +384,8 @@ internal static class UiKeepClearPass
         float gap,
         float hold,
         Vector2 anchor,
-        bool isNearThing
+        bool isNearThing,
+        float mistakenCost
     )
     {
         private Vector2 m_Found;
@@ -384,7 +414,7 @@ internal static class UiKeepClearPass
         private void Try(Vector2 offset, bool isCrowded)
         {
             float mistaken = isNearThing ? MistakenBy(bounds.Center + offset, anchor, READ_BY * gap) : 0f;
-            float cost = Cost(offset, before) + MISTAKEN_COST * mistaken;
+            float cost = Cost(offset, before) + mistakenCost * mistaken;
             if (cost >= m_FoundCost)
                 return;
             var moved = bounds.Moved(offset);
