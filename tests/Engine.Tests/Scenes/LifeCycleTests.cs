@@ -250,4 +250,27 @@ public sealed class LifeCycleTests : IDisposable
             return new WeakReference(never);
         }
     }
+
+    [Fact]
+    public void An_operation_from_the_pool_let_go_with_an_object_does_not_hold_it_once_the_object_is_destroyed()
+    {
+        // Whoever would end the operation still holds it, and so whatever it holds.
+        OperationCompletion neverEnded = OperationCompletion.Rent();
+        WeakReference gone = LetGoWithOneThatIsDestroyed(neverEnded.Operation);
+        m_World.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+        GC.KeepAlive(neverEnded);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference LetGoWithOneThatIsDestroyed(Operation operation)
+        {
+            Probe probe = m_World.Spawn<Probe>("""{ "name": "Gone", "components": ["Probe"] }""");
+            operation.Forget(probe);
+            probe.SceneObject.Destroy();
+            return new WeakReference(probe);
+        }
+    }
 }

@@ -201,23 +201,25 @@ public static class TaskQueue
 
         public void Follow(OperationSource source, int version) => source.OnCompleted(m_NoteEnd, version);
 
-        /// <summary>Stops watching; if the operation ends later, nobody hears of it.</summary>
+        /// <summary>
+        /// Stops watching; if the operation ends later, nobody hears of it. The operation holds the watch until then, so
+        /// the watch lets go of the operation and its object now.
+        /// </summary>
         public void Unwatch()
         {
             ForgottenWatch last = s_Watched[^1];
             (s_Watched[m_Index], last.m_Index) = (last, m_Index);
             s_Watched.RemoveAt(s_Watched.Count - 1);
-            m_Index = -1;
+            (m_Index, m_Operation, Context) = (-1, default, null);
         }
 
         private void NoteEnd()
         {
             if (m_Index >= 0)
             {
-                Unwatch();
                 s_Ended.Add((m_Operation, Context, m_Order));
+                Unwatch();
             }
-            (m_Operation, Context) = (default, null);
             s_FreeWatches.Push(this);
         }
     }
