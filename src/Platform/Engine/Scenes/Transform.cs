@@ -9,7 +9,6 @@ public sealed class Transform : EngineObject
     private Vector3 m_LocalScale = Vector3.One;
     private Matrix4x4 m_LocalToWorld;
     private Quaternion m_Rotation;
-    private Vector3 m_WorldScale;
     private bool m_IsStale = true;
 
     // False while every child is known to be stale, so that marking this one stale need not visit them. A child sets
@@ -95,9 +94,18 @@ public sealed class Transform : EngineObject
     {
         get
         {
-            if (m_IsStale)
-                Recompute();
-            return m_WorldScale;
+            if (Parent == null)
+                return m_LocalScale;
+            Vector3 parentScale = Parent.WorldScale;
+            Matrix4x4 axes = Matrix4x4.CreateFromQuaternion(m_LocalRotation);
+            return m_LocalScale
+                * (
+                    parentScale.X == parentScale.Y && parentScale.Y == parentScale.Z
+                        ? parentScale
+                        : new Vector3(Along(axes.X), Along(axes.Y), Along(axes.Z))
+                );
+
+            float Along(Vector4 axis) => Vector3.Dot((axis * axis).AsVector3(), parentScale);
         }
     }
 
@@ -171,7 +179,8 @@ public sealed class Transform : EngineObject
         if (keepWorldPose)
         {
             SetPose(position, rotation);
-            LocalScale = DivideOrZero(scale, Parent == null ? Vector3.One : ScaleBelow(Parent.WorldScale));
+            m_LocalScale = Vector3.One;
+            LocalScale = DivideOrZero(scale, WorldScale);
         }
         SceneObject.NoticeNewParent();
     }
@@ -208,18 +217,6 @@ public sealed class Transform : EngineObject
     private static Vector3 DivideOrZero(Vector3 value, Vector3 divisor) =>
         Vector3.ConditionalSelect(Vector3.Equals(divisor, Vector3.Zero), Vector3.Zero, value / divisor);
 
-    // What a parent's world scale makes of this transform's own scale: a uniform one passes down as it is, any other is
-    // read along this transform's axes.
-    private Vector3 ScaleBelow(Vector3 parentScale)
-    {
-        if (parentScale.X == parentScale.Y && parentScale.Y == parentScale.Z)
-            return parentScale;
-        Matrix4x4 axes = Matrix4x4.CreateFromQuaternion(m_LocalRotation);
-        return new Vector3(Along(axes.X), Along(axes.Y), Along(axes.Z));
-
-        float Along(Vector4 axis) => Vector3.Dot((axis * axis).AsVector3(), parentScale);
-    }
-
     // Whatever lies below a stale transform is stale too, so the walk can stop there.
     private void MarkStale()
     {
@@ -243,7 +240,6 @@ public sealed class Transform : EngineObject
         local.Translation = m_LocalPosition;
         m_LocalToWorld = Parent == null ? local : local * Parent.LocalToWorld;
         m_Rotation = Parent == null ? m_LocalRotation : Parent.m_Rotation * m_LocalRotation;
-        m_WorldScale = Parent == null ? m_LocalScale : m_LocalScale * ScaleBelow(Parent.m_WorldScale);
         m_IsStale = false;
         Parent?.m_HasFreshChild = true;
     }
