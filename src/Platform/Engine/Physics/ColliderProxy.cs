@@ -13,6 +13,7 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRay
 
     /// <summary>The collider's id, kept here so that sorting what a query found need not read every collider.</summary>
     public readonly int Id = collider.InstanceId;
+
     public RoundedBox Shape;
     public bool IsStale = true;
 
