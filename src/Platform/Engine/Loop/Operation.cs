@@ -28,9 +28,6 @@ public readonly struct Operation
 
     public static Operation Completed => default;
 
-    /// <summary>The pooled source behind it, if it has one, and the use of that source that it stands for.</summary>
-    internal (OperationSource? Source, int Version) PooledSource => (m_Source as OperationSource, m_Version);
-
     public bool IsCompleted =>
         m_Source switch
         {

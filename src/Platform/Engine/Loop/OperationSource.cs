@@ -20,9 +20,6 @@ public abstract class OperationSource
 
     internal bool IsCompleted(int version) => version != Version || m_IsCompleted;
 
-    /// <summary>Whether someone waits for the current use already; it takes one awaiter at a time.</summary>
-    internal bool IsAwaited => m_Continuation is not null;
-
     internal bool IsCompletedSuccessfully(int version)
     {
         if (version != Version)

@@ -10,10 +10,6 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRay
     private static readonly Vector3 s_Slack = new(0.5f, 0.2f, 0.5f);
 
     public readonly Collider Collider = collider;
-
-    /// <summary>The collider's id, kept here so that sorting what a query found need not read every collider.</summary>
-    public readonly int Id = collider.InstanceId;
-
     public RoundedBox Shape;
     public bool IsStale = true;
 

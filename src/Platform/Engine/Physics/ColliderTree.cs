@@ -82,22 +82,6 @@ internal sealed class ColliderTree
         LayerMask layers = default
     )
     {
-        Span<ColliderProxy> found = FindInBoundsInAnyOrder(min, max, triggers, layers);
-        found.Sort(static (a, b) => a.Id.CompareTo(b.Id));
-        return found;
-    }
-
-    /// <summary>
-    /// <see cref="FindInBounds"/> in the tree's own order, for a caller whose outcome does not hang on the order: it saves
-    /// the sort.
-    /// </summary>
-    public Span<ColliderProxy> FindInBoundsInAnyOrder(
-        Vector3 min,
-        Vector3 max,
-        TriggerRule triggers = TriggerRule.Skip,
-        LayerMask layers = default
-    )
-    {
         m_Found.Clear();
         m_Found.EnsureCapacity(CountOf(triggers, layers));
         var sink = new BoundsSink(m_Found, min, max);
@@ -106,7 +90,9 @@ internal sealed class ColliderTree
         if (triggers == TriggerRule.Include)
             foreach (Set set in TriggersOn(layers))
                 set.Current.Query(ref sink, bounds);
-        return CollectionsMarshal.AsSpan(m_Found);
+        Span<ColliderProxy> found = CollectionsMarshal.AsSpan(m_Found);
+        found.Sort(static (a, b) => a.Collider.InstanceId.CompareTo(b.Collider.InstanceId));
+        return found;
     }
 
     /// <summary>

@@ -10,19 +10,7 @@ public abstract class EngineObject
 
     public abstract string Name { get; set; }
 
-    public bool IsDestroyed
-    {
-        get;
-        internal set
-        {
-            if (value && !field)
-                Destructions++;
-            field = value;
-        }
-    }
-
-    /// <summary>Rises whenever an object is destroyed, so that whoever holds many can tell when to look them over.</summary>
-    internal static int Destructions { get; private set; }
+    public bool IsDestroyed { get; internal set; }
 
     public sealed override int GetHashCode() => InstanceId;
 

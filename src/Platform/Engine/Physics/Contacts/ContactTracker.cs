@@ -37,10 +37,9 @@ internal sealed class ContactTracker
         m_Changes.Clear();
     }
 
-    // Each mover found is told of this trigger once, so the order in which they are found changes nothing.
     private static void FindMoversIn(ColliderProxy trigger)
     {
-        foreach (ColliderProxy proxy in Physics.Tree.FindInBoundsInAnyOrder(trigger.Shape.Min, trigger.Shape.Max))
+        foreach (ColliderProxy proxy in Physics.Tree.FindInBounds(trigger.Shape.Min, trigger.Shape.Max))
         {
             if (
                 proxy.Collider is CapsuleMover mover
