@@ -49,8 +49,9 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     /// <summary>
     /// The four guards at the fire, fought as the duel is. The south wall is backed into west of the gap between the
     /// barracks and the wall: from further east the strafes along it ran him into the gap, where the guards at both ends
-    /// held him for the rest of the moves, until crates were stacked across its mouth. The fight takes another course on any small change, and each course meets
-    /// places that another never reaches, so it is fought along a few: the circling held a little nearer or further.
+    /// held him for the rest of the moves, until crates were stacked across its mouth. The fight takes another course on
+    /// any small change, and each course meets places that another never reaches, so it is fought along a few: the
+    /// circling held a little nearer or further.
     /// </summary>
     [Theory]
     [InlineData(1f)]
