@@ -801,6 +801,29 @@ public sealed class KeepHudTests : KeepScreensFixture
         World.Until("the lesson goes once he has drunk", () => !Says("badly hurt"), 2);
     }
 
+    /// <summary>
+    /// At the fire a newcomer at a tenth of his health, with three potions, was told after 7 s to break a guard's guard in
+    /// place of drinking. While the lesson to drink has not been heeded, a lesson that is not as urgent waits; once he has
+    /// drunk it has its turn.
+    /// </summary>
+    [Fact]
+    public void A_lesson_on_drinking_that_he_has_not_heeded_keeps_its_place_from_the_lessons_of_the_fight()
+    {
+        FaceADummy(-34);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+        UntilToast("badly hurt");
+        Do("""["$Signal:foe-blocks", "$Signal:player-hurt"]""");
+        for (double waited = 0; waited < 20; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.True(Says("badly hurt"), $"the lesson to drink gave way {waited:0.0} s in, with him not drinking");
+        }
+
+        Hands.Tap(KeyboardKey.R);
+        World.Until("the lesson goes once he has drunk", () => !Says("badly hurt"), 2);
+        UntilToast("break his guard");
+    }
+
     private static bool IsToldToMove => Says("to run") || Says("Run with");
 
     [Fact]
