@@ -64,11 +64,15 @@ public sealed class KeepGuardTests : KeepCastFixture
             );
 
             List<(string Name, UiBounds Bounds)> parts = [];
+            List<string> faded = [];
             foreach (string guard in guards)
             foreach (string name in (string[])["Bark/Words", "Bars/Health", "Bars/Guard"])
             {
-                if (World.Find($"{guard}/{name}") is { IsActive: true } part)
-                    parts.Add(($"{guard}/{name}", TestUi.DrawnOnScreen(part)));
+                if (World.Find($"{guard}/{name}") is not { IsActive: true } part)
+                    continue;
+                parts.Add(($"{guard}/{name}", TestUi.DrawnOnScreen(part)));
+                if (!IsDrawn(part, camera))
+                    faded.Add($"{guard}/{name}");
             }
             // A guard who sees the player meanwhile draws his sword, and shows his bars only within 7 m of him.
             Assert.All(guards, guard => Assert.Contains(parts, part => part.Name == $"{guard}/Bark/Words"));
@@ -85,6 +89,8 @@ public sealed class KeepGuardTests : KeepCastFixture
                 guards.Length,
                 guards.Length + 1
             );
+            // Of what is drawn: bars beyond the distance at which they fade out are not.
+            parts.RemoveAll(part => faded.Contains(part.Name));
             foreach ((string name, UiBounds bounds) in parts)
                 Assert.Equal(
                     [name],
@@ -310,6 +316,7 @@ public sealed class KeepGuardTests : KeepCastFixture
         Dictionary<string, double> coveredFor = [];
         (string Pair, double Seconds) longest = ("", 0);
         (double Seconds, string Where) astray = (0, "");
+        (double Now, double Longest, string Where) mistaken = (0, 0, "");
         for (double until = World.Time.Seconds + 12; World.Time.Seconds < until && !Player.IsDead; )
         {
             Fighter.HoldOff(World.FrameTime, names);
@@ -350,9 +357,35 @@ public sealed class KeepGuardTests : KeepCastFixture
                 astray = (astray.Seconds + World.FrameTime, $"{guard}'s, {away:0} from his head");
                 break;
             }
+            // And by the heads as they are drawn, which drop well below the top of the body in a lunge: each guard's
+            // bars lie nearer his own head than another's, but for a moment as two pass.
+            Character[] standing = [.. Guards.Where(guard => guard.SceneObject.IsActive && !guard.IsDead)];
+            string? misread = null;
+            foreach (Character guard in standing)
+            {
+                int index = parts.FindIndex(part => part.Name == $"{guard.SceneObject.Name}/Bars");
+                Vector2 head = DrawnHead(guard, camera);
+                if (index < 0 || !screen.Contains(head))
+                    continue;
+                Vector2 bars = parts[index].Bounds.Center;
+                if (
+                    standing.FirstOrDefault(other =>
+                        Vector2.Distance(bars, DrawnHead(other, camera)) < Vector2.Distance(bars, head)
+                    ) is
+                    { } nearer
+                )
+                    misread = $"{guard.SceneObject.Name}'s, nearer {nearer.SceneObject.Name}'s head";
+            }
+            mistaken.Now = misread is null ? 0 : mistaken.Now + World.FrameTime;
+            if (mistaken.Now > mistaken.Longest)
+                mistaken = (mistaken.Now, mistaken.Now, misread!);
         }
         Assert.False(Player.IsDead, "The player fell.");
         Assert.True(longest.Seconds <= 0.1, $"{longest.Pair} for {longest.Seconds:0.00} s.");
+        Assert.True(
+            mistaken.Longest <= 0.6,
+            $"Some bars lay nearer another's head for {mistaken.Longest:0.00} s, as {mistaken.Where}."
+        );
         Assert.True(
             astray.Seconds <= 2,
             $"Some bars lay far from their guard for {astray.Seconds:0.00} s, as {astray.Where}."
@@ -374,6 +407,7 @@ public sealed class KeepGuardTests : KeepCastFixture
         Camera camera = Camera.Main!;
         (double Locked, double UnderAnother, double Misread, double LongestMisread) seconds = (0, 0, 0, 0);
         double misread = 0;
+        (double Now, double Longest, double InAll) byDrawnHead = (0, 0, 0);
         SceneObject? locked = null;
         for (double until = World.Time.Seconds + 12; World.Time.Seconds < until && !Player.IsDead; )
         {
@@ -405,16 +439,24 @@ public sealed class KeepGuardTests : KeepCastFixture
             if (boots.Any(boot => ring.Any(corner => (corner - boot).Horizontal().Length() < 0.12f)))
                 seconds.UnderAnother += World.FrameTime;
 
+            // By the top of each body, and by each head as it is drawn.
             bool isMisread = false;
+            bool isMisreadByDrawnHead = false;
             if (World.Find($"{target.SceneObject.Name}/Bars/Lock mark") is { IsActive: true } mark)
             {
                 Vector2 framed = TestUi.DrawnOnScreen(mark).Center;
                 float HeadAway(Character guard) =>
                     Vector2.Distance(framed, camera.WorldToScreen(guard.Crown).AsVector2());
-                isMisread = Guards.Any(guard =>
-                    guard != target && guard.SceneObject.IsActive && !guard.IsDead && HeadAway(guard) < HeadAway(target)
+                float DrawnHeadAway(Character guard) => Vector2.Distance(framed, DrawnHead(guard, camera));
+                IEnumerable<Character> others = Guards.Where(guard =>
+                    guard != target && guard.SceneObject.IsActive && !guard.IsDead
                 );
+                isMisread = others.Any(guard => HeadAway(guard) < HeadAway(target));
+                isMisreadByDrawnHead = others.Any(guard => DrawnHeadAway(guard) < DrawnHeadAway(target));
             }
+            byDrawnHead.Now = isMisreadByDrawnHead ? byDrawnHead.Now + World.FrameTime : 0;
+            byDrawnHead.InAll += isMisreadByDrawnHead ? World.FrameTime : 0;
+            byDrawnHead.Longest = Math.Max(byDrawnHead.Longest, byDrawnHead.Now);
             misread = isMisread ? misread + World.FrameTime : 0;
             seconds.Misread += isMisread ? World.FrameTime : 0;
             seconds.LongestMisread = Math.Max(seconds.LongestMisread, misread);
@@ -428,6 +470,10 @@ public sealed class KeepGuardTests : KeepCastFixture
         Assert.True(
             seconds.LongestMisread <= 0.1,
             $"The framed bars lay nearer another's head for {seconds.LongestMisread:0.00} s, {seconds.Misread:0.00} s in all."
+        );
+        Assert.True(
+            byDrawnHead.Longest <= 0.1,
+            $"The framed bars lay nearer another's drawn head for {byDrawnHead.Longest:0.00} s, {byDrawnHead.InAll:0.00} s in all."
         );
     }
 
@@ -651,6 +697,15 @@ public sealed class KeepGuardTests : KeepCastFixture
     }
 
     private static bool IsHostile(Character guard) => Local<bool>(guard, "hostile");
+
+    /// <summary>The crown of a guard's head where it is drawn, bowed or lunging as it may be.</summary>
+    private static Vector2 DrawnHead(Character guard, Camera camera) =>
+        camera.WorldToScreen(guard.Animation.Skeleton![Bone.Head]!.Position + Vector3.UnitY * 0.15f).AsVector2();
+
+    /// <summary>Whether a part is drawn at all: words and bars in the world fade out beyond a distance.</summary>
+    private static bool IsDrawn(SceneObject part, Camera camera) =>
+        Canvas.Above(part.Transform)?.Root is not { FadeDistance: > 0f } root
+        || Vector3.Distance(root.Transform.Position, camera.Transform.Position) < root.FadeDistance;
 
     private static bool IsCrossing(Character guard) => TraversalStance.Of(guard).Traverse is not null;
 

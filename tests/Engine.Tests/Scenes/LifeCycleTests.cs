@@ -197,6 +197,39 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void Operations_let_go_fail_into_the_log_in_the_order_let_go_and_not_after_their_object_is_gone()
+    {
+        Probe kept = m_World.Spawn<Probe>("""{ "name": "Kept", "components": ["Probe"] }""");
+        Probe gone = m_World.Spawn<Probe>("""{ "name": "Gone", "components": ["Probe"] }""");
+        OperationCompletion[] signals = [.. Enumerable.Range(0, 4).Select(_ => OperationCompletion.Rent())];
+        FailOn(signals[0].Operation, "first let go").Forget(kept);
+        FailOn(signals[1].Operation, "second let go").Forget(kept);
+        FailOn(signals[2].Operation, "let go with the gone").Forget(gone);
+        FailOn(signals[3].Operation, "ended before it was gone").Forget(gone);
+        m_World.Step();
+
+        // Ended in the opposite order within one frame.
+        signals[3].EndLater();
+        signals[1].EndLater();
+        signals[0].EndLater();
+        gone.SceneObject.Destroy();
+        m_World.Step(2);
+        signals[2].EndLater();
+        m_World.Step(2);
+
+        Assert.Equal(
+            ["first let go", "second let go", "ended before it was gone"],
+            m_World.Log.TakeAll().Select(line => line.Message)
+        );
+
+        static async Operation FailOn(Operation signal, string message)
+        {
+            await signal;
+            throw new InvalidOperationException(message);
+        }
+    }
+
+    [Fact]
     public void An_operation_let_go_with_an_object_is_no_longer_held_once_the_object_is_destroyed()
     {
         Probe probe = m_World.Spawn<Probe>("""{ "name": "Gone", "components": ["Probe"] }""");
@@ -215,6 +248,29 @@ public sealed class LifeCycleTests : IDisposable
             Task never = new TaskCompletionSource().Task;
             never.Forget(probe);
             return new WeakReference(never);
+        }
+    }
+
+    [Fact]
+    public void An_operation_from_the_pool_let_go_with_an_object_does_not_hold_it_once_the_object_is_destroyed()
+    {
+        // Whoever would end the operation still holds it, and so whatever it holds.
+        OperationCompletion neverEnded = OperationCompletion.Rent();
+        WeakReference gone = LetGoWithOneThatIsDestroyed(neverEnded.Operation);
+        m_World.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+        GC.KeepAlive(neverEnded);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference LetGoWithOneThatIsDestroyed(Operation operation)
+        {
+            Probe probe = m_World.Spawn<Probe>("""{ "name": "Gone", "components": ["Probe"] }""");
+            operation.Forget(probe);
+            probe.SceneObject.Destroy();
+            return new WeakReference(probe);
         }
     }
 }

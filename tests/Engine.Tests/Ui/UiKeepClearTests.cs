@@ -272,6 +272,32 @@ public sealed class UiKeepClearTests : IDisposable
         Assert.NotEqual(Vector2.Zero, Offset("Later"));
     }
 
+    /// <summary>
+    /// A label that has made way for another stays where it went while its thing runs at the other under it, as the
+    /// bars over a lunging guard's head do: it is not carried along on to the other's words while it eases.
+    /// </summary>
+    [Fact]
+    public void A_label_whose_thing_runs_under_it_at_what_it_made_way_for_is_not_carried_on_to_it()
+    {
+        m_World.Spawn(
+            $$"""
+            { "components": ["Canvas"], "children": [
+              { "name": "Standing", "components": [{ "$type": "UiRect", "size": [100, 200] }, "UiImage", "UiKeepClear"] },
+              {{Label("Running", 0f, 110f)}} ] }
+            """
+        );
+        m_World.Step(10);
+        UiRect running = m_World.Find<UiRect>("Running");
+        Assert.False(Overlap(OnScreen("Standing"), OnScreen("Running")));
+
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            running.AnchoredPosition = new Vector2(0f, 110f - frame * 15f);
+            m_World.Step();
+            Assert.False(Overlap(OnScreen("Standing"), OnScreen("Running")), $"Frame {frame}: {Offset("Running")}");
+        }
+    }
+
     private static string Label(string name, float x, float y) =>
         $$"""{ "name": "{{name}}", "components": [{ "$type": "UiRect", "size": [100, 30], "position": [{{x}}, {{y}}] }, "UiImage", "UiKeepClear"] }""";
 

@@ -48,6 +48,12 @@ internal static class UiKeepClearPass
     /// <summary>Pixels within which two labels hang from one thing, as a guard's words and bars do.</summary>
     private const float SAME_THING = 2f;
 
+    /// <summary>
+    /// A label's place on the screen stays while its thing moves under it when it moves by less than this share of
+    /// the thing's move.
+    /// </summary>
+    private const float STAYS_BY = 0.75f;
+
     private const int MOST_CANDIDATES = 100;
 
     private static readonly List<UiKeepClear> s_Items = [];
@@ -94,6 +100,7 @@ internal static class UiKeepClearPass
                 continue;
 
             bool isNew = !item.WasSeen || Vector2.Distance(item.BaseCenter, bounds.Center) > JUMP * Screen.Height;
+            var baseMoved = bounds.Center - item.BaseCenter;
             item.BaseCenter = bounds.Center;
             item.WasSeen = true;
             // Words over a thing on the screen come in whole, to be read, are never nudged off it, even where that
@@ -128,10 +135,23 @@ internal static class UiKeepClearPass
             item.Offset = isNew
                 ? item.Target
                 : Within(screen, bounds, Ease(item.Offset, item.Target, easing, leastStep));
+            // One whose place stays where it is while its thing moves under it, as when a lunging guard's head runs
+            // at the words it keeps clear of, would be carried along on to them: it eases from where it is drawn
+            // instead, where that lies on less.
+            float margin = GAP * scale - 0.01f;
+            if (
+                !isNew
+                && item.Offset != item.Target
+                && (baseMoved + item.Target - item.TargetBefore).Length() < baseMoved.Length() * STAYS_BY
+            )
+            {
+                var still = Within(screen, bounds, Ease(drawnBefore - baseMoved, item.Target, easing, leastStep));
+                if (Covered(bounds.Moved(item.Offset), margin) > Covered(bounds.Moved(still), margin) + 1f)
+                    item.Offset = still;
+            }
             // A label eases to its new place only through clear room: one whose way would take it on to more of
             // another's words or bars than it lies on now, as in a crowd, goes there at once. One that something has
             // come on to eases off it as before.
-            float margin = GAP * scale - 0.01f;
             if (
                 item.Offset != item.Target
                 && Covered(bounds.Moved(item.Offset), margin) > Covered(bounds.Moved(drawnBefore), margin) + 1f
