@@ -135,14 +135,12 @@ public sealed class MotionLink : MotionBase
         async Operation Travel(Waypoint from, Waypoint to, float duration, Easing easing, float lift)
         {
             float startTime = character.Time;
-            while (MayGoOn(character, cancel) && character.Time < startTime + duration)
+            for (bool isLast = duration <= 0f; !isLast && MayGoOn(character, cancel); )
             {
-                // The last frame goes all the way, so that the far end is reached at any frame rate: it left a
-                // zipline's rider as much as 0.6 m short of it at 20 frames a second.
-                float t =
-                    character.Time + character.DeltaTime >= startTime + duration
-                        ? 1f
-                        : (character.Time - startTime) / duration;
+                // The last frame goes all the way, so that the far end is reached at any frame rate, and however
+                // long the frames: it left a zipline's rider as much as 0.6 m short of it at 20 frames a second.
+                isLast = character.Time + character.DeltaTime >= startTime + duration;
+                float t = isLast ? 1f : (character.Time - startTime) / duration;
                 float eased = easing.Evaluate(t);
                 Vector3 target = Vectors.Lerp(from.Point, to.Point, eased) + Arc.Lift(lift, m_LiftEase.Evaluate(t));
                 Vector3 step = target - CharacterPosition(character);
