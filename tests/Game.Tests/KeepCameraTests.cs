@@ -648,16 +648,15 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
-    /// Walking sideways through the nook between the gatehouse's east tower, the south wall and the barracks, with the
-    /// view turned from the wall: the wall stands a metre behind him and no view within the swing stands back from him.
-    /// Before, once past the gatehouse, the camera stayed a metre behind his head at the shot's own height, with only
-    /// his head and shoulders in the picture, all the way; now it looks down from the steepest view, from where the
-    /// whole of him shows.
+    /// Walking sideways through the nook between the gatehouse's east tower, the south wall and the crates stacked across
+    /// the gap beside the barracks, from the crates west, with the view turned from the wall: the wall stands a metre
+    /// behind him and no view within the swing stands back from him. Before, the camera stayed a metre behind his head
+    /// at the shot's own height, with only his head and shoulders in the picture, all the way; now it looks down from
+    /// the steepest view, from where the whole of him shows.
     /// </summary>
     [Theory]
-    [InlineData(7.5f, 14f, 1f)]
-    [InlineData(7.5f, 14f, 0.45f)]
-    [InlineData(14f, 10.5f, 1f)]
+    [InlineData(10.6f, 8f, 1f)]
+    [InlineData(10.6f, 8f, 0.45f)]
     public void Walking_through_the_nook_by_the_gatehouse_s_east_tower_the_whole_of_him_stays_in_the_picture(
         float x,
         float end,
@@ -674,7 +673,7 @@ public sealed class KeepCameraTests : IDisposable
             m_Controls.Tilt(new Vector2(way * pace, 0f));
             m_World.Step();
             Watch(solids, $"walking through the nook from x {x}", ref hidden, ref outside);
-            bool isInTheNook = Player.Transform.Position.X is > 10.5f and < 14f;
+            bool isInTheNook = Player.Transform.Position.X is > 9f and < 11f;
             cut = isInTheNook && FigureFromTheEdge() < 0f ? cut + m_World.FrameTime : 0;
             if (cut > longest)
                 (longest, then) = (cut, Camera.Main!.Transform.Position);

@@ -49,8 +49,9 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     /// <summary>
     /// The four guards at the fire, fought as the duel is. The south wall is backed into west of the gap between the
     /// barracks and the wall: from further east the strafes along it ran him into the gap, where the guards at both ends
-    /// held him for the rest of the moves. The fight takes another course on any small change, and each course meets
-    /// places that another never reaches, so it is fought along a few: the circling held a little nearer or further.
+    /// held him for the rest of the moves, until crates were stacked across its mouth. The fight takes another course on
+    /// any small change, and each course meets places that another never reaches, so it is fought along a few: the
+    /// circling held a little nearer or further.
     /// </summary>
     [Theory]
     [InlineData(1f)]
@@ -147,6 +148,43 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         );
         return reaches;
     }
+
+    /// <summary>
+    /// By the ale barrels at the barracks' south end, the guards come near, and he holds his block and steps right, from
+    /// each of eight headings and for three lengths of a step. The longer steps took him into the gap between the
+    /// barracks and the south wall, two metres wide and five deep between walls six metres high, where the camera found
+    /// no view that the walls alongside did not fill: 60 % of the picture and more for up to 1.7 s, in 4 of the 24. The
+    /// gap's mouth is now stacked with crates.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AleSetUps))]
+    public void By_the_ale_barrels_a_step_aside_with_the_block_held_keeps_him_in_sight(float heading, float step)
+    {
+        PutPlayerAt(9.9f, 0, 3.5f);
+        OrbitSystem orbit = World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        (orbit.Yaw, Player.Transform.EulerAngles) = (heading, new Vector3(0f, heading, 0f));
+        Character[] guards = Guards;
+        World.Until("they come near", () => Player.Combat.Targets.Primary != null && guards.Min(DistanceTo) < 3f, 15);
+        var watch = new FightWatch(World, guards);
+        m_Controls.Hold(HeroMove.Block, true);
+        for (double start = World.Time.Seconds; World.Time.Seconds < start + 5; )
+        {
+            m_Controls.Tilt(World.Time.Seconds < start + step ? new Vector2(1, 0) : Vector2.Zero);
+            if (HealthOf(Player) < 50)
+                SetLocal(Player, "health", 100.0);
+            World.Step();
+            watch.Look();
+        }
+
+        Assert.True(watch.Faults() is "", watch.Faults());
+    }
+
+    public static TheoryData<float, float> AleSetUps() =>
+        [
+            .. ((float[])[0, 45, 90, 135, 180, 225, 270, 315]).SelectMany(heading =>
+                ((float[])[0.3f, 0.7f, 1.1f]).Select(step => (heading, step))
+            ),
+        ];
 
     /// <summary>Inside the courtyard's walls, where the guards at the fire are fought.</summary>
     private static bool IsInTheCourtyard(Vector3 feet) => feet.X is > -16.5f and < 16.5f && feet.Z is > -0.5f and < 29f;
