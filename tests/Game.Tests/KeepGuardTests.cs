@@ -549,6 +549,36 @@ public sealed class KeepGuardTests : KeepCastFixture
     }
 
     /// <summary>
+    /// When the one he is locked on to falls, one of the others who fight round him takes the lock at once, also while he
+    /// holds the stick: a runner's lock that nobody took for a moment stayed free for 2.3 s to 5 s with two guards within
+    /// 3.5 m, and the fight read as over.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, -1f)]
+    public void When_the_locked_foe_falls_another_who_fights_him_takes_the_lock_at_once(float aside, float ahead)
+    {
+        PutPlayerAt(4, 0, 10);
+        World.Until("a guard takes his lock", () => Player.Combat.Targets.Primary is not null, seconds: 15);
+        string[] names = [.. Guards.Select(guard => guard.SceneObject.Name)];
+        Fighter.HoldOff(3, names);
+        Controls.Tilt(new Vector2(aside, ahead));
+        World.Run(0.15);
+        SceneObject fallen = Player.Combat.Targets.Primary!;
+        Do($$"""{ "$type": "Kill", "character": "@{{fallen.Name}}" }""");
+
+        World.Until(
+            "another takes his lock",
+            () => Player.Combat.Targets.Primary is { } locked && locked != fallen,
+            seconds: 0.5
+        );
+        Controls.Tilt(Vector2.Zero);
+        Assert.InRange(DistanceTo(Player.Combat.Targets.Primary!.Get<Character>()!), 0, 5.5f);
+    }
+
+    /// <summary>
     /// The run is held against the view's turns while the stick stays held, and a guard who takes the lock or lets it go
     /// changes the shot: but once the view has settled the held stick means again the way it points on the screen, and
     /// comes round to it smoothly. It stayed up to 42° off for as long as the stick was held.

@@ -573,6 +573,48 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// Over the fallen tree and on, by finger or keys, the prompt does not offer the vault back as he runs on out of its
+    /// reach (it came back for a quarter of a second); stopped in its reach, he is offered it again.
+    /// </summary>
+    [Theory]
+    [InlineData("finger", false)]
+    [InlineData("keyboard", false)]
+    [InlineData("keyboard", true)]
+    public void A_prompt_does_not_offer_back_what_he_has_just_used_while_he_goes_on(string device, bool isStopping)
+    {
+        var controls = ControlScheme.For(device, World, Hands);
+        SceneObject prompt = World.Find("Prompt");
+        Vector3 tree = World.Find("Fallen tree").Transform.Position;
+        World.Until(
+            "the vault is offered",
+            () =>
+            {
+                controls.Steer(tree - Player.Feet);
+                return prompt.IsActive;
+            }
+        );
+        controls.AnswerPrompt();
+        World.Until("he is over", () => Player.Feet.Z > tree.Z + 0.5f && Player.Driver.IsGrounded, seconds: 3);
+        World.Until("he is on his feet", () => TraversalStance.Of(Player).Traverse is null, seconds: 1);
+        if (isStopping)
+        {
+            controls.Tilt(Vector2.Zero);
+            World.Until("the vault back is offered", () => prompt.IsActive, seconds: 0.5);
+            return;
+        }
+        World.Until(
+            "he has run out of its reach",
+            () =>
+            {
+                controls.Steer(tree + new Vector3(0, 0, 8) - Player.Feet);
+                Assert.False(prompt.IsActive, $"At {Player.Feet} the prompt offers the vault back.");
+                return Player.Feet.Z > tree.Z + 3.5f;
+            },
+            seconds: 2
+        );
+    }
+
+    /// <summary>
     /// Once the lever is pulled, the diamond hangs in the side gate's mouth until he is through it, and then over the
     /// ladder: from outside, the ladder lies behind the wall, and one who followed it went round the walls into the woods.
     /// Following the diamond from the lever takes him in through the gate; going back out brings it back to the gate.

@@ -480,7 +480,8 @@ public sealed class KeepPlaceTests : IDisposable
     /// <summary>
     /// Seen from behind, a player who stands a couple of metres before the lever's post looks as if he stood at it: the
     /// prompt offers it there, and a press steps him up to the post before his hand goes to the handle, so that the
-    /// lever goes over within his reach. From the side, or close before it, he pulls where he stands.
+    /// lever goes over within his reach. From the side, or close before it, he pulls where he stands. So it does before
+    /// the grate beside it, the gate he is told to open.
     /// </summary>
     [Theory]
     [InlineData(0f, -2.3f, true)]
@@ -490,6 +491,9 @@ public sealed class KeepPlaceTests : IDisposable
     [InlineData(0.15f, -3.7f, true)]
     [InlineData(0.69f, -2.48f, true)]
     [InlineData(1.83f, -2.77f, true)]
+    // Before the grate's middle, where a player who makes for the gate stops.
+    [InlineData(-2.7f, -0.6f, true)]
+    [InlineData(-2.7f, -1.6f, true)]
     [InlineData(0f, -0.9f, false)]
     [InlineData(1.5f, 0f, true)]
     [InlineData(0.8f, -0.1f, false)]
