@@ -395,6 +395,38 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Off the zipline, with the view turned to the captain as a player turns it on the way down, at the frame rates of
+    /// a fast machine and slow ones, he is let off on the landing. The push that carries him on from the cable's end
+    /// took the speed of the frame in which the ride ended, which at 20 or 30 frames a second has little travel in it:
+    /// he stopped 1.0 to 1.3 m short, just past the far post, which in the window then stood over his side for as long
+    /// as he stood there. The last frame of the way also stopped short of its end, by up to a frame's travel.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    [InlineData(20)]
+    [InlineData(10)]
+    [InlineData(0)] // Frames of 1/60 s and 1/12 s by turns, as a loaded machine draws them.
+    public void Off_the_zipline_at_any_frame_rate_he_is_let_off_on_the_landing(int framesPerSecond)
+    {
+        StandAt(17.4f, 32.6f, 13.7f);
+        m_World.FrameTime = 1.0 / (framesPerSecond > 0 ? framesPerSecond : 60);
+        OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        m_Walker.RideTheZipline(
+            onTheLine: () => orbit.Yaw = 0f,
+            eachFrame: () =>
+            {
+                if (framesPerSecond == 0)
+                    m_World.FrameTime = m_World.FrameTime < 0.05 ? 1.0 / 12 : 1.0 / 60;
+            }
+        );
+        m_World.Run(1);
+
+        float away = Vector3.Distance(Player.Feet, m_Walker.PlaceOf("Landing"));
+        Assert.True(away < 0.3f, $"He was let off at {Player.Feet}, {away:0.00} m from the landing.");
+    }
+
+    /// <summary>
     /// On the bastion's top, from the high tower's foot, where the hook is thrown, westwards, a step or two from the
     /// bastion's south parapet, with the view from the courtyard's side: the camera stands beyond the parapet, over the
     /// drop, and looks over it. It kept only his middle in sight, and the merlon nearest to it hid his legs, up to the

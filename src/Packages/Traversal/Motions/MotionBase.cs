@@ -62,12 +62,16 @@ public abstract class MotionBase : DataAsset
     public Vector3 CharacterPosition(Character character) =>
         character.Feet + Vectors.Up * (AnchorHeight(character) - character.Driver.SkinWidth);
 
-    public void ApplyMomentum(Character character)
+    /// <param name="speed">
+    /// Metres a second at which the motion itself ended, where it knows them; else those of the last frame, which may
+    /// have been a short one.
+    /// </param>
+    public void ApplyMomentum(Character character, float? speed = null)
     {
         if (m_ApplyMomentum)
             character.Driver.Push(
                 character.Transform.Forward,
-                character.Driver.Velocity.Length(),
+                speed ?? character.Driver.Velocity.Length(),
                 m_MomentumDuration,
                 m_MomentumTransition
             );

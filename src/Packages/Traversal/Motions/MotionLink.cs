@@ -64,19 +64,17 @@ public sealed class MotionLink : MotionBase
         RunOnStart(pair);
         FollowOrder follow = character.Motion.FollowOrder;
         int? layer = null;
+        float? endSpeed = null;
         try
         {
             Claim(character);
             if (m_Mode == Mode.AnimationState)
+            {
                 layer = PlayState(character, m_AnimationState, pair);
-            await (
-                m_Mode switch
-                {
-                    Mode.AnimationClip => ClipSequence(character, m_AnimationClip!, cancel, pair),
-                    Mode.AnimationState => StateSequence(character, cancel, pair),
-                    _ => throw new ArgumentOutOfRangeException(nameof(Mode), m_Mode, null),
-                }
-            );
+                endSpeed = await StateSequence(character, cancel, pair);
+            }
+            else
+                await ClipSequence(character, m_AnimationClip!, cancel, pair);
         }
         finally
         {
@@ -86,7 +84,7 @@ public sealed class MotionLink : MotionBase
                     character.Animation.Gestures.Stop(m_AnimationClip, 0f, TransitionOut);
                 Release(character, layer);
                 character.Motion.Follow(follow);
-                ApplyMomentum(character);
+                ApplyMomentum(character, endSpeed);
             }
             RunOnFinish(pair);
         }
@@ -113,10 +111,15 @@ public sealed class MotionLink : MotionBase
         return m_AnimationSequence.Run(RunnerName, character.TimeMode, speed, duration, clip, cancel, pair);
     }
 
-    private async Operation StateSequence(Character character, ICancellationToken cancel, SelfTargetPair pair)
+    /// <returns>
+    /// Metres a second at which the way from A to B ends, by its easing, when it was gone to the end: the frame that
+    /// reaches the end may hold little of the way, and a push at that frame's speed carries the character on by as
+    /// little.
+    /// </returns>
+    private async Operation<float?> StateSequence(Character character, ICancellationToken cancel, SelfTargetPair pair)
     {
         if (pair.FindOnSelf<TraverseLink>() is not { } link)
-            return;
+            return null;
 
         TraverseLinkData data = link.DataFor(character);
         var start = new Waypoint(CharacterPosition(character), character.Transform.Rotation);
@@ -126,13 +129,18 @@ public sealed class MotionLink : MotionBase
 
         await Travel(start, a, m_TransitionTime, m_TransitionEase, lift: 0f);
         await Travel(a, b, Vector3.Distance(a.Point, b.Point) / speed, m_MovementEase, m_Lift);
+        const float LAST = 1e-3f;
+        return MayGoOn(character, cancel) ? (1f - m_MovementEase.Evaluate(1f - LAST)) / LAST * speed : null;
 
         async Operation Travel(Waypoint from, Waypoint to, float duration, Easing easing, float lift)
         {
             float startTime = character.Time;
-            while (MayGoOn(character, cancel) && character.Time < startTime + duration)
+            for (bool isLast = duration <= 0f; !isLast && MayGoOn(character, cancel); )
             {
-                float t = (character.Time - startTime) / duration;
+                // The last frame goes all the way, so that the far end is reached at any frame rate, and however
+                // long the frames: it left a zipline's rider as much as 0.6 m short of it at 20 frames a second.
+                isLast = character.Time + character.DeltaTime >= startTime + duration;
+                float t = isLast ? 1f : (character.Time - startTime) / duration;
                 float eased = easing.Evaluate(t);
                 Vector3 target = Vectors.Lerp(from.Point, to.Point, eased) + Arc.Lift(lift, m_LiftEase.Evaluate(t));
                 Vector3 step = target - CharacterPosition(character);
