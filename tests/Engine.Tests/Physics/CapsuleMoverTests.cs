@@ -424,9 +424,7 @@ public sealed class CapsuleMoverTests : IDisposable
         float clearAt
     )
     {
-        Box(new(0f, 2.5f, 0f), new(20f, 5f, 2f));
-        foreach (float side in (float[])[-1f, 1f])
-            Box(new(0f, 5.75f, 0.85f * side), new(20f, 1.5f, 0.3f));
+        WallsWalk();
         if (isRound)
             Post(new(0f, 0f, -0.5f), 1.5f).Height = 14f;
         else
@@ -457,9 +455,7 @@ public sealed class CapsuleMoverTests : IDisposable
         float clearAt
     )
     {
-        Box(new(0f, 2.5f, 0f), new(20f, 5f, 2f));
-        foreach (float side in (float[])[-1f, 1f])
-            Box(new(0f, 5.75f, 0.85f * side), new(20f, 1.5f, 0.3f));
+        WallsWalk();
         Box(new(0f, (bottom + top) * 0.5f, 0f), new(length, top - bottom, 1.4f));
         CapsuleMover mover = Mover(new(0.2f, 4.2f, 0.2f));
 
@@ -535,6 +531,14 @@ public sealed class CapsuleMoverTests : IDisposable
     /// <summary>The colliders that a body a hair thinner than the mover's, standing on these feet, lies in: the mover alone when it is clear.</summary>
     private static int CountAround(Vector3 feet, Collider[] found) =>
         Physics.FindInCapsule(feet + Vectors.Up * 0.3f, feet + Vectors.Up * 1.7f, 0.29f, found, LayerMask.Everything);
+
+    /// <summary>A wall 5 m high and 20 m long along x, whose walk runs between two parapets.</summary>
+    private void WallsWalk()
+    {
+        Box(new(0f, 2.5f, 0f), new(20f, 5f, 2f));
+        foreach (float side in (float[])[-1f, 1f])
+            Box(new(0f, 5.75f, 0.85f * side), new(20f, 1.5f, 0.3f));
+    }
 
     private static void Wait(CapsuleMover mover)
     {
