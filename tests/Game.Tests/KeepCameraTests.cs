@@ -292,10 +292,7 @@ public sealed class KeepCameraTests : IDisposable
         float yaw
     )
     {
-        StandAt(x, z);
-        CameraShot shot = m_World.Find<CameraShot>("Orbit");
-        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
-        orbit.Yaw = yaw;
+        (CameraShot shot, OrbitSystem orbit) = StandWithTheViewTurned(x, z, yaw);
         var solids = new DrawnSolids(Player);
         (double steep, double climbed, double hidden, double outside) = (0, 0, 0, 0);
         for (double time = 0; time < 6; time += m_World.FrameTime)
@@ -564,10 +561,7 @@ public sealed class KeepCameraTests : IDisposable
         double back
     )
     {
-        StandAt(x, z);
-        CameraShot shot = m_World.Find<CameraShot>("Orbit");
-        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
-        orbit.Yaw = yaw;
+        (CameraShot shot, OrbitSystem orbit) = StandWithTheViewTurned(x, z, yaw);
         (double steep, string? rounding) = (0, null);
         void Stand(double seconds)
         {
@@ -721,10 +715,7 @@ public sealed class KeepCameraTests : IDisposable
         float y = 0f
     )
     {
-        StandAt(x, z, y);
-        CameraShot shot = m_World.Find<CameraShot>("Orbit");
-        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
-        orbit.Yaw = yaw;
+        (CameraShot shot, OrbitSystem orbit) = StandWithTheViewTurned(x, z, yaw, y);
         m_World.Run(seconds);
 
         Transform camera = Camera.Main!.Transform;
@@ -741,6 +732,16 @@ public sealed class KeepCameraTests : IDisposable
         (float start, float end) = way > 0f ? (-12f, -5f) : (-5f, -12f);
         SettleWithTheViewAt(x ?? start, z, view, seconds: 1);
         return end;
+    }
+
+    /// <summary>The player put at a place, with the orbit's view turned to a heading.</summary>
+    private (CameraShot Shot, OrbitSystem Orbit) StandWithTheViewTurned(float x, float z, float yaw, float y = 0f)
+    {
+        StandAt(x, z, y);
+        CameraShot shot = m_World.Find<CameraShot>("Orbit");
+        OrbitSystem orbit = shot.ShotType.FindSystem<OrbitSystem>()!;
+        orbit.Yaw = yaw;
+        return (shot, orbit);
     }
 
     /// <summary>The empty Keep, with the player alone in it put at a place, on the ground or at a height.</summary>
