@@ -424,6 +424,46 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// Off the tower on the zipline with the view kept where it was, turned some 45° from the way down: as he rides away
+    /// from the gantry the line from him to the camera runs along the ride, so its near post stays in it until the camera
+    /// has passed it. The camera came in to 0.93 m behind his head, its lens in the gantry's beam, and waited there for
+    /// the post to pass as if he might step out from before it, for half a second, before easing back out. Carried by the
+    /// ride he cannot, and the camera looks over the post at once; the third row is a check.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(270f)]
+    [InlineData(90f)]
+    public void Riding_off_the_tower_with_the_view_turned_the_camera_does_not_wait_at_his_head_for_the_gantry_s_post(
+        float yaw
+    )
+    {
+        (CameraShot shot, OrbitSystem orbit) = StandWithTheViewTurned(19.5f, 30.5f, yaw, 13.7f);
+        m_World.Run(2);
+        var solids = new DrawnSolids(Player);
+        (double riding, double near, double hidden, double outside) = (-1, 0, 0, 0);
+        m_Walker.RideTheZipline(
+            eachFrame: () =>
+            {
+                riding =
+                    riding < 0 && Player.Feet.Y > 13.75f ? 0
+                    : riding >= 0 ? riding + m_World.FrameTime
+                    : riding;
+                if (riding < 0 || riding > 2)
+                    return;
+                Watch(solids, $"on the zipline, the view at {yaw}°", ref hidden, ref outside);
+                Vector3 line = Camera.Main!.Transform.Position - orbit.GetPivot(shot.ShotType)!.Value;
+                near += line.Length() < 2f ? m_World.FrameTime : 0;
+            },
+            keepTheView: true
+        );
+
+        Assert.True(riding > 2, "He never rode.");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(near <= 0.1, $"On the ride the camera stood within 2 m of him for {near:0.00} s.");
+    }
+
+    /// <summary>
     /// On the bastion's top, from the high tower's foot, where the hook is thrown, westwards, a step or two from the
     /// bastion's south parapet, with the view from the courtyard's side: the camera stands beyond the parapet, over the
     /// drop, and looks over it. It kept only his middle in sight, and the merlon nearest to it hid his legs, up to the
