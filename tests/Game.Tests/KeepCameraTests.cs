@@ -274,10 +274,12 @@ public sealed class KeepCameraTests : IDisposable
 
     /// <summary>
     /// Standing where nothing clears behind him with the view turned from the wall: the main gate's corners, the side
-    /// gate's lever and the courtyard's flat south wall. The camera climbs and looks down on him from over his head,
+    /// gate's lever, the courtyard's flat south wall and the foot of the ladder up the cross wall. The camera climbs and looks down on him from over his head,
     /// which shows him and a little of the ground before him; but a player who stands on has seen it, and it then comes
     /// round to where it shows him whole from the side. Before, it looked down on him from 5.6 m at 89° for 3.5 to 3.7 s,
-    /// as long as it waits before it comes round a player who stands crowded with the whole of him in the picture.
+    /// as long as it waits before it comes round a player who stands crowded with the whole of him in the picture (at the
+    /// ladder's foot 3.72 s). The wait starts once the view stops turning: turned there by hand over half a second, it
+    /// looked down on him some 1.9 s in all.
     /// </summary>
     [Theory]
     [InlineData("at the main gate's west corner", 1.6f, -3.1f, 150f)]
@@ -285,6 +287,7 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData("at the main gate's east corner", 6.4f, -3.1f, 210f)]
     [InlineData("beside the side gate's lever", -8.6f, -2.5f, 180f)]
     [InlineData("at the flat south wall", 2f, 0.5f, 0f)]
+    [InlineData("at the ladder's foot", -2f, 27.3f, 180f)]
     public void Standing_with_the_view_turned_from_a_wall_the_camera_looks_down_on_him_only_a_while_before_it_comes_round(
         string place,
         float x,
