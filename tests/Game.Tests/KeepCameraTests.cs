@@ -274,10 +274,12 @@ public sealed class KeepCameraTests : IDisposable
 
     /// <summary>
     /// Standing where nothing clears behind him with the view turned from the wall: the main gate's corners, the side
-    /// gate's lever and the courtyard's flat south wall. The camera climbs and looks down on him from over his head,
+    /// gate's lever, the courtyard's flat south wall and the foot of the ladder up the cross wall. The camera climbs and looks down on him from over his head,
     /// which shows him and a little of the ground before him; but a player who stands on has seen it, and it then comes
     /// round to where it shows him whole from the side. Before, it looked down on him from 5.6 m at 89° for 3.5 to 3.7 s,
-    /// as long as it waits before it comes round a player who stands crowded with the whole of him in the picture.
+    /// as long as it waits before it comes round a player who stands crowded with the whole of him in the picture (at the
+    /// ladder's foot 3.72 s). The wait starts once the view stops turning: turned there by hand over half a second, it
+    /// looked down on him some 1.9 s in all.
     /// </summary>
     [Theory]
     [InlineData("at the main gate's west corner", 1.6f, -3.1f, 150f)]
@@ -285,6 +287,7 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData("at the main gate's east corner", 6.4f, -3.1f, 210f)]
     [InlineData("beside the side gate's lever", -8.6f, -2.5f, 180f)]
     [InlineData("at the flat south wall", 2f, 0.5f, 0f)]
+    [InlineData("at the ladder's foot", -2f, 27.3f, 180f)]
     public void Standing_with_the_view_turned_from_a_wall_the_camera_looks_down_on_him_only_a_while_before_it_comes_round(
         string place,
         float x,
@@ -421,6 +424,46 @@ public sealed class KeepCameraTests : IDisposable
 
         float away = Vector3.Distance(Player.Feet, m_Walker.PlaceOf("Landing"));
         Assert.True(away < 0.3f, $"He was let off at {Player.Feet}, {away:0.00} m from the landing.");
+    }
+
+    /// <summary>
+    /// Off the tower on the zipline with the view kept where it was, turned some 45° from the way down: as he rides away
+    /// from the gantry the line from him to the camera runs along the ride, so its near post stays in it until the camera
+    /// has passed it. The camera came in to 0.93 m behind his head, its lens in the gantry's beam, and waited there for
+    /// the post to pass as if he might step out from before it, for half a second, before easing back out. Carried by the
+    /// ride he cannot, and the camera looks over the post at once; the third row is a check.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(270f)]
+    [InlineData(90f)]
+    public void Riding_off_the_tower_with_the_view_turned_the_camera_does_not_wait_at_his_head_for_the_gantry_s_post(
+        float yaw
+    )
+    {
+        (CameraShot shot, OrbitSystem orbit) = StandWithTheViewTurned(19.5f, 30.5f, yaw, 13.7f);
+        m_World.Run(2);
+        var solids = new DrawnSolids(Player);
+        (double riding, double near, double hidden, double outside) = (-1, 0, 0, 0);
+        m_Walker.RideTheZipline(
+            eachFrame: () =>
+            {
+                riding =
+                    riding < 0 && Player.Feet.Y > 13.75f ? 0
+                    : riding >= 0 ? riding + m_World.FrameTime
+                    : riding;
+                if (riding < 0 || riding > 2)
+                    return;
+                Watch(solids, $"on the zipline, the view at {yaw}°", ref hidden, ref outside);
+                Vector3 line = Camera.Main!.Transform.Position - orbit.GetPivot(shot.ShotType)!.Value;
+                near += line.Length() < 2f ? m_World.FrameTime : 0;
+            },
+            keepTheView: true
+        );
+
+        Assert.True(riding > 2, "He never rode.");
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(near <= 0.1, $"On the ride the camera stood within 2 m of him for {near:0.00} s.");
     }
 
     /// <summary>

@@ -112,10 +112,14 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
         }
     }
 
-    /// <summary>From the tower's top down to the landing; <paramref name="eachFrame"/> is called in every frame of it.</summary>
-    public void RideTheZipline(Action? onTheLine = null, Action? eachFrame = null)
+    /// <summary>
+    /// From the tower's top down to the landing, with the view turned to the landing first unless told to keep it as it
+    /// is; <paramref name="eachFrame"/> is called in every frame of it.
+    /// </summary>
+    public void RideTheZipline(Action? onTheLine = null, Action? eachFrame = null, bool keepTheView = false)
     {
-        LookAt(PlaceOf("Landing"), eachFrame);
+        if (!keepTheView)
+            LookAt(PlaceOf("Landing"), eachFrame);
         Use("Ride", towards: PlaceOf("Zipline"), eachFrame);
         for (double waited = 0; waited < 0.5; waited += world.FrameTime)
         {

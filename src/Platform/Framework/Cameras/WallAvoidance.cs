@@ -69,6 +69,12 @@ public sealed class WallAvoidance
     /// </summary>
     private const float CROSSING_HURRY = 0.5f;
 
+    /// <summary>
+    /// Metres a second away from the camera, along the line from it, above which a body that something else carries, as
+    /// a cable does, is carried away from what stands in that line.
+    /// </summary>
+    private const float CARRIED_AWAY = 1f;
+
     /// <summary>Seconds for which a player may stand still with the camera crowded before it swings as far as along a wall.</summary>
     private const float STANDING_CROWDED = 3.5f;
 
@@ -251,6 +257,9 @@ public sealed class WallAvoidance
     // The focus of the shot that was placed last, short of any wall between it and the body.
     private Vector3? m_Focus;
 
+    // Metres by which the focus moved since the last frame.
+    private Vector3 m_Moved;
+
     // Metres of room at the focus in this frame.
     private float m_Room;
     private readonly Collider[] m_Near = new Collider[16];
@@ -356,6 +365,7 @@ public sealed class WallAvoidance
 
         m_Ignore = shotType.Ignore;
         focus = Open(focus);
+        m_Moved = m_Focus is { } last ? focus - last : Vector3.Zero;
         m_Focus = focus;
         m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
@@ -762,6 +772,7 @@ public sealed class WallAvoidance
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
         bool isPatient =
             !isPinned
+            && !(isTooNear && !IsFight && IsCarriedAway(line, deltaTime))
             && m_HiddenFor <= m_CharacterPatience
             && (!IsFight || !IsBehindScenery(body, focus, focus + Vector3.Normalize(line) * reach));
         // Something low close to the camera hides his legs only, such as the parapet of a wall top that it looks over from
@@ -912,6 +923,19 @@ public sealed class WallAvoidance
             m_Swing.Target = 0f;
         Swing(turning, deltaTime);
     }
+
+    /// <summary>
+    /// Whether the shown character, his legs taken by what he does, such as a ride down a cable, is carried away from the
+    /// camera along the line. The patience waits for what stands in the line to pass, as it does when one walks past a
+    /// post; but what he is carried away from stays in the line until the camera itself has passed it, and he cannot step
+    /// out from before it. Riding off the high tower with the view turned some 45° from the way down, the gantry's near
+    /// post stayed in the line, and the camera waited 0.93 m behind his head, its lens in the gantry's beam, for half a
+    /// second before it eased back out.
+    /// </summary>
+    private bool IsCarriedAway(Vector3 line, float deltaTime) =>
+        deltaTime > 0f
+        && m_ShownCharacter is { Busy.AreLegsBusy: true }
+        && -Vector3.Dot(m_Moved, Vector3.Normalize(line)) > CARRIED_AWAY * deltaTime;
 
     /// <summary>
     /// In a shot of two fighters, comes round the body with the foe as far as he has gone round it beyond the side of
