@@ -179,6 +179,42 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         Assert.True(watch.Faults() is "", watch.Faults());
     }
 
+    /// <summary>
+    /// With the guards come near, he dodges again and again into what stands beside him, steering at it. Backing round
+    /// the well so, the camera swung along it a little further at each step, and in a frame where no swing served it
+    /// kept the last, which grazed the well a hand's breadth from his side: the lens lay in his chest.
+    /// </summary>
+    [Theory]
+    [InlineData("the well", -2.5f, 9.1f, -2.5f, 7.5f)]
+    public void Dodging_into_what_stands_beside_him_keeps_the_lens_out_of_him(
+        string place,
+        float x,
+        float z,
+        float intoX,
+        float intoZ
+    )
+    {
+        PutPlayerAt(x, 0, z);
+        Character[] guards = Guards;
+        World.Until("they come near", () => Player.Combat.Targets.Primary != null && guards.Min(DistanceTo) < 3f, 15);
+        var watch = new FightWatch(World, guards) { Move = $"dodges into {place}" };
+        var into = new Vector3(intoX, 0, intoZ);
+        for (double start = World.Time.Seconds; World.Time.Seconds < start + 5; )
+        {
+            m_Controls.Steer(into - Player.Feet);
+            bool taps = World.Time.Seconds >= m_NextTapAt;
+            if (taps)
+                m_NextTapAt = World.Time.Seconds + 0.9;
+            m_Controls.Hold(HeroMove.Dodge, taps);
+            if (HealthOf(Player) < 50)
+                SetLocal(Player, "health", 100.0);
+            World.Step();
+            watch.Look();
+        }
+
+        Assert.True(watch.Faults() is "", watch.Faults());
+    }
+
     public static TheoryData<float, float> AleSetUps() =>
         [
             .. ((float[])[0, 45, 90, 135, 180, 225, 270, 315]).SelectMany(heading =>

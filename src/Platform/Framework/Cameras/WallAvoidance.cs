@@ -260,6 +260,9 @@ public sealed class WallAvoidance
     // Metres by which the focus moved since the last frame.
     private Vector3 m_Moved;
 
+    // Where the camera was placed last.
+    private Vector3? m_Placed;
+
     // Metres of room at the focus in this frame.
     private float m_Room;
     private readonly Collider[] m_Near = new Collider[16];
@@ -350,6 +353,7 @@ public sealed class WallAvoidance
         m_FoundLift = 0f;
         m_IsCut = false;
         m_Distance = float.MaxValue;
+        m_Placed = null;
     }
 
     /// <param name="frame">Half the width and height of the picture one metre ahead of the camera, in metres.</param>
@@ -393,12 +397,30 @@ public sealed class WallAvoidance
             m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
             isCut = true;
         }
+        // Where no view was found and the one kept has come in against a wall so near the focus that the lens lies in
+        // his own figure, the camera stays where it stood, turned to the focus, while from there it still sees him:
+        // backing round the well in a fight, the swing kept for a frame in which none served grazed the well a hand's
+        // breadth from his side, and the lens lay in his chest; out of him the shortest way, it lay in his cloak.
+        if (
+            m_IsLost
+            && m_Placed is { } before
+            && FindFigure(placed, NEAREST_ROOM, isOwn: true) != null
+            && Sees(m_Shown?.Position ?? focus, focus, before)
+            && !IsInAWall(before)
+        )
+        {
+            turn = Rotations.FromTo(placed - focus, before - focus) * turn;
+            placed = before;
+            m_IsLost = false;
+            m_Reach.Current = MathF.Min(Vector3.Distance(before, focus) / line.Length(), 1f);
+        }
         m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
         m_IsBehind = IsFight && IsBehindScenery(m_Shown?.Position ?? focus, focus, placed);
         Quaternion shot = shotType.Transform.Rotation;
         turn = KeptLevel(turn, shot);
         turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut || m_IsCut) * turn;
         m_Distance = Vector3.Distance(placed, focus);
+        m_Placed = placed;
         return placed;
     }
 
@@ -1266,6 +1288,18 @@ public sealed class WallAvoidance
             && Physics.SweepSphere(from, radius, line, length, out PhysicsHit hit, m_Layers, accepts: Blocks)
             ? from + line * (hit.Distance / length)
             : focus;
+    }
+
+    /// <summary>Whether a wall lies within the least room that the camera needs of the point.</summary>
+    private bool IsInAWall(Vector3 point)
+    {
+        int count = Physics.FindInSphere(point, NEAREST_ROOM, m_Near, m_Layers);
+        for (int i = 0; i < count; i++)
+        {
+            if (IsObstacle(m_Near[i]))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Metres from the focus at which the camera meets a wall along the line; its whole length when none.</summary>
