@@ -308,6 +308,10 @@ public sealed class KeepGuardTests : KeepCastFixture
     [InlineData(HeroMove.Dodge, 20, 0.9)]
     [InlineData(HeroMove.Block, 60, 0)]
     [InlineData(HeroMove.Block, 30, 0.3)]
+    [InlineData(HeroMove.Block, 60, 0.6)]
+    [InlineData(HeroMove.Block, 20, 0.9)]
+    [InlineData(HeroMove.Dodge, 144, 0)]
+    [InlineData(HeroMove.Block, 144, 0)]
     public void At_the_fire_each_blow_is_answered_as_its_blade_glints_by_one_who_cuts_between(
         HeroMove answer,
         int framesPerSecond,
