@@ -296,6 +296,61 @@ public sealed class KeepGuardTests : KeepCastFixture
     }
 
     /// <summary>
+    /// At the fire, one who cuts between the blows and answers each as its blade glints, with a person's reaction, is
+    /// never hurt: a dodge tapped while his own cut is on its way comes as soon as the cut has struck, a block held
+    /// through it rises as soon as it has struck, and a raised shield takes a blow from a guard at his side. He cuts in
+    /// pairs, since a finisher and a heavy blow are his to their end.
+    /// </summary>
+    [Theory]
+    [InlineData(HeroMove.Dodge, 60, 0)]
+    [InlineData(HeroMove.Dodge, 30, 0.3)]
+    [InlineData(HeroMove.Dodge, 60, 0.6)]
+    [InlineData(HeroMove.Dodge, 20, 0.9)]
+    [InlineData(HeroMove.Block, 60, 0)]
+    [InlineData(HeroMove.Block, 30, 0.3)]
+    [InlineData(HeroMove.Block, 60, 0.6)]
+    [InlineData(HeroMove.Block, 20, 0.9)]
+    [InlineData(HeroMove.Dodge, 144, 0)]
+    [InlineData(HeroMove.Block, 144, 0)]
+    public void At_the_fire_each_blow_is_answered_as_its_blade_glints_by_one_who_cuts_between(
+        HeroMove answer,
+        int framesPerSecond,
+        double later
+    )
+    {
+        World.FrameTime = 1.0 / framesPerSecond;
+        PutPlayerAt(4, 0, 10);
+        World.Run(later);
+        List<string> hurts = [];
+        int blows = 0;
+        double pairAt = 0;
+        for (double until = World.Time.Seconds + 30; World.Time.Seconds < until && Guards.Any(guard => !guard.IsDead); )
+        {
+            if (Guards.FirstOrDefault(guard => PhaseOf(guard) == MeleePhase.Anticipation) is { } attacker)
+            {
+                if (AnswerAsItGlints(attacker, answer) is { } hurt)
+                    hurts.Add(hurt);
+                blows++;
+                continue;
+            }
+            Character nearest = Guards.Where(guard => !guard.IsDead).MinBy(DistanceTo)!;
+            Controls.Steer(DistanceTo(nearest) > 2.4f ? nearest.Feet - Player.Feet : Vector3.Zero);
+            double sincePair = World.Time.Seconds - pairAt;
+            bool opens = sincePair >= 1.4 && PhaseOf(Player) == MeleePhase.None;
+            if (DistanceTo(nearest) < 2.6f && (opens || (sincePair >= 0.25 && sincePair < 0.25 + World.FrameTime)))
+            {
+                pairAt = opens ? World.Time.Seconds : pairAt;
+                Controls.Tap(HeroMove.Strike);
+                continue;
+            }
+            World.Step();
+        }
+
+        Assert.InRange(blows, 4, int.MaxValue);
+        Assert.True(hurts.Count == 0, $"Of {blows} blows these hurt him: {string.Join("; ", hurts)}.");
+    }
+
+    /// <summary>
     /// In a fight with the four, crowded round the player at the fire or at the north door, no guard's bars come on to
     /// another's, nor on to words or a marker: bars or words that must move to clear another go through clear room, or
     /// at once. Only where one walks on to another does that one ease off it, as every label does, within a tenth of a
@@ -736,6 +791,53 @@ public sealed class KeepGuardTests : KeepCastFixture
     private static bool IsDrawn(SceneObject part, Camera camera) =>
         Canvas.Above(part.Transform)?.Root is not { FadeDistance: > 0f } root
         || Vector3.Distance(root.Transform.Position, camera.Transform.Position) < root.FadeDistance;
+
+    /// <summary>Dodges aside from the blow or blocks it 0.2 s after its glint, and lets go once it is over.</summary>
+    /// <returns>What the blow found him doing, if it hurt him.</returns>
+    private string? AnswerAsItGlints(Character attacker, HeroMove answer)
+    {
+        ParticleEmitter glint = attacker.PartNamed("Glint").Get<ParticleEmitter>()!;
+        Controls.Tilt(Vector2.Zero);
+        World.Until(
+            "the blade glints",
+            () =>
+                (glint.SceneObject.IsActive && glint.Particles.Length > 0)
+                || PhaseOf(attacker) != MeleePhase.Anticipation
+        );
+        World.Run(0.2);
+        string pressedIn = $"{PhaseOf(Player)} of {MeleeStance.Of(Player).Attacks.ComboSkill?.Name ?? "nothing"}";
+        if (answer == HeroMove.Dodge)
+        {
+            Vector3 away = Player.Feet - attacker.Feet;
+            Controls.Steer(Vector3.Cross(Vector3.UnitY, away) + away * 0.5f);
+            Controls.Tap(HeroMove.Dodge);
+            Controls.Tilt(Vector2.Zero);
+        }
+        else
+            Controls.Hold(HeroMove.Block, true);
+
+        double health = HealthOf(Player);
+        string? hurt = null;
+        World.Until(
+            "the blow is over",
+            () =>
+            {
+                if (hurt is null && HealthOf(Player) < health)
+                {
+                    float side = Vectors.Angle(
+                        Player.Transform.Forward.Horizontal(),
+                        (attacker.Feet - Player.Feet).Horizontal()
+                    );
+                    hurt =
+                        $"{attacker.SceneObject.Name} at {World.Time.Seconds:0.00} s, {side:0}° from his front, "
+                        + $"pressed in the {pressedIn}, shield {(Player.Combat.Guard.IsRaised ? "up" : "down")}";
+                }
+                return PhaseOf(attacker) is not (MeleePhase.Anticipation or MeleePhase.Strike);
+            }
+        );
+        Controls.Hold(HeroMove.Block, false);
+        return hurt;
+    }
 
     private static bool IsCrossing(Character guard) => TraversalStance.Of(guard).Traverse is not null;
 
