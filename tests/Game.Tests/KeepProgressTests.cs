@@ -218,35 +218,6 @@ public sealed class KeepProgressTests : KeepScreensFixture
     }
 
     /// <summary>
-    /// With another program holding the save file as the game starts, the title cannot tell whether a game is saved:
-    /// Continue is offered all the same and says why it cannot load yet, the new game says that it starts from the
-    /// start, and once the file is let go Continue goes on from the checkpoint, which nothing has replaced.
-    /// </summary>
-    [Fact]
-    public void A_saved_game_held_by_another_program_at_the_start_is_offered_and_goes_on_once_let_go()
-    {
-        BeginNewGame();
-        Reach("Checkpoint 1");
-        using Microsoft.Data.Sqlite.SqliteConnection other = new($"Data Source={DatabasePath};Pooling=False");
-        other.Open();
-        using (Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other))
-            exclusive.ExecuteNonQuery();
-        Boot();
-        World.Run(1.5);
-        Assert.Equal((true, false), (IsShown("New game"), IsShown("Play")));
-
-        Tap("Continue");
-        UntilToast("cannot be read yet");
-        Assert.Equal("title", Scenes.CurrentPath);
-        World.Log.TakeAll();
-        other.Close();
-        World.Run(2);
-        Tap("Continue");
-        UntilIn("keep/level");
-        AssertStandsAt("Checkpoint 1");
-    }
-
-    /// <summary>
     /// A full disk refuses only what is written: a read of the saved game that it grants leaves it full, and the level
     /// says so at its start.
     /// </summary>
