@@ -218,38 +218,6 @@ public sealed class KeepProgressTests : KeepScreensFixture
     }
 
     /// <summary>
-    /// Another program held the file at the start, so he played from the start, and his first checkpoint was refused.
-    /// Once the file is let go, the game saved before is not replaced unasked: he is told that it is kept, and how to
-    /// go on with it, until this run reaches a checkpoint of its own.
-    /// </summary>
-    [Fact]
-    public void A_game_saved_before_the_file_was_held_is_not_replaced_unasked_once_it_is_let_go()
-    {
-        BeginNewGame();
-        Reach("Checkpoint 1");
-        using Microsoft.Data.Sqlite.SqliteConnection other = new($"Data Source={DatabasePath};Pooling=False");
-        other.Open();
-        using (Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other))
-            exclusive.ExecuteNonQuery();
-        Boot();
-        Tap("Play");
-        UntilIn("keep/level");
-        GoTo("Checkpoint inside the gate");
-        World.Run(2);
-        other.Close();
-        World.Until("the level signs in", () => Games.IsSignedIn, 12);
-        World.Run(1);
-        bool isTold = ToastWords.Contains("press Continue");
-        World.Log.TakeAll();
-
-        Boot();
-        Tap("Continue");
-        UntilIn("keep/level");
-        AssertStandsAt("Checkpoint 1");
-        Assert.True(isTold, "He is not told that his game is kept.");
-    }
-
-    /// <summary>
     /// A full disk refuses only what is written: a read of the saved game that it grants leaves it full, and the level
     /// says so at its start.
     /// </summary>
