@@ -99,6 +99,54 @@ public sealed class KeepGuardTests : KeepCastFixture
         }
     }
 
+    /// <summary>
+    /// What a guard says shows once: over his head while that is on the screen, whatever stands in front of it, and
+    /// else in his caption above the prompt: with him ahead, near and far, and with him behind.
+    /// </summary>
+    [Theory]
+    [InlineData(8f, 0f, true)]
+    [InlineData(3f, 0f, true)]
+    [InlineData(20f, 0f, true)]
+    [InlineData(-6f, 0f, false)]
+    [InlineData(-12f, 3f, false)]
+    public void A_guards_words_show_once_over_his_head_if_it_is_on_the_screen_and_else_in_his_caption(
+        float ahead,
+        float aside,
+        bool overHisHead
+    )
+    {
+        Dismiss("Fighter 1", "Fighter 2", "Lookout");
+        Do(
+            """[{ "$type": "EnableComponent", "object": "@Patrol", "component": "Processor", "to": false }, "$StopMoving:@Patrol"]"""
+        );
+        Camera camera = Camera.Main!;
+        Vector3 forward = Vector3.Normalize(camera.Transform.Forward with { Y = 0 });
+        Vector3 side = Vector3.Cross(Vector3.UnitY, forward);
+        Vector3 place = Patrol.Feet - forward * ahead + side * aside;
+        PutPlayerAt(place.X, place.Y, place.Z);
+        World.Run(0.5);
+        Do("""{ "$type": "SetText", "set": "$Local:@Patrol.says", "to": "Intruder!" }""");
+
+        SceneObject bark = World.Find("Patrol/Bark/Words");
+        SceneObject caption = World.Find("Patrol's caption/Line");
+        List<string> shown = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            bool isOverHead = bark.IsActive && camera.HasInView(bark.Transform.Position, 0f) && IsDrawn(bark, camera);
+            string seen = (isOverHead, caption.IsActive) switch
+            {
+                (true, true) => "twice",
+                (true, false) => "over his head",
+                (false, true) => "in his caption",
+                _ => "nowhere",
+            };
+            if (shown.LastOrDefault() != seen)
+                shown.Add(seen);
+            World.Step(1);
+        }
+        Assert.Equal([overHisHead ? "over his head" : "in his caption"], shown);
+    }
+
     [Fact]
     public void A_guards_words_and_bars_are_drawn_over_whatever_stands_in_front_of_them()
     {

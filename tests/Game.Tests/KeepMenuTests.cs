@@ -57,6 +57,31 @@ public sealed class KeepMenuTests : KeepScreensFixture
         }
     }
 
+    /// <summary>
+    /// Opened straight from its file, before anything is pressed, the level shows the controls that the machine's
+    /// devices suggest: the keys at a keyboard with no touchscreen, the on-screen controls wherever a finger may play.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, "W A S D")]
+    [InlineData(true, true, "Drag the <key>stick")]
+    [InlineData(false, true, "Drag the <key>stick")]
+    public void Opened_from_its_file_the_level_first_shows_the_controls_of_the_devices_attached(
+        bool keyboard,
+        bool touchscreen,
+        string lesson
+    )
+    {
+        if (keyboard)
+            _ = Hands.Keyboard;
+        if (touchscreen)
+            _ = Hands.Touchscreen;
+        World.LoadScene("keep/level");
+        World.Step(2);
+
+        Assert.Equal(lesson != "W A S D", IsShown("On-screen controls"));
+        UntilToast(lesson);
+    }
+
     /// <summary>Enter, or the gamepad's south button, does what the bright button offers.</summary>
     [Theory]
     [InlineData("\"$Signal:pause\"", "Pause", "Resume")]

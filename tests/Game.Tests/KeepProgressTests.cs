@@ -394,6 +394,7 @@ public sealed class KeepProgressTests : KeepScreensFixture
     [InlineData("at the level's next start", 11.1)]
     [InlineData("at a checkpoint", 11.1)]
     [InlineData("on deleting a damaged save", 5)]
+    [InlineData("on a sign-in that fails", 5)]
     public void Words_of_a_refusal_stay_up_long_enough_to_be_read_to_the_end(string where, double mostSeconds)
     {
         string full = StorageTrouble.WordsFor(StorageFault.Full);
@@ -402,6 +403,19 @@ public sealed class KeepProgressTests : KeepScreensFixture
         {
             Boot();
             StorageTrouble.Report(StorageFault.Full, "the test's disk");
+        }
+        else if (where == "on a sign-in that fails")
+        {
+            // Here only the device fails a sign-in, and its own words take the place of these; a service may fail it too.
+            Boot();
+            string arrival = Encoding.UTF8.GetString(World.Files.Read("keep/screens/title/arrival.json")!);
+            words = System
+                .Text.RegularExpressions.Regex.Match(arrival, "\"text\": \"(Could not sign in[^\"]*)\"")
+                .Groups[1]
+                .Value;
+            Do(
+                $$"""{ "$type": "ShowToast", "panelId": "short", "text": "{{words}}", "icon": "extensions/icons/warning" }"""
+            );
         }
         else if (where == "on deleting a damaged save")
         {
