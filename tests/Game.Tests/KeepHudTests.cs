@@ -75,6 +75,32 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
     }
 
+    /// <summary>
+    /// A left thumb that misses the drawn stick, beside it or above it, still runs him, anywhere in the corner short of
+    /// the captain's bar and the sneak button; there it turned the view.
+    /// </summary>
+    [Theory]
+    [InlineData(340, 140)]
+    [InlineData(150, 290)]
+    [InlineData(370, 295)]
+    public void A_thumb_anywhere_in_the_corner_of_the_stick_runs_him(float x, float y)
+    {
+        float start = Player.Feet.Z;
+        Vector2 home = World.ScreenPointOf("Thumbs/Stick/Surface");
+        TestFinger thumb = Hands.Touch(x, y);
+        World.Step(2);
+        thumb.MoveBy(0f, 30f);
+        World.Step();
+        thumb.MoveBy(0f, 30f);
+        World.Run(0.5);
+
+        Assert.True(Player.Feet.Z > start + 1, $"A thumb at ({x}, {y}) ran him {Player.Feet.Z - start:0.00} m.");
+        Near.Equal(new Vector2(x, y), World.ScreenPointOf("Thumbs/Stick/Surface"), 0.5f);
+        thumb.Lift();
+        World.Run(0.5);
+        Near.Equal(home, World.ScreenPointOf("Thumbs/Stick/Surface"), 0.5f);
+    }
+
     /// <summary>The menu hides the on-screen controls only while it is open, so a click in it does not put them away.</summary>
     [Fact]
     public void A_mouse_on_the_on_screen_controls_resumes_from_the_pause_menu_in_one_click_and_finds_them_again()
