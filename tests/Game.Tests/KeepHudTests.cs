@@ -26,8 +26,14 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.Equal(hint, TextOf("Hint/Words"));
     }
 
-    [Fact]
-    public void Each_on_screen_button_holds_its_own_control_of_the_virtual_device()
+    /// <summary>
+    /// At its middle, and 45 px below it, where a thumb that misses a little lands: every button is 96 px across or more,
+    /// the 48 dp that is the least a touch target should be on a phone whose screen is 720 px high.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    public void Each_on_screen_button_holds_its_own_control_of_the_virtual_device(float missedBy)
     {
         (string Button, string Control)[] buttons =
         [
@@ -41,7 +47,7 @@ public sealed class KeepHudTests : KeepScreensFixture
         InputDevice device = InputDevices.All.Single(device => device.IsVirtual);
         foreach ((string button, string control) in buttons)
         {
-            Vector2 point = World.ScreenPointOf($"Thumbs/{button}");
+            Vector2 point = World.ScreenPointOf($"Thumbs/{button}") - new Vector2(0f, missedBy);
             TestFinger finger = Hands.Touch(point.X, point.Y);
             World.Step(3);
             Assert.Equal(
