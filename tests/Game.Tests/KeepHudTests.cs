@@ -26,8 +26,14 @@ public sealed class KeepHudTests : KeepScreensFixture
         Assert.Equal(hint, TextOf("Hint/Words"));
     }
 
-    [Fact]
-    public void Each_on_screen_button_holds_its_own_control_of_the_virtual_device()
+    /// <summary>
+    /// At its middle, and 45 px below it, where a thumb that misses a little lands: every button is 96 px across or more,
+    /// the 48 dp that is the least a touch target should be on a phone whose screen is 720 px high.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    public void Each_on_screen_button_holds_its_own_control_of_the_virtual_device(float missedBy)
     {
         (string Button, string Control)[] buttons =
         [
@@ -41,7 +47,7 @@ public sealed class KeepHudTests : KeepScreensFixture
         InputDevice device = InputDevices.All.Single(device => device.IsVirtual);
         foreach ((string button, string control) in buttons)
         {
-            Vector2 point = World.ScreenPointOf($"Thumbs/{button}");
+            Vector2 point = World.ScreenPointOf($"Thumbs/{button}") - new Vector2(0f, missedBy);
             TestFinger finger = Hands.Touch(point.X, point.Y);
             World.Step(3);
             Assert.Equal(
@@ -73,6 +79,32 @@ public sealed class KeepHudTests : KeepScreensFixture
             recall();
             UntilShown("On-screen controls");
         }
+    }
+
+    /// <summary>
+    /// A left thumb that misses the drawn stick, beside it or above it, still runs him, anywhere in the corner short of
+    /// the captain's bar and the sneak button; there it turned the view.
+    /// </summary>
+    [Theory]
+    [InlineData(340, 140)]
+    [InlineData(150, 290)]
+    [InlineData(370, 295)]
+    public void A_thumb_anywhere_in_the_corner_of_the_stick_runs_him(float x, float y)
+    {
+        float start = Player.Feet.Z;
+        Vector2 home = World.ScreenPointOf("Thumbs/Stick/Surface");
+        TestFinger thumb = Hands.Touch(x, y);
+        World.Step(2);
+        thumb.MoveBy(0f, 30f);
+        World.Step();
+        thumb.MoveBy(0f, 30f);
+        World.Run(0.5);
+
+        Assert.True(Player.Feet.Z > start + 1, $"A thumb at ({x}, {y}) ran him {Player.Feet.Z - start:0.00} m.");
+        Near.Equal(new Vector2(x, y), World.ScreenPointOf("Thumbs/Stick/Surface"), 0.5f);
+        thumb.Lift();
+        World.Run(0.5);
+        Near.Equal(home, World.ScreenPointOf("Thumbs/Stick/Surface"), 0.5f);
     }
 
     /// <summary>The menu hides the on-screen controls only while it is open, so a click in it does not put them away.</summary>

@@ -491,6 +491,8 @@ public sealed class KeepPlaceTests : IDisposable
     [InlineData(0.15f, -3.7f, true)]
     [InlineData(0.69f, -2.48f, true)]
     [InlineData(1.83f, -2.77f, true)]
+    // Up the trodden way on the right, against the wall with the post at his left shoulder.
+    [InlineData(2.2f, -0.6f, true)]
     // Before the grate's middle, where a player who makes for the gate stops.
     [InlineData(-2.7f, -0.6f, true)]
     [InlineData(-2.7f, -1.6f, true)]
