@@ -186,6 +186,9 @@ public sealed class KeepHudTests : KeepScreensFixture
     {
         string[] always = ["Vitals", "Objective", "Meters", "Open pause", "Toasts", "Thumbs/Stick", "Thumbs/Sneak"];
         string[] buttons = ["Thumbs/Block", "Thumbs/Potion", "Thumbs/Dodge"];
+        // A guard's words come at any time, over the thumbs too. The captain's line has the lookout's place: he speaks
+        // only at the duel, out of the lookout's hearing.
+        string[] captions = ["Patrol's caption", "Lookout's caption"];
         Do("""["$ShowToast:Hello", { "$type": "SetBool", "set": "$Global:duel", "to": true }]""");
         foreach (
             (int width, int height) in ((int, int)[])
@@ -211,6 +214,7 @@ public sealed class KeepHudTests : KeepScreensFixture
             {
                 var parts = always
                     .Concat(buttons)
+                    .Concat(captions)
                     .Concat(below)
                     .Select(name => (Name: name, Bounds: OnScreen(name)))
                     .ToList();

@@ -496,6 +496,8 @@ public sealed class KeepPlaceTests : IDisposable
     // Before the grate's middle, where a player who makes for the gate stops.
     [InlineData(-2.7f, -0.6f, true)]
     [InlineData(-2.7f, -1.6f, true)]
+    // Against the wall where the ivy meets it, which W held from the fork runs him into, under the goal's diamond.
+    [InlineData(2.2f, 0f, true)]
     [InlineData(0f, -0.9f, false)]
     [InlineData(1.5f, 0f, true)]
     [InlineData(0.8f, -0.1f, false)]
