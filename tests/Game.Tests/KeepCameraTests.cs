@@ -338,12 +338,7 @@ public sealed class KeepCameraTests : IDisposable
         ("Keep/Inner yard/Great tower", 0.24f, "its turrets, windows and string courses, a hand out of its walls"),
         ("Keep/Outer walls/South tower", 0.24f, "the flare of a tower's foot, a hand out at the ground"),
         ("Keep/Outer walls/North tower", 0.24f, "the flare of a tower's foot, a hand out at the ground"),
-        (
-            "Keep/Outer walls/West tower",
-            1.2f,
-            "its crown and the eaves of its roof, 5 to 7 m over the wall walk, round and sloping, where no box, sphere "
-                + "or capsule fits; the camera comes there only at its steepest from the walk"
-        ),
+        ("Keep/Outer walls/West tower", 0.3f, "the flare of a tower's foot, a hand out at the ground"),
         ("Keep/Outer walls/East wall", 0.15f, "the plinth at the wall's foot, a hand out, that he walks along"),
         ("Keep/Outer walls/West wall", 0.15f, "the plinth at the wall's foot, a hand out, that he walks along"),
         ("Keep/Outer walls/North wall", 0.15f, "the plinth at the wall's foot, a hand out, that he walks along"),
