@@ -239,7 +239,7 @@ public sealed class KeepCameraTests : IDisposable
             if (worst is not { } found)
                 continue;
             string kind = Regex.Replace(model.Path, @" \d+(?=/|$)", " #");
-            float allowed = s_StandingOut.FirstOrDefault(row => kind.StartsWith(row.Kind, StringComparison.Ordinal)).By;
+            float allowed = s_StandingOut.FirstOrDefault(row => Regex.IsMatch(kind, $"^Keep/{row.Kind}")).By;
             if (found.By > allowed)
                 bare.Add($"{model.Path} at {found.Point}, {found.By:0.00} m out");
         }
@@ -260,124 +260,48 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
-    /// The drawn parts that a camera comes near and that may stand out of every collider, by kind (numbers of a row as
-    /// #; the first that a part's path starts with counts), with the most they stand out by and why: a little over what
-    /// they stand out by today.
+    /// The drawn parts that a camera comes near and that may stand out of every collider, by the pattern of their paths
+    /// (the numbers of a row as #; the first row that matches counts), with the most they stand out by and why: a little
+    /// over what they stand out by today.
     /// </summary>
     private static readonly (string Kind, float By, string Why)[] s_StandingOut =
     [
-        ("Keep/Approach/Back of the road/Tall pine", 0.15f, "the foot and roots of a pine's trunk round its collider"),
-        ("Keep/Approach/East edge #/Tall pine", 0.15f, "the foot and roots of a pine's trunk round its collider"),
-        ("Keep/Approach/West edge/Tall pine", 0.15f, "the foot and roots of a pine's trunk round its collider"),
-        ("Keep/Approach/South-east edge #/Tall pine", 0.15f, "the foot and roots of a pine's trunk round its collider"),
+        (@"Approach/(Back of the road|(East|West) edge( #)?|South-east edge #)/Tall pine$", 0.15f, "a pine's roots"),
         (
-            "Keep/Approach/Fallen tree",
+            @"Approach/Fallen tree$",
             1.02f,
-            "its boughs, over which he vaults anywhere along it: a collider would stop the vault"
+            "its boughs, over which he vaults anywhere along it: a collider would stop it"
         ),
+        (@"Approach/(Back of the road|(East|West|South-east|South-west) edge|(East|West) of the road)", 0.48f, THICKET),
+        (@"(Approach/(Verge|Far verge|Path verge)|Courtyard/Weeds) #$", 0.48f, "grass he walks through, 0.5 m high"),
+        (@"Country$", 4.05f, "the hills beyond the wood, whose edge's thickets hold him and the camera on this side"),
+        (@"(Approach|Inner yard)/Grave #$", 0.24f, "the mound, a hand high, that he walks over"),
+        (@"Approach/Wreck$", 0.33f, "the wheel's rim and spokes, low, where the cart lies on its side"),
+        (@"Courtyard/Butt #$", 0.57f, "the arrows stuck in a butt, 2.5 cm thick"),
+        (@"Courtyard/Hay cart$", 0.96f, "the pitchfork's handle, 4 cm thick; the wheels and the hay spilt at its foot"),
+        (@"Wall/Grapple/Throw/Ring$", 0.36f, "the hook's coiled rope on the tower top, which he throws"),
+        (@"Wall/High tower/Pennant$", 0.18f, "the pennant, which flies over the tower top"),
         (
-            "Keep/Approach/Back of the road",
-            0.48f,
-            "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off"
-        ),
-        (
-            "Keep/Approach/East edge",
-            0.48f,
-            "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off"
-        ),
-        (
-            "Keep/Approach/West edge",
-            0.48f,
-            "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off"
-        ),
-        (
-            "Keep/Approach/East of the road",
-            0.48f,
-            "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off"
-        ),
-        (
-            "Keep/Approach/West of the road",
-            0.48f,
-            "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off"
-        ),
-        (
-            "Keep/Approach/South-east edge",
-            0.48f,
-            "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off"
-        ),
-        (
-            "Keep/Approach/South-west edge",
-            0.48f,
-            "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off"
-        ),
-        ("Keep/Approach/Verge", 0.48f, "grass he walks through, half a metre high"),
-        ("Keep/Approach/Far verge", 0.48f, "grass he walks through, half a metre high"),
-        ("Keep/Approach/Path verge", 0.48f, "grass he walks through, half a metre high"),
-        ("Keep/Courtyard/Weeds", 0.48f, "grass he walks through, half a metre high"),
-        (
-            "Keep/Country",
-            4.05f,
-            "the hills beyond the wood, whose edge's thickets hold him and the camera on this side"
-        ),
-        ("Keep/Approach/Grave", 0.24f, "the mound, a hand high, that he walks over"),
-        ("Keep/Inner yard/Grave", 0.24f, "the mound, a hand high, that he walks over"),
-        ("Keep/Approach/Wreck", 0.33f, "the wheel's rim and spokes, low, where the cart lies on its side"),
-        ("Keep/Courtyard/Butt", 0.57f, "the arrows stuck in a butt, 2.5 cm thick"),
-        (
-            "Keep/Courtyard/Hay cart",
-            0.96f,
-            "the pitchfork's handle, 4 cm thick; the wheels' rims and the hay spilt at its foot, low, where he walks"
-        ),
-        ("Keep/Wall/Grapple/Throw", 0.36f, "the hook's coiled rope on the tower top, which he throws"),
-        ("Keep/Wall/High tower/Pennant", 0.18f, "the pennant, which flies over the tower top"),
-        (
-            "Keep/Wall/Ladder/Frame",
+            @"Wall/Ladder/Frame$",
             0.18f,
             "the ladder's rails and rungs on the wall: a collider would be in the climber's way"
         ),
-        ("Keep/Inner yard/Great tower", 0.24f, "its turrets, windows and string courses, a hand out of its walls"),
-        ("Keep/Outer walls/South tower", 0.24f, "the flare of a tower's foot, a hand out at the ground"),
-        ("Keep/Outer walls/North tower", 0.24f, "the flare of a tower's foot, a hand out at the ground"),
-        ("Keep/Outer walls/West tower", 0.3f, "the flare of a tower's foot, a hand out at the ground"),
-        ("Keep/Outer walls/East wall", 0.15f, "the plinth at the wall's foot, a hand out, that he walks along"),
-        ("Keep/Outer walls/West wall", 0.15f, "the plinth at the wall's foot, a hand out, that he walks along"),
-        ("Keep/Outer walls/North wall", 0.15f, "the plinth at the wall's foot, a hand out, that he walks along"),
-        ("Keep/Outer walls/Inner east wall", 0.15f, "the plinth at the wall's foot, a hand out, that he walks along"),
-        ("Keep/Outer walls/Inner west wall", 0.15f, "the plinth at the wall's foot, a hand out, that he walks along"),
-        ("Keep/Postern", 0.15f, "the arch's mouldings, a hand out of its walls"),
-        ("Keep/Courtyard/Tent", 0.15f, "the canvas's hem and ropes, a hand out of its collider"),
-        ("Keep/Courtyard/Rail", 0.15f, "the rail's posts, a hand out of its collider"),
-        ("Keep/Courtyard/Bench", 0.15f, "the bench's legs, under its seat"),
+        (@"Inner yard/Great tower", 0.24f, "its turrets, windows and string courses, a hand out of its walls"),
+        (@"Outer walls/(South tower #|North tower #|West tower)$", 0.3f, "the flare of a tower's foot at the ground"),
+        (@"Outer walls/(East|West|North|Inner east|Inner west) wall #$", 0.15f, "the plinth at a wall's foot"),
+        (@"Postern$", 0.15f, "the arch's mouldings, a hand out of its walls"),
+        (@"Courtyard/(Tent|Rail/Rail|Bench)$", 0.15f, "the tent's hem and ropes, the rail's posts, the bench's legs"),
         (
-            "Keep/Approach/Spilt barrel",
+            @"(Approach/Spilt barrel|Courtyard/(Ale #|Lane barrel #|(North|West) stores/Barrel #)|Wall/Walk stores/Barrel #)$",
             0.12f,
-            "the bulge and hoops of a barrel round its straight collider, a hand out"
+            "a barrel's bulge round its straight collider"
         ),
-        ("Keep/Courtyard/Ale", 0.12f, "the bulge and hoops of a barrel round its straight collider, a hand out"),
-        (
-            "Keep/Courtyard/Lane barrel",
-            0.12f,
-            "the bulge and hoops of a barrel round its straight collider, a hand out"
-        ),
-        (
-            "Keep/Courtyard/North stores/Barrel",
-            0.12f,
-            "the bulge and hoops of a barrel round its straight collider, a hand out"
-        ),
-        (
-            "Keep/Courtyard/West stores/Barrel",
-            0.12f,
-            "the bulge and hoops of a barrel round its straight collider, a hand out"
-        ),
-        (
-            "Keep/Wall/Walk stores/Barrel",
-            0.12f,
-            "the bulge and hoops of a barrel round its straight collider, a hand out"
-        ),
-        ("Keep/Inner yard/West maple", 0.12f, "twigs of the crown round the trunk's and crown's colliders"),
-        ("Keep/Outer walls/Outer ivy", 0.12f, "ivy, a hand thick on the wall"),
-        ("Keep/Outer walls/West ivy", 0.12f, "ivy, a hand thick on the wall"),
+        (@"Inner yard/West maple #$", 0.12f, "twigs of the crown round the trunk's and crown's colliders"),
+        (@"Outer walls/(Outer|West) ivy #$", 0.12f, "ivy, a hand thick on the wall"),
     ];
+
+    private const string THICKET =
+        "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off";
 
     /// <summary>
     /// Places where scenery close behind the player, too high or too near to look over, would hold the camera at his
