@@ -210,13 +210,15 @@ public sealed class KeepCameraTests : IDisposable
         m_World.Step();
         Vector3 top = m_World.Find("Zipline").Transform.Position + new Vector3(0, 1.3f, 0);
         Vector3 bottom = m_Walker.PlaceOf("Landing") + Vector3.UnitY;
+        Vector3 bastion = m_Walker.PlaceOf("Bastion") * new Vector3(1, 2, 1); // A block on the ground; this is its top.
         var standing = new Standing(
             Scenes
                 .AllObjects()
                 .Where(one => one.Get<Marker>() != null)
                 .Select(one => one.Transform.Position)
                 .Concat(KeepWalker.DarkWay)
-                .Concat(KeepWalker.PastTheGates),
+                .Concat(KeepWalker.PastTheGates)
+                .Append(bastion),
             Enumerable.Range(0, 41).Select(i => Vector3.Lerp(top, bottom, i / 40f))
         );
         List<string> bare = [];
@@ -286,7 +288,7 @@ public sealed class KeepCameraTests : IDisposable
             0.18f,
             "the ladder's rails and rungs on the wall: a collider would be in the climber's way"
         ),
-        (@"Inner yard/Great tower", 0.24f, "its turrets, windows and string courses, a hand out of its walls"),
+        (@"Inner yard/Great tower", 0.24f, "a string course 8 m up, and the flare of its turrets' feet at the ground"),
         (@"Outer walls/(South tower #|North tower #|West tower)$", 0.3f, "the flare of a tower's foot at the ground"),
         (@"Outer walls/(East|West|North|Inner east|Inner west) wall #$", 0.15f, "the plinth at a wall's foot"),
         (@"Postern$", 0.15f, "the arch's mouldings, a hand out of its walls"),
