@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zorvane.Tests.GameTests;
 
 /// <summary>The Keep's own cameras along the whole way, with nobody in the place but the player.</summary>
@@ -178,26 +180,49 @@ public sealed class KeepCameraTests : IDisposable
     ) => AssertClearTurningRoundAt(place, x, z);
 
     /// <summary>
-    /// The camera keeps out of what has a collider, so every drawn solid of the courtyard's buildings lies within one:
-    /// each corner of each drawn part, and the middle of each of its faces, a little inside it. The camera keeps
-    /// 0.25 m from a collider and the corners of its near plane reach 0.16 m from it, so a part that stands out from
-    /// its collider by less than the difference never comes into the lens: a window's frame on a wall, the rim of a
-    /// brazier's foot. Before, the gable under the barracks' roof and its chimney, the boards and posts of the lookout
-    /// stand's deck where they reach past its base, and the bell's frame, roof and cup were drawn without one.
+    /// The camera keeps out of what has a collider, so every drawn solid of The Keep that a camera can come near lies
+    /// within one: each corner of each drawn part, and the middle of each of its faces, a little inside it. The camera
+    /// keeps 0.25 m from a collider and the corners of its near plane reach 0.16 m from it, so a part that stands out
+    /// from its collider by less than the difference never comes into the lens: a window's frame on a wall, the rim of
+    /// a brazier's foot. A camera comes near what lies within its farthest reach of his middle where he can stand, or
+    /// pass on the ride (9 m out, and at the steepest 60°, 7.8 m up, with its own room). Before, the gable under the barracks' roof and its chimney, the boards and posts of the lookout
+    /// stand's deck where they reach past its base, the bell's frame, roof and cup, the zipline gantry's beam, braces
+    /// and pulley, and the arm and brace of the lantern posts were drawn without one. What may still stand out, and
+    /// by how much, is in <see cref="s_StandingOut"/>.
     /// </summary>
     [Theory]
     [InlineData("Barracks")]
     [InlineData("Lookout stand")]
-    public void Every_drawn_solid_of_the_courtyard_s_buildings_lies_within_a_collider(string building)
+    [InlineData("Approach")]
+    [InlineData("Postern")]
+    [InlineData("Outer walls")]
+    [InlineData("Courtyard")]
+    [InlineData("Wall")]
+    [InlineData("Inner yard")]
+    [InlineData("Country")]
+    public void Every_drawn_solid_that_a_camera_comes_near_lies_within_a_collider(string place)
     {
         const float INSIDE = 0.03f,
-            STANDING_OUT = 0.09f;
+            STANDING_OUT = 0.09f,
+            FARTHEST = 9.5f,
+            HIGHEST = 8.1f;
         KeepWalker.OpenTheEmptyKeep(m_World, cameras: "keep/cast/cameras");
         m_World.Step();
+        Vector3 top = m_World.Find("Zipline").Transform.Position + new Vector3(0, 1.3f, 0);
+        Vector3 bottom = m_Walker.PlaceOf("Landing") + Vector3.UnitY;
+        Vector3 bastion = m_Walker.PlaceOf("Bastion") * new Vector3(1, 2, 1); // A block on the ground; this is its top.
+        var standing = new Standing(
+            Scenes
+                .AllObjects()
+                .Where(one => one.Get<Marker>() != null)
+                .Select(one => one.Transform.Position)
+                .Concat(KeepWalker.DarkWay)
+                .Concat(KeepWalker.PastTheGates)
+                .Append(bastion),
+            Enumerable.Range(0, 41).Select(i => Vector3.Lerp(top, bottom, i / 40f))
+        );
         List<string> bare = [];
-        foreach (
-            (SceneObject model, Vector3[] corners, int[] indices) in DrawnSolids.Under(m_World.Find(building)).Parts
-        )
+        foreach ((SceneObject model, Vector3[] corners, int[] indices) in DrawnSolids.Under(m_World.Find(place)).Parts)
         {
             Vector3 middle = corners.Aggregate(Vector3.Add) / corners.Length;
             IEnumerable<Vector3> faces = Enumerable
@@ -205,18 +230,80 @@ public sealed class KeepCameraTests : IDisposable
                 .Select(i =>
                     (corners[indices[3 * i]] + corners[indices[3 * i + 1]] + corners[indices[3 * i + 2]]) / 3f
                 );
-            Vector3? outside = corners
+            (Vector3 Point, float By)? worst = corners
                 .Concat(faces)
                 .Select(point => point + (middle - point).Normalized() * INSIDE)
-                .Cast<Vector3?>()
-                .FirstOrDefault(point =>
-                    Physics.ListInSphere(point!.Value, STANDING_OUT, LayerMask.Default).Count == 0
-                );
-            if (outside is { } point)
-                bare.Add($"{model.Path} at {point}");
+                .Where(point => IsBare(point, STANDING_OUT) && standing.IsWithin(point, FARTHEST, HIGHEST))
+                .Select(point => (point, StandsOutBy(point, STANDING_OUT)))
+                .OrderByDescending(point => point.Item2)
+                .Cast<(Vector3, float)?>()
+                .FirstOrDefault();
+            if (worst is not { } found)
+                continue;
+            string kind = Regex.Replace(model.Path, @" \d+(?=/|$)", " #");
+            float allowed = s_StandingOut.FirstOrDefault(row => Regex.IsMatch(kind, $"^Keep/{row.Kind}")).By;
+            if (found.By > allowed)
+                bare.Add($"{model.Path} at {found.Point}, {found.By:0.00} m out");
         }
         Assert.True(bare.Count == 0, $"Drawn with no collider round it: {string.Join("; ", bare)}.");
+
+        static bool IsBare(Vector3 point, float radius) =>
+            Physics
+                .ListInSphere(point, radius, LayerMask.Default)
+                .All(collider => collider.SceneObject.GetInParents<Character>() != null);
+
+        static float StandsOutBy(Vector3 point, float from)
+        {
+            float by = from;
+            while (by < 4f && IsBare(point, by + 0.03f))
+                by += 0.03f;
+            return by;
+        }
     }
+
+    /// <summary>
+    /// The drawn parts that a camera comes near and that may stand out of every collider, by the pattern of their paths
+    /// (the numbers of a row as #; the first row that matches counts), with the most they stand out by and why: a little
+    /// over what they stand out by today.
+    /// </summary>
+    private static readonly (string Kind, float By, string Why)[] s_StandingOut =
+    [
+        (@"Approach/(Back of the road|(East|West) edge( #)?|South-east edge #)/Tall pine$", 0.15f, "a pine's roots"),
+        (
+            @"Approach/Fallen tree$",
+            1.02f,
+            "its boughs, over which he vaults anywhere along it: a collider would stop it"
+        ),
+        (@"Approach/(Back of the road|(East|West|South-east|South-west) edge|(East|West) of the road)", 0.48f, THICKET),
+        (@"(Approach/(Verge|Far verge|Path verge)|Courtyard/Weeds) #$", 0.48f, "grass he walks through, 0.5 m high"),
+        (@"Country$", 4.05f, "the hills beyond the wood, whose edge's thickets hold him and the camera on this side"),
+        (@"(Approach|Inner yard)/Grave #$", 0.24f, "the mound, a hand high, that he walks over"),
+        (@"Approach/Wreck$", 0.33f, "the wheel's rim and spokes, low, where the cart lies on its side"),
+        (@"Courtyard/Butt #$", 0.57f, "the arrows stuck in a butt, 2.5 cm thick"),
+        (@"Courtyard/Hay cart$", 0.96f, "the pitchfork's handle, 4 cm thick; the wheels and the hay spilt at its foot"),
+        (@"Wall/Grapple/Throw/Ring$", 0.36f, "the hook's coiled rope on the tower top, which he throws"),
+        (@"Wall/High tower/Pennant$", 0.18f, "the pennant, which flies over the tower top"),
+        (
+            @"Wall/Ladder/Frame$",
+            0.18f,
+            "the ladder's rails and rungs on the wall: a collider would be in the climber's way"
+        ),
+        (@"Inner yard/Great tower", 0.24f, "a string course 8 m up, and the flare of its turrets' feet at the ground"),
+        (@"Outer walls/(South tower #|North tower #|West tower)$", 0.3f, "the flare of a tower's foot at the ground"),
+        (@"Outer walls/(East|West|North|Inner east|Inner west) wall #$", 0.15f, "the plinth at a wall's foot"),
+        (@"Postern$", 0.15f, "the arch's mouldings, a hand out of its walls"),
+        (@"Courtyard/(Tent|Rail/Rail|Bench)$", 0.15f, "the tent's hem and ropes, the rail's posts, the bench's legs"),
+        (
+            @"(Approach/Spilt barrel|Courtyard/(Ale #|Lane barrel #|(North|West) stores/Barrel #)|Wall/Walk stores/Barrel #)$",
+            0.12f,
+            "a barrel's bulge round its straight collider"
+        ),
+        (@"Inner yard/West maple #$", 0.12f, "twigs of the crown round the trunk's and crown's colliders"),
+        (@"Outer walls/(Outer|West) ivy #$", 0.12f, "ivy, a hand thick on the wall"),
+    ];
+
+    private const string THICKET =
+        "tufts and leaves of the wood's edge, whose bushes' colliders hold him and the camera off";
 
     /// <summary>
     /// Places where scenery close behind the player, too high or too near to look over, would hold the camera at his

@@ -19,6 +19,9 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
     /// <summary>The corners of the way round the courtyard that the light does not reach.</summary>
     public static IReadOnlyList<Vector3> DarkWay => s_DarkWay;
 
+    /// <summary>Where he walks to past the fallen tree and through the side gate, which he passes by a vault and a lever.</summary>
+    public static IReadOnlyList<Vector3> PastTheGates { get; } = [new(2, 0, -18), new(-12, 0, 1)];
+
     private static Character Player => Character.Player!;
 
     private static bool IsOnFoot => TraversalStance.Of(Player).Traverse is null && Player.Driver.IsGrounded;
@@ -48,7 +51,7 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
     {
         Use("Vault", towards: new Vector3(4, 0, -27));
         StandsAt(height: 0f);
-        WalkTo(new Vector3(2, 0, -18));
+        WalkTo(PastTheGates[0]);
     }
 
     public void PullTheLever(Action? eachFrame = null)
@@ -68,7 +71,7 @@ public sealed class KeepWalker(TestWorld world, ControlScheme controls)
     public void EnterThePostern()
     {
         WalkTo(new Vector3(-12, 0, -3.5f));
-        WalkTo(new Vector3(-12, 0, 1));
+        WalkTo(PastTheGates[1]);
     }
 
     public void FollowTheDarkWay(Action? eachFrame = null)
