@@ -96,6 +96,67 @@ public sealed class KeepDuelTests : KeepCastFixture
         Assert.InRange(left, band.Left.From, band.Left.To);
     }
 
+    /// <summary>
+    /// One who stands still in the ring, calm or with his shield held, is hurt by blows a second apart or more, at most
+    /// 30 in any second and a half, and every blow that lands has glinted a good 0.35 s before it: the captain may punish
+    /// standing, but never in a burst that cannot be read. Enraged, his sweep is followed by a thrust, 1.2 s after it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 60)]
+    [InlineData(false, false, 20)]
+    [InlineData(true, false, 30)]
+    [InlineData(true, false, 144)]
+    [InlineData(true, true, 60)]
+    public void One_who_stands_in_the_ring_is_hurt_a_blow_at_a_time_and_each_glints_first(
+        bool isEnraged,
+        bool holdsBlock,
+        int framesPerSecond
+    )
+    {
+        World.FrameTime = 1.0 / framesPerSecond;
+        World.Until("the duel begins", () => Global("duel"));
+        PutPlayerAt(-2, 0, 56);
+        if (isEnraged)
+            SetLocal(Captain, "health", 160.0);
+        SetLocal(Player, "health", 1000.0);
+        Controls.Hold(HeroMove.Block, holdsBlock);
+        ParticleEmitter glint = Captain.PartNamed("Glint").Get<ParticleEmitter>()!;
+        double health = HealthOf(Player),
+            glintedAt = double.NaN;
+        List<(double At, double Wound, string Blow)> blows = [];
+        for (double until = World.Time.Seconds + 25; World.Time.Seconds < until; World.Step())
+        {
+            if (PhaseOf(Captain) != MeleePhase.Anticipation && PhaseOf(Captain) != MeleePhase.Strike)
+                glintedAt = double.NaN;
+            else if (double.IsNaN(glintedAt) && glint.SceneObject.IsActive && glint.Particles.Length > 0)
+                glintedAt = World.Time.Seconds;
+            if (HealthOf(Player) < health)
+            {
+                string blow = MeleeStance.Of(Captain).Attacks.ComboSkill?.Name ?? "nothing";
+                blows.Add((World.Time.Seconds, health - HealthOf(Player), blow));
+                Assert.True(
+                    World.Time.Seconds - glintedAt >= 0.35,
+                    $"The {blow} at {World.Time.Seconds:0.00} s glinted {World.Time.Seconds - glintedAt:0.00} s before."
+                );
+            }
+            health = HealthOf(Player);
+        }
+
+        Assert.InRange(blows.Count, 3, int.MaxValue);
+        foreach ((double at, _, string blow) in blows)
+        {
+            (double At, double Wound, string Blow)[] burst =
+            [
+                .. blows.Where(other => other.At >= at && other.At < at + 1.5),
+            ];
+            Assert.True(
+                burst.Sum(other => other.Wound) <= 30 && burst.Skip(1).All(other => other.At - at >= 1),
+                $"From {at:0.00} s he lost {burst.Sum(other => other.Wound)} in 1.5 s: "
+                    + string.Join(", ", burst.Select(other => $"{other.Blow} at {other.At:0.00} s"))
+            );
+        }
+    }
+
     [Fact]
     public void Answering_his_glints_wins_the_duel_sooner_and_with_more_health_left_than_cutting_alone()
     {

@@ -344,6 +344,68 @@ public sealed class KeepGuardTests : KeepCastFixture
     }
 
     /// <summary>
+    /// At the fire, a drink puts his shield away for about a second: one who drinks as a blade glints takes that blow
+    /// though he holds block, and one who drinks as a blow ends has the drink whole. The guards keep their turns while
+    /// he drinks, and a held block rises again as the shield comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(60, true, true)]
+    [InlineData(30, true, true)]
+    [InlineData(60, true, false)]
+    [InlineData(60, false, true)]
+    [InlineData(30, false, false)]
+    public void At_the_fire_a_drink_leaves_him_open_while_the_shield_is_put_away(
+        int framesPerSecond,
+        bool asItGlints,
+        bool holdsBlock
+    )
+    {
+        World.FrameTime = 1.0 / framesPerSecond;
+        PutPlayerAt(4, 0, 10);
+        Controls.Hold(HeroMove.Block, holdsBlock);
+        World.Until("a guard winds up", () => Guards.Any(guard => PhaseOf(guard) == MeleePhase.Anticipation), 20);
+        Character attacker = Guards.First(guard => PhaseOf(guard) == MeleePhase.Anticipation);
+        ParticleEmitter glint = attacker.PartNamed("Glint").Get<ParticleEmitter>()!;
+        World.Until("the blade glints", () => glint.SceneObject.IsActive && glint.Particles.Length > 0);
+        if (!asItGlints)
+            World.Until(
+                "the blow is over and he has his hands",
+                () =>
+                    PhaseOf(attacker) is not (MeleePhase.Anticipation or MeleePhase.Strike)
+                    && PhaseOf(Player) == MeleePhase.None
+            );
+        World.Run(0.1);
+
+        SetLocal(Player, "health", 40.0);
+        double pressedAt = World.Time.Seconds;
+        Controls.Tap(HeroMove.Potion);
+        double wounds = 0,
+            health = HealthOf(Player),
+            putAwayAt = double.NaN,
+            armedAt = double.NaN;
+        for (double until = pressedAt + 1.5; World.Time.Seconds < until; World.Step())
+        {
+            Assert.InRange(Guards.Count(guard => PhaseOf(guard) is MeleePhase.Anticipation or MeleePhase.Strike), 0, 1);
+            wounds += Math.Max(0, health - HealthOf(Player));
+            health = HealthOf(Player);
+            bool isArmed = Player.PartNamed("Shield").IsActive;
+            if (double.IsNaN(putAwayAt) && !isArmed)
+                putAwayAt = World.Time.Seconds;
+            if (double.IsNaN(armedAt) && !double.IsNaN(putAwayAt) && isArmed)
+                armedAt = World.Time.Seconds - putAwayAt;
+        }
+
+        Assert.True(
+            asItGlints == wounds > 0,
+            $"Drinking {(asItGlints ? "as the blade glinted" : "as the blow ended")} cost him {wounds}."
+        );
+        Assert.Equal(40 + 50 - wounds, HealthOf(Player));
+        Assert.InRange(putAwayAt - pressedAt, 0, 0.4);
+        Assert.InRange(armedAt, 0.8, 1.1);
+        Assert.Equal(holdsBlock, Player.Combat.Guard.IsRaised);
+    }
+
+    /// <summary>
     /// At the fire, one who cuts between the blows and answers each as its blade glints, with a person's reaction, is
     /// never hurt: a dodge tapped while his own cut is on its way comes as soon as the cut has struck, a block held
     /// through it rises as soon as it has struck, and a raised shield takes a blow from a guard at his side. He cuts in

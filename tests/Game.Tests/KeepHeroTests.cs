@@ -63,6 +63,47 @@ public sealed class KeepHeroTests : KeepCastFixture
         Assert.Equal(cuts, used);
     }
 
+    /// <summary>
+    /// A finisher or a heavy blow is his to its end, a quarter of a second after it strikes, so that a tap of strike too
+    /// many opens the next combo. A dodge pressed in it, in its wind-up, its stroke or after, is kept until then and
+    /// not lost: one told to break a guard with heavy blows can still step out of the answer that he sees coming.
+    /// </summary>
+    [Theory]
+    [InlineData("cut-3", MeleePhase.Anticipation, 60)]
+    [InlineData("cut-3", MeleePhase.Recovery, 30)]
+    [InlineData("heavy", MeleePhase.Strike, 30)]
+    [InlineData("heavy", MeleePhase.Recovery, 60)]
+    public void A_dodge_pressed_in_his_finisher_or_heavy_blow_comes_as_soon_as_it_is_over(
+        string blow,
+        MeleePhase pressedIn,
+        int framesPerSecond
+    )
+    {
+        World.FrameTime = 1.0 / framesPerSecond;
+        World.Run(1);
+        ControlScheme keys = ControlScheme.For("keyboard", World, Hands);
+        string Skill() => MeleeStance.Of(Player).Attacks.ComboSkill?.Name ?? "";
+        if (blow == "heavy")
+            keys.Tap(HeroMove.Heavy);
+        else
+            for (int cut = 0; cut < 3; cut++)
+            {
+                keys.Tap(HeroMove.Strike);
+                World.Run(0.3);
+            }
+        World.Until($"the {blow} is in its {pressedIn}", () => Skill() == blow && PhaseOf(Player) == pressedIn);
+        keys.Tap(HeroMove.Dodge);
+
+        double struckAt = double.NaN;
+        for (double until = World.Time.Seconds + 1.5; !Player.Dash.IsDashing; World.Step())
+        {
+            Assert.True(World.Time.Seconds < until, $"A dodge pressed in the {pressedIn} of the {blow} never came.");
+            if (double.IsNaN(struckAt) && Skill() == blow && PhaseOf(Player) == MeleePhase.Recovery)
+                struckAt = World.Time.Seconds;
+        }
+        Assert.InRange(World.Time.Seconds - struckAt, 0, 0.3);
+    }
+
     [Theory]
     [InlineData(100f, false, true)]
     [InlineData(100f, true, false)]
