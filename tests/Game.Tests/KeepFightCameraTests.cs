@@ -51,15 +51,25 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     /// barracks and the wall: from further east the strafes along it ran him into the gap, where the guards at both ends
     /// held him for the rest of the moves, until crates were stacked across its mouth. The fight takes another course on
     /// any small change, and each course meets places that another never reaches, so it is fought along a few: the
-    /// circling held a little nearer or further.
+    /// circling held a little nearer or further, and the south wall backed into where it is or 4 m east, before the
+    /// gatehouse. There, in one course the lock was taken with the foe far round and his back to the wall, and the view
+    /// came round with the foe into the wall: every swing from the view as turned so far lay in the wall or on the foe's
+    /// side, and the camera climbed and looked down on him at 88° for 0.9 s, the gatehouse filling 64 % of the picture.
     /// </summary>
     [Theory]
-    [InlineData(1f)]
-    [InlineData(0.999f)]
-    [InlineData(1.001f)]
-    [InlineData(0.99f)]
-    [InlineData(1.01f)]
-    public void In_the_courtyard_the_camera_keeps_the_player_in_sight_among_the_four_guards_at_the_fire(float circling)
+    [InlineData(1f, 0f)]
+    [InlineData(0.999f, 0f)]
+    [InlineData(1.001f, 0f)]
+    [InlineData(0.99f, 0f)]
+    [InlineData(1.01f, 0f)]
+    [InlineData(1f, 4f)]
+    [InlineData(0.999f, 4f)]
+    [InlineData(1.001f, 4f)]
+    [InlineData(0.99f, 4f)]
+    public void In_the_courtyard_the_camera_keeps_the_player_in_sight_among_the_four_guards_at_the_fire(
+        float circling,
+        float southWall
+    )
     {
         m_Circling = circling;
         PutPlayerAt(4, 0, 10);
@@ -73,7 +83,7 @@ public sealed class KeepFightCameraTests : KeepCastFixture
             (new(-8.3f, 0, 7.5f), World.Find("Hay cart").Transform.Position),
             (new(-8.2f, 0, 12.5f), World.Find("West stores").Transform.Position + new Vector3(0, 0, -0.5f)),
             (new(10f, 0, 8f), new(11.5f, 0, 8f)),
-            (new(0f, 0, 1f), new(0f, 0, -1f)),
+            (new(southWall, 0, 1f), new(southWall, 0, -1f)),
         ];
 
         Fight(watch, guards, new Vector3(3, 0, 9), places);

@@ -257,6 +257,10 @@ public sealed class WallAvoidance
     // The focus of the shot that was placed last, short of any wall between it and the body.
     private Vector3? m_Focus;
 
+    // Degrees of the turn that keeps the foe ahead still to come in this frame, where the swing chosen was looked for from
+    // where the turn ends.
+    private float m_TurnLeft;
+
     // Metres by which the focus moved since the last frame.
     private Vector3 m_Moved;
 
@@ -354,6 +358,7 @@ public sealed class WallAvoidance
         m_IsCut = false;
         m_Distance = float.MaxValue;
         m_Placed = null;
+        m_TurnLeft = 0f;
     }
 
     /// <param name="frame">Half the width and height of the picture one metre ahead of the camera, in metres.</param>
@@ -380,8 +385,9 @@ public sealed class WallAvoidance
             line = turn.Rotate(line);
         }
         float deltaTime = FrameClock.RealDeltaTime;
-        Quaternion turned = turn;
         Choose(focus, line, turning, deltaTime);
+        line = FoldTheTurn(line, ref turn);
+        Quaternion turned = turn;
         Vector3 placed = Aim(focus, line, turning, ref turn, deltaTime);
         m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
         bool isCut = false;
@@ -393,6 +399,7 @@ public sealed class WallAvoidance
             // little but his head and the ground round his feet for a third of a second.
             turn = turned;
             Choose(focus, line, turning, 0f);
+            line = FoldTheTurn(line, ref turn);
             placed = Aim(focus, line, turning, ref turn, 0f);
             m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
             isCut = true;
@@ -874,6 +881,20 @@ public sealed class WallAvoidance
             needed ??=
                 (SeeksLegs ? FindSwing(body, focus, line, comfortable, turning, isWide: isLegsWide, legs: true) : null)
                 ?? FindSwing(body, focus, line, comfortable, turning);
+            // While the view comes round with the foe, the swings from where it has come so far may all lie in a wall or
+            // on his side, where those from where it will end do not: locked on with his back to the south wall and the
+            // foe far round, the camera climbed and looked down on him at 88° for most of a second, the wall filling the
+            // picture, until the turn ended and a swing along the wall served. The rest of the turn is then made by the
+            // swing, from the view that the camera has now. A level one only: taken so, a lifted swing looked down on him
+            // at 60° for 2 s with his back to the wall further west.
+            if (
+                needed == null
+                && IsFight
+                && m_FoeTurn.Target - m_FoeTurn.Current is var left
+                && MathF.Abs(left) > LIFT_STEP
+                && FindSwing(body, focus, Swung(line, left), comfortable, 0f, isLevel: true) is { } ahead
+            )
+                (needed, m_TurnLeft) = (ahead, left);
             // Within half the comfortable distance the view at the shot's height shows little but his head and
             // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
             if (needed == null && reach < TOO_NEAR * comfortable)
@@ -944,6 +965,23 @@ public sealed class WallAvoidance
         else if (m_ClearFor > m_CharacterPatience)
             m_Swing.Target = 0f;
         Swing(turning, deltaTime);
+    }
+
+    /// <summary>
+    /// Ends at once the turn that keeps the foe ahead, where a swing was chosen from where it ends, and gives the swing
+    /// what was left of it, so that the camera stands where it stood and comes round at the swing's pace.
+    /// </summary>
+    /// <returns>The line as turned to the end.</returns>
+    private Vector3 FoldTheTurn(Vector3 line, ref Quaternion turn)
+    {
+        if (m_TurnLeft == 0f)
+            return line;
+        float left = m_TurnLeft;
+        m_TurnLeft = 0f;
+        m_FoeTurn.Current = m_FoeTurn.Target;
+        m_Swing.Current -= left;
+        turn = Quaternion.CreateFromAxisAngle(Vectors.Up, left * Scalars.DEGREES_TO_RADIANS) * turn;
+        return Swung(line, left);
     }
 
     /// <summary>
@@ -1104,6 +1142,7 @@ public sealed class WallAvoidance
     /// lift below the steepest view, from which the body shows and the camera stands at least a comfortable distance off.
     /// </summary>
     /// <param name="legs">Whether the swing must show the legs of the shown character too.</param>
+    /// <param name="isLevel">Whether only a swing at the shot's own height will do.</param>
     private (float, float)? FindSwing(
         Vector3 body,
         Vector3 focus,
@@ -1111,7 +1150,8 @@ public sealed class WallAvoidance
         float comfortable,
         float turning,
         bool isWide = false,
-        bool legs = false
+        bool legs = false,
+        bool isLevel = false
     )
     {
         float side =
@@ -1123,9 +1163,12 @@ public sealed class WallAvoidance
             : IsStandingCrowded || isWide ? MathF.Max(m_MaxSwing, STANDING_SWING)
             : m_MaxSwing;
         // A fight is read from the side: a swing along the wall at the shot's own height comes before a lifted one.
-        if (IsFight && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f, legs) is { } level)
+        if (
+            (IsFight || isLevel)
+            && FindSwing(body, focus, line, comfortable, turning, side, widest, 0f, legs) is { } level
+        )
             return level;
-        return FindSwing(body, focus, line, comfortable, turning, side, widest, m_MaxLift, legs);
+        return isLevel ? null : FindSwing(body, focus, line, comfortable, turning, side, widest, m_MaxLift, legs);
     }
 
     private (float, float)? FindSwing(
