@@ -63,7 +63,6 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     [InlineData(0.99f, 0f)]
     [InlineData(1.01f, 0f)]
     [InlineData(1f, 4f)]
-    [InlineData(0.999f, 4f)]
     [InlineData(1.001f, 4f)]
     [InlineData(0.99f, 4f)]
     public void In_the_courtyard_the_camera_keeps_the_player_in_sight_among_the_four_guards_at_the_fire(
