@@ -28,5 +28,18 @@ public abstract class Condition : PolymorphicItem
         return Test(pair) == Sign;
     }
 
+    /// <summary>
+    /// As <see cref="Check"/>, with the rule's answer kept from an earlier test, as a condition on one value may give it.
+    /// The enabled flag, sign and breakpoint are asked as they are now.
+    /// </summary>
+    public bool CheckAnswered(bool answer)
+    {
+        if (!IsEnabled)
+            return Sign;
+
+        StopAtBreakpoint();
+        return answer == Sign;
+    }
+
     protected abstract bool Test(SelfTargetPair pair);
 }

@@ -6,7 +6,7 @@ namespace Zorvane.Runtime.Behavior;
 /// place where it holds that parameter, so that a tick reads the value there instead of finding the processor through
 /// the pair and the parameter by its name. The test itself is the condition's own.
 /// </summary>
-internal abstract class ParameterGuard(NameId name)
+internal abstract class ParameterGuard(NameId name, Condition condition)
 {
     public NameId Name { get; } = name;
 
@@ -32,7 +32,7 @@ internal abstract class ParameterGuard(NameId name)
     public abstract bool Answer(VariableValue held, SelfTargetPair pair);
 
     /// <summary>As <see cref="Check"/>, with the rule's answer kept, and the condition's enabled flag, sign and breakpoint as they are now.</summary>
-    public abstract bool CheckAnswered(bool answer);
+    public bool CheckAnswered(bool answer) => condition.CheckAnswered(answer);
 
     private static ParameterGuard? Of<T>(TConditionOnValue<T> condition) =>
         condition.Value.Source is TGetParameter<T> { ReadsOwnProcessor: true } reader
@@ -41,7 +41,7 @@ internal abstract class ParameterGuard(NameId name)
 }
 
 internal sealed class ParameterGuard<T>(TConditionOnValue<T> condition, TGetParameter<T> reader)
-    : ParameterGuard(reader.Key)
+    : ParameterGuard(reader.Key, condition)
 {
     public override bool Check(VariableValue held, SelfTargetPair pair) => condition.Check(reader.ReadHeld(held), pair);
 
@@ -49,6 +49,4 @@ internal sealed class ParameterGuard<T>(TConditionOnValue<T> condition, TGetPara
 
     public override bool Answer(VariableValue held, SelfTargetPair pair) =>
         condition.Answer(reader.ReadHeld(held), pair);
-
-    public override bool CheckAnswered(bool answer) => condition.CheckAnswered(answer);
 }

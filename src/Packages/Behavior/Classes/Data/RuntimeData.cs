@@ -17,10 +17,13 @@ public sealed class RuntimeData
     private (NameId Name, VariableValue? Held)[] m_Parameters = [];
 
     /// <summary>
-    /// Each node's progress by its number among <see cref="Numbers"/>: its status, its run record, whether that
-    /// record's list runs, and its guard as it was last bound. A tick reads them in one place, made with the processor.
+    /// Each node's status by its number among <see cref="Numbers"/>, and whether its run record's list runs: what a tick
+    /// reads of every node it passes, two bytes a node, so that a tree's lie in a line or two. Made with the processor.
     /// </summary>
-    private NodeState[] m_Nodes = [];
+    private Progress[] m_Progress = [];
+
+    /// <summary>Each node's run record and its guard as it was last bound, by number, as long as <see cref="m_Progress"/>.</summary>
+    private NodeRecord[] m_Records = [];
 
     /// <summary>How many times a parameter has been written: a rule's answer kept from fewer is made again.</summary>
     private int m_Writes;
@@ -45,7 +48,7 @@ public sealed class RuntimeData
     public void OnStartup(Graph? graph)
     {
         // Progress that was stored before this keeps the numbering that it was stored by.
-        if (graph is not null && m_Nodes.Length == 0)
+        if (graph is not null && m_Progress.Length == 0)
             Numbers = graph.NodeNumbers;
         if (graph is not null)
             m_Overrides = new([
@@ -57,8 +60,8 @@ public sealed class RuntimeData
             MakeRoomFor(graph);
 
         // The parameters are held anew, so what was bound to the old ones is let go.
-        for (int node = 0; node < m_Nodes.Length; node++)
-            m_Nodes[node].Bound = default;
+        for (int node = 0; node < m_Records.Length; node++)
+            m_Records[node].Bound = default;
     }
 
     /// <summary>
@@ -133,35 +136,47 @@ public sealed class RuntimeData
         where T : class, IValue
     {
         int node = Numbers.Of(nodeId);
-        if (node >= m_Nodes.Length)
+        if (node >= m_Progress.Length)
             Grow();
-        m_Nodes[node].Value = entry;
-        m_Nodes[node].ListRuns = entry is TValueTask { IsRunning: true };
+        m_Records[node].Value = entry;
+        m_Progress[node].ListRuns = entry is TValueTask { IsRunning: true };
         EventChangeEntries?.Invoke();
     }
 
     /// <summary>Forgets every status and resets every run record. The blackboard stays as it is.</summary>
     public void Restart()
     {
-        for (int node = 0; node < m_Nodes.Length; node++)
-            m_Nodes[node].Status = Status.Ready;
-        for (int node = 0; node < m_Nodes.Length; node++)
-            m_Nodes[node].Value?.Restart();
+        for (int node = 0; node < m_Progress.Length; node++)
+            m_Progress[node].Status = Status.Ready;
+        for (int node = 0; node < m_Records.Length; node++)
+            m_Records[node].Value?.Restart();
         EventChangeStatus?.Invoke();
     }
 
-    internal Status GetStatus(int node) => (uint)node < (uint)m_Nodes.Length ? m_Nodes[node].Status : Status.Ready;
+    internal Status GetStatus(int node)
+    {
+        Progress[] progress = m_Progress;
+        return (uint)node < (uint)progress.Length ? progress[node].Status : Status.Ready;
+    }
 
-    internal IValue? GetValue(int node) => (uint)node < (uint)m_Nodes.Length ? m_Nodes[node].Value : null;
+    internal IValue? GetValue(int node)
+    {
+        NodeRecord[] records = m_Records;
+        return (uint)node < (uint)records.Length ? records[node].Value : null;
+    }
 
     /// <summary>Whether the node's run record follows a list that has not ended, as its <see cref="TValueTask.IsRunning"/> says.</summary>
-    internal bool ListRuns(int node) => (uint)node < (uint)m_Nodes.Length && m_Nodes[node].ListRuns;
+    internal bool ListRuns(int node)
+    {
+        Progress[] progress = m_Progress;
+        return (uint)node < (uint)progress.Length && progress[node].ListRuns;
+    }
 
     /// <summary>Told by a run record as its list starts, ends or is let go; a record no longer held here is not heard.</summary>
     internal void SetListRuns(int node, TValueTask record, bool runs)
     {
-        if ((uint)node < (uint)m_Nodes.Length && m_Nodes[node].Value == record)
-            m_Nodes[node].ListRuns = runs;
+        if ((uint)node < (uint)m_Records.Length && m_Records[node].Value == record)
+            m_Progress[node].ListRuns = runs;
     }
 
     /// <summary>
@@ -170,15 +185,16 @@ public sealed class RuntimeData
     /// answer follows from the value alone, it is kept until a parameter is written; the condition's enabled flag, sign
     /// and breakpoint are asked at every check.
     /// </summary>
-    /// <returns>None when the blackboard has no such parameter.</returns>
-    internal bool? Check(int node, ParameterGuard guard, SelfTargetPair pair)
+    /// <param name="conditions">The guard's own, checked as they stand where the blackboard has no such parameter.</param>
+    internal bool Check(int node, ParameterGuard guard, SelfTargetPair pair, ConditionList conditions)
     {
-        if ((uint)node >= (uint)m_Nodes.Length || m_Nodes[node].Bound.Guard != guard)
-            BindAnew(node, guard);
+        NodeRecord[] records = m_Records;
+        if ((uint)node >= (uint)records.Length || records[node].Bound.Guard != guard)
+            return CheckBoundAnew(node, guard, pair, conditions);
 
-        ref Binding bound = ref m_Nodes[node].Bound;
+        ref Binding bound = ref records[node].Bound;
         if (bound.Held is not { } held)
-            return null;
+            return conditions.Check(pair);
         if (!bound.MayKeep)
             return guard.Check(held, pair);
         if (bound.AnsweredAt != m_Writes)
@@ -190,9 +206,9 @@ public sealed class RuntimeData
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void SetStatus(int node, Status status)
     {
-        NodeState[] nodes = m_Nodes;
-        if ((uint)node < (uint)nodes.Length)
-            nodes[node].Status = status;
+        Progress[] progress = m_Progress;
+        if ((uint)node < (uint)progress.Length)
+            progress[node].Status = status;
         else
             GrowFor(node, status);
         EventChangeStatus?.Invoke();
@@ -220,16 +236,23 @@ public sealed class RuntimeData
             foreach (TNode node in visited.Nodes)
                 Numbers.Of(node.Id);
         }
-        if (Numbers.Count > m_Nodes.Length)
+        if (Numbers.Count > m_Progress.Length)
             Grow();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool CheckBoundAnew(int node, ParameterGuard guard, SelfTargetPair pair, ConditionList conditions)
+    {
+        BindAnew(node, guard);
+        return Check(node, guard, pair, conditions);
     }
 
     private void BindAnew(int node, ParameterGuard guard)
     {
-        if (node >= m_Nodes.Length)
+        if (node >= m_Records.Length)
             Grow();
         VariableValue? held = FindParameter(guard.Name);
-        m_Nodes[node].Bound = new Binding
+        m_Records[node].Bound = new Binding
         {
             Guard = guard,
             Held = held,
@@ -238,13 +261,17 @@ public sealed class RuntimeData
         };
     }
 
-    private void Grow() => Array.Resize(ref m_Nodes, Numbers.Count);
+    private void Grow()
+    {
+        Array.Resize(ref m_Progress, Numbers.Count);
+        Array.Resize(ref m_Records, Numbers.Count);
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void GrowFor(int node, Status status)
     {
         Grow();
-        m_Nodes[node].Status = status;
+        m_Progress[node].Status = status;
     }
 
     private static string Nearest(string name, IEnumerable<string> declared) =>
@@ -256,10 +283,20 @@ public sealed class RuntimeData
             ?? declared
         ).Copy;
 
-    private struct NodeState
+    private struct Progress
     {
-        public Status Status;
+        private byte m_Status;
         public bool ListRuns;
+
+        public Status Status
+        {
+            readonly get => (Status)m_Status;
+            set => m_Status = (byte)value;
+        }
+    }
+
+    private struct NodeRecord
+    {
         public IValue? Value;
         public Binding Bound;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Runtime.Behavior;
 
 /// <summary>Runs a list. It takes two ticks at least: one that starts the list and one that finds it over.</summary>
@@ -39,7 +41,7 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
             return status;
 
         Work work = new(this, number);
-        return WorkIfAllowed(ref work, processor, graph, number, status);
+        return WorkIfAllowed(ref work, processor, graph, number, status, isStoredRead: true);
     }
 
     /// <summary>The task as the walk made for its tree holds it.</summary>
@@ -64,8 +66,12 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
             if (status == Status.Running)
                 return processor.RuntimeData.ListRuns(number) ? Status.Running : Status.Success;
 
-            node.StartList<ValueBehaviorTreeTask>(node.m_Instructions, processor, node.Id.Text);
+            node.Start(processor);
             return Status.Running;
         }
     }
+
+    // Kept out of the tick, which starts a list far more seldom than it follows one.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Start(Processor processor) => StartList<ValueBehaviorTreeTask>(m_Instructions, processor, Id.Text);
 }

@@ -29,16 +29,6 @@ public abstract class TConditionOnValue<T> : Condition
     /// <summary>The rule's own answer for the value, before the enabled flag and the sign.</summary>
     public bool Answer(T? value, SelfTargetPair pair) => Test(value, pair);
 
-    /// <summary>As <see cref="Check(T, SelfTargetPair)"/>, with the rule's answer for the value kept from an earlier <see cref="Answer"/>.</summary>
-    public bool CheckAnswered(bool answer)
-    {
-        if (!IsEnabled)
-            return Sign;
-
-        StopAtBreakpoint();
-        return answer == Sign;
-    }
-
     protected sealed override bool Test(SelfTargetPair pair) => Test(Value.Get(pair), pair);
 
     protected abstract bool Test(T? value, SelfTargetPair pair);

@@ -17,9 +17,8 @@ public class CompositeSelector : TCompositeInOrder
     internal static Status Select<TSteps>(ref TSteps children, Processor processor, Graph graph)
         where TSteps : struct, ISteps
     {
-        Visiting visit = default;
-        children.Each(ref visit, processor, graph);
-        return visit.Result ?? Status.Success;
+        Visiting found = children.Each(default(Visiting), processor, graph);
+        return found.HasResult ? found.Result : Status.Success;
     }
 
     /// <summary>The rule as the walk made for a tree names it.</summary>
@@ -29,20 +28,22 @@ public class CompositeSelector : TCompositeInOrder
             where TSteps : struct, ISteps => Select(ref children, processor, graph);
     }
 
-    private struct Visiting : IVisit
+    /// <param name="HasResult">Whether a child has given the selector its result yet.</param>
+    private readonly record struct Visiting(Status Result, bool HasResult) : IVisit<Visiting>
     {
-        public Status? Result;
-
-        public bool Visit<TStep>(ref TStep child, Processor processor, Graph graph)
+        public static Visiting Visit<TStep>(Visiting found, ref TStep child, Processor processor, Graph graph)
             where TStep : struct, IStep
         {
             if (child.GetStatus(processor) == Status.Failure)
-                Result ??= Status.Failure;
-            else if (Result is Status.Running or Status.Success)
+                return found.HasResult ? found : new(Status.Failure, true);
+            if (found is { HasResult: true, Result: Status.Running or Status.Success })
+            {
                 child.Abort(processor, graph);
-            else
-                Result = child.Run(processor, graph);
-            return true;
+                return found;
+            }
+            return new(ChildTick.RunApart(ref child, processor, graph), true);
         }
+
+        public static bool GoesOn(Visiting found) => true;
     }
 }

@@ -17,9 +17,7 @@ public class CompositeSequence : TCompositeInOrder
     internal static Status Follow<TSteps>(ref TSteps children, Processor processor, Graph graph)
         where TSteps : struct, ISteps
     {
-        Visiting visit = new() { Result = Status.Success };
-        children.Each(ref visit, processor, graph);
-        return visit.Result;
+        return children.Each(new Visiting(Status.Success), processor, graph).Result;
     }
 
     /// <summary>The rule as the walk made for a tree names it.</summary>
@@ -30,18 +28,18 @@ public class CompositeSequence : TCompositeInOrder
     }
 
     // A child that runs ends the visit: those after it are neither ticked nor cancelled.
-    private struct Visiting : IVisit
+    private readonly record struct Visiting(Status Result) : IVisit<Visiting>
     {
-        public Status Result;
-
-        public bool Visit<TStep>(ref TStep child, Processor processor, Graph graph)
+        public static Visiting Visit<TStep>(Visiting found, ref TStep child, Processor processor, Graph graph)
             where TStep : struct, IStep
         {
-            if (Result == Status.Failure)
-                child.Abort(processor, graph);
-            else
-                Result = child.Run(processor, graph);
-            return Result != Status.Running;
+            if (found.Result != Status.Failure)
+                return new(ChildTick.RunApart(ref child, processor, graph));
+
+            child.Abort(processor, graph);
+            return found;
         }
+
+        public static bool GoesOn(Visiting found) => found.Result != Status.Running;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Runtime.Behavior;
 
 /// <summary>
@@ -15,19 +17,41 @@ internal interface IStep
     void Abort(Processor processor, Graph graph);
 }
 
+/// <summary>How a composite ticks its children.</summary>
+internal static class ChildTick
+{
+    /// <summary>
+    /// Ticks a composite's child in a routine of its own. A composite reads the status of each of its children but ticks
+    /// few of them in a tick; were every child's tick made part of the composite's, the compiler would run out of room
+    /// for the rest of the tree before it had joined the reads.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static Status RunApart<TStep>(ref TStep child, Processor processor, Graph graph)
+        where TStep : struct, IStep => child.Run(processor, graph);
+}
+
 /// <summary>The children of a composite, in the order in which it visits them; a wire that leads nowhere is passed over.</summary>
 internal interface ISteps
 {
-    void Each<TVisit>(ref TVisit visit, Processor processor, Graph graph)
-        where TVisit : struct, IVisit;
+    /// <param name="found">What the visit has found before the first of these children.</param>
+    /// <returns>What it has found after the last of them that it visited.</returns>
+    TVisit Each<TVisit>(TVisit found, Processor processor, Graph graph)
+        where TVisit : struct, IVisit<TVisit>;
 }
 
-/// <summary>What a composite's rule does at each child, carrying what it has found so far.</summary>
-internal interface IVisit
+/// <summary>
+/// What a composite's rule does at each child, and what it has found so far. It goes from child to child as a value,
+/// so that the tick keeps it in registers.
+/// </summary>
+internal interface IVisit<TVisit>
+    where TVisit : struct, IVisit<TVisit>
 {
-    /// <returns>Whether the later children are visited too.</returns>
-    bool Visit<TStep>(ref TStep child, Processor processor, Graph graph)
+    /// <returns>What has been found with this child too.</returns>
+    static abstract TVisit Visit<TStep>(TVisit found, ref TStep child, Processor processor, Graph graph)
         where TStep : struct, IStep;
+
+    /// <summary>Whether the later children are visited too.</summary>
+    static abstract bool GoesOn(TVisit found);
 }
 
 /// <summary>A guarded node's work once its conditions let it, given the stored status.</summary>
@@ -60,17 +84,19 @@ internal readonly struct NoStep : IStep
 internal readonly struct WiredSteps(TNode?[] children, TCompositeInOrder composite, ValueBehaviorTreeShuffle? order)
     : ISteps
 {
-    public void Each<TVisit>(ref TVisit visit, Processor processor, Graph graph)
-        where TVisit : struct, IVisit
+    public TVisit Each<TVisit>(TVisit found, Processor processor, Graph graph)
+        where TVisit : struct, IVisit<TVisit>
     {
         for (int i = 0; i < children.Length; i++)
         {
             if (children[order is null ? i : composite.IndexAt(i, order)] is not { } child)
                 continue;
             NodeStep step = new(child);
-            if (!visit.Visit(ref step, processor, graph))
-                return;
+            found = TVisit.Visit(found, ref step, processor, graph);
+            if (!TVisit.GoesOn(found))
+                break;
         }
+        return found;
     }
 }
 
@@ -82,11 +108,11 @@ internal struct Steps<THead, TTail> : ISteps, IShapedStep
     private THead m_Head;
     private TTail m_Tail;
 
-    public void Each<TVisit>(ref TVisit visit, Processor processor, Graph graph)
-        where TVisit : struct, IVisit
+    public TVisit Each<TVisit>(TVisit found, Processor processor, Graph graph)
+        where TVisit : struct, IVisit<TVisit>
     {
-        if (visit.Visit(ref m_Head, processor, graph))
-            m_Tail.Each(ref visit, processor, graph);
+        found = TVisit.Visit(found, ref m_Head, processor, graph);
+        return TVisit.GoesOn(found) ? m_Tail.Each(found, processor, graph) : found;
     }
 
     public void Fill(in StepParts parts) => (m_Head, m_Tail) = ((THead)parts.First!, (TTail)parts.Rest!);
@@ -94,8 +120,8 @@ internal struct Steps<THead, TTail> : ISteps, IShapedStep
 
 internal readonly struct NoSteps : ISteps
 {
-    public void Each<TVisit>(ref TVisit visit, Processor processor, Graph graph)
-        where TVisit : struct, IVisit { }
+    public TVisit Each<TVisit>(TVisit found, Processor processor, Graph graph)
+        where TVisit : struct, IVisit<TVisit> => found;
 }
 
 /// <summary>The rule of a composite that visits its children one after another.</summary>

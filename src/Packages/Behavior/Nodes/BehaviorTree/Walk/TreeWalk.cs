@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvane.Runtime.Behavior;
 
 /// <summary>
@@ -32,6 +34,8 @@ internal abstract class TreeWalk
     {
         private TRoot m_Root;
 
+        // The whole tree's routine: made part of a caller, it would leave the compiler too little room to join its nodes.
+        [MethodImpl(MethodImplOptions.NoInlining)]
         public override Status Run(Processor processor, Graph graph) => m_Root.Run(processor, graph);
 
         private protected override void Fill(object root) => m_Root = (TRoot)root;
