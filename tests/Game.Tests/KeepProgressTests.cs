@@ -393,6 +393,7 @@ public sealed class KeepProgressTests : KeepScreensFixture
     [InlineData("on Continue, of a broken file", 15.1)]
     [InlineData("at the level's next start", 11.1)]
     [InlineData("at a checkpoint", 11.1)]
+    [InlineData("at a checkpoint, cut short by the lesson to drink", 11.1)]
     [InlineData("on deleting a damaged save", 5)]
     [InlineData("on a sign-in that fails", 5)]
     public void Words_of_a_refusal_stay_up_long_enough_to_be_read_to_the_end(string where, double mostSeconds)
@@ -441,7 +442,23 @@ public sealed class KeepProgressTests : KeepScreensFixture
                 Database.IsFull = true;
                 GoTo("Checkpoint 1");
                 words = $"<b>This checkpoint could not be saved.</>\n{full}";
-                if (where == "at the level's next start")
+                if (where == "at a checkpoint, cut short by the lesson to drink")
+                {
+                    // That lesson may save his life, so it takes the turn at once; the notice is told again once he
+                    // has drunk, from the start.
+                    UntilToast(words);
+                    World.Run(2);
+                    Do("""{ "$type": "Teleport", "location": [4, 0, -36] }""");
+                    World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+                    Do(
+                        """[{ "$type": "SetTarget", "target": "@Dummy" }, { "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }]"""
+                    );
+                    UntilToast("badly hurt");
+                    World.Step(3);
+                    Assert.DoesNotContain(words, ToastWords);
+                    Hands.Tap(KeyboardKey.R);
+                }
+                else if (where == "at the level's next start")
                 {
                     UntilToast(words);
                     Tap("Open pause", "Pause/Panel/To the title");
