@@ -524,6 +524,11 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData(0f)]
     [InlineData(270f)]
     [InlineData(90f)]
+    [InlineData(45f)]
+    [InlineData(135f)]
+    [InlineData(180f)]
+    [InlineData(225f)]
+    [InlineData(315f)]
     public void Riding_off_the_tower_with_the_view_turned_the_camera_does_not_wait_at_his_head_for_the_gantry_s_post(
         float yaw
     )
@@ -551,6 +556,49 @@ public sealed class KeepCameraTests : IDisposable
         Assert.True(riding > 2, "He never rode.");
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
         Assert.True(near <= 0.1, $"On the ride the camera stood within 2 m of him for {near:0.00} s.");
+    }
+
+    /// <summary>
+    /// Down the zipline with the view kept where it was on the tower, whichever way that was, and let off on the
+    /// landing: over the last stretch and the first seconds on the ground the camera keeps him in sight, does not look
+    /// straight down on him, and does not come in to his head. At the cable's end his hands come to the far post's arm,
+    /// which then lay across the line from his head, and with the view at 0° the camera climbed over him in a frame, to
+    /// look straight down on him from 6.6 m, and eased back down over a third of a second.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    [InlineData(90f)]
+    [InlineData(135f)]
+    [InlineData(180f)]
+    [InlineData(225f)]
+    [InlineData(270f)]
+    public void Let_off_the_zipline_with_the_view_turned_the_camera_keeps_him_in_sight_on_the_landing(float yaw)
+    {
+        (CameraShot shot, OrbitSystem orbit) = StandWithTheViewTurned(19.5f, 30.5f, yaw, 13.7f);
+        m_World.Run(2);
+        var solids = new DrawnSolids(Player);
+        Vector3 landing = m_Walker.PlaceOf("Landing");
+        (double near, double steep, double hidden, double outside) = (0, 0, 0, 0);
+        void Look()
+        {
+            if ((Player.Feet - landing).Horizontal().Length() > 4f)
+                return;
+            Watch(solids, $"the zipline's landing, the view at {yaw}°", ref hidden, ref outside);
+            Vector3 line = Camera.Main!.Transform.Position - orbit.GetPivot(shot.ShotType)!.Value;
+            near += line.Length() < 2f ? m_World.FrameTime : 0;
+            steep += Steepness() > 70f ? m_World.FrameTime : 0;
+        }
+        m_Walker.RideTheZipline(eachFrame: Look, keepTheView: true);
+        for (double time = 0; time < 2; time += m_World.FrameTime)
+        {
+            m_World.Step();
+            Look();
+        }
+
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        Assert.True(near <= 0.1, $"At the landing the camera stood within 2 m of him for {near:0.00} s.");
+        Assert.True(steep <= 0.1, $"At the landing the camera looked straight down on him for {steep:0.00} s.");
     }
 
     /// <summary>

@@ -458,7 +458,9 @@ public sealed class WallAvoidance
     private Vector3 Aim(Vector3 focus, Vector3 line, float turning, ref Quaternion turn, float deltaTime)
     {
         (Vector3 view, Quaternion made) = Viewed(line, m_Swing.Current, m_Lift.Current);
-        float reach = Reach(focus, view);
+        float reach = IsCarriedPast(m_Shown?.Position ?? focus, focus, view, deltaTime)
+            ? view.Length()
+            : Reach(focus, view);
         // A view on its way from a clear one to another may pass through a wall that stands near the focus, such as the
         // top of a cart's load, and would show nothing from there; it goes at once to the one it eases towards, if that
         // one is clear. So does one that a wall already holds near, round a player who stands still outside a fight:
@@ -791,9 +793,10 @@ public sealed class WallAvoidance
         Vector3 body = m_Shown?.Position ?? focus;
         float comfortable = MathF.Min(m_ComfortableDistance, line.Length()) - m_Radius;
 
-        bool isTooNear = IsWalled(focus, line * TOO_NEAR);
+        bool isCarriedPast = IsCarriedPast(body, focus, line, deltaTime);
+        bool isTooNear = !isCarriedPast && IsWalled(focus, line * TOO_NEAR);
         bool isHidden = isTooNear || IsHidden(body, focus, focus + line);
-        float reach = Reach(focus, line);
+        float reach = isCarriedPast ? line.Length() : Reach(focus, line);
         // Out of the picture from where it would stand without help, or from where it stood with what help it had.
         bool isPinned = m_IsLost || !Sees(body, focus, focus + Vector3.Normalize(line) * reach);
         bool isCrowded = isHidden || isPinned || reach < comfortable;
@@ -983,6 +986,23 @@ public sealed class WallAvoidance
         turn = Quaternion.CreateFromAxisAngle(Vectors.Up, left * Scalars.DEGREES_TO_RADIANS) * turn;
         return Swung(line, left);
     }
+
+    /// <summary>
+    /// Whether the shown character is carried away from the camera past something that stands in the line near him but
+    /// hides nothing of him from where the camera stands, which it then keeps: at the cable's end the rider's hands come
+    /// to the far post's arm, a bar that lies across the line from his head, and the camera climbed over him at once, to
+    /// look straight down on him from 6.9 m, where from where it stood it still saw him whole, below the bar.
+    /// </summary>
+    private bool IsCarriedPast(Vector3 body, Vector3 focus, Vector3 line, float deltaTime) =>
+        !IsFight
+        && deltaTime > 0f
+        // Off the ground, on the cable or flung on by its push once let off it: not a dodge, which he may end where he likes.
+        && m_ShownCharacter is { Driver.IsGrounded: false }
+        && -Vector3.Dot(m_Moved, Vector3.Normalize(line)) > CARRIED_AWAY * deltaTime
+        && focus + line is var camera
+        && !IsInAWall(camera)
+        && Sees(body, focus, camera)
+        && !IsBehindScenery(body, focus, camera);
 
     /// <summary>
     /// Whether the shown character, his legs taken by what he does, such as a ride down a cable, is carried away from the
