@@ -117,6 +117,7 @@ public sealed class FightFramingTests : KeepScreensFixture
     [InlineData("the south wall a step off", 2f, 1.6f, 2f, 3.4f)]
     [InlineData("the south wall two steps off", 2f, 2.2f, 2f, 4f)]
     [InlineData("the hay cart's side", -8.4f, 7.5f, -6.4f, 7.5f)]
+    [InlineData("the side gate's mouth, his back to its shut grate", -12f, -0.85f, -12f, 1.15f)]
     public void Locked_on_with_his_back_to_scenery_the_camera_shows_both_fighters_from_the_side(
         string place,
         float x,

@@ -902,6 +902,12 @@ public sealed class WallAvoidance
             // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
             if (needed == null && reach < TOO_NEAR * comfortable)
                 needed = FindWhole(body, focus, line);
+            // A fight that faces the foe, with no room to stand back anywhere, is looked at from nearer at its own height,
+            // past his shoulder, before the camera climbs: with his back to the side gate's shut grate, the jambs beside
+            // him and the arch over him, the climb went up under the crown and looked down on him at 77.5°, the foe out
+            // of the picture for as long as they stood there.
+            if (needed == null && isPinned && IsFoeAhead(body, line))
+                needed = FindSwing(body, focus, line, TOO_NEAR * comfortable, turning, isLevel: true);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             if (needed == null && IsLostOutsideAFight)
@@ -1282,6 +1288,16 @@ public sealed class WallAvoidance
         Vector3 camera = focus + Vector3.Normalize(view) * Reach(focus, view);
         return lift > 0f && Elevation(camera - Seen(body, focus)) > m_SteepestPitch;
     }
+
+    /// <summary>
+    /// Whether a shot of two fighters faces the foe, who stands within the way that he may go round the body before the
+    /// camera comes round with him.
+    /// </summary>
+    private bool IsFoeAhead(Vector3 body, Vector3 line) =>
+        m_Ignore is [_, { } foe, ..]
+        && (foe.Position - body).Horizontal() is var towards
+        && towards.LengthSquared() > 0f
+        && Vectors.Angle(-line.Horizontal(), towards) < m_FoeAside;
 
     private static Vector3 Swung(Vector3 line, float degrees) =>
         degrees == 0f
