@@ -1001,10 +1001,9 @@ public sealed class WallAvoidance
     /// </summary>
     private bool IsCarriedPast(Vector3 body, Vector3 focus, Vector3 line, float deltaTime) =>
         !IsFight
-        && deltaTime > 0f
         // Off the ground, on the cable or flung on by its push once let off it: not a dodge, which he may end where he likes.
         && m_ShownCharacter is { Driver.IsGrounded: false }
-        && -Vector3.Dot(m_Moved, Vector3.Normalize(line)) > CARRIED_AWAY * deltaTime
+        && IsMovedAway(line, deltaTime)
         && focus + line is var camera
         && !IsInAWall(camera)
         && Sees(body, focus, camera)
@@ -1019,9 +1018,11 @@ public sealed class WallAvoidance
     /// second before it eased back out.
     /// </summary>
     private bool IsCarriedAway(Vector3 line, float deltaTime) =>
-        deltaTime > 0f
-        && m_ShownCharacter is { Busy.AreLegsBusy: true }
-        && -Vector3.Dot(m_Moved, Vector3.Normalize(line)) > CARRIED_AWAY * deltaTime;
+        m_ShownCharacter is { Busy.AreLegsBusy: true } && IsMovedAway(line, deltaTime);
+
+    /// <summary>Whether the focus moved away from the camera along the line in this frame faster than a carried body.</summary>
+    private bool IsMovedAway(Vector3 line, float deltaTime) =>
+        deltaTime > 0f && -Vector3.Dot(m_Moved, Vector3.Normalize(line)) > CARRIED_AWAY * deltaTime;
 
     /// <summary>
     /// In a shot of two fighters, comes round the body with the foe as far as he has gone round it beyond the side of
