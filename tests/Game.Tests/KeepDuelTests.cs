@@ -258,6 +258,45 @@ public sealed class KeepDuelTests : KeepCastFixture
         );
     }
 
+    /// <summary>
+    /// Held up at the captain, the run meets him and slides past, and the view comes round after him once he is behind.
+    /// The run follows that turn no faster than a runner turns, so forward on the keys or the stick never turns into
+    /// back at once. Before, the run came round with the view some 120° within 0.4 s.
+    /// </summary>
+    [Theory]
+    [InlineData("keyboard", 0f, 60)]
+    [InlineData("keyboard", 0f, 20)]
+    [InlineData("keyboard", 0.3f, 30)]
+    [InlineData("gamepad", 0f, 30)]
+    [InlineData("gamepad", 0.3f, 60)]
+    [InlineData("gamepad", -0.3f, 20)]
+    public void Held_up_past_the_captain_the_run_does_not_turn_back_with_the_view(string device, float aside, int fps)
+    {
+        const double WHILE = 0.5;
+        World.FrameTime = 1.0 / fps;
+        ControlScheme controls = ControlScheme.For(device, World, Hands);
+        PutPlayerAt(-2, 0, 55);
+        World.Until("the duel begins", () => Global("duel") && Player.Combat.Targets.Primary != null);
+        World.Run(1);
+        List<Vector3> ways = [];
+        (float Degrees, double At) most = (0f, 0);
+        float nearest = float.MaxValue;
+        for (double until = World.Time.Seconds + 4; World.Time.Seconds < until; )
+        {
+            controls.Tilt(Vector2.Normalize(new Vector2(aside, 1)));
+            World.Step();
+            nearest = MathF.Min(nearest, DistanceTo(Captain));
+            ways.Add(Player.Input.WorldDirection.Horizontal());
+            int back = (int)Math.Round(WHILE / World.FrameTime);
+            if (ways.Count > back && Vectors.Angle(ways[^(back + 1)], ways[^1]) is var turned && turned > most.Degrees)
+                most = (turned, World.Time.Seconds);
+        }
+        controls.Tilt(Vector2.Zero);
+
+        Assert.True(nearest < 2f, $"He came no nearer the captain than {nearest:0.00} m.");
+        Assert.True(most.Degrees <= 60f, $"The run turned {most.Degrees:0}° in {WHILE} s, until {most.At:0.00} s.");
+    }
+
     /// <summary>The least distance between a bone of one trunk, from the hips to the head, and one of the other's.</summary>
     private static float LeastGapOfTrunks(Character one, Character other)
     {

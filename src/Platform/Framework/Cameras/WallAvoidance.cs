@@ -218,7 +218,8 @@ public sealed class WallAvoidance
 
     /// <summary>
     /// Degrees about the up axis by which the view of a fight has come round with the foe. It belongs to the shot's own
-    /// heading, as if the player had turned it: the run follows it at once, and forward stays towards the foe.
+    /// heading, as if the player had turned it: the run follows it, no faster than a runner turns, and forward stays
+    /// towards the foe.
     /// </summary>
     internal float FoeTurn => m_FoeTurn.Current;
 
