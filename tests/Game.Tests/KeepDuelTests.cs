@@ -258,6 +258,116 @@ public sealed class KeepDuelTests : KeepCastFixture
         );
     }
 
+    /// <summary>
+    /// Held up at the captain, the run meets him and slides past, and the view comes round after him once he is behind.
+    /// The run follows that turn no faster than a runner turns, so forward on the keys or the stick never turns into
+    /// back at once. Before, the run came round with the view some 120° within 0.4 s.
+    /// </summary>
+    [Theory]
+    [InlineData("keyboard", 0f, 60)]
+    [InlineData("keyboard", 0f, 20)]
+    [InlineData("keyboard", 0.3f, 30)]
+    [InlineData("gamepad", 0f, 30)]
+    [InlineData("gamepad", 0.3f, 60)]
+    [InlineData("gamepad", -0.3f, 20)]
+    public void Held_up_past_the_captain_the_run_does_not_turn_back_with_the_view(string device, float aside, int fps)
+    {
+        const double WHILE = 0.5;
+        ControlScheme controls = FaceTheCaptain(device, fps);
+        World.Run(1);
+        List<Vector3> ways = [];
+        (float Degrees, double At) most = (0f, 0);
+        float nearest = float.MaxValue;
+        for (double until = World.Time.Seconds + 4; World.Time.Seconds < until; )
+        {
+            controls.Tilt(Vector2.Normalize(new Vector2(aside, 1)));
+            World.Step();
+            nearest = MathF.Min(nearest, DistanceTo(Captain));
+            ways.Add(Player.Input.WorldDirection.Horizontal());
+            int back = (int)Math.Round(WHILE / World.FrameTime);
+            if (ways.Count > back && Vectors.Angle(ways[^(back + 1)], ways[^1]) is var turned && turned > most.Degrees)
+                most = (turned, World.Time.Seconds);
+        }
+        controls.Tilt(Vector2.Zero);
+
+        Assert.True(nearest < 2f, $"He came no nearer the captain than {nearest:0.00} m.");
+        Assert.True(most.Degrees <= 60f, $"The run turned {most.Degrees:0}° in {WHILE} s, until {most.At:0.00} s.");
+    }
+
+    /// <summary>
+    /// A dodge that carries him past the captain, who then stands behind him, does not whip the view round after the
+    /// captain: it comes round no faster than an eye follows. Before, it turned 46 to 106° within 0.15 s.
+    /// </summary>
+    [Theory]
+    [InlineData("keyboard", 1.2f, 60)]
+    [InlineData("keyboard", 1.2f, 30)]
+    [InlineData("keyboard", -1.2f, 20)]
+    [InlineData("gamepad", 1.2f, 60)]
+    [InlineData("gamepad", -1.2f, 30)]
+    [InlineData("gamepad", 0.6f, 20)]
+    public void A_dodge_past_the_captain_does_not_whip_the_view_round_after_him(string device, float aside, int fps)
+    {
+        const double WHILE = 0.15;
+        ControlScheme keys = FaceTheCaptain(device, fps);
+        (float Degrees, double At, int Pass) most = (0f, 0, 0);
+        int passes = 0;
+        for (int dodge = 0; dodge < 4 && !Player.IsDead; dodge++)
+        {
+            World.Until(
+                "he comes within a dodge of the captain",
+                () =>
+                {
+                    keys.Steer(Captain.Feet - Player.Feet);
+                    return DistanceTo(Captain) < 1.9f;
+                },
+                seconds: 6
+            );
+            Vector3 towards = (Captain.Feet - Player.Feet).Horizontal().Normalized();
+            Vector3 side = Vector3.Cross(Vectors.Up, towards) * aside;
+            Vector3 before = Player.Feet;
+            List<float> headings = [];
+            for (double until = World.Time.Seconds + 1.2; World.Time.Seconds < until; World.Step())
+            {
+                keys.Steer(
+                    World.Time.Seconds < until - 0.9 ? Captain.Feet + towards * 2f + side - Player.Feet : Vector3.Zero
+                );
+                keys.Hold(HeroMove.Dodge, World.Time.Seconds < until - 1.1);
+                Vector3 right = Camera.Main!.Transform.Right.Horizontal();
+                headings.Add(MathF.Atan2(right.X, right.Z) / Scalars.DEGREES_TO_RADIANS);
+                int back = (int)Math.Round(WHILE / World.FrameTime);
+                if (
+                    headings.Count > back
+                    && MathF.Abs(Scalars.AngleBetween(headings[^(back + 1)], headings[^1])) is var turned
+                    && turned > most.Degrees
+                )
+                    most = (turned, World.Time.Seconds, dodge);
+            }
+            if (Vector3.Dot(Captain.Feet - Player.Feet, Captain.Feet - before) < 0f)
+                passes++;
+            World.Run(0.6);
+        }
+        keys.Tilt(Vector2.Zero);
+
+        Assert.True(
+            passes >= 2 && most.Degrees <= 45f,
+            $"He dodged past the captain {passes} times in 4; the view turned {most.Degrees:0}° in {WHILE} s, at {most.At:0.00} s, dodge {most.Pass}."
+        );
+        Assert.True(
+            most.Degrees <= 45f,
+            $"The view turned {most.Degrees:0}° in {WHILE} s, at {most.At:0.00} s, dodge {most.Pass}."
+        );
+    }
+
+    /// <summary>In the ring before the captain, at the given frame rate, once the duel has begun and he is locked on.</summary>
+    private ControlScheme FaceTheCaptain(string device, int fps)
+    {
+        World.FrameTime = 1.0 / fps;
+        ControlScheme controls = ControlScheme.For(device, World, Hands);
+        PutPlayerAt(-2, 0, 55);
+        World.Until("the duel begins", () => Global("duel") && Player.Combat.Targets.Primary != null);
+        return controls;
+    }
+
     /// <summary>The least distance between a bone of one trunk, from the hips to the head, and one of the other's.</summary>
     private static float LeastGapOfTrunks(Character one, Character other)
     {

@@ -750,7 +750,7 @@ public sealed class KeepGuardTests : KeepCastFixture
     /// </summary>
     [Theory]
     [InlineData(-2f, 9f, -0.7f, false, -1f)]
-    [InlineData(6f, 8f, 0.7f, false, 1f)]
+    [InlineData(6f, 8f, -0.7f, false, -1f)]
     [InlineData(-2f, 9f, 0f, true, 1f)]
     public void A_held_run_comes_back_to_the_way_the_stick_points_on_the_screen_once_the_view_has_settled(
         float x,

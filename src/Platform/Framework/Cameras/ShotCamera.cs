@@ -49,6 +49,9 @@ public sealed class ShotCamera : Component
     /// </summary>
     public float TurnedBy { get; private set; }
 
+    /// <summary>Degrees about the up axis by which a fight's view has come round the shown body with the foe.</summary>
+    public float FoeTurn { get; private set; }
+
     /// <summary>Without a transition it is a cut. A shot that is already current, or that is not active, is passed over.</summary>
     /// <returns>The running transition; none when the shot was passed over.</returns>
     public Tween? ChangeShot(CameraShot shot, TransitionSetting? transition = null)
@@ -100,6 +103,7 @@ public sealed class ShotCamera : Component
                 m_IsCut = kept == null;
                 m_View = kept is { } clear ? m_View with { Position = clear } : wanted;
             }
+            FoeTurn = m_Walls.FoeTurn;
             TurnedBy = Scalars.AngleBetween(
                 m_Walls.FoeTurn,
                 Vectors.SignedAngle(

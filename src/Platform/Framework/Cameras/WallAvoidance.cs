@@ -208,6 +208,14 @@ public sealed class WallAvoidance
     [Authored]
     private float m_FoeTurnSmoothTime = 0.2f;
 
+    /// <summary>
+    /// Degrees a second at the most at which the camera takes up again the turn that it held while the foe stood at the
+    /// body's shoulder: the foe may come out of that reach far round, on the other side, and the view would come round
+    /// after him all at once.
+    /// </summary>
+    [Authored]
+    private float m_FoeCatchUpRate = 240f;
+
     private readonly SmoothedNumber m_Reach = new(1f);
     private readonly SmoothedNumber m_Lift = new();
     private readonly SmoothedNumber m_Swing = new();
@@ -216,9 +224,13 @@ public sealed class WallAvoidance
     // Degrees by which the view of a fight has come round with the foe, as the swing is, but before it.
     private readonly SmoothedNumber m_FoeTurn = new();
 
+    // Whether the turn that keeps the foe ahead is being taken up again, after it was held while he stood at the shoulder.
+    private bool m_IsCatchingUp;
+
     /// <summary>
     /// Degrees about the up axis by which the view of a fight has come round with the foe. It belongs to the shot's own
-    /// heading, as if the player had turned it: the run follows it at once, and forward stays towards the foe.
+    /// heading, as if the player had turned it: the run follows it, no faster than a runner turns, and forward stays
+    /// towards the foe.
     /// </summary>
     internal float FoeTurn => m_FoeTurn.Current;
 
@@ -346,6 +358,7 @@ public sealed class WallAvoidance
         m_Swing.Current = m_Swing.Target = 0f;
         m_LookUp.Current = m_LookUp.Target = 0f;
         m_FoeTurn.Current = m_FoeTurn.Target = 0f;
+        m_IsCatchingUp = false;
         m_HiddenFor = m_ClearFor = m_LegsHiddenFor = 0f;
         m_StillFor = 0f;
         m_LastHeading = null;
@@ -1033,18 +1046,31 @@ public sealed class WallAvoidance
     /// <returns>The degrees by which the view is turned now.</returns>
     private float KeepTheFoeAhead(Vector3 line)
     {
+        bool isHeld = false;
         if (m_Ignore is [{ } shown, { } foe, ..] && (foe.Position - shown.Position).Horizontal() is var towards)
         {
             // A foe at the body's shoulder is looked over instead: so near, his bearing swings round with every step.
             Vector3 view = -line.Horizontal();
-            if (towards.LengthSquared() > m_FoeNearest * m_FoeNearest && view.LengthSquared() > 1e-8f)
+            isHeld = towards.LengthSquared() <= m_FoeNearest * m_FoeNearest;
+            if (!isHeld && view.LengthSquared() > 1e-8f)
             {
                 // From where the view is now, so that the turn runs no further ahead of it than the foe has gone.
                 float ahead = Scalars.AngleBetween(Heading(view) + m_FoeTurn.Current, Heading(towards));
                 m_FoeTurn.Target = m_FoeTurn.Current + ahead - Scalars.Clamp(ahead, -m_FoeAside, m_FoeAside);
             }
         }
+        // Taken up again after the hold, the turn is eased towards a point that leads it by no more than the catch-up
+        // rate times the smooth time, so that it comes no faster: dodged past the captain, who came out of the hold 1.6 m
+        // behind the body on his other side, the view came back round some 100° after him, 54° of them within 0.15 s.
+        // Once the rest of the turn is within that lead, it is eased as any other.
+        float lead = m_FoeCatchUpRate * m_FoeTurnSmoothTime;
+        float left = m_FoeTurn.Target - m_FoeTurn.Current;
+        m_IsCatchingUp = isHeld || m_IsCatchingUp && MathF.Abs(left) > lead;
+        float target = m_FoeTurn.Target;
+        if (m_IsCatchingUp)
+            m_FoeTurn.Target = m_FoeTurn.Current + Scalars.Clamp(left, -lead, lead);
         m_FoeTurn.Step(m_FoeTurnSmoothTime, FrameClock.RealDeltaTime);
+        m_FoeTurn.Target = target;
         return m_FoeTurn.Current;
     }
 

@@ -12,6 +12,9 @@ public sealed class PlayerInputUnit
     /// <summary>Seconds, about, in which that run comes round to the way the stick points on the screen.</summary>
     private const float RETURN_TIME = 0.6f;
 
+    /// <summary>Degrees a second, at most, at which a held run follows a fight's view that comes round with the foe.</summary>
+    private const float FOE_TURN_RATE = 90f;
+
     [Authored]
     private TwoAxisBinding m_Move = PrimaryMotion.Create();
 
@@ -23,6 +26,11 @@ public sealed class PlayerInputUnit
     // The shot that the camera showed, its turn, and the level way that the run's forward took, in the frame before.
     private CameraShot? m_HeldShot;
     private float m_LastTurned;
+
+    // How far a fight's view had come round with the foe in the frame before, and by how many degrees the held run
+    // still lags behind it.
+    private float m_LastFoeTurn;
+    private float m_FoeTurnBehind;
     private Vector3 m_RunForward;
 
     // Degrees by which the run was kept off the new shot's view when it took over, as they come back to none; how fast
@@ -57,8 +65,9 @@ public sealed class PlayerInputUnit
         LocalDirection = new Vector3(stick.X, 0f, stick.Y);
         ShotCamera? shots = Camera.Main?.SceneObject.Get<ShotCamera>();
         float turned = shots?.TurnedBy ?? 0f;
+        float foeTurn = shots?.FoeTurn ?? 0f;
         if (stick == Vector2.Zero)
-            (m_HeldTurn, m_KeptTurn) = (null, 0f);
+            (m_HeldTurn, m_KeptTurn, m_FoeTurnBehind) = (null, 0f, 0f);
         else if (m_HeldTurn != null && shots?.CurrentShot != m_HeldShot && Camera.Main is { } camera)
         {
             // A new shot takes the view as it finds it, with the swing that it had, for its own heading: the run keeps
@@ -69,14 +78,17 @@ public sealed class PlayerInputUnit
                 m_RunForward,
                 Vectors.Up
             );
-            (m_ReturnSpeed, m_SettledFor) = (0f, 0f);
+            (m_ReturnSpeed, m_SettledFor, m_FoeTurnBehind) = (0f, 0f, 0f);
         }
         else if (m_HeldTurn == null)
             (m_HeldTurn, m_KeptTurn) = (turned, 0f);
         else
+        {
             ComeBackToTheView(turned, character.DeltaTime);
-        (m_HeldShot, m_LastTurned) = (shots?.CurrentShot, turned);
-        Quaternion view = ViewRotation(turned - (m_HeldTurn ?? turned) - m_KeptTurn);
+            FollowTheFoeTurn(foeTurn, character.DeltaTime);
+        }
+        (m_HeldShot, m_LastTurned, m_LastFoeTurn) = (shots?.CurrentShot, turned, foeTurn);
+        Quaternion view = ViewRotation(turned - (m_HeldTurn ?? turned) - m_KeptTurn - m_FoeTurnBehind);
         m_RunForward = view.Rotate(Vectors.Forward).Horizontal();
         WorldDirection = stick == Vector2.Zero ? Vector3.Zero : view.Rotate(LocalDirection);
         character.Motion.MoveAlong(WorldDirection * character.Motion.LinearSpeed);
@@ -100,6 +112,18 @@ public sealed class PlayerInputUnit
             m_KeptTurn = Scalars.SmoothDamp(m_KeptTurn, 0f, ref m_ReturnSpeed, RETURN_TIME, deltaTime);
     }
 
+    /// <summary>
+    /// A fight's view that comes round with the foe belongs to the shot's own heading, and the held run follows it, so
+    /// that forward stays towards the foe; but no faster than a runner turns: held up past the captain, the view came
+    /// round some 120° after him within 0.4 s, and the run with it, so that forward turned into back.
+    /// </summary>
+    private void FollowTheFoeTurn(float foeTurn, float deltaTime)
+    {
+        float behind = m_FoeTurnBehind - Scalars.AngleBetween(m_LastFoeTurn, foeTurn);
+        float most = FOE_TURN_RATE * deltaTime;
+        m_FoeTurnBehind = behind - Scalars.Clamp(behind, -most, most);
+    }
+
     internal void Release(Character character)
     {
         if (!m_IsListening)
@@ -108,7 +132,7 @@ public sealed class PlayerInputUnit
         m_IsListening = false;
         m_Move.Dispose();
         LocalDirection = WorldDirection = Vector3.Zero;
-        (m_HeldTurn, m_KeptTurn) = (null, 0f);
+        (m_HeldTurn, m_KeptTurn, m_FoeTurnBehind) = (null, 0f, 0f);
         m_HeldShot = null;
         character.Motion.StopMovingAlong(MotionUnit.INPUT_PRIORITY);
     }
