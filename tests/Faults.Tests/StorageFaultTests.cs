@@ -174,7 +174,15 @@ public sealed class StorageFaultTests
                     player.Click("Done");
                     Assert.False(StorageTrouble.IsRefusingForNow, "The device refuses the setting.");
                 }
+                // The saved game in the file cannot be seen, and he is told, before he starts, that this replaces it.
                 player.Click("Play");
+                if (!isLetGoBeforeTheLevel)
+                {
+                    player.Run(0.5);
+                    Assert.Equal("title", Scenes.CurrentPath);
+                    Assert.Contains(player.Toasts, toast => toast.Contains("first checkpoint replaces it"));
+                    player.Click("New game");
+                }
                 player.Until("the level opens", () => Scenes.CurrentPath == "keep/level");
                 player.Run(0.5);
                 other.Kill();

@@ -169,6 +169,9 @@ public sealed class KeepProgressTests : KeepScreensFixture
         World.Log.TakeAll();
         other.Close();
         UntilToast("Your progress is saved");
+        // What the device refused on the way to a save that it granted in the end is no longer so, and is not told.
+        World.Run(1);
+        Assert.DoesNotContain(StorageTrouble.WordsFor(StorageFault.Locked), ToastWords);
 
         Boot();
         Tap("Continue");
@@ -394,12 +397,14 @@ public sealed class KeepProgressTests : KeepScreensFixture
     [InlineData("at the level's next start", 11.1)]
     [InlineData("at a checkpoint", 11.1)]
     [InlineData("at a checkpoint, cut short by the lesson to drink", 11.1)]
+    [InlineData("at a checkpoint, while another program holds the file", 11.1)]
     [InlineData("on deleting a damaged save", 5)]
     [InlineData("on a sign-in that fails", 5)]
     public void Words_of_a_refusal_stay_up_long_enough_to_be_read_to_the_end(string where, double mostSeconds)
     {
         string full = StorageTrouble.WordsFor(StorageFault.Full);
         string words = full;
+        using Microsoft.Data.Sqlite.SqliteConnection other = new($"Data Source={DatabasePath};Pooling=False");
         if (where == "on the title")
         {
             Boot();
@@ -436,6 +441,16 @@ public sealed class KeepProgressTests : KeepScreensFixture
                 Boot();
                 Tap("Continue");
                 words = "A file of the game is broken";
+            }
+            else if (where == "at a checkpoint, while another program holds the file")
+            {
+                // The device refuses the save at once, and the save gives up only seconds later: one notice tells both,
+                // from its start to its end.
+                other.Open();
+                using (Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other))
+                    exclusive.ExecuteNonQuery();
+                GoTo("Checkpoint 1");
+                words = StorageTrouble.WordsFor(StorageFault.Locked);
             }
             else
             {
@@ -548,9 +563,14 @@ public sealed class KeepProgressTests : KeepScreensFixture
             ?.SceneObject.Get<UiImage>()
             ?.FillAmount;
 
+    /// <summary>
+    /// Its toast is put away once read, so that a later wait for the same words waits for a save of its own: a save that
+    /// the device holds up tells nothing until it ends, and this toast would still be up.
+    /// </summary>
     private void Reach(string checkpoint)
     {
         GoTo(checkpoint);
         UntilToast("Your progress is saved");
+        Do("""{ "$type": "ShowToast", "text": "" }""");
     }
 }

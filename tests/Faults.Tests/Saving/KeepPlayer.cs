@@ -90,6 +90,9 @@ public sealed class KeepPlayer : IDisposable
     {
         PassTheQuestions();
         Click(CanContinue ? "Continue" : "Play");
+        // While the file is held, Play first says that a saved game in it may be replaced, and offers to play all the same.
+        if (Scenes.CurrentPath == "title" && IsShown("New game") && !IsShown("Play"))
+            Click("New game");
         Until("the level opens", () => Scenes.CurrentPath == "keep/level");
         Run(0.2);
     }

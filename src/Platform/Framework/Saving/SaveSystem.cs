@@ -19,6 +19,9 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     /// <summary>Loads and new games asked for that have not yet ended.</summary>
     private int m_EntriesWaiting;
 
+    /// <summary>Saves of the game asked for that have not yet ended.</summary>
+    private int m_SavesOnTheirWay;
+
     /// <summary>
     /// Whether the slot held a game that could not be read when it was looked for, as when another program held the
     /// file. The player was never offered that game, so this run does not replace it.
@@ -47,6 +50,12 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
 
     /// <summary>Whether the slot held a readable game when it was last looked at.</summary>
     public bool HasSavedGame { get; private set; }
+
+    /// <summary>
+    /// Whether a save of the game has been asked for and has not yet ended, as while it waits for a cloud copy that
+    /// another program holds up: whatever the device refuses on its way is told by how the save ends.
+    /// </summary>
+    public bool IsSaving => m_SavesOnTheirWay > 0;
 
     /// <summary>The tokens last loaded or saved. Objects that appear later, in this scene or another, start from them.</summary>
     internal Dictionary<string, SaveToken[]> Remembered { get; private set; } = [];
@@ -100,21 +109,30 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
     public Task Save()
     {
         Task<SavedGame>? copy = m_EntriesWaiting == 0 ? CopyOfTheGame() : null;
+        m_SavesOnTheirWay++;
         return InTurn(
             SaveOperation.Save,
             async () =>
             {
-                SavedGame game = await (copy ?? CopyOfTheGame());
-                if (await m_Archive.ReadGame() != null && m_IsStoredGameUnseen)
-                    throw new IOException(
-                        "The saved game could not be read when the game looked for it, so it is kept as it is until the game starts again."
-                    );
-                await WriteSettings();
-                await m_Archive.WriteGame(game);
-                await m_Storage.Commit();
-                HasSavedGame = true;
-                foreach ((string id, SaveToken[] tokens) in game.Tokens)
-                    Remembered[id] = tokens;
+                try
+                {
+                    SavedGame game = await (copy ?? CopyOfTheGame());
+                    if (await m_Archive.ReadGame() != null && m_IsStoredGameUnseen)
+                        throw new IOException(
+                            "The saved game could not be read when the game looked for it, so it is kept as it is until the game starts again."
+                        );
+                    await WriteSettings();
+                    await m_Archive.WriteGame(game);
+                    await m_Storage.Commit();
+                    HasSavedGame = true;
+                    foreach ((string id, SaveToken[] tokens) in game.Tokens)
+                        Remembered[id] = tokens;
+                }
+                finally
+                {
+                    // Before its end is announced, so that whoever hears of it sees no save on its way.
+                    m_SavesOnTheirWay--;
+                }
             }
         );
     }
