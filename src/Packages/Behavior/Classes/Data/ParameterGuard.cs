@@ -13,11 +13,14 @@ internal abstract class ParameterGuard
     protected ParameterGuard(NameId name, Condition condition)
     {
         (Name, m_Condition) = (name, condition);
-        Made++;
+        Interlocked.Increment(ref s_Made);
     }
 
+    // Counted across every processor in the process, as tests run games side by side on their own threads.
+    private static int s_Made;
+
     /// <summary>How many guards have been made, so that an answer kept for a node's guard is not taken for its next one's.</summary>
-    public static int Made { get; private set; }
+    public static int Made => s_Made;
 
     public NameId Name { get; }
 
