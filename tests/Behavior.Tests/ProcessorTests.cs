@@ -132,6 +132,10 @@ public sealed class ProcessorTests : GraphWorld
     [InlineData("the pair's self becomes an object whose processor holds the flag off", Status.Failure)]
     [InlineData("the task takes the conditions of a node that reads another flag", Status.Failure)]
     [InlineData("the blackboard is built anew from the values it started with", Status.Running)]
+    [InlineData(
+        "the blackboard is built anew after a tick that read the written value, and the graph starts again",
+        Status.Running
+    )]
     public void A_condition_reads_the_parameter_that_the_pair_the_node_and_the_blackboard_name_now(
         string change,
         Status expected
@@ -143,7 +147,7 @@ public sealed class ProcessorTests : GraphWorld
                 + WHILE_OPEN
                 + ", 'instructions': '$Wait:9' } }"
         );
-        Processor agent = Start("'guarded'");
+        Processor agent = Start("'guarded'", change.Contains("again") ? "'loop': 'Forever'" : "'loop': 'Never'");
         World.Step();
 
         if (change.Contains("self"))
@@ -156,6 +160,8 @@ public sealed class ProcessorTests : GraphWorld
         if (change.Contains("anew"))
         {
             agent.RuntimeData.SetParameter("open", false);
+            if (change.Contains("tick"))
+                World.Step();
             agent.RuntimeData.OnStartup(agent.Graph);
         }
         World.Step();

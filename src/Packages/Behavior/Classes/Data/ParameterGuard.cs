@@ -6,9 +6,23 @@ namespace Zorvane.Runtime.Behavior;
 /// place where it holds that parameter, so that a tick reads the value there instead of finding the processor through
 /// the pair and the parameter by its name. The test itself is the condition's own.
 /// </summary>
-internal abstract class ParameterGuard(NameId name, Condition condition)
+internal abstract class ParameterGuard
 {
-    public NameId Name { get; } = name;
+    private readonly Condition m_Condition;
+
+    protected ParameterGuard(NameId name, Condition condition)
+    {
+        (Name, m_Condition) = (name, condition);
+        Interlocked.Increment(ref s_Made);
+    }
+
+    // Counted across every processor in the process, as tests run games side by side on their own threads.
+    private static int s_Made;
+
+    /// <summary>How many guards have been made, so that an answer kept for a node's guard is not taken for its next one's.</summary>
+    public static int Made => s_Made;
+
+    public NameId Name { get; }
 
     /// <returns>None for conditions of any other shape, which are checked as they stand.</returns>
     public static ParameterGuard? Of(ConditionList conditions) =>
@@ -32,7 +46,7 @@ internal abstract class ParameterGuard(NameId name, Condition condition)
     public abstract bool Answer(VariableValue held, SelfTargetPair pair);
 
     /// <summary>As <see cref="Check"/>, with the rule's answer kept, and the condition's enabled flag, sign and breakpoint as they are now.</summary>
-    public bool CheckAnswered(bool answer) => condition.CheckAnswered(answer);
+    public bool CheckAnswered(bool answer) => m_Condition.CheckAnswered(answer);
 
     private static ParameterGuard? Of<T>(TConditionOnValue<T> condition) =>
         condition.Value.Source is TGetParameter<T> { ReadsOwnProcessor: true } reader

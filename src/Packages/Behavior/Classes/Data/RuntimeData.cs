@@ -17,16 +17,20 @@ public sealed class RuntimeData
     private (NameId Name, VariableValue? Held)[] m_Parameters = [];
 
     /// <summary>
-    /// Each node's status by its number among <see cref="Numbers"/>, and whether its run record's list runs: what a tick
-    /// reads of every node it passes, two bytes a node, so that a tree's lie in a line or two. Made with the processor.
+    /// Each node's status by its number among <see cref="Numbers"/>, whether its run record's list runs, and its guard's
+    /// kept answer: what a tick reads of every node it passes, three bytes a node, so that a tree's lie in a line or two.
+    /// Made with the processor.
     /// </summary>
     private Progress[] m_Progress = [];
 
     /// <summary>Each node's run record and its guard as it was last bound, by number, as long as <see cref="m_Progress"/>.</summary>
     private NodeRecord[] m_Records = [];
 
-    /// <summary>How many times a parameter has been written: a rule's answer kept from fewer is made again.</summary>
-    private int m_Writes;
+    /// <summary>
+    /// How many guards had been made when the kept answers were last let go. A node makes a new guard only when its
+    /// conditions are copied anew, so while no guard has been made since, a kept answer is still its node's guard's.
+    /// </summary>
+    private int m_GuardsMadeWhenKept = -1;
 
     public event Action? EventChangeParameter;
 
@@ -62,6 +66,7 @@ public sealed class RuntimeData
         // The parameters are held anew, so what was bound to the old ones is let go.
         for (int node = 0; node < m_Records.Length; node++)
             m_Records[node].Bound = default;
+        ForgetKeptAnswers();
     }
 
     /// <summary>
@@ -120,7 +125,7 @@ public sealed class RuntimeData
             return;
 
         held.Set(value);
-        m_Writes++;
+        ForgetKeptAnswers();
         EventChangeParameter?.Invoke();
     }
 
@@ -182,24 +187,20 @@ public sealed class RuntimeData
     /// <summary>
     /// Checks a node's guard on the parameter where this blackboard holds it. That place is looked up at the guard's
     /// first check, and again once the node has another guard or the blackboard has been built anew. Where the rule's
-    /// answer follows from the value alone, it is kept until a parameter is written; the condition's enabled flag, sign
-    /// and breakpoint are asked at every check.
+    /// answer follows from the value alone, it is kept beside the node's status until a parameter is written; the
+    /// condition's enabled flag, sign and breakpoint are asked at every check.
     /// </summary>
     /// <param name="conditions">The guard's own, checked as they stand where the blackboard has no such parameter.</param>
     internal bool Check(int node, ParameterGuard guard, SelfTargetPair pair, ConditionList conditions)
     {
-        NodeRecord[] records = m_Records;
-        if ((uint)node >= (uint)records.Length || records[node].Bound.Guard != guard)
-            return CheckBoundAnew(node, guard, pair, conditions);
-
-        ref Binding bound = ref records[node].Bound;
-        if (bound.Held is not { } held)
-            return conditions.Check(pair);
-        if (!bound.MayKeep)
-            return guard.Check(held, pair);
-        if (bound.AnsweredAt != m_Writes)
-            (bound.Answer, bound.AnsweredAt) = (guard.Answer(held, pair), m_Writes);
-        return guard.CheckAnswered(bound.Answer);
+        // The kept answer lies in the line of statuses that the tick has read already; the binding lies further away.
+        Progress[] progress = m_Progress;
+        if ((uint)node < (uint)progress.Length && progress[node].Kept != Kept.None)
+        {
+            if (m_GuardsMadeWhenKept == ParameterGuard.Made)
+                return guard.CheckAnswered(progress[node].Kept == Kept.Yes);
+        }
+        return CheckBound(node, guard, pair, conditions);
     }
 
     // Every node's tick ends here, so it is kept small enough to be made part of the tick.
@@ -241,10 +242,29 @@ public sealed class RuntimeData
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private bool CheckBoundAnew(int node, ParameterGuard guard, SelfTargetPair pair, ConditionList conditions)
+    private bool CheckBound(int node, ParameterGuard guard, SelfTargetPair pair, ConditionList conditions)
     {
-        BindAnew(node, guard);
-        return Check(node, guard, pair, conditions);
+        if (m_GuardsMadeWhenKept != ParameterGuard.Made)
+            ForgetKeptAnswers();
+        if (node >= m_Records.Length || m_Records[node].Bound.Guard != guard)
+            BindAnew(node, guard);
+
+        Binding bound = m_Records[node].Bound;
+        if (bound.Held is not { } held)
+            return conditions.Check(pair);
+        if (!bound.MayKeep)
+            return guard.Check(held, pair);
+        bool answer = guard.Answer(held, pair);
+        m_Progress[node].Kept = answer ? Kept.Yes : Kept.No;
+        return guard.CheckAnswered(answer);
+    }
+
+    /// <summary>Once a parameter is written, the blackboard is built anew, or any node has made a new guard.</summary>
+    private void ForgetKeptAnswers()
+    {
+        for (int node = 0; node < m_Progress.Length; node++)
+            m_Progress[node].Kept = Kept.None;
+        m_GuardsMadeWhenKept = ParameterGuard.Made;
     }
 
     private void BindAnew(int node, ParameterGuard guard)
@@ -257,8 +277,8 @@ public sealed class RuntimeData
             Guard = guard,
             Held = held,
             MayKeep = held is not null && guard.MayKeep(held),
-            AnsweredAt = m_Writes - 1,
         };
+        m_Progress[node].Kept = Kept.None;
     }
 
     private void Grow()
@@ -288,6 +308,9 @@ public sealed class RuntimeData
         private byte m_Status;
         public bool ListRuns;
 
+        /// <summary>The rule's answer of the node's guard, where it may be kept and has been made since the last write.</summary>
+        public Kept Kept;
+
         public Status Status
         {
             readonly get => (Status)m_Status;
@@ -301,15 +324,18 @@ public sealed class RuntimeData
         public Binding Bound;
     }
 
-    /// <summary>A node's guard, where it reads its parameter, and the rule's answer as it was last made.</summary>
+    private enum Kept : byte
+    {
+        None,
+        No,
+        Yes,
+    }
+
+    /// <summary>A node's guard, and where it reads its parameter.</summary>
     private struct Binding
     {
         public ParameterGuard? Guard;
         public VariableValue? Held;
         public bool MayKeep;
-        public bool Answer;
-
-        /// <summary>The count of writes when the answer was made.</summary>
-        public int AnsweredAt;
     }
 }
