@@ -65,43 +65,76 @@ public sealed class KeepHeroTests : KeepCastFixture
 
     /// <summary>
     /// A finisher or a heavy blow is his to its end, a quarter of a second after it strikes, so that a tap of strike too
-    /// many opens the next combo. A dodge pressed in it, in its wind-up, its stroke or after, is kept until then and
-    /// not lost: one told to break a guard with heavy blows can still step out of the answer that he sees coming.
+    /// many opens the next combo. A dodge or a block pressed in it, in its wind-up, its stroke or after, is kept until
+    /// then and not lost: one told to break a guard with heavy blows can still step out of the answer that he sees
+    /// coming, or be guarding when his blow is over. A block tapped there is a brief guard, held there a guard until it
+    /// is let go; one pressed as an ordinary cut is on its way comes as soon as the cut has struck.
     /// </summary>
     [Theory]
-    [InlineData("cut-3", MeleePhase.Anticipation, 60)]
-    [InlineData("cut-3", MeleePhase.Recovery, 30)]
-    [InlineData("heavy", MeleePhase.Strike, 30)]
-    [InlineData("heavy", MeleePhase.Recovery, 60)]
-    public void A_dodge_pressed_in_his_finisher_or_heavy_blow_comes_as_soon_as_it_is_over(
+    [InlineData("cut-3", MeleePhase.Anticipation, 60, "dodge")]
+    [InlineData("cut-3", MeleePhase.Recovery, 30, "dodge")]
+    [InlineData("heavy", MeleePhase.Strike, 30, "dodge")]
+    [InlineData("heavy", MeleePhase.Recovery, 60, "dodge")]
+    [InlineData("cut-1", MeleePhase.Anticipation, 60, "tapped block")]
+    [InlineData("cut-3", MeleePhase.Strike, 30, "tapped block")]
+    [InlineData("cut-3", MeleePhase.Recovery, 60, "tapped block")]
+    [InlineData("heavy", MeleePhase.Strike, 60, "tapped block")]
+    [InlineData("heavy", MeleePhase.Recovery, 30, "tapped block")]
+    [InlineData("cut-3", MeleePhase.Anticipation, 30, "held block")]
+    [InlineData("heavy", MeleePhase.Recovery, 60, "held block")]
+    public void A_dodge_or_block_pressed_in_his_finisher_or_heavy_blow_comes_as_soon_as_it_is_over(
         string blow,
         MeleePhase pressedIn,
-        int framesPerSecond
+        int framesPerSecond,
+        string answer
     )
     {
         World.FrameTime = 1.0 / framesPerSecond;
         World.Run(1);
         ControlScheme keys = ControlScheme.For("keyboard", World, Hands);
         string Skill() => MeleeStance.Of(Player).Attacks.ComboSkill?.Name ?? "";
+        int cuts = blow == "heavy" ? 0 : blow[^1] - '0';
         if (blow == "heavy")
             keys.Tap(HeroMove.Heavy);
-        else
-            for (int cut = 0; cut < 3; cut++)
-            {
-                keys.Tap(HeroMove.Strike);
-                World.Run(0.3);
-            }
-        World.Until($"the {blow} is in its {pressedIn}", () => Skill() == blow && PhaseOf(Player) == pressedIn);
-        keys.Tap(HeroMove.Dodge);
-
-        double struckAt = double.NaN;
-        for (double until = World.Time.Seconds + 1.5; !Player.Dash.IsDashing; World.Step())
+        for (int cut = 0; cut < cuts; cut++)
         {
-            Assert.True(World.Time.Seconds < until, $"A dodge pressed in the {pressedIn} of the {blow} never came.");
+            keys.Tap(HeroMove.Strike);
+            if (cuts > 1)
+                World.Run(0.3);
+        }
+        World.Until($"the {blow} is in its {pressedIn}", () => Skill() == blow && PhaseOf(Player) == pressedIn);
+        bool isDodge = answer == "dodge";
+        if (answer == "held block")
+            keys.Hold(HeroMove.Block, true);
+        else
+            keys.Tap(isDodge ? HeroMove.Dodge : HeroMove.Block);
+
+        bool Answered() => isDodge ? Player.Dash.IsDashing : Player.Combat.Guard.IsRaised;
+        double struckAt = double.NaN;
+        for (double until = World.Time.Seconds + 1.5; !Answered(); World.Step())
+        {
+            Assert.True(World.Time.Seconds < until, $"A {answer} from the {pressedIn} of the {blow} never came.");
             if (double.IsNaN(struckAt) && Skill() == blow && PhaseOf(Player) == MeleePhase.Recovery)
                 struckAt = World.Time.Seconds;
         }
         Assert.InRange(World.Time.Seconds - struckAt, 0, 0.3);
+        if (isDodge)
+            return;
+
+        double raisedAt = World.Time.Seconds;
+        World.Until("the guard goes down", () => !Player.Combat.Guard.IsRaised || World.Time.Seconds > raisedAt + 1.2);
+        if (answer == "tapped block")
+            Assert.InRange(World.Time.Seconds - raisedAt, 0.35, 0.5);
+        else
+        {
+            Assert.True(
+                Player.Combat.Guard.IsRaised,
+                $"The guard held up went down {World.Time.Seconds - raisedAt:0.00} s after it rose."
+            );
+            keys.Hold(HeroMove.Block, false);
+            World.Step();
+            Assert.False(Player.Combat.Guard.IsRaised);
+        }
     }
 
     [Theory]
