@@ -81,6 +81,13 @@ public sealed class WallAvoidance
     /// <summary>Metres a second below which a fighter stands his ground: a dodge or a run goes at three or more.</summary>
     private const float STANDING_PACE = 2f;
 
+    /// <summary>
+    /// Seconds over which the shown body's pace is eased: between the two archery butts with his back to the wall, the
+    /// guards' shoves moved him faster than one who stands in single frames, and the camera went back to its climb each
+    /// time, looking down on him at 58° for most of a second.
+    /// </summary>
+    private const float PACE_SMOOTH_TIME = 0.1f;
+
     /// <summary>Degrees of the widest swing in a fight, round to the other side of him, short of the foe's side.</summary>
     private const float ROUND_SWING = 180f;
 
@@ -270,8 +277,10 @@ public sealed class WallAvoidance
     // Metres by which the focus moved since the last frame.
     private Vector3 m_Moved;
 
-    // Where the shown body stood last frame, and whether it has moved since no faster than a fighter who stands.
+    // Where the shown body stood last frame, its pace eased over the last frames in metres a second, and whether that is
+    // no faster than a fighter who stands.
     private Vector3? m_Body;
+    private float m_Pace;
     private bool m_IsStandingHisGround;
 
     // Where the camera was placed last.
@@ -369,6 +378,7 @@ public sealed class WallAvoidance
         m_Distance = float.MaxValue;
         m_Placed = null;
         m_Body = null;
+        m_Pace = 0f;
         m_TurnLeft = 0f;
     }
 
@@ -387,10 +397,12 @@ public sealed class WallAvoidance
         focus = Open(focus);
         m_Moved = m_Focus is { } last ? focus - last : Vector3.Zero;
         Vector3? body = m_Ignore is [{ } shown, ..] ? shown.Position : null;
-        m_IsStandingHisGround =
-            body is { } now
-            && m_Body is { } then
-            && (now - then).Horizontal().Length() < STANDING_PACE * FrameClock.RealDeltaTime;
+        if (body is { } now && m_Body is { } then && FrameClock.RealDeltaTime is > 0f and var elapsed)
+        {
+            float pace = (now - then).Horizontal().Length() / elapsed;
+            m_Pace += (pace - m_Pace) * MathF.Min(elapsed / PACE_SMOOTH_TIME, 1f);
+        }
+        m_IsStandingHisGround = body != null && m_Body != null && m_Pace < STANDING_PACE;
         m_Body = body;
         m_Focus = focus;
         m_Room = RoomAt(focus);
