@@ -224,6 +224,47 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         Assert.True(watch.Faults() is "", watch.Faults());
     }
 
+    /// <summary>
+    /// Walked from the fire to the foot of the wall with the guards after him, he stands there with his block held. At the
+    /// bastion's foot by the arms rack's north end, the rack at his side, the wall at his back and the foe before him, no
+    /// view within the fight's swing stood back from him, and the camera climbed and looked down on him at 86° for 5.8 s,
+    /// where a view from his other side, along the wall, shows both. Between the two archery butts by the south wall, it
+    /// looked down on him at 86° for 5.3 s.
+    /// </summary>
+    [Theory]
+    [InlineData("the bastion's foot by the arms rack's north end", 9.6f, 27.6f)]
+    [InlineData("the corner of the bastion and the cross wall", 6f, 27.4f)]
+    [InlineData("the south wall between the two archery butts", -5.4f, 0.4f)]
+    public void Walked_from_the_fire_to_the_foot_of_a_wall_and_standing_there_he_is_kept_in_sight(
+        string place,
+        float x,
+        float z
+    )
+    {
+        PutPlayerAt(4, 0, 10);
+        Character[] guards = Guards;
+        World.Until("they fall on him", () => Player.Combat.Targets.Primary != null);
+        var watch = new FightWatch(World, guards);
+        var walker = new KeepWalker(World, m_Controls);
+        var at = new Vector3(x, 0, z);
+        for (double until = World.Time.Seconds + 12; World.Time.Seconds < until; )
+        {
+            bool isThere = (at - Player.Feet).Horizontal().Length() <= 0.7f;
+            watch.Move = isThere ? $"stands at {place}, blocking" : $"walks to {place}";
+            if (isThere)
+                m_Controls.Tilt(Vector2.Zero);
+            else
+                walker.HeadFor(at);
+            m_Controls.Hold(HeroMove.Block, true);
+            if (HealthOf(Player) < 50)
+                SetLocal(Player, "health", 100.0);
+            World.Step();
+            watch.Look();
+        }
+
+        Assert.True(watch.Faults() is "", watch.Faults());
+    }
+
     public static TheoryData<float, float> AleSetUps() =>
         [
             .. ((float[])[0, 45, 90, 135, 180, 225, 270, 315]).SelectMany(heading =>

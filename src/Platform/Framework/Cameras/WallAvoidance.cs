@@ -78,6 +78,19 @@ public sealed class WallAvoidance
     /// <summary>Seconds for which a player may stand still with the camera crowded before it swings as far as along a wall.</summary>
     private const float STANDING_CROWDED = 3.5f;
 
+    /// <summary>Metres a second below which a fighter stands his ground: a dodge or a run goes at three or more.</summary>
+    private const float STANDING_PACE = 2f;
+
+    /// <summary>
+    /// Seconds over which the shown body's pace is eased: between the two archery butts with his back to the wall, the
+    /// guards' shoves moved him faster than one who stands in single frames, and the camera went back to its climb each
+    /// time, looking down on him at 58° for most of a second.
+    /// </summary>
+    private const float PACE_SMOOTH_TIME = 0.1f;
+
+    /// <summary>Degrees of the widest swing in a fight, round to the other side of him, short of the foe's side.</summary>
+    private const float ROUND_SWING = 180f;
+
     /// <summary>
     /// Seconds for which a player may stand still with the camera climbed over him, from however far, before it swings
     /// round him: the view from over his head shows him and a little of the ground before him, and one who stands on
@@ -276,6 +289,12 @@ public sealed class WallAvoidance
     // Metres by which the focus moved since the last frame.
     private Vector3 m_Moved;
 
+    // Where the shown body stood last frame, its pace eased over the last frames in metres a second, and whether that is
+    // no faster than a fighter who stands.
+    private Vector3? m_Body;
+    private float m_Pace;
+    private bool m_IsStandingHisGround;
+
     // Where the camera was placed last.
     private Vector3? m_Placed;
 
@@ -371,6 +390,8 @@ public sealed class WallAvoidance
         m_IsCut = false;
         m_Distance = float.MaxValue;
         m_Placed = null;
+        m_Body = null;
+        m_Pace = 0f;
         m_TurnLeft = 0f;
     }
 
@@ -388,6 +409,14 @@ public sealed class WallAvoidance
         m_Ignore = shotType.Ignore;
         focus = Open(focus);
         m_Moved = m_Focus is { } last ? focus - last : Vector3.Zero;
+        Vector3? body = m_Ignore is [{ } shown, ..] ? shown.Position : null;
+        if (body is { } now && m_Body is { } then && FrameClock.RealDeltaTime is > 0f and var elapsed)
+        {
+            float pace = (now - then).Horizontal().Length() / elapsed;
+            m_Pace += (pace - m_Pace) * MathF.Min(elapsed / PACE_SMOOTH_TIME, 1f);
+        }
+        m_IsStandingHisGround = body != null && m_Body != null && m_Pace < STANDING_PACE;
+        m_Body = body;
         m_Focus = focus;
         m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
@@ -921,6 +950,12 @@ public sealed class WallAvoidance
             // of the picture for as long as they stood there.
             if (needed == null && isPinned && IsFoeAhead(body, line))
                 needed = FindSwing(body, focus, line, TOO_NEAR * comfortable, turning, isLevel: true);
+            // Where he stands his ground with the wall at his back and something beside him, the fight's swing may find no
+            // room on either side, and a view from his other side, past the fight's swing, be the only one that stands
+            // back: at the bastion's foot by the arms rack's north end, walked there from the fire, the camera climbed
+            // and looked down on him at 86° for 5.8 s.
+            if (needed == null && isPinned)
+                needed = FindRound(body, focus, line, comfortable, turning);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             if (needed == null && IsLostOutsideAFight)
@@ -1174,6 +1209,20 @@ public sealed class WallAvoidance
         return furthest.Lift > 0f ? (swing, furthest.Lift) : null;
     }
 
+    /// <summary>
+    /// For a fighter who stands his ground where no view within the fight's swing shows him, a level swing further
+    /// round, to his other side, but never onto the foe's side; from nearer, past his shoulder, where he faces the foe.
+    /// </summary>
+    private (float, float)? FindRound(Vector3 body, Vector3 focus, Vector3 line, float comfortable, float turning) =>
+        IsFight && m_HiddenFor > m_CharacterPatience && m_IsStandingHisGround
+            ? FindSwing(body, focus, line, comfortable, turning, isWide: true, isLevel: true)
+                ?? (
+                    IsFoeAhead(body, line)
+                        ? FindSwing(body, focus, line, TOO_NEAR * comfortable, turning, isWide: true, isLevel: true)
+                        : null
+                )
+            : null;
+
     private bool Climbs(Vector3 body, Vector3 focus, Vector3 line, float swing, float lift, float nearest) =>
         ClimbedReach(body, focus, line, swing, lift) >= nearest;
 
@@ -1195,6 +1244,9 @@ public sealed class WallAvoidance
     /// lift below the steepest view, from which the body shows and the camera stands at least a comfortable distance off.
     /// </summary>
     /// <param name="legs">Whether the swing must show the legs of the shown character too.</param>
+    /// <param name="isWide">
+    /// Whether the swing may go as wide as round one who stands crowded; in a fight, round to his other side.
+    /// </param>
     /// <param name="isLevel">Whether only a swing at the shot's own height will do.</param>
     private (float, float)? FindSwing(
         Vector3 body,
@@ -1212,7 +1264,7 @@ public sealed class WallAvoidance
             : turning != 0f ? MathF.Sign(turning)
             : 1f;
         float widest =
-            IsFight ? MathF.Max(m_MaxSwing, m_MaxFightSwing)
+            IsFight ? (isWide ? ROUND_SWING : MathF.Max(m_MaxSwing, m_MaxFightSwing))
             : IsStandingCrowded || isWide ? MathF.Max(m_MaxSwing, STANDING_SWING)
             : m_MaxSwing;
         // A fight is read from the side: a swing along the wall at the shot's own height comes before a lifted one.
