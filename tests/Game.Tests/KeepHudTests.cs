@@ -1003,6 +1003,19 @@ public sealed class KeepHudTests : KeepScreensFixture
             () => Scenes.FindAll<ToastUI>().All(card => card.SceneObject.Get<UiGroup>()!.Alpha == 0f),
             1
         );
+
+        // The duel is won as the captain falls: the card to drink goes with him, rather than over his slow fall.
+        GoTo("Checkpoint 3");
+        World.Until("the captain fights", () => Player.Combat.Targets.Primary is not null, 20);
+        Do("""{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 40 }""");
+        UntilToast("badly hurt");
+        Do("""{ "$type": "Kill", "character": "@Captain" }""");
+        World.Until("the lesson goes as the captain falls", () => !Says("badly hurt"), 0.2);
+        for (double waited = 0; waited < 8; waited += 0.1)
+        {
+            World.Run(0.1);
+            Assert.False(Says("badly hurt"), $"The lesson is said again {waited:0.0} s after the captain fell.");
+        }
     }
 
     /// <summary>
