@@ -101,7 +101,7 @@ public sealed class KeepGuardTests : KeepCastFixture
 
     /// <summary>
     /// What a guard says shows once: over his head while that is on the screen, whatever stands in front of it, and
-    /// else in his caption above the prompt: with him ahead, near and far, and with him behind.
+    /// else in his caption under the lesson's card, clear of the hero: with him ahead, near and far, and with him behind.
     /// </summary>
     [Theory]
     [InlineData(8f, 0f, true)]
@@ -132,6 +132,11 @@ public sealed class KeepGuardTests : KeepCastFixture
         List<string> shown = [];
         for (int frame = 0; frame < 60; frame++)
         {
+            if (caption.IsActive)
+                Assert.False(
+                    TestUi.Overlap(TestUi.DrawnOnScreen(caption), HeroOnScreen()),
+                    $"The caption lies over the hero, frame {frame}."
+                );
             bool isOverHead = bark.IsActive && camera.HasInView(bark.Transform.Position, 0f) && IsDrawn(bark, camera);
             string seen = (isOverHead, caption.IsActive) switch
             {
@@ -145,6 +150,22 @@ public sealed class KeepGuardTests : KeepCastFixture
             World.Step(1);
         }
         Assert.Equal([overHisHead ? "over his head" : "in his caption"], shown);
+
+        // From his feet to the top of his head, and a shoulder's width either side of his middle.
+        UiBounds HeroOnScreen()
+        {
+            Character hero = Character.Player!;
+            Vector3 right = camera.Transform.Right * 0.4f;
+            Vector3[] corners =
+            [
+                hero.Feet - right,
+                hero.Feet + right,
+                hero.Animation.Skeleton![Bone.Head]!.Position + Vector3.UnitY * 0.2f - right,
+                hero.Animation.Skeleton![Bone.Head]!.Position + Vector3.UnitY * 0.2f + right,
+            ];
+            Vector2[] seen = [.. corners.Select(corner => camera.WorldToScreen(corner).AsVector2())];
+            return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+        }
     }
 
     [Fact]

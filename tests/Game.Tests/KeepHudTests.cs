@@ -315,6 +315,26 @@ public sealed class KeepHudTests : KeepScreensFixture
         UntilToast("badly hurt");
     }
 
+    /// <summary>
+    /// One who cuts at a foe before the lesson on striking has had its turn knows the key: a newcomer who had struck
+    /// at the fire from the first second was told to strike, later, while he held up his shield.
+    /// </summary>
+    [Fact]
+    public void A_player_who_strikes_at_a_foe_before_the_lesson_on_striking_is_not_told_to_strike()
+    {
+        World.Run(7.5); // The first lesson's turn.
+        World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
+        Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
+        World.Run(0.5);
+        Hands.Tap(KeyboardKey.J);
+
+        for (double waited = 0; waited < 20; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.False(Says("Three in a row"), $"told to strike {waited:0.0} s after he struck");
+        }
+    }
+
     /// <summary>A guard who grows suspicious and shouts, as he turns to fight, before the lesson on hiding is said or while it is.</summary>
     [Theory]
     [InlineData(1.0)]
