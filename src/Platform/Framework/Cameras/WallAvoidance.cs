@@ -267,6 +267,10 @@ public sealed class WallAvoidance
     // Where the camera was placed last.
     private Vector3? m_Placed;
 
+    // Whether the camera kept the whole of its line in the last frame past something that the shown character was
+    // carried past, which still stood in the line.
+    private bool m_WasCarriedPast;
+
     // Metres of room at the focus in this frame.
     private float m_Room;
     private readonly Collider[] m_Near = new Collider[16];
@@ -359,6 +363,7 @@ public sealed class WallAvoidance
         m_Distance = float.MaxValue;
         m_Placed = null;
         m_TurnLeft = 0f;
+        m_WasCarriedPast = false;
     }
 
     /// <param name="frame">Half the width and height of the picture one metre ahead of the camera, in metres.</param>
@@ -794,6 +799,7 @@ public sealed class WallAvoidance
         float comfortable = MathF.Min(m_ComfortableDistance, line.Length()) - m_Radius;
 
         bool isCarriedPast = IsCarriedPast(body, focus, line, deltaTime);
+        m_WasCarriedPast = isCarriedPast && turning == 0f && IsWalled(focus, line);
         bool isTooNear = !isCarriedPast && IsWalled(focus, line * TOO_NEAR);
         bool isHidden = isTooNear || IsHidden(body, focus, focus + line);
         float reach = isCarriedPast ? line.Length() : Reach(focus, line);
@@ -997,13 +1003,18 @@ public sealed class WallAvoidance
     /// Whether the shown character is carried away from the camera past something that stands in the line near him but
     /// hides nothing of him from where the camera stands, which it then keeps: at the cable's end the rider's hands come
     /// to the far post's arm, a bar that lies across the line from his head, and the camera climbed over him at once, to
-    /// look straight down on him from 6.9 m, where from where it stood it still saw him whole, below the bar.
+    /// look straight down on him from 6.9 m, where from where it stood it still saw him whole, below the bar. What he was
+    /// carried past stays in the line once he has come down, while he stands or goes on away from the camera and the view
+    /// is not turned: let off on the landing with the view along the way down, the bar lay 6 cm under the line from his
+    /// head, and the camera came in to 1.5 m from him in the frame he touched the ground.
     /// </summary>
     private bool IsCarriedPast(Vector3 body, Vector3 focus, Vector3 line, float deltaTime) =>
         !IsFight
         // Off the ground, on the cable or flung on by its push once let off it: not a dodge, which he may end where he likes.
-        && m_ShownCharacter is { Driver.IsGrounded: false }
-        && IsMovedAway(line, deltaTime)
+        && (
+            m_ShownCharacter is { Driver.IsGrounded: false } && IsMovedAway(line, deltaTime)
+            || m_WasCarriedPast && Vector3.Dot(m_Moved, line) <= STILL * line.Length()
+        )
         && focus + line is var camera
         && !IsInAWall(camera)
         && Sees(body, focus, camera)
