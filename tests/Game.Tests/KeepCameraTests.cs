@@ -677,13 +677,17 @@ public sealed class KeepCameraTests : IDisposable
 
     /// <summary>
     /// Before the side gate, its grate up, with the view turned to the wall a step or two behind him: the camera is
-    /// brought in to a metre behind his head, and a small swing, through the gate's mouth or along the wall, stands back
-    /// from him. Before, the camera eased round to that swing at the swing's own pace from where the wall held it, and
-    /// so stayed at his shoulder, with little but his head and back in the picture, for 1.2 to 2 s.
+    /// brought in to a metre behind his head, and a small swing, through the gate's mouth or along the wall, stands
+    /// back from him. Before, the camera eased round to that swing at the swing's own pace from where the wall held it,
+    /// and so stayed at his shoulder, with little but his head and back in the picture, for 1.2 to 2 s. Further east,
+    /// with the view turned all but square to the wall, no small swing stands back, and the camera looked down on him
+    /// at 51° from 1.4 to 1.7 m for 3 s before it swung along the wall.
     /// </summary>
     [Theory]
     [InlineData(-10.5f, -3.5f, 180f)]
     [InlineData(-9f, -3.5f, 180f)]
+    [InlineData(-7.5f, -3.5f, 190f)]
+    [InlineData(-7.5f, -3.5f, 180f)] // A small swing stands back there: a check.
     public void Before_the_side_gate_with_the_view_turned_to_the_wall_the_camera_does_not_stay_at_his_shoulder(
         float x,
         float z,

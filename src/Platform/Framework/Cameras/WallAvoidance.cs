@@ -234,6 +234,9 @@ public sealed class WallAvoidance
     private float? m_LastHeading;
     private bool m_IsClimbing;
 
+    // Whether the view kept is the least lift that shows the whole of him from within half the comfortable distance.
+    private bool m_IsWholeFromNear;
+
     // Whether the body was out of the picture as the camera stood in the last frame, and for how long it has been.
     private bool m_IsLost;
     private float m_LostFor;
@@ -334,12 +337,15 @@ public sealed class WallAvoidance
     /// nearer than is comfortable, it has climbed over him and looks straight down on his head, or shows nothing of him
     /// at all: from 0.6 m with his back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his
     /// back to the side gate's grate, for as long as the longer wait lasted; and a hand's breadth behind the point over
-    /// his head with a post of the lookout deck's bell half a metre behind him, whose beam no climb clears. A climb from
-    /// further off waits a little longer: at the main gate's corners, with the view turned from the wall, it looked down
-    /// on him from 5.6 m at 89° for the whole of the longer wait.
+    /// his head with a post of the lookout deck's bell half a metre behind him, whose beam no climb clears. So does the
+    /// least lift that shows the whole of him from within half the comfortable distance, which looks down on him from
+    /// near as a climb does: before the side gate, with the view turned all but square to the wall behind him, it
+    /// looked down on him at 51° from 1.4 to 1.7 m for 3 s. A climb from further off waits a little longer: at the main
+    /// gate's corners, with the view turned from the wall, it looked down on him from 5.6 m at 89° for the whole of the
+    /// longer wait.
     /// </summary>
     private float StandingWait =>
-        !(m_IsClimbing || m_IsLost) ? STANDING_CROWDED
+        !(m_IsClimbing || m_IsLost || m_IsWholeFromNear) ? STANDING_CROWDED
         : m_Distance < m_ComfortableDistance ? m_CharacterPatience
         : STANDING_CLIMBED;
 
@@ -354,6 +360,7 @@ public sealed class WallAvoidance
         m_StillFor = 0f;
         m_LastHeading = null;
         m_IsClimbing = false;
+        m_IsWholeFromNear = false;
         m_IsLost = false;
         m_IsBehind = false;
         m_LostFor = 0f;
@@ -906,8 +913,9 @@ public sealed class WallAvoidance
                 (needed, m_TurnLeft) = (ahead, left);
             // Within half the comfortable distance the view at the shot's height shows little but his head and
             // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
+            (float, float)? whole = null;
             if (needed == null && reach < TOO_NEAR * comfortable)
-                needed = FindWhole(body, focus, line);
+                needed = whole = FindWhole(body, focus, line);
             // A fight that faces the foe, with no room to stand back anywhere, is looked at from nearer at its own height,
             // past his shoulder, before the camera climbs: with his back to the side gate's shut grate, the jambs beside
             // him and the arch over him, the climb went up under the crown and looked down on him at 77.5°, the foe out
@@ -919,6 +927,7 @@ public sealed class WallAvoidance
             if (needed == null && IsLostOutsideAFight)
                 needed = FindSwing(body, focus, line, comfortable, turning, isWide: true);
             m_IsClimbing = climb != null;
+            m_IsWholeFromNear = whole != null;
             m_FoundLift = needed?.Lift ?? 0f;
             // Past the small swing, the way round passes through the views that it found no room in, and would look
             // down from the climb's height, or stand a metre behind his head, all the way: round the player who stands
@@ -953,7 +962,7 @@ public sealed class WallAvoidance
         }
         else
         {
-            m_IsClimbing = false;
+            m_IsClimbing = m_IsWholeFromNear = false;
         }
 
         // Nor is it held for longer than the swing takes to come round, though the view turns under the player's hand.
