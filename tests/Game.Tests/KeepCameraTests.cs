@@ -563,7 +563,9 @@ public sealed class KeepCameraTests : IDisposable
     /// landing: over the last stretch and the first seconds on the ground the camera keeps him in sight, does not look
     /// straight down on him, and does not come in to his head. At the cable's end his hands come to the far post's arm,
     /// which then lay across the line from his head, and with the view at 0° the camera climbed over him in a frame, to
-    /// look straight down on him from 6.6 m, and eased back down over a third of a second.
+    /// look straight down on him from 6.6 m, and eased back down over a third of a second. With the view along the way
+    /// down, the line from his head passed 6 cm over the bar as he came down on the landing, and the camera came in to
+    /// 1.5 m from him in that frame, then went down under the bar to look up at him from the floor.
     /// </summary>
     [Theory]
     [InlineData(0f)]
@@ -573,6 +575,7 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData(180f)]
     [InlineData(225f)]
     [InlineData(270f)]
+    [InlineData(315f)]
     public void Let_off_the_zipline_with_the_view_turned_the_camera_keeps_him_in_sight_on_the_landing(float yaw)
     {
         (CameraShot shot, OrbitSystem orbit) = StandWithTheViewTurned(19.5f, 30.5f, yaw, 13.7f);
@@ -674,13 +677,17 @@ public sealed class KeepCameraTests : IDisposable
 
     /// <summary>
     /// Before the side gate, its grate up, with the view turned to the wall a step or two behind him: the camera is
-    /// brought in to a metre behind his head, and a small swing, through the gate's mouth or along the wall, stands back
-    /// from him. Before, the camera eased round to that swing at the swing's own pace from where the wall held it, and
-    /// so stayed at his shoulder, with little but his head and back in the picture, for 1.2 to 2 s.
+    /// brought in to a metre behind his head, and a small swing, through the gate's mouth or along the wall, stands
+    /// back from him. Before, the camera eased round to that swing at the swing's own pace from where the wall held it,
+    /// and so stayed at his shoulder, with little but his head and back in the picture, for 1.2 to 2 s. Further east,
+    /// with the view turned all but square to the wall, no small swing stands back, and the camera looked down on him
+    /// at 51° from 1.4 to 1.7 m for 3 s before it swung along the wall.
     /// </summary>
     [Theory]
     [InlineData(-10.5f, -3.5f, 180f)]
     [InlineData(-9f, -3.5f, 180f)]
+    [InlineData(-7.5f, -3.5f, 190f)]
+    [InlineData(-7.5f, -3.5f, 180f)] // A small swing stands back there: a check.
     public void Before_the_side_gate_with_the_view_turned_to_the_wall_the_camera_does_not_stay_at_his_shoulder(
         float x,
         float z,

@@ -259,6 +259,9 @@ public sealed class WallAvoidance
     private float? m_LastHeading;
     private bool m_IsClimbing;
 
+    // Whether the view kept is the least lift that shows the whole of him from within half the comfortable distance.
+    private bool m_IsWholeFromNear;
+
     // Whether the body was out of the picture as the camera stood in the last frame, and for how long it has been.
     private bool m_IsLost;
     private float m_LostFor;
@@ -297,6 +300,10 @@ public sealed class WallAvoidance
 
     // Where the camera was placed last.
     private Vector3? m_Placed;
+
+    // Whether the camera kept the whole of its line in the last frame past something that the shown character was
+    // carried past, which still stood in the line.
+    private bool m_WasCarriedPast;
 
     // Metres of room at the focus in this frame.
     private float m_Room;
@@ -361,12 +368,15 @@ public sealed class WallAvoidance
     /// nearer than is comfortable, it has climbed over him and looks straight down on his head, or shows nothing of him
     /// at all: from 0.6 m with his back to the barracks in the nook by the gatehouse's tower, and from 1.75 m with his
     /// back to the side gate's grate, for as long as the longer wait lasted; and a hand's breadth behind the point over
-    /// his head with a post of the lookout deck's bell half a metre behind him, whose beam no climb clears. A climb from
-    /// further off waits a little longer: at the main gate's corners, with the view turned from the wall, it looked down
-    /// on him from 5.6 m at 89° for the whole of the longer wait.
+    /// his head with a post of the lookout deck's bell half a metre behind him, whose beam no climb clears. So does the
+    /// least lift that shows the whole of him from within half the comfortable distance, which looks down on him from
+    /// near as a climb does: before the side gate, with the view turned all but square to the wall behind him, it
+    /// looked down on him at 51° from 1.4 to 1.7 m for 3 s. A climb from further off waits a little longer: at the main
+    /// gate's corners, with the view turned from the wall, it looked down on him from 5.6 m at 89° for the whole of the
+    /// longer wait.
     /// </summary>
     private float StandingWait =>
-        !(m_IsClimbing || m_IsLost) ? STANDING_CROWDED
+        !(m_IsClimbing || m_IsLost || m_IsWholeFromNear) ? STANDING_CROWDED
         : m_Distance < m_ComfortableDistance ? m_CharacterPatience
         : STANDING_CLIMBED;
 
@@ -382,6 +392,7 @@ public sealed class WallAvoidance
         m_StillFor = 0f;
         m_LastHeading = null;
         m_IsClimbing = false;
+        m_IsWholeFromNear = false;
         m_IsLost = false;
         m_IsBehind = false;
         m_LostFor = 0f;
@@ -393,6 +404,7 @@ public sealed class WallAvoidance
         m_Body = null;
         m_Pace = 0f;
         m_TurnLeft = 0f;
+        m_WasCarriedPast = false;
     }
 
     /// <param name="frame">Half the width and height of the picture one metre ahead of the camera, in metres.</param>
@@ -836,6 +848,7 @@ public sealed class WallAvoidance
         float comfortable = MathF.Min(m_ComfortableDistance, line.Length()) - m_Radius;
 
         bool isCarriedPast = IsCarriedPast(body, focus, line, deltaTime);
+        m_WasCarriedPast = isCarriedPast && turning == 0f && IsWalled(focus, line);
         bool isTooNear = !isCarriedPast && IsWalled(focus, line * TOO_NEAR);
         bool isHidden = isTooNear || IsHidden(body, focus, focus + line);
         float reach = isCarriedPast ? line.Length() : Reach(focus, line);
@@ -942,8 +955,9 @@ public sealed class WallAvoidance
                 (needed, m_TurnLeft) = (ahead, left);
             // Within half the comfortable distance the view at the shot's height shows little but his head and
             // shoulders; further off, as 1.5 m behind him in the side gate's mouth, it shows more of the way ahead.
+            (float, float)? whole = null;
             if (needed == null && reach < TOO_NEAR * comfortable)
-                needed = FindWhole(body, focus, line);
+                needed = whole = FindWhole(body, focus, line);
             // A fight that faces the foe, with no room to stand back anywhere, is looked at from nearer at its own height,
             // past his shoulder, before the camera climbs: with his back to the side gate's shut grate, the jambs beside
             // him and the arch over him, the climb went up under the crown and looked down on him at 77.5°, the foe out
@@ -961,6 +975,7 @@ public sealed class WallAvoidance
             if (needed == null && IsLostOutsideAFight)
                 needed = FindSwing(body, focus, line, comfortable, turning, isWide: true);
             m_IsClimbing = climb != null;
+            m_IsWholeFromNear = whole != null;
             m_FoundLift = needed?.Lift ?? 0f;
             // Past the small swing, the way round passes through the views that it found no room in, and would look
             // down from the climb's height, or stand a metre behind his head, all the way: round the player who stands
@@ -995,7 +1010,7 @@ public sealed class WallAvoidance
         }
         else
         {
-            m_IsClimbing = false;
+            m_IsClimbing = m_IsWholeFromNear = false;
         }
 
         // Nor is it held for longer than the swing takes to come round, though the view turns under the player's hand.
@@ -1045,13 +1060,18 @@ public sealed class WallAvoidance
     /// Whether the shown character is carried away from the camera past something that stands in the line near him but
     /// hides nothing of him from where the camera stands, which it then keeps: at the cable's end the rider's hands come
     /// to the far post's arm, a bar that lies across the line from his head, and the camera climbed over him at once, to
-    /// look straight down on him from 6.9 m, where from where it stood it still saw him whole, below the bar.
+    /// look straight down on him from 6.9 m, where from where it stood it still saw him whole, below the bar. What he was
+    /// carried past stays in the line once he has come down, while he stands or goes on away from the camera and the view
+    /// is not turned: let off on the landing with the view along the way down, the bar lay 6 cm under the line from his
+    /// head, and the camera came in to 1.5 m from him in the frame he touched the ground.
     /// </summary>
     private bool IsCarriedPast(Vector3 body, Vector3 focus, Vector3 line, float deltaTime) =>
         !IsFight
         // Off the ground, on the cable or flung on by its push once let off it: not a dodge, which he may end where he likes.
-        && m_ShownCharacter is { Driver.IsGrounded: false }
-        && IsMovedAway(line, deltaTime)
+        && (
+            m_ShownCharacter is { Driver.IsGrounded: false } && IsMovedAway(line, deltaTime)
+            || m_WasCarriedPast && Vector3.Dot(m_Moved, line) <= STILL * line.Length()
+        )
         && focus + line is var camera
         && !IsInAWall(camera)
         && Sees(body, focus, camera)
