@@ -51,8 +51,11 @@ public sealed class StorageFaultTests
         if (!folder.IsReadOnlyDisk)
             Assert.Skip("Only root can mount a disk of its own and make it read-only.");
 
+        // Booted, as the game is when it opens its save: the refusal is told in the log as well.
+        using TestWorld world = new();
         var database = new LocalDatabase(folder.PathOf("zorvane/zorvane.db"));
         Assert.Equal(StorageFault.ReadOnly, Assert.Throws<StorageException>(() => database.Write(_ => { })).Fault);
+        world.Log.Take(StorageTrouble.WordsFor(StorageFault.ReadOnly));
     }
 
     [Theory]
