@@ -10,5 +10,8 @@ internal sealed class NodeNumbers
 
     public int Count => m_Numbers.Count;
 
+    /// <summary>Where the processors that number their nodes so take their progress arrays.</summary>
+    public RuntimeData.ProgressStore Store { get; } = new();
+
     public int Of(StringId nodeId) => m_Numbers.TryAdd(nodeId, Count) ? Count - 1 : m_Numbers[nodeId];
 }

@@ -19,7 +19,7 @@ public sealed class RuntimeData
     /// <summary>
     /// Each node's status by its number among <see cref="Numbers"/>, whether its run record's list runs, and its guard's
     /// kept answer: what a tick reads of every node it passes, three bytes a node, so that a tree's lie in a line or two.
-    /// Made with the processor.
+    /// Made with the processor, beside those of the other processors of its numbering.
     /// </summary>
     private Progress[] m_Progress = [];
 
@@ -227,8 +227,8 @@ public sealed class RuntimeData
     }
 
     /// <summary>
-    /// Numbers every node that can run, so that the processor's progress is made beside the processor and not scattered
-    /// over the memory of its first ticks: a tick that reads fewer distant places is much quicker.
+    /// Numbers every node that can run, so that the processor's progress is made at start-up and not scattered over the
+    /// memory of its first ticks: a tick that reads fewer distant places is much quicker.
     /// </summary>
     private void MakeRoomFor(Graph graph)
     {
@@ -283,7 +283,10 @@ public sealed class RuntimeData
 
     private void Grow()
     {
-        Array.Resize(ref m_Progress, Numbers.Count);
+        if (m_Progress.Length == 0)
+            Numbers.Store.Give(this, Numbers.Count);
+        else
+            Array.Resize(ref m_Progress, Numbers.Count);
         Array.Resize(ref m_Records, Numbers.Count);
     }
 
@@ -315,6 +318,32 @@ public sealed class RuntimeData
         {
             readonly get => (Status)m_Status;
             set => m_Status = (byte)value;
+        }
+    }
+
+    /// <summary>
+    /// Makes the progress arrays of the processors of one numbering in batches, one after another, so that they lie
+    /// side by side in memory in the order the processors take them, as a tick over all of them reads them in turn.
+    /// </summary>
+    internal sealed class ProgressStore
+    {
+        private const int MOST_IN_A_BATCH = 256;
+
+        private Progress[][] m_Made = [];
+        private int m_Next;
+
+        /// <summary>Gives the processor's run-time data its progress array, as many nodes long as the numbering has.</summary>
+        public void Give(RuntimeData data, int width)
+        {
+            if (m_Next == m_Made.Length || m_Made[m_Next].Length != width)
+            {
+                m_Made = new Progress[Math.Clamp(m_Made.Length * 2, 8, MOST_IN_A_BATCH)][];
+                for (int i = 0; i < m_Made.Length; i++)
+                    m_Made[i] = new Progress[width];
+                m_Next = 0;
+            }
+            data.m_Progress = m_Made[m_Next];
+            m_Made[m_Next++] = null!;
         }
     }
 
