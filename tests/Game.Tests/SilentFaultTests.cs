@@ -68,6 +68,10 @@ public sealed class SilentFaultTests : IDisposable
             """,
         ""
     )]
+    [InlineData(
+        """{ "name": "Label", "components": [{ "$type": "Trigger", "event": "$OnUpdate", "instructions": "$Log:$Global:objectiv" }] }""",
+        "content/level.json:2:172: 'variables/global' has no variable 'objectiv', so it reads as none and keeps no value. Did you mean 'objective'?"
+    )]
     [InlineData( // Only the load can tell that the guard's own name lands on the foe's guard bar.
             """
             { "name": "Guard", "template": "melee/fighters/foe", "components": [

@@ -182,6 +182,8 @@ public sealed class ContentTests : IDisposable
 
     [Theory]
     [InlineData("""{ "name": }""", "1:11: This is not valid JSON")]
+    [InlineData("", "1:1: This is not valid JSON. The file is empty.")]
+    [InlineData("\n  \n", "3:1: This is not valid JSON. The file is empty.")]
     [InlineData("""{ "name": "a", "name": "b" }""", "1:16: 'name' is written twice")]
     [InlineData(
         """{ "components": [{ "$type": "Chets" }] }""",

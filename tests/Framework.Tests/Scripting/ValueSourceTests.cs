@@ -137,6 +137,7 @@ public sealed class ValueSourceTests : ScriptedWorld
     [InlineData("\"$Wait:soon\"", "Expected a number")]
     [InlineData("\"$Destroy:$Slef\"", "'Self'")]
     [InlineData("\"$LoadScene:nowhere\"", "no scene 'nowhere'")]
+    [InlineData("\"$NewGame:nowhere\"", "no scene 'nowhere'")]
     [InlineData("\"$Toggle:$Global:nowhere.open\"", "nowhere")]
     [InlineData("""{ "$type": "EnableComponent", "component": "Triger" }""", "'Trigger'")]
     [InlineData(

@@ -217,6 +217,25 @@ public sealed class LocalStorageTests : IDisposable
         second.Write(_ => { });
     }
 
+    /// <summary>The player clears the data folder while he plays: the next save makes it again, and keeps a second copy out.</summary>
+    [Fact]
+    public void A_data_folder_cleared_while_the_game_runs_is_claimed_again_by_the_next_save()
+    {
+        using IDisposable? first = m_Database.Claim();
+        Save("old");
+        Directory.Delete(Path.GetDirectoryName(m_Database.FilePath)!, recursive: true);
+        Save("new");
+
+        LocalDatabase second = new(m_Database.FilePath);
+        Assert.Null(second.Claim());
+        Assert.Equal(
+            StorageFault.InUseByAnotherCopy,
+            Assert.Throws<StorageException>(() => second.Write(_ => { })).Fault
+        );
+        m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy));
+        AssertRestartLoads("new");
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_fails_the_save()
     {

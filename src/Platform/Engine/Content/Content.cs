@@ -83,13 +83,19 @@ public static class Content
     }
 
     /// <exception cref="ContentException">There is no such file, and the message likens it only to scenes.</exception>
-    internal static IReadOnlyList<SceneObject> BuildScene(string path)
+    public static void RequireScene(string path)
     {
         if (!Exists(path))
         {
             string scene = ContentPath.Normalize(path);
             throw new ContentException($"There is no scene '{scene}' in content/.{Suggestion.For(scene, ScenePaths)}");
         }
+    }
+
+    /// <exception cref="ContentException">There is no such file, and the message likens it only to scenes.</exception>
+    internal static IReadOnlyList<SceneObject> BuildScene(string path)
+    {
+        RequireScene(path);
         return ContentReader.Run(reader => new HierarchyBuilder(reader).BuildScene(Document(path)));
     }
 

@@ -37,6 +37,9 @@ public class LocalDatabase(string path) : IRefusalWatch
     /// <summary>The bytes free on the disk when it last refused a write for want of room; none until it has.</summary>
     private long? m_RoomWhenFull;
 
+    /// <summary>The claim given out at the start, which its taker lets go of; none when another copy had the folder.</summary>
+    private FileStream? m_ClaimGiven;
+
     /// <summary>The claim taken once the copy that held the folder has let go of it; kept until the process ends.</summary>
     private FileStream? m_ClaimTakenOver;
 
@@ -68,6 +71,7 @@ public class LocalDatabase(string path) : IRefusalWatch
         m_IsHeldByAnotherCopy = false;
         m_ClaimTakenOver?.Dispose();
         m_ClaimTakenOver = null;
+        m_ClaimGiven = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -82,7 +86,7 @@ public class LocalDatabase(string path) : IRefusalWatch
 
         try
         {
-            return TakeClaim();
+            return m_ClaimGiven = TakeClaim();
         }
         catch (IOException) when (File.Exists(claim))
         {
@@ -154,6 +158,7 @@ public class LocalDatabase(string path) : IRefusalWatch
     public T Change<T>(Func<SqliteConnection, T> statements) =>
         Guarded(() =>
         {
+            ClaimAgainIfTakenAway();
             RefuseToAnotherCopy();
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using SqliteConnection connection = Open();
@@ -225,6 +230,35 @@ public class LocalDatabase(string path) : IRefusalWatch
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Still held.
+        }
+    }
+
+    /// <summary>
+    /// A claim whose file went with its folder, as when the player clears the folder while he plays, no longer keeps a
+    /// second copy out: the file this write makes anew is claimed again first. Where another copy started meanwhile
+    /// has claimed it, this one writes nothing from now on. A claim that is still there costs one look at its file.
+    /// </summary>
+    private void ClaimAgainIfTakenAway()
+    {
+        FileStream? held = m_ClaimTakenOver ?? m_ClaimGiven;
+        if (held is null || held.SafeFileHandle.IsClosed || File.Exists(ClaimPath))
+            return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (!File.Exists(ClaimPath))
+                File.WriteAllBytes(ClaimPath, []);
+            FileStream claim = TakeClaim();
+            m_ClaimTakenOver?.Dispose();
+            m_ClaimTakenOver = claim;
+        }
+        catch (IOException) when (File.Exists(ClaimPath))
+        {
+            m_IsHeldByAnotherCopy = true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be made again refuses the write itself, in its own words.
         }
     }
 

@@ -33,7 +33,10 @@ internal ref struct ContentParser(ReadOnlySpan<byte> bytes, string file)
         }
         catch (JsonException failure)
         {
-            string problem = failure.Message.Split(" LineNumber:")[0];
+            // The reader's own words for a file with nothing in it speak of its buffers, not of the file.
+            string problem = parser.m_Bytes.Trim(" \t\r\n"u8).IsEmpty
+                ? "The file is empty."
+                : failure.Message.Split(" LineNumber:")[0];
             throw new ContentException(
                 $"This is not valid JSON. {problem}",
                 $"{file}:{failure.LineNumber + 1}:{failure.BytePositionInLine + 1}"

@@ -6,6 +6,9 @@ public abstract class TNameField(NameId name) : VariableField, IReadsShortForm
     [Authored]
     private NameId m_Name = name;
 
+    /// <summary>Where the name is written, for the warning about a name that nothing declares; none for one made in code.</summary>
+    private string? m_WrittenAt;
+
     public sealed override NameId Name => m_Name;
 
     public abstract override VariableSet? FindStore(SelfTargetPair pair);
@@ -45,8 +48,9 @@ public abstract class TNameField(NameId name) : VariableField, IReadsShortForm
         if (!Log.IsFirst(owner, "variable", m_Name.Text))
             return;
         string holder = owner is DataAsset { AssetPath: { } path } ? path : $"{owner}";
+        string place = m_WrittenAt is null ? "" : $"{m_WrittenAt}: ";
         Log.Warning(
-            $"'{holder}' has no variable '{m_Name.Text}', so it reads as none and keeps no value.{Suggestion.For(m_Name.Text, variables.Names)}",
+            $"{place}'{holder}' has no variable '{m_Name.Text}', so it reads as none and keeps no value.{Suggestion.For(m_Name.Text, variables.Names)}",
             owner
         );
     }
@@ -54,6 +58,7 @@ public abstract class TNameField(NameId name) : VariableField, IReadsShortForm
     void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader)
     {
         string address = node.AsText();
+        m_WrittenAt = node.Place;
         int dot = address.LastIndexOf('.');
         m_Name = address[(dot + 1)..];
         ReadOwner(node.Argument(dot < 0 ? UsualOwner : address[..dot]), reader);

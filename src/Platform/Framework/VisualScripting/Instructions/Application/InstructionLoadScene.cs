@@ -15,7 +15,7 @@ public sealed class InstructionLoadScene : ImmediateInstruction, IAfterLoad
 
     void IAfterLoad.OnAfterLoad()
     {
-        if (m_Scene.Preview is { Length: > 0 } path && !Content.Exists(path))
-            throw new ContentException($"There is no scene '{path}'.{Suggestion.For(path, Content.ScenePaths)}");
+        if (m_Scene.Preview is { Length: > 0 } path)
+            Content.RequireScene(path);
     }
 }
