@@ -1232,9 +1232,15 @@ public sealed class WallAvoidance
     /// <summary>
     /// For a fighter who stands his ground where no view within the fight's swing shows him, a level swing further
     /// round, to his other side, but never onto the foe's side; from nearer, past his shoulder, where he faces the foe.
+    /// Not for one who is held where he is while he runs, into a wall or a crowd, whose run is held against the view's
+    /// turn for as long as the stick is held: backed into the south wall from the east of the fire, the camera came round
+    /// 115° to his other side, and the stick held as it was ran him 124° off the way it pointed on the screen.
     /// </summary>
     private (float, float)? FindRound(Vector3 body, Vector3 focus, Vector3 line, float comfortable, float turning) =>
-        IsFight && m_HiddenFor > m_CharacterPatience && m_IsStandingHisGround
+        IsFight
+        && m_HiddenFor > m_CharacterPatience
+        && m_IsStandingHisGround
+        && m_ShownCharacter is not { Motion.IsAskedToMove: true }
             ? FindSwing(body, focus, line, comfortable, turning, isWide: true, isLevel: true)
                 ?? (
                     IsFoeAhead(body, line)

@@ -59,6 +59,10 @@ public sealed class MotionUnit
 
     public int Priority => m_Order.Priority;
 
+    /// <summary>Whether the running order asks the body to go somewhere, though a wall or a crowd may hold it where it is.</summary>
+    internal bool IsAskedToMove =>
+        m_Order.HasGoal || m_Order.Kind == MotionKind.Direction && m_Order.Velocity != Vector3.Zero;
+
     /// <summary>The running follow order; its target is none when the character follows nobody.</summary>
     public FollowOrder FollowOrder => m_Order.Follow with { Target = m_Order.Follow.Target.OrNull() };
 
