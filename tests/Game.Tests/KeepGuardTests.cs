@@ -43,12 +43,15 @@ public sealed class KeepGuardTests : KeepCastFixture
                 );
             }
             PutPlayerAt(place.X, place.Y, place.Z);
+            // Two never say one line at once, so the second answers the first.
             foreach (string guard in guards)
             {
                 Do(
                     $$"""
                     [{ "$type": "IncreaseAwareness", "perception": "@{{guard}}", "increment": 0.3, "maxLevel": 0.3 },
-                     { "$type": "SetText", "set": "$Local:@{{guard}}.says", "to": "Intruder!" },
+                     { "$type": "SetText", "set": "$Local:@{{guard}}.says", "to": "{{(
+                        guard == "Patrol" ? "Intruder!" : "On my way!"
+                    )}}" },
                      { "$type": "Activate", "object": "@{{guard}}/Bars", "active": {{(
                         isFighting ? "true" : "false"
                     )}} }]
@@ -89,14 +92,89 @@ public sealed class KeepGuardTests : KeepCastFixture
                 guards.Length,
                 guards.Length + 1
             );
-            // Of what is drawn: bars beyond the distance at which they fade out are not.
+            // Of what is drawn: bars beyond the distance at which they fade out are not. Two things read as two: one
+            // over the other, or a letter's width apart on one line, so that two guards' words do not run together.
             parts.RemoveAll(part => faded.Contains(part.Name));
+            float pixel = Screen.Height / 720f;
             foreach ((string name, UiBounds bounds) in parts)
                 Assert.Equal(
                     [name],
-                    parts.Where(other => TestUi.Overlap(bounds, other.Bounds)).Select(other => other.Name)
+                    parts
+                        .Where(other =>
+                            other.Name == name
+                            || (LabelOf(other.Name) != LabelOf(name) && !ReadApart(bounds, other.Bounds, pixel))
+                        )
+                        .Select(other => other.Name)
                 );
         }
+    }
+
+    /// <summary>A guard's two bars hang in one label.</summary>
+    private static string LabelOf(string part) =>
+        part.EndsWith("/Health") || part.EndsWith("/Guard") ? part[..part.LastIndexOf('/')] : part;
+
+    /// <summary>One over the other, or a letter's width apart side by side.</summary>
+    private static bool ReadApart(UiBounds a, UiBounds b, float pixel) =>
+        Math.Max(a.Minimum.Y - b.Maximum.Y, b.Minimum.Y - a.Maximum.Y) >= 2.9f * pixel
+        || Math.Max(a.Minimum.X - b.Maximum.X, b.Minimum.X - a.Maximum.X) >= 11.9f * pixel;
+
+    /// <summary>
+    /// Two guards of the yard never say one line at the same moment, whatever rouses them together: the bell's call,
+    /// a clash of steel they both hear, the news of the open gate, or a player who steps out before both. One says it;
+    /// the other says something else or nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("the bell", "On my way!")]
+    [InlineData("steel heard by two", "That was steel!")]
+    [InlineData("the open gate told", "Eyes open, then.")]
+    [InlineData("seen by two", "Intruder!")]
+    public void Two_guards_roused_at_once_do_not_say_one_line_together(string how, string line)
+    {
+        switch (how)
+        {
+            case "the bell":
+                PutPlayerAt(4, 0, 20);
+                Do("""{ "$type": "IncreaseAwareness", "perception": "@Lookout", "increment": 1 }""");
+                break;
+            case "steel heard by two":
+                PutPlayerAt(4, 0, -38);
+                Do(
+                    """{ "$type": "EmitNoise", "tag": "fight", "position": [1.7, 1, 10], "radius": 13, "intensity": 0.8 }"""
+                );
+                break;
+            case "the open gate told":
+                PullLever();
+                World.Run(0.2);
+                PutPlayerAt(4, 0, -38);
+                break;
+            default:
+                // Between the two at the fire, in plain sight of both.
+                PutPlayerAt(1.7f, 0, 16.5f);
+                break;
+        }
+        HashSet<string> heard = [];
+        for (double until = World.Time.Seconds + (how == "the open gate told" ? 30 : 8); World.Time.Seconds < until; )
+        {
+            World.Step();
+            Character[] speaking =
+            [
+                .. Guards.Where(guard => guard.SceneObject.IsActive && Local<string>(guard, "says") != ""),
+            ];
+            foreach (Character guard in speaking)
+            {
+                string words = Local<string>(guard, "says");
+                heard.Add(words);
+                Character? other = speaking.FirstOrDefault(other =>
+                    other != guard && Local<string>(other, "says") == words
+                );
+                Assert.True(
+                    other is null,
+                    $"{guard.SceneObject.Name} and {other?.SceneObject.Name} say \"{words}\" together at {World.Time.Seconds:0.00} s."
+                );
+            }
+        }
+        // And the line is said, by one of them.
+        Assert.Contains(line, heard);
     }
 
     /// <summary>
@@ -269,7 +347,11 @@ public sealed class KeepGuardTests : KeepCastFixture
         World.Run(0.2);
         PutPlayerAt(4, 0, -38);
         UntilSays(Patrol, "The postern is open!", seconds: 25);
-        UntilSays(Lookout, "Eyes open, then.");
+        // One of the others answers, for all of them.
+        World.Until(
+            "one of the others says Eyes open, then.",
+            () => Guards.Any(guard => Local<string>(guard, "says") == "Eyes open, then.")
+        );
         Do("\"$Kill:@Fighter 1\"");
 
         Hands.Tap(KeyboardKey.F5);

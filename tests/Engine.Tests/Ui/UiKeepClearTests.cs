@@ -219,6 +219,42 @@ public sealed class UiKeepClearTests : IDisposable
         Assert.False(Overlap(OnScreen("Near/Box"), OnScreen("Far/Box")));
     }
 
+    /// <summary>
+    /// Words over two things side by side, as over two guards who shout at once, read as two: they stand a letter's
+    /// width apart on one line, or one over the other, and never run together.
+    /// </summary>
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(75f)]
+    [InlineData(40f)]
+    [InlineData(0f)]
+    public void Words_over_two_things_side_by_side_keep_a_letters_width_apart_or_stand_one_over_the_other(float apart)
+    {
+        m_World.Spawn("""{ "tag": "MainCamera", "components": ["Camera"] }""");
+        m_World.Step();
+        Camera camera = Camera.Main!;
+        float perMetre =
+            camera.WorldToScreen(new Vector3(1f, 0f, 5f)).X - camera.WorldToScreen(new Vector3(0f, 0f, 5f)).X;
+        // A unit of the words is a pixel of the screen.
+        string Words(string name, float x) =>
+            $$"""
+                { "name": "{{name}}", "position": [{{x}}, 0, 5], "scale": {{1f / perMetre}},
+                  "components": [{ "$type": "Canvas", "mode": "World", "facesCamera": true }, "UiKeepClear"],
+                  "children": [{ "name": "Box", "components": [{ "$type": "UiRect", "size": [100, 30] }, "UiImage"] }] }
+                """;
+        m_World.Spawn($"[{Words("First", 0f)}, {Words("Later", apart / perMetre)}]");
+        m_World.Step(10);
+
+        UiBounds first = OnScreen("First/Box");
+        UiBounds later = OnScreen("Later/Box");
+        float sideways = Math.Max(later.Minimum.X - first.Maximum.X, first.Minimum.X - later.Maximum.X);
+        float upright = Math.Max(later.Minimum.Y - first.Maximum.Y, first.Minimum.Y - later.Maximum.Y);
+        Assert.True(
+            sideways >= 11.99f || upright >= 2.99f,
+            $"{sideways:0.0} px apart sideways, {upright:0.0} upright."
+        );
+    }
+
     [Fact]
     public void Words_over_a_thing_clear_what_lies_above_them_by_going_up_and_never_onto_the_thing()
     {

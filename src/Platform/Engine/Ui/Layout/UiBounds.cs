@@ -15,7 +15,9 @@ public readonly record struct UiBounds(Vector2 Minimum, Vector2 Maximum)
     public bool Contains(Vector2 point) =>
         point.X >= Minimum.X && point.X <= Maximum.X && point.Y >= Minimum.Y && point.Y <= Maximum.Y;
 
-    public UiBounds Grown(float margin) => new(Minimum - new Vector2(margin), Maximum + new Vector2(margin));
+    public UiBounds Grown(float margin) => Grown(new Vector2(margin));
+
+    public UiBounds Grown(Vector2 margin) => new(Minimum - margin, Maximum + margin);
 
     public UiBounds Moved(Vector2 offset) => new(Minimum + offset, Maximum + offset);
 

@@ -10,8 +10,14 @@ namespace Zorvane.Engine;
 /// </summary>
 internal static class UiKeepClearPass
 {
-    /// <summary>Pixels of a 720 high screen kept between two rectangles.</summary>
+    /// <summary>Pixels of a 720 high screen kept between two rectangles, one over the other.</summary>
     private const float GAP = 3f;
+
+    /// <summary>
+    /// Pixels kept between two rectangles side by side: a letter's width, so that two guards' words on one line read
+    /// as two things and not as one run of words, and words beside bars or a marker do not seem to touch them.
+    /// </summary>
+    private const float SIDE_GAP = 12f;
 
     /// <summary>What a new nudge must clear by beyond the gap, so that a label on an edge does not flicker.</summary>
     private const float HOLD = 6f;
@@ -71,6 +77,7 @@ internal static class UiKeepClearPass
         s_LastFrame = FrameClock.Frame;
         float scale = Screen.Height > 0 ? Screen.Height / 720f : 1f;
 
+        var gap = new Vector2(SIDE_GAP, GAP) * scale;
         Measure(isNewFrame);
         HandOverWithinLists(GAP * scale);
         SortByRank();
@@ -124,7 +131,7 @@ internal static class UiKeepClearPass
                     bounds.Moved(inside),
                     (isNew ? Vector2.Zero : item.TargetBefore) - inside,
                     screen,
-                    GAP * scale,
+                    gap,
                     HOLD * scale,
                     anchor,
                     isAtEdge: inside != Vector2.Zero,
@@ -138,7 +145,7 @@ internal static class UiKeepClearPass
             // One whose place stays where it is while its thing moves under it, as when a lunging guard's head runs
             // at the words it keeps clear of, would be carried along on to them: it eases from where it is drawn
             // instead, where that lies on less.
-            float margin = GAP * scale - 0.01f;
+            var margin = gap - new Vector2(0.01f);
             if (
                 !isNew
                 && item.Offset != item.Target
@@ -301,7 +308,7 @@ internal static class UiKeepClearPass
         UiBounds bounds,
         Vector2 before,
         UiBounds allowed,
-        float gap,
+        Vector2 gap,
         float hold,
         Vector2 anchor,
         bool isAtEdge,
@@ -323,18 +330,18 @@ internal static class UiKeepClearPass
         ys[yCount++] = allowed.Maximum.Y - bounds.Maximum.Y;
 
         // Only what lies near gives a place to stop beside; what lies far is still tested against.
-        float reach = bounds.Size.X + bounds.Size.Y + gap + hold;
+        float reach = bounds.Size.X + bounds.Size.Y + gap.X + hold;
         var near = bounds.Grown(reach);
         foreach (var placed in s_Placed)
         {
             if ((!isAtEdge && !Overlap(near, placed)) || xCount > MOST_CANDIDATES - 4 || yCount > MOST_CANDIDATES - 4)
                 continue;
-            foreach (float clearance in (ReadOnlySpan<float>)[gap, gap + hold])
+            foreach (var clearance in (ReadOnlySpan<Vector2>)[gap, gap + new Vector2(hold)])
             {
-                xs[xCount++] = placed.Maximum.X + clearance - bounds.Minimum.X;
-                xs[xCount++] = placed.Minimum.X - clearance - bounds.Maximum.X;
-                ys[yCount++] = placed.Maximum.Y + clearance - bounds.Minimum.Y;
-                ys[yCount++] = placed.Minimum.Y - clearance - bounds.Maximum.Y;
+                xs[xCount++] = placed.Maximum.X + clearance.X - bounds.Minimum.X;
+                xs[xCount++] = placed.Minimum.X - clearance.X - bounds.Maximum.X;
+                ys[yCount++] = placed.Maximum.Y + clearance.Y - bounds.Minimum.Y;
+                ys[yCount++] = placed.Minimum.Y - clearance.Y - bounds.Maximum.Y;
             }
         }
 
@@ -342,7 +349,7 @@ internal static class UiKeepClearPass
         // place above it lies nearer another's thing, as when a head further off stands just above it on the screen.
         if (isFirst && isOverThing)
         {
-            float beside = bounds.Size.X / 2f + gap;
+            float beside = bounds.Size.X / 2f + gap.X;
             xs[xCount++] = anchor.X + beside - bounds.Center.X;
             xs[xCount++] = anchor.X - beside - bounds.Center.X;
             ys[yCount++] = anchor.Y - bounds.Minimum.Y;
@@ -401,7 +408,7 @@ internal static class UiKeepClearPass
         UiBounds bounds,
         Vector2 before,
         UiBounds allowed,
-        float gap,
+        Vector2 gap,
         float hold,
         Vector2 anchor,
         bool isNearThing,
@@ -433,7 +440,7 @@ internal static class UiKeepClearPass
 
         private void Try(Vector2 offset, bool isCrowded)
         {
-            float mistaken = isNearThing ? MistakenBy(bounds.Center + offset, anchor, READ_BY * gap) : 0f;
+            float mistaken = isNearThing ? MistakenBy(bounds.Center + offset, anchor, READ_BY * gap.Y) : 0f;
             float cost = Cost(offset, before) + mistakenCost * mistaken;
             if (cost >= m_FoundCost)
                 return;
@@ -443,7 +450,7 @@ internal static class UiKeepClearPass
 
             // Leaving the last nudge asks for a wider berth than keeping near it.
             bool isHeld = MathF.Abs(offset.X - before.X) <= hold && MathF.Abs(offset.Y - before.Y) <= hold;
-            float margin = (isHeld ? gap : gap + hold) - 0.01f;
+            var margin = (isHeld ? gap : gap + new Vector2(hold)) - new Vector2(0.01f);
             if (!isCrowded)
             {
                 if (Clears(moved, margin))
@@ -474,7 +481,7 @@ internal static class UiKeepClearPass
         return own - nearest;
     }
 
-    private static bool Clears(UiBounds bounds, float margin)
+    private static bool Clears(UiBounds bounds, Vector2 margin)
     {
         // The labels placed last lie nearest, as a rule, and fail a nudge soonest.
         var placed = CollectionsMarshal.AsSpan(s_Placed);
@@ -487,7 +494,7 @@ internal static class UiKeepClearPass
     }
 
     /// <summary>The area of the placed rectangles, each grown by a margin, that a rectangle lies on.</summary>
-    private static float Covered(UiBounds bounds, float margin)
+    private static float Covered(UiBounds bounds, Vector2 margin)
     {
         float area = 0f;
         foreach (var placed in s_Placed)
