@@ -96,6 +96,61 @@ public sealed class KeepMenuTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// Keys or the stick held through a menu's opening, W as he falls or a run on the slant as the captain goes down, move
+    /// nothing while they stay down, even as one of two keys is let go or the stick sways between up and aside: the lead
+    /// button keeps the focus until a direction is let go and pressed again.
+    /// </summary>
+    [Theory]
+    [InlineData(Dying, "Death", "Try again", "W")]
+    [InlineData(Dying, "Death", "Try again", "S")]
+    [InlineData(Dying, "Death", "Try again", "stick swaying")]
+    [InlineData(Winning, "Ending", "Play again", "W")]
+    [InlineData(Winning, "Ending", "Play again", "W A, W let go")]
+    [InlineData(Winning, "Ending", "Play again", "stick swaying")]
+    public void A_direction_held_through_a_menus_opening_moves_nothing_until_pressed_again(
+        string opening,
+        string menu,
+        string lead,
+        string hands
+    )
+    {
+        BeginNewGame();
+        KeyboardKey key = hands.StartsWith('S') ? KeyboardKey.S : KeyboardKey.W;
+        if (hands.StartsWith("stick"))
+            Hands.TiltLeftStick(0.69f, 0.72f);
+        else
+            Hands.Press(key);
+        if (hands.Contains(" A"))
+            Hands.Press(KeyboardKey.A);
+        World.Run(0.5);
+        Do(opening);
+        UntilShown(menu);
+        World.Run(1);
+        for (int sway = 0; sway < 6 && hands.StartsWith("stick"); sway++)
+        {
+            Hands.TiltLeftStick(sway % 2 == 0 ? 0.72f : 0.69f, sway % 2 == 0 ? 0.69f : 0.72f);
+            World.Run(0.2);
+            Assert.Equal(lead, UiEventSystem.Current.Menu?.Focused?.SceneObject.Name);
+        }
+        if (hands.EndsWith("let go"))
+            Hands.Release(key);
+        World.Run(0.5);
+        Assert.Equal(lead, UiEventSystem.Current.Menu?.Focused?.SceneObject.Name);
+
+        // Let go and pressed again, the direction works the menu.
+        Hands.TiltLeftStick(0, 0);
+        Hands.Release(key);
+        Hands.Release(KeyboardKey.A);
+        World.Step(2);
+        Hands.Tap(KeyboardKey.S);
+        World.Step(2);
+        Assert.NotEqual(lead, UiEventSystem.Current.Menu?.Focused?.SceneObject.Name);
+    }
+
+    private const string Dying = """{ "$type": "SetNumber", "set": "$Local:$Player.health", "to": 0 }""";
+    private const string Winning = """["$Kill:$Find:Captain", "$Signal:captain-defeated"]""";
+
+    /// <summary>
     /// Turning the view with the right button held as he falls, the pointer swept over "Leave for the title" and gave it
     /// the focus, which the jump key then pressed; and a pointer left resting where the menu opened lit the button under
     /// it. Neither points at a button: a drag that began off the buttons, and a still pointer, until it moves on its own.

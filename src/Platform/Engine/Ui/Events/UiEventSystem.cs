@@ -135,7 +135,7 @@ public sealed class UiEventSystem
 
     private void FollowKeys()
     {
-        Vector2 step = m_Keys.ReadStep(isHeard: Menu is { HearsKeys: true });
+        Vector2 step = m_Keys.ReadStep(Menu is { HearsKeys: true } heard ? heard : null);
         MenuHadKeys = Menu is not null;
         if (Menu is not { HearsKeys: true } menu)
             return;

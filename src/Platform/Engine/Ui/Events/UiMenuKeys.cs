@@ -7,8 +7,27 @@ internal sealed class UiMenuKeys
     private const float REPEAT_SECONDS = 0.1f;
     private const float STICK_THRESHOLD = 0.5f;
 
+    /// <summary>The stick counts as let go once it is back this near its middle.</summary>
+    private const float STICK_REST = 0.25f;
+
+    private static readonly (KeyboardKey Key, Vector2 Direction)[] s_Keys =
+    [
+        (KeyboardKey.RightArrow, Vector2.UnitX),
+        (KeyboardKey.D, Vector2.UnitX),
+        (KeyboardKey.LeftArrow, -Vector2.UnitX),
+        (KeyboardKey.A, -Vector2.UnitX),
+        (KeyboardKey.UpArrow, Vector2.UnitY),
+        (KeyboardKey.W, Vector2.UnitY),
+        (KeyboardKey.DownArrow, -Vector2.UnitY),
+        (KeyboardKey.S, -Vector2.UnitY),
+    ];
+
+    /// <summary>Keys, then the pad's cross and its left stick, that were held as the menu opened and not yet let go.</summary>
+    private readonly bool[] m_IsStale = new bool[s_Keys.Length + 2];
+
     private Vector2 m_Held;
     private float m_SecondsToRepeat;
+    private UiMenu? m_Menu;
 
     public static bool IsConfirmPressed =>
         WentDown(KeyboardKey.Enter)
@@ -22,18 +41,22 @@ internal sealed class UiMenuKeys
     private static GamepadDevice? Gamepad => InputDevices.Current<GamepadDevice>(hardwareOnly: true);
 
     /// <summary>Up, down, left or right in the frames that take a step; otherwise zero. Call it once a frame.</summary>
-    /// <param name="isHeard">
-    /// Whether a menu listens. A direction held while none does, such as a run on the keys or the stick as a menu opens,
-    /// takes no step until it is let go.
+    /// <param name="menu">
+    /// The menu that has the keys, if one listens. Only a press that began while it listens steps it: a key or the stick
+    /// held while none does, or as another menu opens, such as a run on the keys or the stick as he falls, takes no step
+    /// until it is let go, even while other keys come and go.
     /// </param>
-    public Vector2 ReadStep(bool isHeard)
+    public Vector2 ReadStep(UiMenu? menu)
     {
-        Vector2 direction = ReadDirection();
-        if (!isHeard)
+        if (menu is null || menu != m_Menu)
         {
-            (m_Held, m_SecondsToRepeat) = (direction, float.PositiveInfinity);
-            return Vector2.Zero;
+            (m_Menu, m_Held, m_SecondsToRepeat) = (menu, Vector2.Zero, 0f);
+            Array.Fill(m_IsStale, true);
         }
+
+        Vector2 direction = ReadDirection();
+        if (menu is null)
+            return Vector2.Zero;
 
         m_SecondsToRepeat -= FrameClock.RealDeltaTime;
         if (direction == m_Held && m_SecondsToRepeat > 0f)
@@ -43,18 +66,26 @@ internal sealed class UiMenuKeys
         return m_Held = direction;
     }
 
-    private static Vector2 ReadDirection()
+    /// <summary>What the fresh presses add up to. A source marked stale stays out until it is found let go.</summary>
+    private Vector2 ReadDirection()
     {
-        var sum = new Vector2(
-            Held(KeyboardKey.RightArrow) + Held(KeyboardKey.D) - Held(KeyboardKey.LeftArrow) - Held(KeyboardKey.A),
-            Held(KeyboardKey.UpArrow) + Held(KeyboardKey.W) - Held(KeyboardKey.DownArrow) - Held(KeyboardKey.S)
-        );
-        if (Gamepad is { } gamepad)
-            sum += gamepad.Dpad.Value + gamepad.LeftStick.Value;
+        Vector2 sum = Vector2.Zero;
+        for (int index = 0; index < s_Keys.Length; index++)
+            sum += Fresh(index, Held(s_Keys[index].Key) > 0f, s_Keys[index].Direction);
+        Vector2 dpad = Gamepad?.Dpad.Value ?? Vector2.Zero,
+            stick = Gamepad?.LeftStick.Value ?? Vector2.Zero;
+        sum += Fresh(s_Keys.Length, dpad.Length() >= STICK_REST, dpad);
+        sum += Fresh(s_Keys.Length + 1, stick.Length() >= STICK_REST, stick);
 
         if (sum.Length() >= STICK_THRESHOLD)
             return MathF.Abs(sum.X) > MathF.Abs(sum.Y) ? new(MathF.Sign(sum.X), 0f) : new(0f, MathF.Sign(sum.Y));
         return Vector2.Zero;
+    }
+
+    private Vector2 Fresh(int source, bool isHeld, Vector2 value)
+    {
+        m_IsStale[source] &= isHeld;
+        return isHeld && !m_IsStale[source] ? value : Vector2.Zero;
     }
 
     /// <summary>A tap too quick to be down at the end of the update counts too.</summary>
