@@ -63,7 +63,6 @@ public sealed class ProgramTests
         using var game = new RunningGame();
         string content = Path.GetDirectoryName(game.WriteScene("{}", folders: "*"))!;
         string title = Path.Combine(content, "title.json");
-        File.Copy(Path.Combine(Repository.ContentFolder, "title.json"), title);
         string wall = Path.Combine(content, "keep/areas/wall.json");
         File.WriteAllText(wall, File.ReadAllText(wall)[..1500]);
 

@@ -42,20 +42,24 @@ public sealed class RunningGame : IDisposable
     /// <summary>Every line on standard error: warnings, errors and failures.</summary>
     public IReadOnlyCollection<string> Errors => m_Errors;
 
-    /// <summary>Writes a scene into a content folder that holds some of the game's folders besides, and gives its file.</summary>
+    /// <summary>
+    /// Writes a scene into a content folder that holds some of the game's folders besides, and the files beside them
+    /// that the pattern names (with "*", the title's scene too), and gives its file.
+    /// </summary>
     /// <param name="folders">A name, or a pattern with stars.</param>
     public string WriteScene(string json, string folders = "fonts")
     {
         string content = Directory.CreateDirectory(Path.Combine(m_Folder, "content")).FullName;
         // Copies, since the program refuses a link that leads out of its content folder.
-        foreach (string folder in Directory.GetDirectories(Repository.ContentFolder, folders))
+        IEnumerable<string> originals = Directory
+            .GetDirectories(Repository.ContentFolder, folders)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            .Concat(Directory.GetFiles(Repository.ContentFolder, folders));
+        foreach (string original in originals)
         {
-            foreach (string original in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            {
-                string copy = Path.Combine(content, Path.GetRelativePath(Repository.ContentFolder, original));
-                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                File.Copy(original, copy, overwrite: true);
-            }
+            string copy = Path.Combine(content, Path.GetRelativePath(Repository.ContentFolder, original));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(original, copy, overwrite: true);
         }
         string file = Path.Combine(content, "scene.json");
         File.WriteAllText(file, json);
