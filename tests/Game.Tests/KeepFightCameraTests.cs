@@ -265,6 +265,73 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         Assert.True(watch.Faults() is "", watch.Faults());
     }
 
+    /// <summary>
+    /// Run from the fire to the wall by the side gate with the guards after him, he fights there with keys and mouse at a
+    /// few frame rates: he drags the view round for 0.8 s in every 2.5 s, strikes, blocks and drinks, and steps back and
+    /// on. Backing towards a camera that the wall held near, he came into it, and the lens lay in his hood; with the view
+    /// turned towards the wall, it came in ahead of the turn to the focus, and the lock's own turn held the swing there,
+    /// its lens in his hips and spine for a second.
+    /// </summary>
+    [Theory]
+    [InlineData(30f, -1.5f, 180f)]
+    [InlineData(60f, 3f, 90f)]
+    [InlineData(60f, -0.7f, 270f)]
+    public void Turning_the_view_in_a_fight_by_the_side_gate_s_wall_keeps_the_lens_out_of_him(
+        float framesASecond,
+        float drag,
+        float heading
+    )
+    {
+        World.FrameTime = 1.0 / framesASecond;
+        var keys = new KeyboardScheme(World, Hands);
+        PutPlayerAt(4, 0, 10);
+        OrbitSystem orbit = World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        (orbit.Yaw, Player.Transform.EulerAngles) = (heading, new Vector3(0f, heading, 0f));
+        Character[] guards = Guards;
+        World.Until("they fall on him", () => Player.Combat.Targets.Primary != null, 20);
+        var walker = new KeepWalker(World, keys);
+        var at = new Vector3(-8.8f, 0, 0.3f);
+        for (double until = World.Time.Seconds + 8; World.Time.Seconds < until; )
+        {
+            if ((at - Player.Feet).Horizontal().Length() <= 0.7f)
+                break;
+            walker.HeadFor(at);
+            KeepStanding();
+            World.Step();
+        }
+        var watch = new FightWatch(World, guards);
+        double start = World.Time.Seconds;
+        for (double seconds = 0; seconds < 8; seconds = World.Time.Seconds - start)
+        {
+            bool drags = seconds % 2.5 < 0.8;
+            watch.Move = drags ? "drags the view round" : "fights";
+            keys.Look(drags ? drag : 0f);
+            bool taps = World.Time.Seconds >= m_NextTapAt;
+            if (taps)
+                m_NextTapAt = World.Time.Seconds + 0.45;
+            int move = (int)(seconds / 0.45) % 4;
+            keys.Hold(HeroMove.Strike, taps && move == 0);
+            keys.Hold(HeroMove.Block, move == 1);
+            keys.Hold(HeroMove.Potion, taps && move == 3 && seconds % 5 < 0.5);
+            keys.Tilt(
+                seconds % 3 < 0.6 ? new Vector2(0, -1)
+                : seconds % 4 < 0.5 ? new Vector2(0, 1)
+                : Vector2.Zero
+            );
+            KeepStanding();
+            World.Step();
+            watch.Look();
+        }
+
+        Assert.True(watch.Faults() is "", watch.Faults());
+    }
+
+    private static void KeepStanding()
+    {
+        if (HealthOf(Player) < 40)
+            SetLocal(Player, "health", 100.0);
+    }
+
     public static TheoryData<float, float> AleSetUps() =>
         [
             .. ((float[])[0, 45, 90, 135, 180, 225, 270, 315]).SelectMany(heading =>

@@ -443,7 +443,10 @@ public sealed class WallAvoidance
         line = FoldTheTurn(line, ref turn);
         Quaternion turned = turn;
         Vector3 placed = Aim(focus, line, turning, ref turn, deltaTime);
-        m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
+        // A view within the camera's room of his body is as lost as one that shows nothing of him, since what is drawn of
+        // him reaches into the lens: backing in a fight towards a camera that the wall by the side gate held 1.2 m from
+        // the focus, he came to within 0.5 m of it, and the lens lay in his hood for two frames.
+        m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed) || IsInHisRoom(placed);
         bool isCut = false;
         if (m_IsLost && m_LostFor == 0f)
         {
@@ -455,7 +458,7 @@ public sealed class WallAvoidance
             Choose(focus, line, turning, 0f);
             line = FoldTheTurn(line, ref turn);
             placed = Aim(focus, line, turning, ref turn, 0f);
-            m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed);
+            m_IsLost = !Sees(m_Shown?.Position ?? focus, focus, placed) || IsInHisRoom(placed);
             isCut = true;
         }
         // Where no view was found and the one kept has come in against a wall so near the focus that the lens lies in
@@ -559,6 +562,11 @@ public sealed class WallAvoidance
         // reeds, it came in from 5.9 m to 1.9 m in a frame.
         (float Share, float Seconds) ahead =
             turning != 0f && !IsLostOutsideAFight ? ReachAhead(focus, line, turning) : (1f, 0f);
+        // Not into his own figure, though: a wall that the turn brings against the focus itself is met by the choice once
+        // it comes, as any other. Turning the view in a fight towards the wall by the side gate, the camera came in to
+        // the focus ahead of it, and the lens lay in his spine.
+        if (IsInHisRoom(focus + view * ahead.Share))
+            ahead = (1f, 0f);
         m_Reach.Target = MathF.Min(share, ahead.Share);
         float smoothTime = ahead.Share < MathF.Min(share, m_Reach.Current) ? ahead.Seconds / AHEAD : m_ReturnSmoothTime;
         float eased = m_Reach.Step(smoothTime * Hurry, deltaTime);
@@ -798,15 +806,7 @@ public sealed class WallAvoidance
     /// </summary>
     private Vector3 RoundTheBody(Vector3 focus, Vector3 place)
     {
-        if (m_Shown == null || m_ShownCharacter is not { Motion: var motion })
-            return place;
-
-        float half = MathF.Max(motion.Height * 0.5f - motion.Radius, 0f);
-        Vector3 centre = m_Shown.Position;
-        Vector3 axis = Vectors.ClosestPointOnSegment(place, centre - Vectors.Up * half, centre + Vectors.Up * half);
-        Vector3 off = place - axis;
-        float clear = motion.Radius + m_Radius;
-        if (off.LengthSquared() >= clear * clear)
+        if (OffTheBody(place) is not (var axis, var off, var clear) || off.LengthSquared() >= clear * clear)
             return place;
 
         // On his very axis, to the side of the line from the focus.
@@ -829,6 +829,28 @@ public sealed class WallAvoidance
             ? place + Vector3.Normalize(way) * hit.Distance
             : outside;
     }
+
+    /// <summary>
+    /// Where the place lies from the nearest point on the shown character's axis, and how far from that axis the camera's
+    /// room keeps it; none without him.
+    /// </summary>
+    private (Vector3 Axis, Vector3 Off, float Clear)? OffTheBody(Vector3 place)
+    {
+        if (m_Shown == null || m_ShownCharacter is not { Motion: var motion })
+            return null;
+
+        float half = MathF.Max(motion.Height * 0.5f - motion.Radius, 0f);
+        Vector3 centre = m_Shown.Position;
+        Vector3 axis = Vectors.ClosestPointOnSegment(place, centre - Vectors.Up * half, centre + Vectors.Up * half);
+        return (axis, place - axis, motion.Radius + m_Radius);
+    }
+
+    /// <summary>
+    /// Whether the place lies within the camera's room of the shown character's body, where what is drawn of him, his
+    /// hood, his cloak or the flask at his lips, reaches into the lens.
+    /// </summary>
+    private bool IsInHisRoom(Vector3 place) =>
+        OffTheBody(place) is (_, var off, var clear) && off.LengthSquared() < clear * clear;
 
     /// <summary>
     /// Finds the least lift that shows the body from the whole distance, once something, or an obstacle that brings the
@@ -1411,14 +1433,16 @@ public sealed class WallAvoidance
 
     /// <summary>
     /// Eases the swing towards its target, quicker where it comes over to the other side, but never against the way in
-    /// which the shot itself turns, which is the player's own hand on the view.
+    /// which the shot itself turns, which is the player's own hand on the view, unless he is lost, in a fight too: the
+    /// lock's shot turns as the foe goes round, and held so by the wall by the side gate, the swing kept the camera at the
+    /// focus, its lens in his hips, for a second.
     /// </summary>
     private void Swing(float turning, float deltaTime)
     {
         float before = m_Swing.Current;
         bool isCrossing = !IsFight && m_Swing.Current * m_Swing.Target < 0f;
         float after = m_Swing.Step(m_SwingSmoothTime * Hurry * (isCrossing ? CROSSING_HURRY : 1f), deltaTime);
-        if (turning != 0f && (after - before) * turning < 0f && !IsLostOutsideAFight)
+        if (turning != 0f && (after - before) * turning < 0f && !m_IsLost)
             m_Swing.Current = before;
     }
 
