@@ -174,18 +174,12 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         (orbit.Yaw, Player.Transform.EulerAngles) = (heading, new Vector3(0f, heading, 0f));
         Character[] guards = Guards;
         World.Until("they come near", () => Player.Combat.Targets.Primary != null && guards.Min(DistanceTo) < 3f, 15);
-        var watch = new FightWatch(World, guards);
         m_Controls.Hold(HeroMove.Block, true);
-        for (double start = World.Time.Seconds; World.Time.Seconds < start + 5; )
-        {
-            m_Controls.Tilt(World.Time.Seconds < start + step ? new Vector2(1, 0) : Vector2.Zero);
-            if (HealthOf(Player) < 50)
-                SetLocal(Player, "health", 100.0);
-            World.Step();
-            watch.Look();
-        }
-
-        Assert.True(watch.Faults() is "", watch.Faults());
+        FightFor(
+            new FightWatch(World, guards),
+            5,
+            seconds => m_Controls.Tilt(seconds < step ? new Vector2(1, 0) : Vector2.Zero)
+        );
     }
 
     /// <summary>
@@ -208,20 +202,18 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         World.Until("they come near", () => Player.Combat.Targets.Primary != null && guards.Min(DistanceTo) < 3f, 15);
         var watch = new FightWatch(World, guards) { Move = $"dodges into {place}" };
         var into = new Vector3(intoX, 0, intoZ);
-        for (double start = World.Time.Seconds; World.Time.Seconds < start + 5; )
-        {
-            m_Controls.Steer(into - Player.Feet);
-            bool taps = World.Time.Seconds >= m_NextTapAt;
-            if (taps)
-                m_NextTapAt = World.Time.Seconds + 0.9;
-            m_Controls.Hold(HeroMove.Dodge, taps);
-            if (HealthOf(Player) < 50)
-                SetLocal(Player, "health", 100.0);
-            World.Step();
-            watch.Look();
-        }
-
-        Assert.True(watch.Faults() is "", watch.Faults());
+        FightFor(
+            watch,
+            5,
+            _ =>
+            {
+                m_Controls.Steer(into - Player.Feet);
+                bool taps = World.Time.Seconds >= m_NextTapAt;
+                if (taps)
+                    m_NextTapAt = World.Time.Seconds + 0.9;
+                m_Controls.Hold(HeroMove.Dodge, taps);
+            }
+        );
     }
 
     /// <summary>
@@ -247,22 +239,20 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         var watch = new FightWatch(World, guards);
         var walker = new KeepWalker(World, m_Controls);
         var at = new Vector3(x, 0, z);
-        for (double until = World.Time.Seconds + 12; World.Time.Seconds < until; )
-        {
-            bool isThere = (at - Player.Feet).Horizontal().Length() <= 0.7f;
-            watch.Move = isThere ? $"stands at {place}, blocking" : $"walks to {place}";
-            if (isThere)
-                m_Controls.Tilt(Vector2.Zero);
-            else
-                walker.HeadFor(at);
-            m_Controls.Hold(HeroMove.Block, true);
-            if (HealthOf(Player) < 50)
-                SetLocal(Player, "health", 100.0);
-            World.Step();
-            watch.Look();
-        }
-
-        Assert.True(watch.Faults() is "", watch.Faults());
+        FightFor(
+            watch,
+            12,
+            _ =>
+            {
+                bool isThere = (at - Player.Feet).Horizontal().Length() <= 0.7f;
+                watch.Move = isThere ? $"stands at {place}, blocking" : $"walks to {place}";
+                if (isThere)
+                    m_Controls.Tilt(Vector2.Zero);
+                else
+                    walker.HeadFor(at);
+                m_Controls.Hold(HeroMove.Block, true);
+            }
+        );
     }
 
     /// <summary>
@@ -300,36 +290,53 @@ public sealed class KeepFightCameraTests : KeepCastFixture
             World.Step();
         }
         var watch = new FightWatch(World, guards);
+        FightFor(
+            watch,
+            8,
+            seconds =>
+            {
+                bool drags = seconds % 2.5 < 0.8;
+                watch.Move = drags ? "drags the view round" : "fights";
+                keys.Look(drags ? drag : 0f);
+                bool taps = World.Time.Seconds >= m_NextTapAt;
+                if (taps)
+                    m_NextTapAt = World.Time.Seconds + 0.45;
+                int move = (int)(seconds / 0.45) % 4;
+                keys.Hold(HeroMove.Strike, taps && move == 0);
+                keys.Hold(HeroMove.Block, move == 1);
+                keys.Hold(HeroMove.Potion, taps && move == 3 && seconds % 5 < 0.5);
+                keys.Tilt(
+                    seconds % 3 < 0.6 ? new Vector2(0, -1)
+                    : seconds % 4 < 0.5 ? new Vector2(0, 1)
+                    : Vector2.Zero
+                );
+            },
+            woundedBelow: 40
+        );
+    }
+
+    private static void KeepStanding(double woundedBelow = 40)
+    {
+        if (HealthOf(Player) < woundedBelow)
+            SetLocal(Player, "health", 100.0);
+    }
+
+    /// <summary>
+    /// Fights on for so many seconds, doing in each frame what he does at that moment of it, healed whenever he is hurt
+    /// below the mark, and asserts that the watch saw no fault.
+    /// </summary>
+    private void FightFor(FightWatch watch, double seconds, Action<double> does, double woundedBelow = 50)
+    {
         double start = World.Time.Seconds;
-        for (double seconds = 0; seconds < 8; seconds = World.Time.Seconds - start)
+        for (double into = 0; into < seconds; into = World.Time.Seconds - start)
         {
-            bool drags = seconds % 2.5 < 0.8;
-            watch.Move = drags ? "drags the view round" : "fights";
-            keys.Look(drags ? drag : 0f);
-            bool taps = World.Time.Seconds >= m_NextTapAt;
-            if (taps)
-                m_NextTapAt = World.Time.Seconds + 0.45;
-            int move = (int)(seconds / 0.45) % 4;
-            keys.Hold(HeroMove.Strike, taps && move == 0);
-            keys.Hold(HeroMove.Block, move == 1);
-            keys.Hold(HeroMove.Potion, taps && move == 3 && seconds % 5 < 0.5);
-            keys.Tilt(
-                seconds % 3 < 0.6 ? new Vector2(0, -1)
-                : seconds % 4 < 0.5 ? new Vector2(0, 1)
-                : Vector2.Zero
-            );
-            KeepStanding();
+            does(into);
+            KeepStanding(woundedBelow);
             World.Step();
             watch.Look();
         }
 
         Assert.True(watch.Faults() is "", watch.Faults());
-    }
-
-    private static void KeepStanding()
-    {
-        if (HealthOf(Player) < 40)
-            SetLocal(Player, "health", 100.0);
     }
 
     public static TheoryData<float, float> AleSetUps() =>
