@@ -126,6 +126,26 @@ public sealed class ProcessorTests : GraphWorld
         Assert.Equal(before, ContentWriter.ToJson(first.Graph!));
     }
 
+    /// <summary>A processor on an object made inactive is created only once the object is active.</summary>
+    [Fact]
+    public void What_listens_to_a_processor_before_it_is_created_hears_it_after()
+    {
+        string graph = Tree("{ 'instructions': '$Wait:9' }");
+        SceneObject agent = Spawn(
+            $"{{ 'name': 'Agent', 'active': false, 'components': [{{ '$type': 'Processor', 'graph': {graph} }}] }}"
+        );
+        Processor processor = agent.Get<Processor>()!;
+        RuntimeData heard = processor.RuntimeData;
+        int told = 0;
+        heard.EventChangeStatus += () => told++;
+
+        agent.SetActive(true);
+        World.Step();
+
+        Assert.Same(heard, processor.RuntimeData);
+        Assert.NotEqual(0, told);
+    }
+
     /// <summary>A tick reads a parameter where its processor holds it, so what it reads must follow every change of place.</summary>
     [Theory]
     [InlineData("nothing", Status.Running)]

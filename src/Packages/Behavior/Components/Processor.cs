@@ -75,7 +75,10 @@ public sealed class Processor : Component
         }
 
         if (m_Graph is not null)
+        {
+            m_RuntimeData = m_RuntimeData.Beside(m_Graph);
             m_RuntimeData.TellUnmatched(m_Graph, this);
+        }
         m_RuntimeData.OnStartup(m_Graph);
     }
 

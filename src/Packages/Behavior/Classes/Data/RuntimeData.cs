@@ -11,7 +11,7 @@ public sealed class RuntimeData
 {
     /// <summary>After start-up, every parameter of the graph and its subgraphs with its starting value.</summary>
     [Authored]
-    private Parameters m_Overrides = new();
+    private Parameters m_Overrides;
 
     /// <summary>A blackboard is short and a name compares as a reference, so one array is quicker to search than a table.</summary>
     private (NameId Name, VariableValue? Held)[] m_Parameters = [];
@@ -41,12 +41,17 @@ public sealed class RuntimeData
 
     public int Length => m_Overrides.Length;
 
-    internal NodeNumbers Numbers { get; private set; } = new();
+    internal NodeNumbers Numbers { get; private set; }
 
     internal CallChain CallChain => field ??= new();
 
     /// <summary>Scratch space of <see cref="TNode.ClearNodes"/>.</summary>
     internal HashSet<TNode> ClearedNodes => field ??= [];
+
+    public RuntimeData() => (m_Overrides, Numbers) = (new(), new());
+
+    /// <summary>Made by the store of a numbering, which gives it the overrides of the data that it stands in for.</summary>
+    private RuntimeData(NodeNumbers numbers) => (m_Overrides, Numbers) = (null!, numbers);
 
     /// <summary>Builds the blackboard. Of two parameters with one name, that of the graph visited later is kept.</summary>
     public void OnStartup(Graph? graph)
@@ -67,6 +72,28 @@ public sealed class RuntimeData
         for (int node = 0; node < m_Records.Length; node++)
             m_Records[node].Bound = default;
         ForgetKeptAnswers();
+    }
+
+    /// <summary>
+    /// This data made anew beside the run-time data of the other processors of the graph's numbering, so that a tick
+    /// over them reads each in turn; itself where anything has been stored in it or anyone listens to it.
+    /// </summary>
+    internal RuntimeData Beside(Graph graph)
+    {
+        bool isUntouched =
+            m_Progress.Length == 0
+            && m_Records.Length == 0
+            && m_Parameters.Length == 0
+            && Numbers.Count == 0
+            && EventChangeParameter is null
+            && EventChangeStatus is null
+            && EventChangeEntries is null;
+        if (!isUntouched)
+            return this;
+
+        RuntimeData made = graph.NodeNumbers.Store.Take(graph.NodeNumbers);
+        made.m_Overrides = m_Overrides;
+        return made;
     }
 
     /// <summary>
@@ -322,8 +349,9 @@ public sealed class RuntimeData
     }
 
     /// <summary>
-    /// Makes the progress arrays of the processors of one numbering in batches, one after another, so that they lie
-    /// side by side in memory in the order the processors take them, as a tick over all of them reads them in turn.
+    /// Makes the run-time data and the progress arrays of the processors of one numbering in batches, one after
+    /// another, so that they lie side by side in memory in the order the processors take them, as a tick over all of
+    /// them reads them in turn.
     /// </summary>
     internal sealed class ProgressStore
     {
@@ -331,6 +359,24 @@ public sealed class RuntimeData
 
         private Progress[][] m_Made = [];
         private int m_Next;
+
+        private RuntimeData[] m_MadeData = [];
+        private int m_NextData;
+
+        /// <summary>Run-time data of the numbering with nothing in it yet, for a processor as it is created.</summary>
+        public RuntimeData Take(NodeNumbers numbers)
+        {
+            if (m_NextData == m_MadeData.Length)
+            {
+                m_MadeData = new RuntimeData[Math.Clamp(m_MadeData.Length * 2, 8, MOST_IN_A_BATCH)];
+                for (int i = 0; i < m_MadeData.Length; i++)
+                    m_MadeData[i] = new RuntimeData(numbers);
+                m_NextData = 0;
+            }
+            RuntimeData taken = m_MadeData[m_NextData];
+            m_MadeData[m_NextData++] = null!;
+            return taken;
+        }
 
         /// <summary>Gives the processor's run-time data its progress array, as many nodes long as the numbering has.</summary>
         public void Give(RuntimeData data, int width)
