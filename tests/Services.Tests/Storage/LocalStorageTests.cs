@@ -237,16 +237,38 @@ public sealed class LocalStorageTests : IDisposable
         second.Write(_ => { });
     }
 
-    /// <summary>The player clears the data folder while he plays: the next save makes it again, and keeps a second copy out.</summary>
-    [Fact]
-    public void A_data_folder_cleared_while_the_game_runs_is_claimed_again_by_the_next_save()
+    /// <summary>
+    /// The player clears the data folder while he plays: the next save makes it again, and keeps a second copy out. A
+    /// second copy started before that save finds no claim and takes the folder, and then the first writes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_cleared_while_the_game_runs_is_claimed_again_by_the_next_save(bool isSecondStartedFirst)
     {
         using IDisposable? first = m_Database.Claim();
         Save("old");
         Directory.Delete(Path.GetDirectoryName(m_Database.FilePath)!, recursive: true);
+        LocalDatabase second = new(m_Database.FilePath);
+        if (isSecondStartedFirst)
+        {
+            using IDisposable? secondsClaim = second.Claim();
+            Assert.NotNull(secondsClaim);
+            second.Write(connection => connection.Execute("CREATE TABLE seconds (x)"));
+            SaveException refusal = Assert.Throws<SaveException>(() => Save("new"));
+            Assert.Equal(
+                StorageFault.InUseByAnotherCopy,
+                Assert.IsType<StorageException>(refusal.InnerException).Fault
+            );
+            m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy));
+            Assert.Equal(
+                1L,
+                second.Read("seconds", connection => connection.Scalar("SELECT count(*) FROM sqlite_schema"))
+            );
+            return;
+        }
         Save("new");
 
-        LocalDatabase second = new(m_Database.FilePath);
         Assert.Null(second.Claim());
         Assert.Equal(
             StorageFault.InUseByAnotherCopy,

@@ -245,12 +245,13 @@ public class LocalDatabase(string path) : IRefusalWatch
     /// <summary>
     /// A claim whose file went with its folder, as when the player clears the folder while he plays, no longer keeps a
     /// second copy out: the file this write makes anew is claimed again first. Where another copy started meanwhile
-    /// has claimed it, this one writes nothing from now on. A claim that is still there costs one look at its file.
+    /// has claimed a file of its own there, this one writes nothing from now on. A claim that is still there costs a
+    /// look at its file and at the one held.
     /// </summary>
     private void ClaimAgainIfTakenAway()
     {
         FileStream? held = m_ClaimTakenOver ?? m_ClaimGiven;
-        if (held is null || held.SafeFileHandle.IsClosed || File.Exists(ClaimPath))
+        if (held is null || held.SafeFileHandle.IsClosed || IsAtItsPath(held))
             return;
         try
         {
@@ -268,6 +269,26 @@ public class LocalDatabase(string path) : IRefusalWatch
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A folder that cannot be made again refuses the write itself, in its own words.
+        }
+    }
+
+    /// <summary>
+    /// Whether the file at the claim's path is the one held, and not one that another copy made there once the folder
+    /// had gone. The system's own identity of a file cannot be read the same way everywhere; its times can, from the
+    /// handle as from the path, and a file made anew never has those of one made before it.
+    /// </summary>
+    private bool IsAtItsPath(FileStream held)
+    {
+        try
+        {
+            return File.Exists(ClaimPath)
+                && File.GetCreationTimeUtc(held.SafeFileHandle) == File.GetCreationTimeUtc(ClaimPath)
+                && File.GetLastWriteTimeUtc(held.SafeFileHandle) == File.GetLastWriteTimeUtc(ClaimPath);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be looked at is taken to be as it was.
+            return true;
         }
     }
 
