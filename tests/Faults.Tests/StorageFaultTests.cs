@@ -414,6 +414,8 @@ public sealed class StorageFaultTests
                 player.Click("Allow");
                 player.Until("the consent question closes", () => !player.IsShown("Consent"));
                 player.EnterTheLevel();
+                // Nothing is known of what the held file holds, and a first start has saved nothing.
+                Assert.DoesNotContain(player.Toasts, toast => toast.Contains("saved game cannot"));
                 break;
             case Moment.Continue:
                 player.PassTheQuestions();
