@@ -142,16 +142,30 @@ public sealed class StorageFaultTests
         AssertTheCheckpointIsThere(folder);
     }
 
+    public enum LetGo
+    {
+        /// <summary>Held until he is in the level.</summary>
+        InTheLevel,
+
+        /// <summary>Just after one of the title's tries, so that the next is a second away and Play comes first.</summary>
+        BeforePlay,
+
+        /// <summary>As before Play, and a setting changed meanwhile is the first use that the device grants.</summary>
+        BeforeASettingAndPlay,
+    }
+
     /// <summary>
     /// A player who does not wait for the file that another program holds, and plays from the start: once it is let go,
-    /// in the level or between the title's last try and the level's start, the checkpoints that he reaches are where the
-    /// next start looks for them, and not on the device alone.
+    /// in the level or between the title's last try and Play, the checkpoints that he reaches are where the next start
+    /// looks for them, and not on the device alone. Let go before Play, the file is looked at again when Play is pressed,
+    /// and the saved game is offered rather than replaced unasked.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(LetGo.InTheLevel)]
+    [InlineData(LetGo.BeforePlay)]
+    [InlineData(LetGo.BeforeASettingAndPlay)]
     public void A_player_who_plays_on_while_another_program_holds_the_file_finds_his_checkpoints_at_the_next_start(
-        bool isLetGoBeforeTheLevel
+        LetGo letGo
     )
     {
         using TroubledFolder folder = new();
@@ -163,29 +177,40 @@ public sealed class StorageFaultTests
             {
                 player.Boot();
                 player.PassTheQuestions();
-                if (isLetGoBeforeTheLevel)
+                if (letGo != LetGo.InTheLevel)
                 {
-                    // Just after one of the title's tries, so that the next is a second away, and the level starts
-                    // first; the setting changed meanwhile is the first use that the device grants.
                     bool isRefused = false;
                     GooglePlayGameServicesManager.Existing!.EventAuthenticate += status =>
                         isRefused |= status == SignInStatus.InternalError;
                     player.Until("the title tries to sign in again", () => isRefused, 3);
                     other.Kill();
-                    player.Click("Open settings");
-                    player.Click("Low");
-                    player.Click("Done");
-                    Assert.False(StorageTrouble.IsRefusingForNow, "The device refuses the setting.");
+                    if (letGo == LetGo.BeforeASettingAndPlay)
+                    {
+                        player.Click("Open settings");
+                        player.Click("Low");
+                        player.Click("Done");
+                        Assert.False(StorageTrouble.IsRefusingForNow, "The device refuses the setting.");
+                    }
+                    else
+                        player.Run(0.1);
+                    // Still before the title's next try: what it last saw of the file is that it was held.
+                    Assert.False(player.CanContinue, "The title has looked at the file again already.");
                 }
-                // The saved game in the file cannot be seen, and he is told, before he starts, that this replaces it.
                 player.Click("Play");
-                if (!isLetGoBeforeTheLevel)
+                player.Run(0.5);
+                Assert.Equal("title", Scenes.CurrentPath);
+                if (letGo == LetGo.InTheLevel)
                 {
-                    player.Run(0.5);
-                    Assert.Equal("title", Scenes.CurrentPath);
-                    Assert.Contains(player.Toasts, toast => toast.Contains("first checkpoint replaces it"));
-                    player.Click("New game");
+                    // The saved game in the file cannot be seen, and he is told, before he starts, that this replaces it.
+                    Assert.Contains(player.Toasts, toast => toast.Contains("first checkpoint replaces any game saved"));
                 }
+                else
+                {
+                    Assert.True(player.CanContinue, "The saved game that can be read now is not offered.");
+                    Assert.Contains(player.Toasts, toast => toast.Contains("your saved game is in it"));
+                }
+                // Played from the start all the same, as he asks.
+                player.Click("New game");
                 player.Until("the level opens", () => Scenes.CurrentPath == "keep/level");
                 player.Run(0.5);
                 other.Kill();
@@ -389,6 +414,8 @@ public sealed class StorageFaultTests
                 player.Click("Allow");
                 player.Until("the consent question closes", () => !player.IsShown("Consent"));
                 player.EnterTheLevel();
+                // Nothing is known of what the held file holds, and a first start has saved nothing.
+                Assert.DoesNotContain(player.Toasts, toast => toast.Contains("saved game cannot"));
                 break;
             case Moment.Continue:
                 player.PassTheQuestions();

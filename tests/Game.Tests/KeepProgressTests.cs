@@ -445,12 +445,31 @@ public sealed class KeepProgressTests : KeepScreensFixture
             else if (where == "at a checkpoint, while another program holds the file")
             {
                 // The device refuses the save at once, and the save gives up only seconds later: one notice tells both,
-                // from its start to its end.
+                // from its start to its end. A lesson's card up meanwhile makes way for it, and never stands blank.
+                Do("""{ "$type": "ShowToast", "text": "Hold Block to raise your shield." }""");
                 other.Open();
                 using (Microsoft.Data.Sqlite.SqliteCommand exclusive = new("BEGIN EXCLUSIVE", other))
                     exclusive.ExecuteNonQuery();
                 GoTo("Checkpoint 1");
                 words = StorageTrouble.WordsFor(StorageFault.Locked);
+                double from = World.Time.Seconds;
+                World.Until(
+                    "the notice comes",
+                    () =>
+                    {
+                        foreach (Runtime.Toasts.ToastUI card in Scenes.FindAll<Runtime.Toasts.ToastUI>())
+                        {
+                            float alpha = card.SceneObject.Get<UiGroup>()!.Alpha;
+                            Assert.False(
+                                alpha > 0.02f
+                                    && card.SceneObject.Transform.FindBelow("Message")?.SceneObject.IsActive != true,
+                                $"A card stood blank {World.Time.Seconds - from:0.00} s after the checkpoint, at {alpha:0.00}."
+                            );
+                        }
+                        return ToastWords.Contains(words);
+                    },
+                    10
+                );
             }
             else
             {

@@ -155,11 +155,31 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Equal(StorageFault.Locked, refusal.Fault);
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
         m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.Locked));
+        // Met again, as one frame meets it in the preferences, the saved game and the player, and a screen that tries
+        // each second: every use runs on the game's thread, so the hold is not waited on again until a use is granted.
+        clock.Restart();
+        for (int use = 0; use < 10; use++)
+        {
+            Assert.Throws<StorageException>(() =>
+                m_Database.Read("saves", connection => connection.Scalar("SELECT 1"))
+            );
+            Assert.Throws<StorageException>(() => m_Database.Write(_ => { }));
+        }
+        Assert.True(
+            clock.Elapsed.TotalSeconds < 0.5,
+            $"Twenty uses waited {clock.Elapsed.TotalSeconds:0.00} s on the held file."
+        );
         // It may pass while the game runs, which a screen asks before it tries again.
         Assert.True(StorageTrouble.IsRefusingForNow);
         other.Execute("ROLLBACK");
         m_Database.Write(_ => { });
         Assert.False(StorageTrouble.IsRefusingForNow);
+        // Once granted, a hold for a moment, as another copy's write, is waited on again.
+        other.Execute("BEGIN EXCLUSIVE");
+        clock.Restart();
+        Assert.Throws<StorageException>(() => m_Database.Write(_ => { }));
+        Assert.True(clock.Elapsed.TotalSeconds >= 0.09, $"Given up on after {clock.Elapsed.TotalSeconds:0.000} s.");
+        other.Execute("ROLLBACK");
         AssertRestartLoads("old");
     }
 
@@ -217,16 +237,38 @@ public sealed class LocalStorageTests : IDisposable
         second.Write(_ => { });
     }
 
-    /// <summary>The player clears the data folder while he plays: the next save makes it again, and keeps a second copy out.</summary>
-    [Fact]
-    public void A_data_folder_cleared_while_the_game_runs_is_claimed_again_by_the_next_save()
+    /// <summary>
+    /// The player clears the data folder while he plays: the next save makes it again, and keeps a second copy out. A
+    /// second copy started before that save finds no claim and takes the folder, and then the first writes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_cleared_while_the_game_runs_is_claimed_again_by_the_next_save(bool isSecondStartedFirst)
     {
         using IDisposable? first = m_Database.Claim();
         Save("old");
         Directory.Delete(Path.GetDirectoryName(m_Database.FilePath)!, recursive: true);
+        LocalDatabase second = new(m_Database.FilePath);
+        if (isSecondStartedFirst)
+        {
+            using IDisposable? secondsClaim = second.Claim();
+            Assert.NotNull(secondsClaim);
+            second.Write(connection => connection.Execute("CREATE TABLE seconds (x)"));
+            SaveException refusal = Assert.Throws<SaveException>(() => Save("new"));
+            Assert.Equal(
+                StorageFault.InUseByAnotherCopy,
+                Assert.IsType<StorageException>(refusal.InnerException).Fault
+            );
+            m_World.Log.Take(StorageTrouble.WordsFor(StorageFault.InUseByAnotherCopy));
+            Assert.Equal(
+                1L,
+                second.Read("seconds", connection => connection.Scalar("SELECT count(*) FROM sqlite_schema"))
+            );
+            return;
+        }
         Save("new");
 
-        LocalDatabase second = new(m_Database.FilePath);
         Assert.Null(second.Claim());
         Assert.Equal(
             StorageFault.InUseByAnotherCopy,

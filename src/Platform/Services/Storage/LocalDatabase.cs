@@ -9,7 +9,10 @@ namespace Zorvane.Services;
 /// </summary>
 public class LocalDatabase(string path) : IRefusalWatch
 {
-    /// <summary>Milliseconds. The game stands still while it waits for another process to let go of the file.</summary>
+    /// <summary>
+    /// Milliseconds. The game stands still while it waits for another process to let go of the file, as another copy does
+    /// within a moment of writing; only at the first meeting of a hold, so that a file held for longer never keeps a frame.
+    /// </summary>
     private const int LOCK_TIMEOUT_MILLISECONDS = 100;
 
     /// <summary>Makes the client give up at its first "busy", so that SQLite's own wait above is the only one.</summary>
@@ -33,6 +36,12 @@ public class LocalDatabase(string path) : IRefusalWatch
     private const long ROOM_BEYOND_TWICE_THE_FILE = 1 << 20;
 
     private bool m_IsHeldByAnotherCopy;
+
+    /// <summary>
+    /// Whether the last use found the file held by another process. Every use runs on the game's thread, a frame may
+    /// make several and a screen tries again each second, so until one is granted they are refused at once, unwaited.
+    /// </summary>
+    private bool m_IsHeld;
 
     /// <summary>The bytes free on the disk when it last refused a write for want of room; none until it has.</summary>
     private long? m_RoomWhenFull;
@@ -209,7 +218,7 @@ public class LocalDatabase(string path) : IRefusalWatch
         };
         SqliteConnection connection = new(options.ToString());
         connection.Open();
-        connection.Execute($"PRAGMA busy_timeout = {LOCK_TIMEOUT_MILLISECONDS}");
+        connection.Execute($"PRAGMA busy_timeout = {(m_IsHeld ? 0 : LOCK_TIMEOUT_MILLISECONDS)}");
         Configure(connection);
         return connection;
     }
@@ -236,12 +245,13 @@ public class LocalDatabase(string path) : IRefusalWatch
     /// <summary>
     /// A claim whose file went with its folder, as when the player clears the folder while he plays, no longer keeps a
     /// second copy out: the file this write makes anew is claimed again first. Where another copy started meanwhile
-    /// has claimed it, this one writes nothing from now on. A claim that is still there costs one look at its file.
+    /// has claimed a file of its own there, this one writes nothing from now on. A claim that is still there costs a
+    /// look at its file and at the one held.
     /// </summary>
     private void ClaimAgainIfTakenAway()
     {
         FileStream? held = m_ClaimTakenOver ?? m_ClaimGiven;
-        if (held is null || held.SafeFileHandle.IsClosed || File.Exists(ClaimPath))
+        if (held is null || held.SafeFileHandle.IsClosed || IsAtItsPath(held))
             return;
         try
         {
@@ -259,6 +269,26 @@ public class LocalDatabase(string path) : IRefusalWatch
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A folder that cannot be made again refuses the write itself, in its own words.
+        }
+    }
+
+    /// <summary>
+    /// Whether the file at the claim's path is the one held, and not one that another copy made there once the folder
+    /// had gone. The system's own identity of a file cannot be read the same way everywhere; its times can, from the
+    /// handle as from the path, and a file made anew never has those of one made before it.
+    /// </summary>
+    private bool IsAtItsPath(FileStream held)
+    {
+        try
+        {
+            return File.Exists(ClaimPath)
+                && File.GetCreationTimeUtc(held.SafeFileHandle) == File.GetCreationTimeUtc(ClaimPath)
+                && File.GetLastWriteTimeUtc(held.SafeFileHandle) == File.GetLastWriteTimeUtc(ClaimPath);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be looked at is taken to be as it was.
+            return true;
         }
     }
 
@@ -287,6 +317,7 @@ public class LocalDatabase(string path) : IRefusalWatch
         try
         {
             T result = use();
+            m_IsHeld = false;
             Granted<T>(wasWritten);
             return result;
         }
@@ -298,6 +329,7 @@ public class LocalDatabase(string path) : IRefusalWatch
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             StorageException refusal = new(FaultOf(failure), $"{path}: {failure.Message}", failure);
+            m_IsHeld = refusal.Fault == StorageFault.Locked;
             if (refusal.Fault == StorageFault.Full)
                 m_RoomWhenFull = RoomOnTheDisk();
             if (tellsDamage || refusal.Fault != StorageFault.Damaged)

@@ -24,14 +24,15 @@ public sealed class GooglePlayGameServicesManager : SelfCreatingManager<GooglePl
 
     private static IGamesClient Client => IGamesClient.Current;
 
-    public void Authenticate(bool manually, bool forceRefreshToken)
+    /// <param name="answered">Told of this attempt's answer alone, after the event that tells everyone.</param>
+    public void Authenticate(bool manually, bool forceRefreshToken, Action<SignInStatus>? answered = null)
     {
         if (manually)
             Client.SignInManually(OnAnswer);
         else
             Client.SignInAutomatically(OnAnswer);
 
-        void OnAnswer(SignInStatus status) => ProcessAuthentication(status, forceRefreshToken).Forget(this);
+        void OnAnswer(SignInStatus status) => ProcessAuthentication(status, forceRefreshToken, answered).Forget(this);
     }
 
     public void RequestServerSideAccess(bool forceRefreshToken) =>
@@ -112,7 +113,11 @@ public sealed class GooglePlayGameServicesManager : SelfCreatingManager<GooglePl
         && SaveSystem.IsStoredGameUnreadable
         && StorageTrouble.HasReported(StorageFault.Damaged);
 
-    private async Task ProcessAuthentication(SignInStatus status, bool forceRefreshToken)
+    private async Task ProcessAuthentication(
+        SignInStatus status,
+        bool forceRefreshToken,
+        Action<SignInStatus>? answered
+    )
     {
         if (status == SignInStatus.Success)
         {
@@ -128,6 +133,13 @@ public sealed class GooglePlayGameServicesManager : SelfCreatingManager<GooglePl
                 status = SignInStatus.InternalError;
             }
         }
-        EventAuthenticate?.Invoke(status);
+        try
+        {
+            EventAuthenticate?.Invoke(status);
+        }
+        finally
+        {
+            answered?.Invoke(status);
+        }
     }
 }

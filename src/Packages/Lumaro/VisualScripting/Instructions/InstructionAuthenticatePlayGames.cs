@@ -10,7 +10,14 @@ namespace Velmoth.Lumaro.Runtime;
     "If true, the returned authorization code is exchanged a refresh token will be included in addition to an access token."
 )]
 [ParameterHelp("Manual Authenticate", "Manually requests that your game performs sign in with Play Games Services.")]
-public sealed class InstructionAuthenticatePlayGames : TInstructionGamesServices
+[ParameterHelp(
+    "Waits For Answer",
+    "If true, the list goes on once this attempt has been answered, and after a success once the save system reads from the cloud copy, so that what follows sees the saved game there; otherwise at once, the answer coming later to an event unit"
+)]
+[Version(0, 0, 1)]
+[Keywords("Velmoth", "Google Play Games", "Play Game Services", "Android")]
+[Icon(typeof(IconPortrait), ThemeColor.Green)]
+public sealed class InstructionAuthenticatePlayGames : Instruction
 {
     [Authored]
     private BoolProperty m_ForceRefreshToken = new(false);
@@ -18,8 +25,17 @@ public sealed class InstructionAuthenticatePlayGames : TInstructionGamesServices
     [Authored]
     private bool m_ManualAuthenticate;
 
+    [Authored]
+    private bool m_WaitsForAnswer;
+
     public override string Title => "Play Games " + (m_ManualAuthenticate ? "Manually Authenticate" : "Authenticate");
 
-    protected override void Apply(SelfTargetPair pair) =>
-        Manager?.Authenticate(m_ManualAuthenticate, m_ForceRefreshToken.Get(pair));
+    protected override Task Run(SelfTargetPair pair)
+    {
+        if (GooglePlayGameServicesManager.Instance is not { } manager)
+            return Task.CompletedTask;
+        TaskCompletionSource answered = new();
+        manager.Authenticate(m_ManualAuthenticate, m_ForceRefreshToken.Get(pair), _ => answered.SetResult());
+        return m_WaitsForAnswer ? answered.Task : Task.CompletedTask;
+    }
 }
