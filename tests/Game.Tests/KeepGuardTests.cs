@@ -121,17 +121,22 @@ public sealed class KeepGuardTests : KeepCastFixture
     /// <summary>
     /// Two guards of the yard never say one line at the same moment, whatever rouses them together: the bell's call,
     /// a clash of steel they both hear, the news of the open gate, or a player who steps out before both. One says it;
-    /// the other says something else or nothing.
+    /// the other says his other line where he has one, else nothing. The captain, who is not of the yard, is hushed too.
     /// </summary>
     [Theory]
-    [InlineData("the bell", "On my way!")]
-    [InlineData("steel heard by two", "That was steel!")]
-    [InlineData("the open gate told", "Eyes open, then.")]
-    [InlineData("seen by two", "Intruder!")]
-    public void Two_guards_roused_at_once_do_not_say_one_line_together(string how, string line)
+    [InlineData("the bell", "On my way!", "Coming!")]
+    [InlineData("steel heard by two", "That was steel!", "Blades, by the fire!")]
+    [InlineData("the open gate told", "Eyes open, then.", "I'll keep watch.")]
+    [InlineData("seen by two", "Intruder!", "There he is!")]
+    [InlineData("the captain says it too", "Intruder!", "")]
+    public void Two_guards_roused_at_once_do_not_say_one_line_together(string how, string line, string otherLine)
     {
         switch (how)
         {
+            case "the captain says it too":
+                SetLocal(Who("Patrol"), "says", line);
+                SetLocal(Who("Captain"), "says", line);
+                break;
             case "the bell":
                 PutPlayerAt(4, 0, 20);
                 Do("""{ "$type": "IncreaseAwareness", "perception": "@Lookout", "increment": 1 }""");
@@ -158,7 +163,9 @@ public sealed class KeepGuardTests : KeepCastFixture
             World.Step();
             Character[] speaking =
             [
-                .. Guards.Where(guard => guard.SceneObject.IsActive && Local<string>(guard, "says") != ""),
+                .. Guards
+                    .Append(Who("Captain"))
+                    .Where(guard => guard.SceneObject.IsActive && Local<string>(guard, "says") != ""),
             ];
             foreach (Character guard in speaking)
             {
@@ -173,8 +180,10 @@ public sealed class KeepGuardTests : KeepCastFixture
                 );
             }
         }
-        // And the line is said, by one of them.
+        // And the line is said, by one of them, and the other's where he has one.
         Assert.Contains(line, heard);
+        if (otherLine.Length > 0)
+            Assert.Contains(otherLine, heard);
     }
 
     /// <summary>

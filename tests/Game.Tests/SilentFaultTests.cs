@@ -44,7 +44,7 @@ public sealed class SilentFaultTests : IDisposable
     [Theory]
     [InlineData(
         """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch-typo" }] }""",
-        "'Guard' has no parameter 'post-c', so it reads as none and keeps no value. Did you mean 'post-b'?"
+        "content/watch-typo.json:1:110: 'Guard' has no parameter 'post-c', so it reads as none and keeps no value. Did you mean 'post-b'?"
     )]
     [InlineData(
         """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch", "runtimeData": { "postb": "@Guard" } }] }""",

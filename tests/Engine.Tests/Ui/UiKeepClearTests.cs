@@ -223,36 +223,54 @@ public sealed class UiKeepClearTests : IDisposable
     /// Words over two things side by side, as over two guards who shout at once, read as two: they stand a letter's
     /// width apart on one line, or one over the other, and never run together.
     /// </summary>
+    /// <remarks>
+    /// With <paramref name="speed"/>, the later one's thing then walks that many pixels a frame: in the row at the
+    /// screen's top its words are held against the edge and can get past the first one's only along it.
+    /// </remarks>
     [Theory]
-    [InlineData(90f)]
-    [InlineData(75f)]
-    [InlineData(40f)]
-    [InlineData(0f)]
-    public void Words_over_two_things_side_by_side_keep_a_letters_width_apart_or_stand_one_over_the_other(float apart)
+    [InlineData(90f, 0f, 0f, 0f)]
+    [InlineData(75f, 0f, 0f, 0f)]
+    [InlineData(40f, 0f, 0f, 0f)]
+    [InlineData(0f, 0f, 0f, 0f)]
+    [InlineData(-80f, 300f, 20f, 2f)]
+    public void Words_over_two_things_side_by_side_keep_a_letters_width_apart_or_stand_one_over_the_other(
+        float apart,
+        float up,
+        float laterUp,
+        float speed
+    )
     {
         m_World.Spawn("""{ "tag": "MainCamera", "components": ["Camera"] }""");
         m_World.Step();
         Camera camera = Camera.Main!;
         float perMetre =
             camera.WorldToScreen(new Vector3(1f, 0f, 5f)).X - camera.WorldToScreen(new Vector3(0f, 0f, 5f)).X;
+        // The walking row's words hang above their heads, as a guard's do.
+        (float across, float above) = up == 0f ? (0f, 0f) : (560f, 40f);
         // A unit of the words is a pixel of the screen.
-        string Words(string name, float x) =>
+        string Words(string name, float x, float y) =>
             $$"""
-                { "name": "{{name}}", "position": [{{x}}, 0, 5], "scale": {{1f / perMetre}},
+                { "name": "{{name}}", "position": [{{x / perMetre}}, {{y / perMetre}}, 5], "scale": {{1f / perMetre}},
                   "components": [{ "$type": "Canvas", "mode": "World", "facesCamera": true }, "UiKeepClear"],
-                  "children": [{ "name": "Box", "components": [{ "$type": "UiRect", "size": [100, 30] }, "UiImage"] }] }
+                  "children": [{ "name": "Box", "components": [{ "$type": "UiRect", "size": [100, 30], "position": [0, {{above}}] }, "UiImage"] }] }
                 """;
-        m_World.Spawn($"[{Words("First", 0f)}, {Words("Later", apart / perMetre)}]");
-        m_World.Step(10);
+        m_World.Spawn($"[{Words("First", across, up)}, {Words("Later", across + apart, up + laterUp)}]");
+        m_World.Step(speed == 0f ? 10 : 2);
 
-        UiBounds first = OnScreen("First/Box");
-        UiBounds later = OnScreen("Later/Box");
-        float sideways = Math.Max(later.Minimum.X - first.Maximum.X, first.Minimum.X - later.Maximum.X);
-        float upright = Math.Max(later.Minimum.Y - first.Maximum.Y, first.Minimum.Y - later.Maximum.Y);
-        Assert.True(
-            sideways >= 11.99f || upright >= 2.99f,
-            $"{sideways:0.0} px apart sideways, {upright:0.0} upright."
-        );
+        Transform walking = m_World.Find<UiKeepClear>("Later").Transform;
+        for (int frame = 0; frame <= (speed == 0f ? 0 : 80); frame++)
+        {
+            walking.Position = new Vector3(across + apart + frame * speed, up + laterUp, 5f * perMetre) / perMetre;
+            m_World.Step();
+            UiBounds first = OnScreen("First/Box");
+            UiBounds later = OnScreen("Later/Box");
+            float sideways = Math.Max(later.Minimum.X - first.Maximum.X, first.Minimum.X - later.Maximum.X);
+            float upright = Math.Max(later.Minimum.Y - first.Maximum.Y, first.Minimum.Y - later.Maximum.Y);
+            Assert.True(
+                sideways >= 11.99f || upright >= 2.99f,
+                $"{sideways:0.0} px apart sideways, {upright:0.0} upright, at frame {frame}."
+            );
+        }
     }
 
     [Fact]

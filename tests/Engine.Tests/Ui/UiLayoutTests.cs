@@ -128,14 +128,30 @@ public sealed class UiLayoutTests : IDisposable
         );
         m_World.Step();
 
-        IEnumerable<string> lines = m_World
-            .Find<UiText>("It")
-            .Glyphs.ToArray()
-            .GroupBy(glyph => glyph.Position.Y)
-            .Select(line => string.Concat(line.Select(glyph => glyph.Character)).Trim());
-        Assert.Equal(["one two", "three", "extraordin", "arily"], lines);
+        Assert.Equal(["one two", "three", "extraordin", "arily"], LinesOf(m_World.Find<UiText>("It")));
         Assert.Equal(new Vector2(130, 10 + 80 + 5 + 40 + 10), panel.Size);
         Assert.Equal(new Vector2(65, 720 - 115), m_World.ScreenPointOf("Last"));
+    }
+
+    [Theory]
+    [InlineData("content/keep/cast/graphs/patrol.json:18:5: x", "content/keep/cast/|graphs/|patrol.json:18:5: x")]
+    [InlineData("keep.screens.lessons.all.json:19:62", "keep.screens.|lessons.all.json:|19:62")]
+    [InlineData("a 12345678.90123456789012", "a|12345678.90123456789|012")]
+    public void A_word_too_long_for_its_line_breaks_after_a_slash_or_a_mark_and_keeps_its_numbers_whole(
+        string text,
+        string expected
+    )
+    {
+        Spawn(
+            $$"""
+            { "name": "It", "components": [{ "$type": "UiRect", "anchor": "TopLeft", "size": [240, 0] },
+                { "$type": "UiStack", "padding": [10, 10], "stretch": true, "fit": true }], "children": [
+              { "components": [{ "$type": "BasicText", "text": "{{text}}", "lineSpacing": 1, "wrap": true, "fit": true }] }] }
+            """
+        );
+        m_World.Step();
+
+        Assert.Equal(expected, string.Join('|', LinesOf(m_World.Find<UiText>("It"))));
     }
 
     [Fact]
@@ -154,6 +170,12 @@ public sealed class UiLayoutTests : IDisposable
         text.Text = "";
         Assert.True(text.Glyphs.IsEmpty);
     }
+
+    private static IEnumerable<string> LinesOf(UiText text) =>
+        text
+            .Glyphs.ToArray()
+            .GroupBy(glyph => glyph.Position.Y)
+            .Select(line => string.Concat(line.Select(glyph => glyph.Character)).Trim());
 
     private UiRect Spawn(string children)
     {

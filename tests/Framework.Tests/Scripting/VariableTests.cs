@@ -140,11 +140,36 @@ public sealed class VariableTests : ScriptedWorld
     [InlineData("""{ "$type": "LocalListVariables", "list": [1, "two"] }""", "of the kind 'number'")]
     [InlineData("""{ "$type": "LocalListVariables", "list": { "kind": "nubmer" } }""", "'number'")]
     [InlineData("""{ "$type": "LocalNameVariables", "variables": { "foe": null } }""", "needs a kind")]
-    public void A_mistake_in_variables_is_found_at_load(string component, string expected) =>
+    [InlineData( // Over the template's number, a word would read as nothing.
+        """{ "$type": "LocalNameVariables", "variables": { "bit": "two" } }""",
+        "(text):1:96: 'bit' is declared as a number, so write a number here, or spell out its new kind, as in \"$Text:…\"."
+    )]
+    [InlineData("""{ "$type": "LocalNameVariables", "variables": { "word": 2 } }""", "'word' is declared as a text")]
+    public void A_mistake_in_variables_is_found_at_load(string component, string expected)
+    {
+        World.With(
+            "counted",
+            """{ "components": [{ "$type": "LocalNameVariables", "variables": { "bit": 0, "word": "" } }] }"""
+        );
         Assert.Contains(
             expected,
-            Assert.Throws<ContentException>(() => World.Spawn($$"""{ "components": [{{component}}] }""")).Message
+            Assert
+                .Throws<ContentException>(() =>
+                    World.Spawn($$"""{ "template": "counted", "components": [{{component}}] }""")
+                )
+                .Message
         );
+    }
+
+    [Fact]
+    public void A_kind_spelt_out_over_a_templates_variable_changes_it()
+    {
+        World.With("counted", """{ "components": [{ "$type": "LocalNameVariables", "variables": { "bit": 0 } }] }""");
+        SceneObject spawned = World.Spawn(
+            """{ "template": "counted", "components": [{ "$type": "LocalNameVariables", "variables": { "bit": "$Text:two" } }] }"""
+        );
+        Assert.Equal("two", spawned.Get<LocalNameVariables>()!.Variables.Get<string>("bit"));
+    }
 
     private sealed class Spell : DataAsset;
 

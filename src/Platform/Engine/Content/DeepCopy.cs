@@ -121,6 +121,8 @@ public sealed class DeepCopy
     {
         TypeDescription description = TypeDescription.Of(original.GetType());
         description.CopyPlainValues(original, copy);
+        for (int i = 0; i < description.KeptByCopies.Count; i++)
+            description.KeptByCopies[i].SetValue(copy, description.KeptByCopies[i].GetValue(original));
         IReadOnlyList<AuthoredField> fields = description.FieldsCopiedOneByOne;
         for (int i = 0; i < fields.Count; i++)
             fields[i].Set(copy, Copy(fields[i].Get(original)));

@@ -119,8 +119,11 @@ public sealed class RuntimeData
         }
     }
 
-    /// <summary>A name that the blackboard lacks is told once for the processor's object; an empty one is the neutral reading.</summary>
-    internal void TellUndeclared(NameId name, Processor owner)
+    /// <summary>
+    /// A name that the blackboard lacks is told once for the processor's object, with where it is written where that is
+    /// known; an empty one is the neutral reading.
+    /// </summary>
+    internal void TellUndeclared(NameId name, Processor owner, string? writtenAt)
     {
         if (name.Text.Length == 0)
             return;
@@ -133,7 +136,7 @@ public sealed class RuntimeData
             return;
 
         Log.Warning(
-            $"'{owner.SceneObject.Path}' has no parameter '{name.Text}', so it reads as none and keeps no value."
+            $"{(writtenAt is null ? "" : $"{writtenAt}: ")}'{owner.SceneObject.Path}' has no parameter '{name.Text}', so it reads as none and keeps no value."
                 + Nearest(name.Text, m_Parameters.Select(parameter => parameter.Name.Text)),
             owner
         );

@@ -15,6 +15,10 @@ public abstract class TGetParameter<T> : ValueSource<T>, IReadsShortForm
 
     private NameId? m_Key;
 
+    /// <summary>Where the name is written, for the warning about a name that the blackboard lacks; none for one made in code.</summary>
+    [KeptByCopies]
+    private string? m_WrittenAt;
+
     /// <summary>Whether it reads the blackboard of the processor on the pair's self.</summary>
     internal bool ReadsOwnProcessor => m_Processor.Source is GetSelf;
 
@@ -30,12 +34,12 @@ public abstract class TGetParameter<T> : ValueSource<T>, IReadsShortForm
             return Read(null);
         VariableValue? held = processor.RuntimeData.FindParameter(Key);
         if (held is null)
-            processor.RuntimeData.TellUndeclared(Key, processor);
+            processor.RuntimeData.TellUndeclared(Key, processor, m_WrittenAt);
         return Read(held);
     }
 
     void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader) =>
-        (m_Processor, m_Name) = ParameterAddress.Read(node, reader);
+        (m_Processor, m_Name, m_WrittenAt) = ParameterAddress.Read(node, reader);
 
     /// <summary>The value as this kind, from where a blackboard holds it.</summary>
     internal T? ReadHeld(VariableValue held) => Read(held);

@@ -15,6 +15,10 @@ public abstract class TSetParameter<T> : ValueTarget<T>, IReadsShortForm
 
     private NameId? m_Key;
 
+    /// <summary>Where the name is written, for the warning about a name that the blackboard lacks; none for one made in code.</summary>
+    [KeptByCopies]
+    private string? m_WrittenAt;
+
     public sealed override string EditorText => $"{m_Processor}[{m_Name}]";
 
     private NameId Key => m_Key ??= new NameId(m_Name.Text);
@@ -23,7 +27,7 @@ public abstract class TSetParameter<T> : ValueTarget<T>, IReadsShortForm
     {
         if (m_Processor.Need<Processor>(pair, this) is not { } processor)
             return;
-        processor.RuntimeData.TellUndeclared(Key, processor);
+        processor.RuntimeData.TellUndeclared(Key, processor, m_WrittenAt);
         processor.RuntimeData.SetParameter(Key, value);
     }
 
@@ -31,12 +35,12 @@ public abstract class TSetParameter<T> : ValueTarget<T>, IReadsShortForm
     {
         if (m_Processor.Need<Processor>(pair, this) is not { } processor)
             return Read(null);
-        processor.RuntimeData.TellUndeclared(Key, processor);
+        processor.RuntimeData.TellUndeclared(Key, processor, m_WrittenAt);
         return Read(processor.RuntimeData.FindParameter(Key));
     }
 
     void IReadsShortForm.ReadShortForm(ContentNode node, ContentReader reader) =>
-        (m_Processor, m_Name) = ParameterAddress.Read(node, reader);
+        (m_Processor, m_Name, m_WrittenAt) = ParameterAddress.Read(node, reader);
 
     protected virtual T? Read(VariableValue? held) => ParameterReading.As<T>(held);
 }

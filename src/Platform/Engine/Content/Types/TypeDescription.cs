@@ -19,6 +19,11 @@ public sealed class TypeDescription
         Type = type;
         Name = type.Name.Split('`')[0];
         Fields = [.. FieldsOf(type)];
+        KeptByCopies =
+        [
+            .. (type.BaseType == null ? [] : Of(type.BaseType).KeptByCopies),
+            .. type.GetFields(DECLARED).Where(field => field.IsDefined(typeof(KeptByCopiesAttribute))),
+        ];
         ShortForm = Fields.LastOrDefault(field => field.Member.IsDefined(typeof(ShortFormAttribute)));
         CanCreate = type.IsValueType || (!type.IsAbstract && type.GetConstructor(DECLARED, Type.EmptyTypes) != null);
         if (type.IsDefined(typeof(UnwrappedAttribute)))
@@ -50,6 +55,9 @@ public sealed class TypeDescription
     public IReadOnlyList<AuthoredField> Fields { get; }
 
     public bool CanCreate { get; }
+
+    /// <summary>The fields that content does not write but that a deep copy takes over as they are.</summary>
+    internal IReadOnlyList<FieldInfo> KeptByCopies { get; }
 
     public AuthoredField? ShortForm { get; }
 

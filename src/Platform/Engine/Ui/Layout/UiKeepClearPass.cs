@@ -164,6 +164,10 @@ internal static class UiKeepClearPass
                 && Covered(bounds.Moved(item.Offset), margin) > Covered(bounds.Moved(drawnBefore), margin) + 1f
             )
                 item.Offset = item.Target;
+            // One held at the screen's edge can get past what stands there only along the edge, where a letter's width
+            // is kept sideways: it goes there at once rather than be drawn nearer than that on the way.
+            if (inside != Vector2.Zero && item.Offset != item.Target && !Clears(bounds.Moved(item.Offset), margin))
+                item.Offset = item.Target;
             // While it eases, the ones after it keep clear of where it is drawn as well as of where it goes.
             s_Placed.Add(bounds.Moved(item.Target));
             if (item.Offset != item.Target)

@@ -49,6 +49,9 @@ internal sealed class TextLayout
         {
             var (pen, width, end) = (indent, 0f, start);
             var lastBreak = (End: start, Width: 0f);
+            // Where a word too long for the line breaks: after its last slash, else after a mark that is not inside a
+            // number, so that a path's file name with its line and column, or a number, is never cut in two.
+            var (lastSlash, lastMark) = (lastBreak, lastBreak);
             for (; end < glyphs.Length; end++)
             {
                 var (character, isBold, _, _) = glyphs[end];
@@ -69,11 +72,21 @@ internal sealed class TextLayout
                 if (character is ' ' or '\t')
                     lastBreak = (end + 1, width);
                 else if (pen <= limit || end == start)
+                {
                     width = pen;
+                    if (character == '/')
+                        lastSlash = (end + 1, width);
+                    else if (IsMarkBetweenWords(glyphs, end))
+                        lastMark = (end + 1, width);
+                }
                 else
                 {
                     if (lastBreak.End > start)
                         (end, width) = lastBreak;
+                    else if (lastSlash.End > start)
+                        (end, width) = lastSlash;
+                    else if (lastMark.End > start)
+                        (end, width) = lastMark;
                     break;
                 }
             }
@@ -81,4 +94,13 @@ internal sealed class TextLayout
             start = end;
         }
     }
+
+    private static bool IsMarkBetweenWords(Span<PlacedGlyph> glyphs, int at) =>
+        !char.IsLetterOrDigit(glyphs[at].Character)
+        && !(
+            at > 0
+            && char.IsDigit(glyphs[at - 1].Character)
+            && at + 1 < glyphs.Length
+            && char.IsDigit(glyphs[at + 1].Character)
+        );
 }

@@ -7,6 +7,7 @@ public abstract class TNameField(NameId name) : VariableField, IReadsShortForm
     private NameId m_Name = name;
 
     /// <summary>Where the name is written, for the warning about a name that nothing declares; none for one made in code.</summary>
+    [KeptByCopies]
     private string? m_WrittenAt;
 
     public sealed override NameId Name => m_Name;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace Zorvane.Runtime.Variables;
@@ -31,6 +32,22 @@ internal sealed class VariableValueForm : ContentForm<VariableValue>
             _ => node.AsText().StartsWith('@') ? new ValueSceneObject() : new ValueText(),
         };
         return bare.Read(node, reader);
+    }
+
+    /// <summary>
+    /// Over a value that a template or an earlier line declares, a bare value keeps its kind: one of another kind is a
+    /// slip, as a word where a number was, which would read as the neutral value and change nothing. A kind spelt out
+    /// with <c>$type</c> or <c>"$Kind:…"</c> may still change it.
+    /// </summary>
+    public override VariableValue ReadOver(VariableValue current, ContentNode node, ContentReader reader)
+    {
+        VariableValue read = Read(node, reader);
+        bool isSpelt = node.Kind == NodeKind.Object || (node.Kind == NodeKind.Text && node.AsText().StartsWith('$'));
+        if (isSpelt || read.GetType() == current.GetType())
+            return read;
+        throw node.Error(
+            $"'{node.Key}' is declared as a {current.TypeId.Text}, so write a {current.TypeId.Text} here, or spell out its new kind, as in \"${read.GetType().GetCustomAttribute<ContentNameAttribute>()?.Name}:…\"."
+        );
     }
 
     public override JsonNode Write(VariableValue value, ContentWriter writer)
