@@ -260,12 +260,19 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     /// few frame rates: he drags the view round for 0.8 s in every 2.5 s, strikes, blocks and drinks, and steps back and
     /// on. Backing towards a camera that the wall held near, he came into it, and the lens lay in his hood; with the view
     /// turned towards the wall, it came in ahead of the turn to the focus, and the lock's own turn held the swing there,
-    /// its lens in his hips and spine for a second.
+    /// its lens in his hips and spine for a second. Dragged towards the wall, the view found no swing that went with his
+    /// hand, and the camera climbed and looked down on the two at 79 to 86° for 0.8 to 1.4 s, where a swing back along
+    /// the wall showed both; and, once a view from his other side served, it kept the climb for a second more.
     /// </summary>
     [Theory]
     [InlineData(30f, -1.5f, 180f)]
     [InlineData(60f, 3f, 90f)]
     [InlineData(60f, -0.7f, 270f)]
+    [InlineData(30f, -0.7f, 270f)]
+    [InlineData(20f, -1.5f, 270f)]
+    [InlineData(30f, -3f, 0f)]
+    [InlineData(60f, -3f, 90f)]
+    [InlineData(20f, -0.7f, 270f)]
     public void Turning_the_view_in_a_fight_by_the_side_gate_s_wall_keeps_the_lens_out_of_him(
         float framesASecond,
         float drag,

@@ -926,6 +926,7 @@ public sealed class WallAvoidance
                     && Climbs(body, focus, line, m_Swing.Target, m_Lift.Target, NEAREST_CLIMB)
             )
                 && FindSwing(body, focus, line, comfortable, turning) == null
+                && !IsServedWithoutAClimb(body, focus, line, comfortable, turning)
             // So is a lift alone, while it looks down on him no more steeply than the steepest view: looked for again in
             // every frame among guards who pressed round the player, the least lift came and went as they stepped, and
             // the camera turned from it to one swing and another, reaching none, with him hidden for over a second.
@@ -992,6 +993,8 @@ public sealed class WallAvoidance
             // and looked down on him at 86° for 5.8 s.
             if (needed == null && isPinned)
                 needed = FindRound(body, focus, line, comfortable, turning);
+            if (needed == null && isPinned)
+                needed = FindSwingAgainstTheHand(body, focus, line, comfortable, turning);
             if (needed == null && isPinned)
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             if (needed == null && IsLostOutsideAFight)
@@ -1270,6 +1273,35 @@ public sealed class WallAvoidance
                         : null
                 )
             : null;
+
+    /// <summary>
+    /// In a fight, while the player turns the view towards scenery that leaves the camera no view of him, the least swing
+    /// that serves against his hand too: one that turns with it may find none, and the climb that follows looks down on
+    /// the two fighters from over his head. By the wall at the side gate, the view dragged round towards the wall, the
+    /// camera climbed and looked down on him at 79 to 86° for up to 1.4 s, where a swing back along the wall showed both.
+    /// Like any swing, it eases against the hand only while the camera has lost him. None while the view holds still, as
+    /// the swing with the hand is then the same.
+    /// </summary>
+    private (float, float)? FindSwingAgainstTheHand(
+        Vector3 body,
+        Vector3 focus,
+        Vector3 line,
+        float comfortable,
+        float turning
+    ) => IsFight && turning != 0f ? FindSwing(body, focus, line, comfortable, 0f) : null;
+
+    /// <summary>
+    /// Whether, in a fight, a swing against the hand or round the player to his other side serves where the climb is
+    /// kept: chosen before it, they take its place once they serve, as the fighters step. With the view dragged towards
+    /// the wall by the side gate, the climb taken while no swing served looked down on him at 84° for a second after a
+    /// view from his other side had come to serve.
+    /// </summary>
+    private bool IsServedWithoutAClimb(Vector3 body, Vector3 focus, Vector3 line, float comfortable, float turning) =>
+        IsFight
+        && (
+            FindSwingAgainstTheHand(body, focus, line, comfortable, turning) != null
+            || FindRound(body, focus, line, comfortable, turning) != null
+        );
 
     private bool Climbs(Vector3 body, Vector3 focus, Vector3 line, float swing, float lift, float nearest) =>
         ClimbedReach(body, focus, line, swing, lift) >= nearest;
