@@ -277,6 +277,51 @@ public sealed class KeepGuardTests : KeepCastFixture
         Assert.All(inWorld, item => Assert.True(item.IsOverScenery));
     }
 
+    /// <summary>
+    /// A fighting guard's bars, drawn over the scenery, showed through the yard's south wall to one outside it, as if he
+    /// stood in front of it; his words, which are heard, still do. The player runs at the wall from outside, or at the
+    /// guard from inside the yard.
+    /// </summary>
+    [Theory]
+    [InlineData(-5f, 1, false)]
+    [InlineData(7.5f, -1, true)]
+    public void A_fighting_guards_bars_show_only_while_no_wall_hides_his_head_from_the_camera(
+        float playerZ,
+        int runs,
+        bool isShown
+    )
+    {
+        Dismiss("Fighter 2", "Patrol", "Lookout");
+        Character guard = Who("Fighter 1");
+        Do(
+            """
+            [{ "$type": "EnableComponent", "object": "@Fighter 1", "component": "Processor", "to": false }, "$StopMoving:@Fighter 1",
+             { "$type": "Teleport", "character": "@Fighter 1", "location": [8, 0, 1.5] }]
+            """
+        );
+        PutPlayerAt(8, 0, playerZ);
+        Controls.Steer(new Vector3(0, 0, runs));
+        World.Run(0.5);
+        Controls.Steer(Vector3.Zero);
+        Do(
+            """[{ "$type": "IncreaseAwareness", "perception": "@Fighter 1", "increment": 1 }, { "$type": "SetText", "set": "$Local:@Fighter 1.says", "to": "Intruder!" }]"""
+        );
+        Assert.InRange(DistanceTo(guard), 2, 7);
+        // The wall runs along z = -1.
+        Assert.Equal(isShown, Camera.Main!.Transform.Position.Z > -1);
+
+        for (double waited = 0; waited < 1.5; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.True(World.Find("Fighter 1/Bark/Words").IsActive, $"his words went {waited:0.00} s in");
+            if (waited > 0.25)
+                Assert.True(
+                    World.Find("Fighter 1/Bars").IsActive == isShown,
+                    $"bars shown: {!isShown}, {waited:0.00} s in"
+                );
+        }
+    }
+
     [Theory]
     [InlineData(4f, 10f, true)]
     [InlineData(-2f, 26.5f, false)]

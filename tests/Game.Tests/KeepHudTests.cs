@@ -840,6 +840,31 @@ public sealed class KeepHudTests : KeepScreensFixture
         UntilToast("just after the glint");
     }
 
+    /// <summary>
+    /// A newcomer who walked over the potion on the wall heard a chime and did not see that he had found anything: the
+    /// count changed by one and nothing else showed.
+    /// </summary>
+    [Fact]
+    public void A_potion_picked_up_is_told_on_the_screen_and_its_count_glows_for_a_moment()
+    {
+        UiGroup found = World.Find<UiGroup>("Vitals/Found");
+        UiText count = World.Find<UiText>("Vitals/Potions");
+        (string before, Color resting) = (count.Text, count.Color);
+        Assert.False(found.SceneObject.IsActive);
+
+        Do("""{ "$type": "Teleport", "location": [2.5, 6.4, 30.5] }""");
+        World.Until("the potion is his", () => count.Text != before, 1);
+        World.Step(2);
+        Assert.Equal("+1 Potion", TextOf("Vitals/Found/Words"));
+        Assert.True(IsShown("Vitals/Found") && found.Alpha > 0.99f && count.Color != resting, $"count {count.Color}");
+        World.Run(2);
+        Assert.True(
+            IsShown("Vitals/Found") && found.Alpha > 0.99f && count.Color == resting,
+            $"2 s on, count {count.Color}"
+        );
+        World.Until("the word goes", () => !IsShown("Vitals/Found"), 2);
+    }
+
     /// <summary>Told to drink and not drinking, he is told again to the end of the turn; a drink takes the card down.</summary>
     [Fact]
     public void A_lesson_on_drinking_stays_up_while_he_has_not_drunk_and_goes_when_he_does()
