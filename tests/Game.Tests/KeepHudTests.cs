@@ -316,22 +316,34 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>
-    /// One who cuts at a foe before the lesson on striking has had its turn knows the key: a newcomer who had struck
-    /// at the fire from the first second was told to strike, later, while he held up his shield.
+    /// One who cuts at a foe, or raises his shield against one, before the lesson on it has had its turn knows the key: a
+    /// newcomer who had struck at the fire from the first second was told to strike, later, while he held up his shield,
+    /// and one who fell there with his shield up was told after "Try again" to hold Q to block while he held it.
     /// </summary>
-    [Fact]
-    public void A_player_who_strikes_at_a_foe_before_the_lesson_on_striking_is_not_told_to_strike()
+    [Theory]
+    [InlineData(KeyboardKey.J, 0, false, "Three in a row")] // A tap.
+    [InlineData(KeyboardKey.Q, 0.5, true, "glint")] // The lesson on blocking waits for a blow.
+    public void A_player_who_uses_a_move_on_a_foe_before_its_lesson_is_not_told_it(
+        KeyboardKey key,
+        double heldFor,
+        bool foeStrikes,
+        string words
+    )
     {
         World.Run(7.5); // The first lesson's turn.
         World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
         Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
         World.Run(0.5);
-        Hands.Tap(KeyboardKey.J);
+        Hands.Press(key);
+        World.Run(heldFor);
+        Hands.Release(key);
+        if (foeStrikes)
+            Do("""{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""");
 
         for (double waited = 0; waited < 20; waited += World.FrameTime)
         {
             World.Step();
-            Assert.False(Says("Three in a row"), $"told to strike {waited:0.0} s after he struck");
+            Assert.False(Says(words), $"told of {key} {waited:0.0} s after he used it");
         }
     }
 
