@@ -316,17 +316,20 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>
-    /// One who cuts at a foe, or raises his shield against one, before the lesson on it has had its turn knows the key: a
-    /// newcomer who had struck at the fire from the first second was told to strike, later, while he held up his shield,
-    /// and one who fell there with his shield up was told after "Try again" to hold Q to block while he held it.
+    /// One who cuts at a foe, raises his shield against one or dodges in a fight before the lesson on it has had its turn
+    /// knows the key: a newcomer who had struck at the fire from the first second was told to strike, later, while he
+    /// held up his shield; one who fell there with his shield up was told after "Try again" to hold Q to block while he
+    /// held it; and one who had dodged the captain was told to dodge when a blow then hurt him.
     /// </summary>
     [Theory]
-    [InlineData(KeyboardKey.J, 0, false, "Three in a row")] // A tap.
-    [InlineData(KeyboardKey.Q, 0.5, true, "glint")] // The lesson on blocking waits for a blow.
+    [InlineData(KeyboardKey.J, 0, null, "Three in a row")] // A tap.
+    // The lesson on blocking waits for a blow, and the one on dodging for one that hurts.
+    [InlineData(KeyboardKey.Q, 0.5, """{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""", "glint")]
+    [InlineData(KeyboardKey.LeftShift, 0, "\"$Signal:player-hurt\"", "mid-dodge")]
     public void A_player_who_uses_a_move_on_a_foe_before_its_lesson_is_not_told_it(
         KeyboardKey key,
         double heldFor,
-        bool foeStrikes,
+        string? cue,
         string words
     )
     {
@@ -337,13 +340,14 @@ public sealed class KeepHudTests : KeepScreensFixture
         Hands.Press(key);
         World.Run(heldFor);
         Hands.Release(key);
-        if (foeStrikes)
-            Do("""{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""");
+        World.Run(0.5);
+        if (cue is not null)
+            Do(cue);
 
         for (double waited = 0; waited < 20; waited += World.FrameTime)
         {
             World.Step();
-            Assert.False(Says(words), $"told of {key} {waited:0.0} s after he used it");
+            Assert.False(Says(words), $"told of {key}, which he had used, {waited:0.0} s later");
         }
     }
 
