@@ -351,6 +351,22 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
     }
 
+    /// <summary>
+    /// A newcomer who ran up to the fallen tree and vaulted it in his first seconds was told, once the lesson on moving had
+    /// had its turn, to press F to vault when a prompt appears: one who has vaulted knows the key.
+    /// </summary>
+    [Fact]
+    public void A_player_who_vaults_before_the_lesson_on_prompts_is_not_told_to_press_the_key()
+    {
+        new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).VaultTheTree();
+
+        for (double waited = 0; waited < 15; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.False(Says("to vault, climb or pull"), $"told to vault {waited:0.0} s after he vaulted");
+        }
+    }
+
     /// <summary>A guard who grows suspicious and shouts, as he turns to fight, before the lesson on hiding is said or while it is.</summary>
     [Theory]
     [InlineData(1.0)]
