@@ -316,22 +316,54 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>
-    /// One who cuts at a foe before the lesson on striking has had its turn knows the key: a newcomer who had struck
-    /// at the fire from the first second was told to strike, later, while he held up his shield.
+    /// One who cuts at a foe, raises his shield against one or dodges in a fight before the lesson on it has had its turn
+    /// knows the key: a newcomer who had struck at the fire from the first second was told to strike, later, while he
+    /// held up his shield; one who fell there with his shield up was told after "Try again" to hold Q to block while he
+    /// held it; and one who had dodged the captain was told to dodge when a blow then hurt him.
     /// </summary>
-    [Fact]
-    public void A_player_who_strikes_at_a_foe_before_the_lesson_on_striking_is_not_told_to_strike()
+    [Theory]
+    [InlineData(KeyboardKey.J, 0, null, "Three in a row")] // A tap.
+    // The lesson on blocking waits for a blow, and the one on dodging for one that hurts.
+    [InlineData(KeyboardKey.Q, 0.5, """{ "$type": "InputExecute", "character": "@Dummy", "key": "A" }""", "glint")]
+    [InlineData(KeyboardKey.LeftShift, 0, "\"$Signal:player-hurt\"", "mid-dodge")]
+    public void A_player_who_uses_a_move_on_a_foe_before_its_lesson_is_not_told_it(
+        KeyboardKey key,
+        double heldFor,
+        string? cue,
+        string words
+    )
     {
         World.Run(7.5); // The first lesson's turn.
         World.Spawn("""{ "name": "Dummy", "template": "melee/fighters/foe", "position": [4, 1, -34] }""");
         Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
         World.Run(0.5);
-        Hands.Tap(KeyboardKey.J);
+        Hands.Press(key);
+        World.Run(heldFor);
+        Hands.Release(key);
+        World.Run(0.5);
+        if (cue is not null)
+            Do(cue);
 
         for (double waited = 0; waited < 20; waited += World.FrameTime)
         {
             World.Step();
-            Assert.False(Says("Three in a row"), $"told to strike {waited:0.0} s after he struck");
+            Assert.False(Says(words), $"told of {key}, which he had used, {waited:0.0} s later");
+        }
+    }
+
+    /// <summary>
+    /// A newcomer who ran up to the fallen tree and vaulted it in his first seconds was told, once the lesson on moving had
+    /// had its turn, to press F to vault when a prompt appears: one who has vaulted knows the key.
+    /// </summary>
+    [Fact]
+    public void A_player_who_vaults_before_the_lesson_on_prompts_is_not_told_to_press_the_key()
+    {
+        new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).VaultTheTree();
+
+        for (double waited = 0; waited < 15; waited += World.FrameTime)
+        {
+            World.Step();
+            Assert.False(Says("to vault, climb or pull"), $"told to vault {waited:0.0} s after he vaulted");
         }
     }
 
