@@ -629,6 +629,57 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// By the side gate's lever and under the zipline's gantry, with the view turned round him low and level: wherever
+    /// the prompt is up, it lies clear of his figure. With the camera brought in behind his head, against the wall or
+    /// round the gantry's posts, his legs reached the foot of the screen, and the prompt there lay over them.
+    /// </summary>
+    [Theory]
+    [InlineData("by the side gate's lever", "Pull the lever", -8.6f, 1f, -2.5f)]
+    [InlineData("under the zipline's gantry", "Ride", 18.3f, 14.7f, 32.5f)]
+    public void Wherever_the_view_is_turned_the_prompt_lies_clear_of_him(
+        string place,
+        string verb,
+        float x,
+        float y,
+        float z
+    )
+    {
+        Do(FormattableString.Invariant($$"""{ "$type": "Teleport", "location": [{{x}}, {{y}}, {{z}}] }"""));
+        World.Run(1);
+        OrbitSystem orbit = World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        SceneObject prompt = World.Find("Prompt");
+        (int offered, double covering, List<string> over) = (0, 0, []);
+        foreach (float pitch in (float[])[-90f, 16f])
+        {
+            orbit.Pitch = pitch; // The shot holds it within its own limits.
+            for (float yaw = 0f; yaw < 360f; yaw += 15f)
+            {
+                orbit.Yaw = yaw;
+                for (double time = 0; time < 0.3; time += World.FrameTime)
+                {
+                    World.Step();
+                    if (!prompt.IsActive || !TextOf("Prompt").EndsWith(verb, StringComparison.Ordinal))
+                        continue;
+                    offered++;
+                    // It eases aside as the camera comes in, and may trail his figure by a few pixels for a moment.
+                    (UiBounds drawn, UiBounds him) = (TestUi.DrawnOnScreen(prompt), Picture.FigureOnScreen(Player));
+                    Vector2 overlap = Vector2.Min(drawn.Maximum, him.Maximum) - Vector2.Max(drawn.Minimum, him.Minimum);
+                    float by = MathF.Min(overlap.X, overlap.Y);
+                    covering = by > 12f ? covering + World.FrameTime : 0;
+                    if (covering > 0.25)
+                        over.Add($"{by:0} px with the view at {yaw}° and {orbit.Pitch:0}°");
+                }
+            }
+        }
+
+        Assert.True(offered > 0, $"The prompt never came up {place}.");
+        Assert.True(
+            over.Count == 0,
+            $"{place}, the prompt lay over him {over.Count} times: {string.Join(", ", over.Distinct().Take(6))}."
+        );
+    }
+
+    /// <summary>
     /// Over the fallen tree and on, by finger or keys, the prompt does not offer the vault back as he runs on out of its
     /// reach (it came back for a quarter of a second); stopped in its reach, he is offered it again.
     /// </summary>
