@@ -680,6 +680,44 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// Down the zipline with the view kept as it was turned on the tower, and let off on the landing: within half a
+    /// second he is shown the captain, who calls him into the ring, in the middle of the picture. The view stayed as it
+    /// was: along the way down, the captain stood at the picture's right edge, 79 % across; turned further, he was out of
+    /// it, behind the camera or to its side.
+    /// </summary>
+    [Theory]
+    [InlineData(315f)]
+    [InlineData(270f)]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    public void Let_off_the_zipline_with_the_view_turned_any_way_he_is_shown_the_captain(float yaw)
+    {
+        Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 3 }""");
+        GoTo("Checkpoint 2");
+        World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!.Yaw = yaw;
+        World.Run(2);
+        new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).RideTheZipline(keepTheView: true);
+        World.Until("he stands on the landing", () => Player.Driver.IsGrounded && Player.Feet.Y < 0.5f, seconds: 2);
+
+        Transform captain = World.Find("Captain").Transform;
+        List<string> off = [];
+        for (double time = 0; time < 2; time += World.FrameTime)
+        {
+            World.Step();
+            Camera camera = Camera.Main!;
+            Vector3 seen = camera.WorldToScreen(captain.Position + Vectors.Up * 0.6f);
+            float across = seen.X / camera.PixelSize.X;
+            if (time > 0.5 && (seen.Z <= camera.Near || across is < 0.25f or > 0.75f))
+                off.Add($"{(seen.Z <= camera.Near ? "behind the camera" : $"{across:P0} across")} at {time:0.00} s");
+            Assert.True(Picture.Shows(Player.Transform.Position), $"He is out of the picture at {time:0.00} s.");
+        }
+        Assert.True(
+            off.Count == 0,
+            $"The captain stood {off.Count} times off the picture's middle: {string.Join(", ", off.Take(3))}."
+        );
+    }
+
+    /// <summary>
     /// Over the fallen tree and on, by finger or keys, the prompt does not offer the vault back as he runs on out of its
     /// reach (it came back for a quarter of a second); stopped in its reach, he is offered it again.
     /// </summary>
