@@ -71,6 +71,54 @@ public sealed class KeepCameraTests : IDisposable
     }
 
     /// <summary>
+    /// On the high tower's top, turned round him low and high by the zipline's gantry, under its cable, and across the
+    /// top from the brazier by the far parapet. The cable and the brazier's flames had no collider, so the camera's
+    /// sweep met neither: low behind him the camera came to 4 to 14 cm from the cable, which then lay across the lens,
+    /// and, held in by the parapet, it stood over the brazier's bowl among its flames, 1 cm from their middle.
+    /// </summary>
+    [Theory]
+    [InlineData("under the cable by the gantry", 17.5f, 32.5f)]
+    [InlineData("beside the gantry", 18.3f, 32.5f)]
+    [InlineData("before the gantry", 16.7f, 32.5f)]
+    [InlineData("across the top from the brazier", 19.1f, 31.7f)]
+    [InlineData("in the middle of the top", 19.1f, 30.9f)]
+    public void Turned_round_the_player_on_the_high_tower_s_top_the_camera_keeps_out_of_the_cable_and_the_flames(
+        string place,
+        float x,
+        float z
+    )
+    {
+        StandAt(x, z, 13.7f);
+        var cable = m_World.Find<LineRenderer>("Zipline/Cable");
+        Vector3 PointOf(Vector3 point) => cable.InWorldSpace ? point : cable.Transform.PointToWorld(point);
+        (Vector3 top, Vector3 end) = (PointOf(cable.Points[0]), PointOf(cable.Points[^1]));
+        Vector3 flames = m_World.Find("High tower/Brazier/Fire").Transform.Position;
+        (float nearestCable, float nearestFlames) = (float.MaxValue, float.MaxValue);
+        TurnRound(
+            place,
+            eachFrame: () =>
+            {
+                Vector3 lens = Camera.Main!.Transform.Position;
+                nearestCable = MathF.Min(nearestCable, Vector3.Distance(lens, Nearest(lens, top, end)));
+                // The flames rise some 0.7 m over the fire's place, and reach 0.3 m round it at their foot.
+                Vector3 axis = Nearest(lens, flames, flames + Vectors.Up * 0.7f);
+                nearestFlames = MathF.Min(nearestFlames, Vector3.Distance(lens, axis));
+            }
+        );
+
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+        // The corners of the lens reach 0.16 m from its middle.
+        Assert.True(nearestCable > 0.2f, $"The camera came to {nearestCable:0.00} m from the cable.");
+        Assert.True(nearestFlames > 0.45f, $"The camera came to {nearestFlames:0.00} m from the flames' middle.");
+
+        static Vector3 Nearest(Vector3 point, Vector3 a, Vector3 b)
+        {
+            Vector3 along = b - a;
+            return a + along * Scalars.Clamp(Vector3.Dot(point - a, along) / along.LengthSquared(), 0f, 1f);
+        }
+    }
+
+    /// <summary>
     /// On the path before the side gate, south of its lever, with the view turned low round him so that the camera comes
     /// round the lever's post. Before, its handle had no collider, and the camera stopped with the rod in its lens.
     /// </summary>
@@ -1415,19 +1463,19 @@ public sealed class KeepCameraTests : IDisposable
     /// Swings the view once round the player, stopping on the way, and notes each time the camera lies in something or
     /// loses him for longer than a moment.
     /// </summary>
-    private void TurnRound(string place)
+    private void TurnRound(string place, Action? eachFrame = null)
     {
         OrbitSystem orbit = m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
         float pitch = orbit.Pitch;
         foreach (float tilt in (float[])[-90f, pitch, 90f])
         {
             orbit.Pitch = tilt; // The shot holds it within its own limits, so this is as low and as high as it goes.
-            TurnRound(place, tilt);
+            TurnRound(place, tilt, eachFrame);
         }
         orbit.Pitch = pitch;
     }
 
-    private void TurnRound(string place, float pitch)
+    private void TurnRound(string place, float pitch, Action? eachFrame)
     {
         var solids = new DrawnSolids(Player);
         double hidden = 0,
@@ -1441,6 +1489,7 @@ public sealed class KeepCameraTests : IDisposable
             m_Controls.Look(frame % (turning + holding) < turning ? 1f : 0f);
             m_World.Step();
             Watch(solids, $"{place}, pitch {pitch}", ref hidden, ref outside);
+            eachFrame?.Invoke();
         }
         m_Controls.Look(0f);
         m_World.Run(0.5);

@@ -221,7 +221,7 @@ public sealed class KeepGuardTests : KeepCastFixture
         {
             if (caption.IsActive)
                 Assert.False(
-                    TestUi.Overlap(TestUi.DrawnOnScreen(caption), HeroOnScreen()),
+                    TestUi.Overlap(TestUi.DrawnOnScreen(caption), Picture.FigureOnScreen(Character.Player!)),
                     $"The caption lies over the hero, frame {frame}."
                 );
             bool isOverHead = bark.IsActive && camera.HasInView(bark.Transform.Position, 0f) && IsDrawn(bark, camera);
@@ -237,22 +237,6 @@ public sealed class KeepGuardTests : KeepCastFixture
             World.Step(1);
         }
         Assert.Equal([overHisHead ? "over his head" : "in his caption"], shown);
-
-        // From his feet to the top of his head, and a shoulder's width either side of his middle.
-        UiBounds HeroOnScreen()
-        {
-            Character hero = Character.Player!;
-            Vector3 right = camera.Transform.Right * 0.4f;
-            Vector3[] corners =
-            [
-                hero.Feet - right,
-                hero.Feet + right,
-                hero.Animation.Skeleton![Bone.Head]!.Position + Vector3.UnitY * 0.2f - right,
-                hero.Animation.Skeleton![Bone.Head]!.Position + Vector3.UnitY * 0.2f + right,
-            ];
-            Vector2[] seen = [.. corners.Select(corner => camera.WorldToScreen(corner).AsVector2())];
-            return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
-        }
     }
 
     [Fact]

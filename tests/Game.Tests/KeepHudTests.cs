@@ -661,6 +661,95 @@ public sealed class KeepHudTests : KeepScreensFixture
     }
 
     /// <summary>
+    /// By the side gate's lever and under the zipline's gantry, with the view turned round him low and level: wherever
+    /// the prompt is up, it lies clear of his figure. With the camera brought in behind his head, against the wall or
+    /// round the gantry's posts, his legs reached the foot of the screen, and the prompt there lay over them.
+    /// </summary>
+    [Theory]
+    [InlineData("by the side gate's lever", "Pull the lever", -8.6f, 1f, -2.5f)]
+    [InlineData("under the zipline's gantry", "Ride", 18.3f, 14.7f, 32.5f)]
+    public void Wherever_the_view_is_turned_the_prompt_lies_clear_of_him(
+        string place,
+        string verb,
+        float x,
+        float y,
+        float z
+    )
+    {
+        Do(FormattableString.Invariant($$"""{ "$type": "Teleport", "location": [{{x}}, {{y}}, {{z}}] }"""));
+        World.Run(1);
+        OrbitSystem orbit = World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
+        SceneObject prompt = World.Find("Prompt");
+        (int offered, double covering, List<string> over) = (0, 0, []);
+        foreach (float pitch in (float[])[-90f, 16f])
+        {
+            orbit.Pitch = pitch; // The shot holds it within its own limits.
+            for (float yaw = 0f; yaw < 360f; yaw += 15f)
+            {
+                orbit.Yaw = yaw;
+                for (double time = 0; time < 0.3; time += World.FrameTime)
+                {
+                    World.Step();
+                    if (!prompt.IsActive || !TextOf("Prompt").EndsWith(verb, StringComparison.Ordinal))
+                        continue;
+                    offered++;
+                    // It eases aside as the camera comes in, and may trail his figure by a few pixels for a moment.
+                    (UiBounds drawn, UiBounds him) = (TestUi.DrawnOnScreen(prompt), Picture.FigureOnScreen(Player));
+                    Vector2 overlap = Vector2.Min(drawn.Maximum, him.Maximum) - Vector2.Max(drawn.Minimum, him.Minimum);
+                    float by = MathF.Min(overlap.X, overlap.Y);
+                    covering = by > 12f ? covering + World.FrameTime : 0;
+                    if (covering > 0.25)
+                        over.Add($"{by:0} px with the view at {yaw}° and {orbit.Pitch:0}°");
+                }
+            }
+        }
+
+        Assert.True(offered > 0, $"The prompt never came up {place}.");
+        Assert.True(
+            over.Count == 0,
+            $"{place}, the prompt lay over him {over.Count} times: {string.Join(", ", over.Distinct().Take(6))}."
+        );
+    }
+
+    /// <summary>
+    /// Down the zipline with the view kept as it was turned on the tower, and let off on the landing: within half a
+    /// second he is shown the captain, who calls him into the ring, in the middle of the picture. The view stayed as it
+    /// was: along the way down, the captain stood at the picture's right edge, 79 % across; turned further, he was out of
+    /// it, behind the camera or to its side.
+    /// </summary>
+    [Theory]
+    [InlineData(315f)]
+    [InlineData(270f)]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    public void Let_off_the_zipline_with_the_view_turned_any_way_he_is_shown_the_captain(float yaw)
+    {
+        Do("""{ "$type": "SetNumber", "set": "$Global:objective", "to": 3 }""");
+        GoTo("Checkpoint 2");
+        World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!.Yaw = yaw;
+        World.Run(2);
+        new KeepWalker(World, ControlScheme.For("keyboard", World, Hands)).RideTheZipline(keepTheView: true);
+        World.Until("he stands on the landing", () => Player.Driver.IsGrounded && Player.Feet.Y < 0.5f, seconds: 2);
+
+        Transform captain = World.Find("Captain").Transform;
+        List<string> off = [];
+        for (double time = 0; time < 2; time += World.FrameTime)
+        {
+            World.Step();
+            Camera camera = Camera.Main!;
+            Vector3 seen = camera.WorldToScreen(captain.Position + Vectors.Up * 0.6f);
+            float across = seen.X / camera.PixelSize.X;
+            if (time > 0.5 && (seen.Z <= camera.Near || across is < 0.25f or > 0.75f))
+                off.Add($"{(seen.Z <= camera.Near ? "behind the camera" : $"{across:P0} across")} at {time:0.00} s");
+            Assert.True(Picture.Shows(Player.Transform.Position), $"He is out of the picture at {time:0.00} s.");
+        }
+        Assert.True(
+            off.Count == 0,
+            $"The captain stood {off.Count} times off the picture's middle: {string.Join(", ", off.Take(3))}."
+        );
+    }
+
+    /// <summary>
     /// Over the fallen tree and on, by finger or keys, the prompt does not offer the vault back as he runs on out of its
     /// reach (it came back for a quarter of a second); stopped in its reach, he is offered it again.
     /// </summary>

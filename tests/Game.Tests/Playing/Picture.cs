@@ -19,6 +19,20 @@ public static class Picture
             && seen.Y <= camera.PixelSize.Y;
     }
 
+    /// <summary>
+    /// The box on the screen round a character's figure: from his feet to the top of his head, and a shoulder's width
+    /// either side of his middle.
+    /// </summary>
+    public static UiBounds FigureOnScreen(Character character)
+    {
+        Camera camera = Camera.Main!;
+        Vector3 right = camera.Transform.Right * 0.4f;
+        Vector3 crown = character.Animation.Skeleton![Bone.Head]!.Position + Vector3.UnitY * 0.2f;
+        Vector3[] corners = [character.Feet - right, character.Feet + right, crown - right, crown + right];
+        Vector2[] seen = [.. corners.Select(corner => camera.WorldToScreen(corner).AsVector2())];
+        return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
     /// <summary>A surface that passes between the camera and a corner of its near plane shows cut open on screen.</summary>
     public static SceneObject? FindInTheLens(DrawnSolids solids)
     {
