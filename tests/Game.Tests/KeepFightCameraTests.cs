@@ -341,74 +341,67 @@ public sealed class KeepFightCameraTests : KeepCastFixture
 
     /// <summary>
     /// He runs east across the yard from the fire with the guards after him, to the barrels by the barracks' door, and
-    /// fights there with keys and mouse: he drags the view, backs off and presses on, strikes, blocks and drinks. The
-    /// camera never stands a metre before his face, looking back at him, with the guards behind him.
+    /// fights there with keys and mouse: he drags the view, backs off and presses on, or weaves, strikes, blocks and
+    /// drinks. The camera never stands a metre before his face, looking back at him, with the guards behind him: the lock
+    /// dropped or was taken again as he stepped back towards a camera that the barracks or the south wall held, and the
+    /// new shot waited out its patience afresh, 1.1 to 1.5 m before his face.
     /// </summary>
     [Theory]
-    [InlineData(30f, -1.5f, 0)]
-    [InlineData(30f, -0.75f, 2)]
-    [InlineData(30f, 1.5f, 5)]
+    [InlineData(30f, -1.5f, 2.5, 0.8, false)]
+    [InlineData(30f, -0.75f, 1.2, 0.6, false)]
+    [InlineData(30f, 1.5f, 2.5, 0.8, true)]
     public void Running_east_from_the_fire_to_the_barrels_keeps_the_camera_from_his_face(
         float framesASecond,
         float drag,
-        int course
+        double dragEvery,
+        double dragFor,
+        bool weaves
     )
     {
         World.FrameTime = 1.0 / framesASecond;
         var keys = new KeyboardScheme(World, Hands);
-        PutPlayerAt(course >= 8 ? 4 : -2, 0, course >= 8 ? 10 : 11);
-        if (course >= 8)
-        {
-            OrbitSystem orbit = World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!;
-            (orbit.Yaw, Player.Transform.EulerAngles) = (drag * 60f, new Vector3(0f, drag * 60f, 0f));
-        }
+        PutPlayerAt(-2, 0, 11);
         World.Until("they fall on him", () => Player.Combat.Targets.Primary != null, 20);
         var walker = new KeepWalker(World, keys);
         var at = new Vector3(8.6f, 0, 3.8f);
         var face = new FaceWatch();
-        double start = World.Time.Seconds;
-        for (double until = World.Time.Seconds + (course >= 8 ? 0 : 8); World.Time.Seconds < until; )
+        void Heal()
+        {
+            if (!weaves)
+                KeepStanding();
+            else if (HealthOf(Player) < 12)
+                SetLocal(Player, "health", 30.0);
+        }
+        for (double until = World.Time.Seconds + 8; World.Time.Seconds < until; )
         {
             if ((at - Player.Feet).Horizontal().Length() <= 0.7f)
                 break;
             walker.HeadFor(at);
-            keys.Look(course == 1 && (World.Time.Seconds - start) % 1.5 < 0.5 ? drag : 0f);
-            if (course < 4)
-                KeepStanding();
-            else if (HealthOf(Player) < 12)
-                SetLocal(Player, "health", 30.0);
+            keys.Look(0f);
+            Heal();
             World.Step();
             face.Look(World, "runs east");
         }
         keys.Tilt(Vector2.Zero);
-        start = World.Time.Seconds;
+        double start = World.Time.Seconds;
         for (double seconds = 0; seconds < 8; seconds = World.Time.Seconds - start)
         {
-            bool drags =
-                course >= 6 ? false
-                : course == 2 ? seconds % 1.2 < 0.6
-                : seconds % 2.5 < 0.8;
+            bool drags = seconds % dragEvery < dragFor;
             keys.Look(drags ? drag : 0f);
             bool taps = World.Time.Seconds >= m_NextTapAt;
             if (taps)
                 m_NextTapAt = World.Time.Seconds + 0.45;
             int move = (int)(seconds / 0.45) % 4;
-            keys.Hold(HeroMove.Strike, course < 6 && taps && move == 0);
-            keys.Hold(HeroMove.Block, course < 6 && move == 1);
-            keys.Hold(HeroMove.Potion, course < 6 && taps && move == 3);
-            keys.Hold(HeroMove.Dodge, course is 6 or 9 && seconds % 0.7 < 0.1);
+            keys.Hold(HeroMove.Strike, taps && move == 0);
+            keys.Hold(HeroMove.Block, move == 1);
+            keys.Hold(HeroMove.Potion, taps && move == 3);
             keys.Tilt(
-                course >= 6 ? new Vector2(0, -1)
-                : course == 5 ? new Vector2(MathF.Sin((float)seconds * 2f), MathF.Cos((float)seconds * 1.3f))
-                : course == 3 ? new Vector2(0, -1)
+                weaves ? new Vector2(MathF.Sin((float)seconds * 2f), MathF.Cos((float)seconds * 1.3f))
                 : seconds % 3 < 1.2 ? new Vector2(0, -1)
                 : seconds % 4 < 0.5 ? new Vector2(0, 1)
                 : Vector2.Zero
             );
-            if (course < 4)
-                KeepStanding();
-            else if (HealthOf(Player) < 12)
-                SetLocal(Player, "health", 30.0);
+            Heal();
             World.Step();
             face.Look(World, drags ? "drags the view round" : "fights");
         }
