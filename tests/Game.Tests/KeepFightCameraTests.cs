@@ -346,6 +346,114 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         Assert.True(watch.Faults() is "", watch.Faults());
     }
 
+    /// <summary>
+    /// He runs east across the yard from the fire with the guards after him, to the barrels by the barracks' door, and
+    /// fights there with keys and mouse: he drags the view, backs off and presses on, or weaves, strikes, blocks and
+    /// drinks. The camera never stands a metre before his face, looking back at him, with the guards behind him: the lock
+    /// dropped or was taken again as he stepped back towards a camera that the barracks or the south wall held, and the
+    /// new shot waited out its patience afresh, 1.1 to 1.5 m before his face.
+    /// </summary>
+    [Theory]
+    [InlineData(30f, -1.5f, 2.5, 0.8, false)]
+    [InlineData(30f, -0.75f, 1.2, 0.6, false)]
+    [InlineData(30f, 1.5f, 2.5, 0.8, true)]
+    public void Running_east_from_the_fire_to_the_barrels_keeps_the_camera_from_his_face(
+        float framesASecond,
+        float drag,
+        double dragEvery,
+        double dragFor,
+        bool weaves
+    )
+    {
+        World.FrameTime = 1.0 / framesASecond;
+        var keys = new KeyboardScheme(World, Hands);
+        PutPlayerAt(-2, 0, 11);
+        World.Until("they fall on him", () => Player.Combat.Targets.Primary != null, 20);
+        var walker = new KeepWalker(World, keys);
+        var at = new Vector3(8.6f, 0, 3.8f);
+        var face = new FaceWatch();
+        void Heal()
+        {
+            if (!weaves)
+                KeepStanding();
+            else if (HealthOf(Player) < 12)
+                SetLocal(Player, "health", 30.0);
+        }
+        for (double until = World.Time.Seconds + 8; World.Time.Seconds < until; )
+        {
+            if ((at - Player.Feet).Horizontal().Length() <= 0.7f)
+                break;
+            walker.HeadFor(at);
+            keys.Look(0f);
+            Heal();
+            World.Step();
+            face.Look(World, "runs east");
+        }
+        keys.Tilt(Vector2.Zero);
+        double start = World.Time.Seconds;
+        for (double seconds = 0; seconds < 8; seconds = World.Time.Seconds - start)
+        {
+            bool drags = seconds % dragEvery < dragFor;
+            keys.Look(drags ? drag : 0f);
+            bool taps = World.Time.Seconds >= m_NextTapAt;
+            if (taps)
+                m_NextTapAt = World.Time.Seconds + 0.45;
+            int move = (int)(seconds / 0.45) % 4;
+            keys.Hold(HeroMove.Strike, taps && move == 0);
+            keys.Hold(HeroMove.Block, move == 1);
+            keys.Hold(HeroMove.Potion, taps && move == 3);
+            keys.Tilt(
+                weaves ? new Vector2(MathF.Sin((float)seconds * 2f), MathF.Cos((float)seconds * 1.3f))
+                : seconds % 3 < 1.2 ? new Vector2(0, -1)
+                : seconds % 4 < 0.5 ? new Vector2(0, 1)
+                : Vector2.Zero
+            );
+            Heal();
+            World.Step();
+            face.Look(World, drags ? "drags the view round" : "fights");
+        }
+
+        Assert.True(face.Longest <= 0.15, $"before his face for {face.Longest:0.00} s, until {face.At}");
+    }
+
+    /// <summary>The longest the camera stood within 1.6 m before his chest, looking back at him.</summary>
+    private sealed class FaceWatch
+    {
+        private double m_Since = double.NaN;
+        public double Longest { get; private set; }
+        public string At { get; private set; } = "";
+
+        public void Look(TestWorld world, string move)
+        {
+            Transform camera = Camera.Main!.Transform;
+            Vector3 chest = FightWatch.ChestOf(Player);
+            Vector3 out_ = (camera.Position - chest).Horizontal();
+            Vector3 forward = Player.Transform.Forward.Horizontal().Normalized();
+            bool before =
+                Player.Feet.X is > -14.5f and < 10.3f
+                && Player.Feet.Z is > 1.3f and < 27f
+                && camera.Position.Y - chest.Y < out_.Length() * 0.8f
+                && out_.Length() < 1.6f
+                && Vector3.Dot(forward, out_.Normalized()) > 0.5f
+                && Vector3.Dot(camera.Forward, (chest - camera.Position).Normalized()) > 0.6f;
+            if (!before)
+            {
+                m_Since = double.NaN;
+                return;
+            }
+            if (double.IsNaN(m_Since))
+                m_Since = world.Time.Seconds;
+            double lasted = world.Time.Seconds - m_Since;
+            if (lasted <= Longest)
+                return;
+            Longest = lasted;
+            var shot = Camera.Main.SceneObject.Get<ShotCamera>()!.CurrentShot?.ShotType.GetType().Name;
+            At =
+                $"{move}, {world.Time.Seconds:0.00} s, camera {camera.Position:0.0}, player {Player.Feet:0.0} facing {forward:0.00}, "
+                + $"shot {shot}, lock {Player.Combat.Targets.Primary?.Name}";
+        }
+    }
+
     public static TheoryData<float, float> AleSetUps() =>
         [
             .. ((float[])[0, 45, 90, 135, 180, 225, 270, 315]).SelectMany(heading =>

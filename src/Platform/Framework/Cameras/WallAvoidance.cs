@@ -30,6 +30,9 @@ public sealed class WallAvoidance
     /// <summary>The share of its distance within which an obstacle brings the camera too near to show the body.</summary>
     private const float TOO_NEAR = 0.5f;
 
+    /// <summary>The cosine of the angle off his facing within which the camera stands before his face.</summary>
+    private const float FACING = 0.5f;
+
     /// <summary>Degrees a second of the shot's own heading below which it counts as standing still.</summary>
     private const float TURNING = 2f;
 
@@ -333,6 +336,12 @@ public sealed class WallAvoidance
     // Whether the camera goes to its view at once in this frame, for a swing round a player who stands crowded.
     private bool m_IsCut;
 
+    // Whether, in a shot of one body, the line as the walls cut it short stands nearer than is comfortable before his face.
+    private bool m_IsBeforeHisFace;
+
+    // Seconds for which the view of the shot before was crowded when it was left, while the view has stayed crowded since.
+    private float m_CrowdedBefore;
+
     // Metres from the focus at which the camera stood when it was last placed.
     private float m_Distance = float.MaxValue;
 
@@ -388,6 +397,7 @@ public sealed class WallAvoidance
         m_LookUp.Current = m_LookUp.Target = 0f;
         m_FoeTurn.Current = m_FoeTurn.Target = 0f;
         m_IsCatchingUp = false;
+        m_CrowdedBefore = m_HiddenFor;
         m_HiddenFor = m_ClearFor = m_LegsHiddenFor = 0f;
         m_StillFor = 0f;
         m_LastHeading = null;
@@ -395,6 +405,7 @@ public sealed class WallAvoidance
         m_IsWholeFromNear = false;
         m_IsLost = false;
         m_IsBehind = false;
+        m_IsBeforeHisFace = false;
         m_LostFor = 0f;
         m_HeldLift = m_HeldFor = 0f;
         m_FoundLift = 0f;
@@ -879,10 +890,11 @@ public sealed class WallAvoidance
         bool isCrowded = isHidden || isPinned || reach < comfortable;
         m_HiddenFor = isCrowded ? m_HiddenFor + deltaTime : 0f;
         m_ClearFor = isCrowded ? 0f : m_ClearFor + deltaTime;
+        NoteHisFace(body, focus + Vector3.Normalize(line) * reach, isCrowded);
         bool isPatient =
             !isPinned
             && !(isTooNear && !IsFight && IsCarriedAway(line, deltaTime))
-            && m_HiddenFor <= m_CharacterPatience
+            && m_HiddenFor + WaitedBeforeHisFace <= m_CharacterPatience
             && (!IsFight || !IsBehindScenery(body, focus, focus + Vector3.Normalize(line) * reach));
         // Something low close to the camera hides his legs only, such as the parapet of a wall top that it looks over from
         // beyond, over the drop, whose merlon stood over his legs up to the knees for as long as he stood a step from it:
@@ -995,7 +1007,8 @@ public sealed class WallAvoidance
                 needed = FindRound(body, focus, line, comfortable, turning);
             if (needed == null && isPinned)
                 needed = FindSwingAgainstTheHand(body, focus, line, comfortable, turning);
-            if (needed == null && isPinned)
+            // Else it climbs, pinned or held before his face looking back at him as he comes at it or turns to face it.
+            if (needed == null && (isPinned || m_IsBeforeHisFace))
                 needed = climb = FindClimb(body, focus, line, m_Swing.Current, comfortable, NEAREST_CLIMB);
             if (needed == null && IsLostOutsideAFight)
                 needed = FindSwing(body, focus, line, comfortable, turning, isWide: true);
@@ -1011,6 +1024,7 @@ public sealed class WallAvoidance
                 && needed is { } wide
                 && MathF.Abs(wide.Swing) > m_MaxSwing
                 && MathF.Abs(m_Swing.Target) <= m_MaxSwing;
+            m_IsCut |= IsCutFromHisFace(body, focus + Vector3.Normalize(line) * reach, needed);
             (m_ClimbedAt, m_ClimbedAlong) = (focus, line);
 
             // A climb is let go of only once the swing that takes its place has come round; but not for a swing to the
@@ -1152,6 +1166,58 @@ public sealed class WallAvoidance
         m_FoeTurn.Step(m_FoeTurnSmoothTime, FrameClock.RealDeltaTime);
         m_FoeTurn.Target = target;
         return m_FoeTurn.Current;
+    }
+
+    /// <summary>
+    /// Notes whether, in a shot of one body, the view as the walls cut it short stands nearer than is comfortable before
+    /// his face, looking back at him from below the steepest view. There the wall stands behind the camera, not in the
+    /// line, and nothing that the patience waits for will pass: he faces the camera, and mostly comes at it. A fight's
+    /// lock that drops, or is taken again, changes the shot, and the new one waited out the patience afresh where the
+    /// one before had been crowded for seconds: in the courtyard, with the camera's back to the barracks' west face by
+    /// the barrels or to the south wall, the lock dropped as he stepped back towards the camera, and it stood 1.1 to
+    /// 1.5 m before his face, at a quarter of its line, for the whole patience and a little more.
+    /// </summary>
+    /// <param name="held">Where the camera stands on the line as the walls cut it short.</param>
+    private void NoteHisFace(Vector3 body, Vector3 held, bool isCrowded)
+    {
+        if (!isCrowded || IsFight)
+            m_CrowdedBefore = 0f;
+        m_IsBeforeHisFace = isCrowded && !IsFight && IsBeforeHisFace(body, held, m_ComfortableDistance);
+    }
+
+    /// <summary>
+    /// Seconds that count against the patience before his face from the shot before, which was crowded when it was left
+    /// and whose view the new one has taken up; none elsewhere.
+    /// </summary>
+    private float WaitedBeforeHisFace => m_IsBeforeHisFace ? m_CrowdedBefore : 0f;
+
+    /// <summary>
+    /// Whether the camera goes at once to the view found for one whose face it stands before, from within half the
+    /// comfortable distance of him: eased, a swing of 30° from there moved it half a metre in the 0.3 s in which he came
+    /// at it. From further off it eases as ever; once a cut has taken it off his face, the next view found is eased to.
+    /// </summary>
+    /// <param name="held">Where the camera stands on the line as the walls cut it short.</param>
+    private bool IsCutFromHisFace(Vector3 body, Vector3 held, (float Swing, float Lift)? needed) =>
+        m_IsBeforeHisFace
+        && needed is { } away
+        && away != (m_Swing.Target, m_Lift.Target)
+        && ((m_Placed ?? held) - body).Horizontal().Length() < TOO_NEAR * m_ComfortableDistance;
+
+    /// <summary>
+    /// Whether the camera so placed stands within the distance of the shown character, before his face, looking back at
+    /// him from below the steepest view.
+    /// </summary>
+    private bool IsBeforeHisFace(Vector3 body, Vector3 camera, float within)
+    {
+        if (m_Shown is not { } shown)
+            return false;
+        Vector3 off = (camera - body).Horizontal();
+        Vector3 facing = shown.Forward.Horizontal();
+        return off.LengthSquared() < within * within
+            && off.LengthSquared() > 1e-6f
+            && facing.LengthSquared() > 1e-6f
+            && Vector3.Dot(Vector3.Normalize(off), Vector3.Normalize(facing)) > FACING
+            && Elevation(camera - body) < m_SteepestPitch;
     }
 
     private static float Heading(Vector3 line) => MathF.Atan2(line.X, line.Z) / Scalars.DEGREES_TO_RADIANS;
