@@ -129,10 +129,22 @@ public sealed class KeepGuardTests : KeepCastFixture
     [InlineData("the open gate told", "Eyes open, then.", "I'll keep watch.")]
     [InlineData("seen by two", "Intruder!", "There he is!")]
     [InlineData("the captain says it too", "Intruder!", "")]
+    [InlineData("told again what he says, then hushed", "Intruder!", "")]
     public void Two_guards_roused_at_once_do_not_say_one_line_together(string how, string line, string otherLine)
     {
         switch (how)
         {
+            case "told again what he says, then hushed":
+                // Steps heard again while he still asks about the last: his other line is not said then, and a line
+                // that has none, hushed later, is not answered with it.
+                SetLocal(Who("Patrol"), "says", "Footsteps?");
+                World.Step();
+                SetLocal(Who("Patrol"), "orSays", "Did you hear that?");
+                SetLocal(Who("Patrol"), "says", "Footsteps?");
+                World.Run(0.5);
+                SetLocal(Who("Captain"), "says", line);
+                SetLocal(Who("Patrol"), "says", line);
+                break;
             case "the captain says it too":
                 SetLocal(Who("Patrol"), "says", line);
                 SetLocal(Who("Captain"), "says", line);
@@ -180,10 +192,12 @@ public sealed class KeepGuardTests : KeepCastFixture
                 );
             }
         }
-        // And the line is said, by one of them, and the other's where he has one.
+        // And the line is said, by one of them, and the other's where he has one; where he has none, nothing else is.
         Assert.Contains(line, heard);
         if (otherLine.Length > 0)
             Assert.Contains(otherLine, heard);
+        else
+            Assert.Equal([line], heard);
     }
 
     /// <summary>

@@ -225,16 +225,21 @@ public sealed class UiKeepClearTests : IDisposable
     /// </summary>
     /// <remarks>
     /// With <paramref name="speed"/>, the later one's thing then walks that many pixels a frame: in the row at the
-    /// screen's top its words are held against the edge and can get past the first one's only along it.
+    /// screen's top its words are held against the edge and can get past the first one's only along it. In the rows
+    /// by its bottom it runs at the first, a little higher, at 600 and 720 pixels a second: its words trail beside the
+    /// first one's, and then go over them.
     /// </remarks>
     [Theory]
-    [InlineData(90f, 0f, 0f, 0f)]
-    [InlineData(75f, 0f, 0f, 0f)]
-    [InlineData(40f, 0f, 0f, 0f)]
-    [InlineData(0f, 0f, 0f, 0f)]
-    [InlineData(-80f, 300f, 20f, 2f)]
+    [InlineData(90f, 0f, 0f, 0f, 0f)]
+    [InlineData(75f, 0f, 0f, 0f, 0f)]
+    [InlineData(40f, 0f, 0f, 0f, 0f)]
+    [InlineData(0f, 0f, 0f, 0f, 0f)]
+    [InlineData(-80f, 560f, 300f, 20f, 2f)]
+    [InlineData(-300f, 0f, -340f, 20f, 10f)]
+    [InlineData(-300f, 0f, -320f, 20f, 12f)]
     public void Words_over_two_things_side_by_side_keep_a_letters_width_apart_or_stand_one_over_the_other(
         float apart,
+        float across,
         float up,
         float laterUp,
         float speed
@@ -245,8 +250,8 @@ public sealed class UiKeepClearTests : IDisposable
         Camera camera = Camera.Main!;
         float perMetre =
             camera.WorldToScreen(new Vector3(1f, 0f, 5f)).X - camera.WorldToScreen(new Vector3(0f, 0f, 5f)).X;
-        // The walking row's words hang above their heads, as a guard's do.
-        (float across, float above) = up == 0f ? (0f, 0f) : (560f, 40f);
+        // The walking rows' words hang above their heads, as a guard's do.
+        float above = speed == 0f ? 0f : 40f;
         // A unit of the words is a pixel of the screen.
         string Words(string name, float x, float y) =>
             $$"""

@@ -158,10 +158,16 @@ internal static class UiKeepClearPass
             }
             // A label eases to its new place only through clear room: one whose way would take it on to more of
             // another's words or bars than it lies on now, as in a crowd, goes there at once. One that something has
-            // come on to eases off it as before.
+            // come on to eases off it as before. What it lies on is weighed within the gap and without it: within it
+            // alone, a place a gap beside the other weighs as much as one on its corner, and one whose thing runs at
+            // the other would ease from beside it to above it across that corner.
             if (
                 item.Offset != item.Target
-                && Covered(bounds.Moved(item.Offset), margin) > Covered(bounds.Moved(drawnBefore), margin) + 1f
+                && (
+                    Covered(bounds.Moved(item.Offset), margin) > Covered(bounds.Moved(drawnBefore), margin) + 1f
+                    || Covered(bounds.Moved(item.Offset), Vector2.Zero)
+                        > Covered(bounds.Moved(drawnBefore), Vector2.Zero) + 1f
+                )
             )
                 item.Offset = item.Target;
             // One held at the screen's edge can get past what stands there only along the edge, where a letter's width
