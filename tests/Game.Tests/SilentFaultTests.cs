@@ -48,7 +48,7 @@ public sealed class SilentFaultTests : IDisposable
     )]
     [InlineData(
         """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch", "runtimeData": { "postb": "@Guard" } }] }""",
-        "The processor of 'Guard' sets 'postb', which 'watch' does not declare, so it is dropped. Did you mean 'post-b'?"
+        "content/level.json:2:180: The processor of 'Guard' sets 'postb', which 'watch' does not declare, so it is dropped. Did you mean 'post-b'?"
     )]
     [InlineData(
         """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch", "runtimeData": { "post-b": "@Guard" } }] }""",
