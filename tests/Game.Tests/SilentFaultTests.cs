@@ -80,6 +80,14 @@ public sealed class SilentFaultTests : IDisposable
             """,
         "'@Guard' finds 'Guard/Bars/Guard', a part that content/melee/fighters/foe.json makes, and not 'Guard' of this file."
     )]
+    [InlineData( // Over the template's "verb", a slip of the pen is a new variable, and the prompt keeps "Use".
+        """{ "name": "Reach", "template": "traversal/parts/spot", "components": [{ "$type": "LocalNameVariables", "variables": { "vreb": "Pull" } }] }""",
+        "content/level.json:2:204: 'vreb' is new here, and 'verb' is written before it, so 'verb' keeps its value. Did you mean 'verb'?"
+    )]
+    [InlineData(
+        """{ "name": "Reach", "template": "traversal/parts/spot", "components": [{ "$type": "LocalNameVariables", "variables": { "verb": "Pull", "verbs": 2 } }] }""",
+        ""
+    )]
     [InlineData(
         """
             { "name": "Guard", "components": [
