@@ -48,7 +48,7 @@ public sealed class SilentFaultTests : IDisposable
     )]
     [InlineData(
         """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch", "runtimeData": { "postb": "@Guard" } }] }""",
-        "The processor of 'Guard' sets 'postb', which 'watch' does not declare, so it is dropped. Did you mean 'post-b'?"
+        "content/level.json:2:180: The processor of 'Guard' sets 'postb', which 'watch' does not declare, so it is dropped. Did you mean 'post-b'?"
     )]
     [InlineData(
         """{ "name": "Guard", "components": [{ "$type": "Processor", "graph": "watch", "runtimeData": { "post-b": "@Guard" } }] }""",
@@ -79,6 +79,14 @@ public sealed class SilentFaultTests : IDisposable
               { "$type": "Trigger", "event": "$OnUpdate", "instructions": "$Log:$Local:@Guard.mood" }] }
             """,
         "'@Guard' finds 'Guard/Bars/Guard', a part that content/melee/fighters/foe.json makes, and not 'Guard' of this file."
+    )]
+    [InlineData( // Over the template's "verb", a slip of the pen is a new variable, and the prompt keeps "Use".
+        """{ "name": "Reach", "template": "traversal/parts/spot", "components": [{ "$type": "LocalNameVariables", "variables": { "vreb": "Pull" } }] }""",
+        "content/level.json:2:204: 'vreb' is new here, and 'verb' is written before it, so 'verb' keeps its value. Did you mean 'verb'?"
+    )]
+    [InlineData(
+        """{ "name": "Reach", "template": "traversal/parts/spot", "components": [{ "$type": "LocalNameVariables", "variables": { "verb": "Pull", "verbs": 2 } }] }""",
+        ""
     )]
     [InlineData(
         """

@@ -230,7 +230,13 @@ public sealed class SaveSystemTests : IDisposable
     public void Two_objects_with_one_save_id_fail_the_save_instead_of_losing_one()
     {
         Crate.Copy().Name = "Crate";
-        Assert.Contains("hall:Crate", Assert.Throws<SaveException>(() => Run("\"$SaveGame\"")).Message);
+        SaveException failure = Assert.Throws<SaveException>(() => Run("\"$SaveGame\""));
+        Assert.Contains("hall:Crate", failure.Message);
+        // A mistake in the content, told with what mends it rather than as a fault of the program.
+        Assert.Contains(
+            "Give one another name, or a \"saveId\"",
+            Assert.IsType<ContentException>(failure.InnerException).Message
+        );
     }
 
     [Fact]

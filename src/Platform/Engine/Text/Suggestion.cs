@@ -10,6 +10,25 @@ public static class Suggestion
         return nearest == null ? "" : $" Did you mean '{nearest}'?";
     }
 
+    /// <summary>
+    /// Whether one name is another with a letter changed, left out, added or swapped with its neighbour, or in other
+    /// capitals: a slip of the pen rather than another word. Short names are too near to each other to tell.
+    /// </summary>
+    public static bool IsSlip(string written, string meant)
+    {
+        if (written == meant || Math.Min(written.Length, meant.Length) < 4)
+            return false;
+        (string a, string b) = (written.ToLowerInvariant(), meant.ToLowerInvariant());
+        if (EditDistance(a, b) <= 1)
+            return true;
+        int first = Enumerable.Range(0, a.Length).FirstOrDefault(i => a[i] != b[i]);
+        return a.Length == b.Length
+            && first + 1 < a.Length
+            && a[first] == b[first + 1]
+            && a[first + 1] == b[first]
+            && a[(first + 2)..] == b[(first + 2)..];
+    }
+
     private static int EditDistance(string a, string b)
     {
         int[] row = [.. Enumerable.Range(0, b.Length + 1)];

@@ -302,7 +302,10 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
             _ => cause.InnerException is { } inner && IsDamage(inner),
         };
 
-    /// <summary>A copy that cannot be made, as with two objects of one save id, fails the save in its turn.</summary>
+    /// <summary>
+    /// A copy that cannot be made fails the save in its turn. Two objects of one save id are a mistake in the content, told
+    /// as one, in a line of its own: most often a second object of one template, left with the first one's name.
+    /// </summary>
     private Task<SavedGame> CopyOfTheGame()
     {
         try
@@ -324,7 +327,9 @@ public sealed class SaveSystem : SelfCreatingManager<SaveSystem>
         {
             rememberer.RestoreOnce(Remembered);
             if (!present.TryAdd(rememberer.SaveId, rememberer.GetTokens()))
-                throw new InvalidOperationException($"Two objects have the save id '{rememberer.SaveId}'.");
+                throw new ContentException(
+                    $"Two objects have the save id '{rememberer.SaveId}', so the game cannot be saved. Give one another name, or a \"saveId\" of its own."
+                );
         }
         return new SavedGame(Scenes.CurrentPath, present.UnionBy(Remembered, entry => entry.Key).ToDictionary());
     }

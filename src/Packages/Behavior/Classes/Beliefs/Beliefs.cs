@@ -18,7 +18,7 @@ public sealed class Beliefs(params Belief[] list) : TNamedList<Belief>(list)
 
     private sealed class Form : TNamedListForm<Beliefs, Belief, bool>
     {
-        protected override Belief Join(string name, bool value) => new(name, value);
+        protected override Belief Join(string name, bool value, string writtenAt) => new(name, value);
 
         protected override (string, bool) Split(Belief item) => (item.Name.Text, item.Value);
     }

@@ -13,7 +13,17 @@ public sealed class Parameter(string name, VariableValue? value) : Variable(valu
     public Parameter(StringId typeId)
         : this("", VariableTypes.Create(typeId)) { }
 
+    /// <summary>Where the name is written, for the warning about a value that no parameter of the graph takes; none for one made in code.</summary>
+    [KeptByCopies]
+    private string? m_WrittenAt;
+
     public string Name => m_Name;
+
+    internal string? WrittenAt
+    {
+        get => m_WrittenAt;
+        init => m_WrittenAt = value;
+    }
 
     public override string Title => $"{m_Name}: {base.Title}";
 

@@ -9,7 +9,8 @@ public sealed class Parameters(params Parameter[] list) : TNamedList<Parameter>(
 
     private sealed class Form : TNamedListForm<Parameters, Parameter, VariableValue>
     {
-        protected override Parameter Join(string name, VariableValue value) => new(name, value);
+        protected override Parameter Join(string name, VariableValue value, string writtenAt) =>
+            new(name, value) { WrittenAt = writtenAt };
 
         protected override (string, VariableValue?) Split(Parameter item) => (item.Name, item.Held);
     }

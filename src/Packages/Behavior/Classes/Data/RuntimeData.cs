@@ -107,7 +107,8 @@ public sealed class RuntimeData
         {
             if (declared.Any(other => other.Name == written.Name && other.TypeId == written.TypeId))
                 continue;
-            string setting = $"The processor of '{owner.SceneObject.Path}' sets '{written.Name}'";
+            string setting =
+                $"{(written.WrittenAt is null ? "" : $"{written.WrittenAt}: ")}The processor of '{owner.SceneObject.Path}' sets '{written.Name}'";
             string graphName = graph.AssetPath ?? graph.Name;
             Log.Warning(
                 declared.FirstOrDefault(other => other.Name == written.Name) is { } other

@@ -16,7 +16,7 @@ internal abstract class TNamedListForm<TList, TItem, TValue> : ContentForm<TList
             TValue value =
                 reader.Read<TValue>(member)
                 ?? throw member.Error($"'{member.Key}' needs a value. For no object yet, write \"$Object\".");
-            current.Append(Join(member.Key, value));
+            current.Append(Join(member.Key, value, member.Place));
         }
         return current;
     }
@@ -29,7 +29,8 @@ internal abstract class TNamedListForm<TList, TItem, TValue> : ContentForm<TList
         return json;
     }
 
-    protected abstract TItem Join(string name, TValue value);
+    /// <param name="writtenAt">Where the item's name is written, for an item that tells of its own mistakes later.</param>
+    protected abstract TItem Join(string name, TValue value, string writtenAt);
 
     protected abstract (string Name, TValue? Value) Split(TItem item);
 }

@@ -23,7 +23,7 @@ public sealed class Thoughts(params Thought[] list) : TNamedList<Thought>(list)
 
     private sealed class Form : TNamedListForm<Thoughts, Thought, BoolProperty>
     {
-        protected override Thought Join(string name, BoolProperty value) => new(name, value);
+        protected override Thought Join(string name, BoolProperty value, string writtenAt) => new(name, value);
 
         protected override (string, BoolProperty?) Split(Thought item) => (item.Name.Text, item.Value);
     }

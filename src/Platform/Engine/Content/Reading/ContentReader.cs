@@ -176,8 +176,11 @@ public sealed partial class ContentReader
     private object ReadMap(ContentNode node, Type type, Type keyType, Type itemType, object? current)
     {
         IDictionary map = (IDictionary)(current ?? Activator.CreateInstance(type)!);
+        string[] before = [.. map.Keys.OfType<string>()];
         foreach (ContentNode member in node.AsMembers())
         {
+            if (before.Length > 0 && !map.Contains(member.Key))
+                TellNearKey(member, before, node);
             ContentNode keyNode = member with
             {
                 Kind = keyType.IsPrimitive ? NodeKind.Number : NodeKind.Text,
@@ -187,6 +190,19 @@ public sealed partial class ContentReader
             map[key] = Read(member, itemType, map[key]);
         }
         return map;
+    }
+
+    /// <summary>
+    /// A key new over those that a template or an earlier line wrote, a slip of the pen away from one of them that this
+    /// line leaves alone, is most likely that one misspelt: it would be a new entry, and the one meant would keep its old value.
+    /// </summary>
+    private static void TellNearKey(ContentNode member, string[] before, ContentNode written)
+    {
+        string[] own = [.. written.AsMembers().Select(other => other.Key)];
+        if (before.FirstOrDefault(key => !own.Contains(key) && Suggestion.IsSlip(member.Key, key)) is { } meant)
+            Log.Warning(
+                $"{member.Place}: '{member.Key}' is new here, and '{meant}' is written before it, so '{meant}' keeps its value. Did you mean '{meant}'?"
+            );
     }
 
     private object ReadObject(ContentNode node, Type expected, object? current)
