@@ -460,26 +460,47 @@ public sealed class KeepGuardTests : KeepCastFixture
         World.Until("he is on his rounds", () => Vector3.Distance(Patrol.Feet, waypoint) < 0.5f, seconds: 40);
     }
 
-    [Fact]
-    public void Guards_strike_one_at_a_time_and_leave_a_fallen_player_alone()
+    /// <summary>
+    /// The four take turns at a player who stands by the fire, and at one who turns his back and runs from them, without
+    /// a block, until a wall stops him: the chase brings them on his heels, but each blow is still the one turn's, so
+    /// running costs him blow by blow and not a whole bar at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Guards_strike_one_at_a_time_and_leave_a_fallen_player_alone(bool flees)
     {
-        PutPlayerAt(4, 0, 10);
+        PutPlayerAt(flees ? -2.8f : 4, 0, flees ? 15.8f : 10);
+        if (flees)
+        {
+            // Seen beside the fire, he turns and runs north-west, to the corner of the west wall.
+            World.Until("the guards are roused", () => Guards.Any(IsHostile), 10);
+            World.Run(0.3);
+        }
         HashSet<Character> strikers = [];
+        double firstBlowAt = double.NaN;
         World.Until(
             "the player falls",
             () =>
             {
+                if (flees)
+                    Controls.Steer(new Vector3(-1, 0, 0.58f));
                 Character[] striking =
                 [
                     .. Guards.Where(guard => PhaseOf(guard) is MeleePhase.Anticipation or MeleePhase.Strike),
                 ];
                 Assert.InRange(striking.Length, 0, 1);
                 strikers.UnionWith(striking);
+                if (double.IsNaN(firstBlowAt) && HealthOf(Player) < 100)
+                    firstBlowAt = World.Time.Seconds;
                 return Player.IsDead;
             },
             seconds: 30
         );
 
+        double lasted = World.Time.Seconds - firstBlowAt;
+        Assert.True(lasted > 10, $"He fell {lasted:0.00} s after the first blow, at {Player.Feet}.");
+        Controls.Steer(Vector3.Zero);
         World.Run(1);
         Assert.InRange(strikers.Count, 2, 4);
         Assert.DoesNotContain(Guards, IsHostile);
