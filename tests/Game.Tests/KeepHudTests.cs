@@ -367,25 +367,45 @@ public sealed class KeepHudTests : KeepScreensFixture
         }
     }
 
-    /// <summary>A guard who grows suspicious and shouts, as he turns to fight, before the lesson on hiding is said or while it is.</summary>
+    /// <summary>
+    /// A guard who grows suspicious and shouts, as he turns to fight, before the lesson on hiding is said or while it is:
+    /// not said after the shout, and a card already up is taken back once it has been read, not at once. A newcomer saw
+    /// it up for 1.3 s before a guard cried out took it back.
+    /// </summary>
     [Theory]
     [InlineData(1.0)]
     [InlineData(4.0)]
-    public void A_player_is_not_told_to_hide_from_a_guard_who_has_shouted(double shoutsAfter)
+    public void A_player_is_not_told_to_hide_from_a_guard_who_has_shouted_and_a_card_up_is_read_first(
+        double shoutsAfter
+    )
     {
         World.Run(7.5); // The first lesson's turn.
         Do("\"$Signal:guard-suspicious\"");
-        World.Run(shoutsAfter);
-        bool wasSaid = Says("suspects something");
+        string? card = null;
+        double upAt = 0;
+        for (double waited = 0; waited < shoutsAfter; waited += World.FrameTime)
+        {
+            World.Step();
+            if (card == null && (card = Card("suspects something")) != null)
+                upAt = World.Time.Seconds;
+        }
         Do("""{ "$type": "Signal", "name": "guard-shouts", "sender": "@Patrol" }""");
+        Assert.Equal(shoutsAfter > 2.6, card != null);
+        if (card != null)
+        {
+            World.Until("the card is taken back", () => !Says("suspects something"), 6.5);
+            double up = World.Time.Seconds - upAt;
+            Assert.True(
+                up >= SecondsToRead(card),
+                $"Up for {up:0.0} s, where {SecondsToRead(card):0.0} s are needed for: {card}"
+            );
+        }
 
-        World.Run(0.5);
         for (double waited = 0; waited < 10; waited += World.FrameTime)
         {
             World.Step();
-            Assert.False(Says("suspects something"), $"told to hide {waited:0.0} s after the shout");
+            Assert.False(Says("suspects something"), $"told to hide {waited:0.0} s after it was taken back");
         }
-        Assert.Equal(shoutsAfter > 2.6, wasSaid);
     }
 
     /// <summary>A guard who grows suspicious and, before the lesson on hiding is said, sees him and cries out.</summary>
@@ -1239,12 +1259,6 @@ public sealed class KeepHudTests : KeepScreensFixture
             $"Up for {up:0.0} s, where {SecondsToRead(said):0.0} s are needed for: {said}"
         );
 
-        static string? Card(string words) =>
-            Scenes
-                .FindAll<RichText>()
-                .FirstOrDefault(text => text.SceneObject.Name == "Message" && text.Text.Contains(words))
-                ?.Text;
-
         string? Saying(string speaker, string words) =>
             World.Find<LocalNameVariables>(speaker).Variables.Get<string>("says") == words ? words : null;
     }
@@ -1267,6 +1281,12 @@ public sealed class KeepHudTests : KeepScreensFixture
         Do("""{ "$type": "SetTarget", "target": "@Dummy" }""");
         UntilToast("Three in a row");
     }
+
+    private static string? Card(string words) =>
+        Scenes
+            .FindAll<RichText>()
+            .FirstOrDefault(text => text.SceneObject.Name == "Message" && text.Text.Contains(words))
+            ?.Text;
 
     private static bool Says(string words) =>
         Scenes.FindAll<RichText>().Any(text => text.SceneObject.Name == "Message" && text.Text.Contains(words));
