@@ -252,7 +252,7 @@ public sealed class ProcessorTests : GraphWorld
         AddFile("egg", "{ '$type': 'StateMachine', 'start': { '$type': 'Subgraph', 'graph': 'hen' } }");
         Processor processor = Start(Tree("{ '$type': 'Subgraph', 'graph': 'hen' }"), "'runtimeData': { 'own': 1 }");
 
-        World.Log.Take("'hen' contains itself");
+        World.Log.Take("content/hen.json: The graph 'hen' contains itself");
         AssertTrace("Ready|Ready", processor);
         Assert.Equal(1.0, processor.RuntimeData.GetParameter("own"));
     }

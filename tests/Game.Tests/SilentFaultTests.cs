@@ -98,6 +98,31 @@ public sealed class SilentFaultTests : IDisposable
         "'IncreaseAwareness' needs a Perception on 'Guard', which has none, so it does nothing."
     )]
     [InlineData(
+        """
+            { "name": "Gate", "components": [
+              { "$type": "Trigger", "event": "$OnStart", "instructions": "$Signal:gate-opend" },
+              { "$type": "Trigger", "event": "$OnSignal:gate-opened", "instructions": "$Log:heard" }] }
+            """,
+        "content/level.json:3:62: 'Gate' sends the signal 'gate-opend', which nothing listens for, so it does nothing. Did you mean 'gate-opened'?"
+    )]
+    [InlineData(
+        """
+            { "name": "Hero", "components": [
+              { "$type": "Trigger", "event": "$OnCommand:dodg", "instructions": "$Log:dodged" },
+              { "$type": "Trigger", "event": "$OnStart", "instructions": { "$type": "Command", "name": "dodge", "to": "$Self" } }] }
+            """,
+        "'Hero' sends the command 'dodge', which nothing listens for, so it does nothing. Did you mean 'dodg'?"
+    )]
+    [InlineData( // One raised for whoever may care, and one that a switched-off listener waits for.
+            """
+            { "name": "Gate", "components": [
+              { "$type": "Trigger", "event": "$OnStart", "instructions": ["$Signal:fight-begins", "$Signal:gate-opened"] }] },
+            { "name": "Bell", "active": false, "components": [
+              { "$type": "Trigger", "event": "$OnSignal:gate-opened", "instructions": "$Log:heard" }] }
+            """,
+        ""
+    )]
+    [InlineData(
         SENTRY,
         "'Guard' has a sight sensor, but no light here has a Luminance and there is no ambient luminance, so it sees nothing."
     )]

@@ -218,6 +218,14 @@ public sealed class ContentTests : IDisposable
         """{ "components": [{ "$type": "Chest", "table": { "luck": -1 } }] }""",
         "1:47: Luck cannot be negative."
     )]
+    [InlineData(
+        """{ "components": [{ "$type": "BoxCollider", "size": [0, 0, 0], "isTrigger": true }] }""",
+        "1:18: This trigger has no size, so nothing can enter it."
+    )]
+    [InlineData(
+        """{ "components": [{ "$type": "SphereCollider", "radius": 0, "isTrigger": true }] }""",
+        "1:18: This trigger has no size, so nothing can enter it."
+    )]
     [InlineData("""{ "children": [{ "template": "bad" }] }""", "1:30: The template 'bad' includes itself.")]
     [InlineData("""{ "template": "../global" }""", "1:15: '../global' is not a path inside content/")]
     [InlineData("""{ "$base": "bad" }""", "1:12: 'bad' is based on itself.")]

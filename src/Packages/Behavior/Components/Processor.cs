@@ -70,7 +70,8 @@ public sealed class Processor : Component
         Args = new SelfTargetPair(SceneObject);
         if (m_Graph?.FindSelfContaining() is { } culprit)
         {
-            Log.Error($"The graph '{culprit}' contains itself as a subgraph, so '{Name}' runs no graph.", this);
+            string file = culprit.AssetPath is { } path ? $"content/{path}.json: " : "";
+            Log.Error($"{file}The graph '{culprit}' contains itself as a subgraph, so '{Name}' runs no graph.", this);
             m_Graph = null;
         }
 

@@ -29,6 +29,19 @@ public static class Suggestion
             && a[(first + 2)..] == b[(first + 2)..];
     }
 
+    /// <summary>The valid name that is at most so many letters off the wrong one, or none.</summary>
+    public static string? Within(string wrong, IEnumerable<string> valid, int letters)
+    {
+        string? nearest = null;
+        foreach (string name in valid)
+        {
+            int off = EditDistance(wrong.ToLowerInvariant(), name.ToLowerInvariant());
+            if (off <= letters)
+                (nearest, letters) = (name, off - 1);
+        }
+        return nearest;
+    }
+
     private static int EditDistance(string a, string b)
     {
         int[] row = [.. Enumerable.Range(0, b.Length + 1)];

@@ -7,6 +7,12 @@ public readonly record struct Signal(NameId Name, SceneObject? Sender)
 {
     private static readonly Dictionary<NameId, Action<Signal>?> s_Listeners = [];
 
+    /// <summary>Every name that a loaded listener waits for.</summary>
+    internal static ListenedNames Listened { get; } = new("signal");
+
+    /// <summary>Whether anything listens for this signal now.</summary>
+    public bool IsHeard => s_Listeners.GetValueOrDefault(Name) != null;
+
     public static void Subscribe(NameId name, Action<Signal> listener) =>
         s_Listeners[name] = s_Listeners.GetValueOrDefault(name) - listener + listener;
 
@@ -17,5 +23,9 @@ public readonly record struct Signal(NameId Name, SceneObject? Sender)
     public void Raise() => s_Listeners.GetValueOrDefault(Name)?.Invoke(this);
 
     [OnLoad(LoadPhase.Earliest)]
-    private static void Reset() => s_Listeners.Clear();
+    private static void Reset()
+    {
+        s_Listeners.Clear();
+        Listened.Clear();
+    }
 }

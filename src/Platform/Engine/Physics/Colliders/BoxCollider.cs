@@ -12,6 +12,8 @@ public sealed class BoxCollider : Collider
         set => Resize(ref m_Size, value);
     }
 
+    private protected override bool IsPoint => m_Size == Vector3.Zero;
+
     protected override RoundedBox Place(Vector3 center, Vector3 scale) =>
         new(center, Transform.Rotation, Vector3.Abs(m_Size) * scale * 0.5f, 0f);
 }

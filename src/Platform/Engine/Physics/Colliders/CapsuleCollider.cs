@@ -25,6 +25,8 @@ public class CapsuleCollider : Collider
 
     protected virtual Quaternion Rotation => Transform.Rotation;
 
+    private protected override bool IsPoint => m_Radius == 0f && m_Height == 0f;
+
     protected override RoundedBox Place(Vector3 center, Vector3 scale)
     {
         float radius = MathF.Abs(m_Radius) * MathF.Max(scale.X, scale.Z);

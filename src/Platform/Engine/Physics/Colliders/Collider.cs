@@ -2,7 +2,7 @@ namespace Zorvane.Engine;
 
 /// <summary>A shape that follows its object's transform. Queries find it and, unless it is a trigger, it stops movers.</summary>
 [Repeatable]
-public abstract class Collider : Component
+public abstract class Collider : Component, IAfterLoad
 {
     private static readonly Color s_SolidColor = new(0.4f, 1f, 0.4f, 0.35f);
     private static readonly Color s_TriggerColor = new(1f, 0.8f, 0.2f, 0.7f);
@@ -45,6 +45,18 @@ public abstract class Collider : Component
     {
         get => m_IsStatic;
         set => ChangeRole(ref m_IsStatic, value);
+    }
+
+    /// <summary>Whether the shape, as written, is a single point.</summary>
+    private protected abstract bool IsPoint { get; }
+
+    /// <summary>A mover passes a point without touching it, so a trigger written with no size would never be entered.</summary>
+    void IAfterLoad.OnAfterLoad()
+    {
+        if (m_IsTrigger && IsPoint)
+            throw new ContentException(
+                "This trigger has no size, so nothing can enter it. Give it a size or a radius."
+            );
     }
 
     /// <summary>The shape in world space, as it stands now.</summary>

@@ -12,6 +12,8 @@ public sealed class SphereCollider : Collider
         set => Resize(ref m_Radius, value);
     }
 
+    private protected override bool IsPoint => m_Radius == 0f;
+
     protected override RoundedBox Place(Vector3 center, Vector3 scale) =>
         new(
             center,

@@ -9,6 +9,8 @@ public sealed class EventOnCommand : EventUnit
     [Authored, ShortForm]
     private NameId m_Name;
 
+    internal NameId Name => m_Name;
+
     protected internal override void OnCommand(Command command)
     {
         if (command.Name == m_Name && Trigger.IsActiveAndEnabled)

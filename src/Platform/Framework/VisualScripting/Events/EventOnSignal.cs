@@ -4,10 +4,12 @@ namespace Zorvane.Runtime.VisualScripting;
 [Category("Logic/On Signal")]
 [Description("Runs when a signal is raised anywhere, with its sender as target")]
 [Icon(typeof(IconSignal), ThemeColor.Red)]
-public sealed class EventOnSignal : EventUnit
+public sealed class EventOnSignal : EventUnit, IAfterLoad
 {
     [Authored, ShortForm]
     private NameId m_Name;
+
+    void IAfterLoad.OnAfterLoad() => Signal.Listened.Add(m_Name);
 
     protected internal override void OnEnable() => Signal.Subscribe(m_Name, Trigger.Receive);
 
