@@ -21,9 +21,10 @@ public static class Suggestion
         (string a, string b) = (written.ToLowerInvariant(), meant.ToLowerInvariant());
         if (EditDistance(a, b) <= 1)
             return true;
+        if (a.Length != b.Length)
+            return false;
         int first = Enumerable.Range(0, a.Length).FirstOrDefault(i => a[i] != b[i]);
-        return a.Length == b.Length
-            && first + 1 < a.Length
+        return first + 1 < a.Length
             && a[first] == b[first + 1]
             && a[first + 1] == b[first]
             && a[(first + 2)..] == b[(first + 2)..];
