@@ -262,7 +262,10 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     /// turned towards the wall, it came in ahead of the turn to the focus, and the lock's own turn held the swing there,
     /// its lens in his hips and spine for a second. Dragged towards the wall, the view found no swing that went with his
     /// hand, and the camera climbed and looked down on the two at 79 to 86° for 0.8 to 1.4 s, where a swing back along
-    /// the wall showed both; and, once a view from his other side served, it kept the climb for a second more.
+    /// the wall showed both; and, once a view from his other side served, it kept the climb for a second more. A swing
+    /// kept as the fighters stepped came to stand on the foe's side, where none is chosen, and the camera showed him from
+    /// behind the foe for 1.08 to 1.65 s: one of 60 to 70° held there by the lock's own turn, and one of 155 to 180° on
+    /// its way back round past the foe's side.
     /// </summary>
     [Theory]
     [InlineData(30f, -1.5f, 180f)]
@@ -273,6 +276,12 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     [InlineData(30f, -3f, 0f)]
     [InlineData(60f, -3f, 90f)]
     [InlineData(20f, -0.7f, 270f)]
+    [InlineData(20f, 3f, 270f)]
+    [InlineData(60f, 1.5f, 180f)]
+    [InlineData(60f, 1.5f, 270f)]
+    [InlineData(30f, -1.5f, 270f)]
+    [InlineData(20f, -3f, 180f)]
+    [InlineData(60f, -3f, 180f)]
     public void Turning_the_view_in_a_fight_by_the_side_gate_s_wall_keeps_the_lens_out_of_him(
         float framesASecond,
         float drag,

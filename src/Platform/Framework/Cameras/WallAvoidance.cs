@@ -333,6 +333,9 @@ public sealed class WallAvoidance
     // eased round at its own pace behind the crate for up to 0.8 s.
     private bool m_IsBehind;
 
+    // Whether, in a fight, the camera as it stood in the last frame stood on the foe's side of the body.
+    private bool m_IsOnTheFoesSide;
+
     // Whether the camera goes to its view at once in this frame, for a swing round a player who stands crowded.
     private bool m_IsCut;
 
@@ -405,6 +408,7 @@ public sealed class WallAvoidance
         m_IsWholeFromNear = false;
         m_IsLost = false;
         m_IsBehind = false;
+        m_IsOnTheFoesSide = false;
         m_IsBeforeHisFace = false;
         m_LostFor = 0f;
         m_HeldLift = m_HeldFor = 0f;
@@ -491,6 +495,7 @@ public sealed class WallAvoidance
         }
         m_LostFor = m_IsLost ? m_LostFor + deltaTime : 0f;
         m_IsBehind = IsFight && IsBehindScenery(m_Shown?.Position ?? focus, focus, placed);
+        m_IsOnTheFoesSide = IsFight && IsBehindTheFoe(m_Shown?.Position ?? focus, placed);
         Quaternion shot = shotType.Transform.Rotation;
         turn = KeptLevel(turn, shot);
         turn = LookAhead(m_Shown?.Position ?? focus, focus, placed, shot, turn, isCut || m_IsCut) * turn;
@@ -1533,16 +1538,28 @@ public sealed class WallAvoidance
     /// Eases the swing towards its target, quicker where it comes over to the other side, but never against the way in
     /// which the shot itself turns, which is the player's own hand on the view, unless he is lost, in a fight too: the
     /// lock's shot turns as the foe goes round, and held so by the wall by the side gate, the swing kept the camera at the
-    /// focus, its lens in his hips, for a second.
+    /// focus, its lens in his hips, for a second; nor in a fight while the swing on its way stands on the foe's side.
     /// </summary>
     private void Swing(float turning, float deltaTime)
     {
         float before = m_Swing.Current;
         bool isCrossing = !IsFight && m_Swing.Current * m_Swing.Target < 0f;
-        float after = m_Swing.Step(m_SwingSmoothTime * Hurry * (isCrossing ? CROSSING_HURRY : 1f), deltaTime);
-        if (turning != 0f && (after - before) * turning < 0f && !m_IsLost)
+        bool isHurried = isCrossing || IsSwungOntoTheFoesSide && MathF.Abs(m_Swing.Current) > m_MaxFightSwing;
+        float after = m_Swing.Step(m_SwingSmoothTime * Hurry * (isHurried ? CROSSING_HURRY : 1f), deltaTime);
+        if (turning != 0f && (after - before) * turning < 0f && !m_IsLost && !IsSwungOntoTheFoesSide)
             m_Swing.Current = before;
     }
+
+    /// <summary>
+    /// Whether a fight's swing, kept as the fighters step, has come to stand on the foe's side of the body, where no swing
+    /// is chosen, on its way to the one chosen. The turn that keeps the foe ahead keeps him within the sides of the view
+    /// before the swing, not of the view swung: by the side gate's wall a swing of 60 to 70°, held against the lock's own
+    /// turn, which counts as the shot's, showed him from behind the foe for 1.1 to 1.3 s, and that turn no longer holds
+    /// it there. A swing wider than along the wall, round to his other side, eases back past the foe's side in half its
+    /// time: at its own pace it stood there for up to 1.65 s. A narrower one keeps its pace, as a view brought round
+    /// quicker among the ale barrels stood behind the foe for a second.
+    /// </summary>
+    private bool IsSwungOntoTheFoesSide => m_IsOnTheFoesSide && m_Swing.Current != m_Swing.Target;
 
     /// <summary>
     /// Degrees a second by which the shot's own heading turns; 0 while it holds still. Read from the way the shot faces,
