@@ -171,7 +171,9 @@ public sealed class KeepCameraTests : IDisposable
     /// Before, the camera sat in the well's roof, which reaches out past the round of its wall,
     /// under the eaves of the barracks, whose upper storey and roof stand out over its front, and in its lantern, and
     /// among the posts and braces of the lookout stand's railing; and, on the stand's deck, in the cloth of the banners
-    /// that hang on the bastion's wall over it.
+    /// that hang on the bastion's wall over it. Beside the tent, in the lane between it and the west wall, the camera
+    /// climbed over the tent and looked down on him past the edge of its collider's round dome, where the drawn roof
+    /// stands out over the eave, and the roof hid him.
     /// </summary>
     [Theory]
     [InlineData("beside the well", -1f, 7f)]
@@ -181,12 +183,68 @@ public sealed class KeepCameraTests : IDisposable
     [InlineData("beside the barracks' north gable", 11.1f, 14.2f)]
     [InlineData("before the lookout stand's deck", 10.5f, 15f)]
     [InlineData("on the lookout stand's deck, under the bastion's banners", 10.4f, 27.2f, 2.4f)]
-    public void Turned_round_the_player_by_the_courtyard_s_well_and_barracks_the_camera_stays_out_of_their_roofs(
+    [InlineData("beside the tent, in the lane from the west wall", -10.8f, 21.2f)]
+    [InlineData("by the tent's north-west side", -10.4f, 22.6f)]
+    [InlineData("a step from the tent's west side", -10f, 20f)]
+    public void Turned_round_the_player_by_the_courtyard_s_well_barracks_and_tent_the_camera_stays_out_of_their_roofs(
         string place,
         float x,
         float z,
         float y = 0f
     ) => AssertClearTurningRoundAt(place, x, z, y);
+
+    /// <summary>
+    /// Up and down the lane between the west wall and the tent at a sneak's pace, pressed to the tent where it is in the
+    /// way, with the view turned round him as he goes, or held from the south-east, over the tent. Held so, the camera
+    /// climbs over the tent to look down on him beside it; before, it saw him past the edge of the collider's round dome,
+    /// which falls short of the straight roof just above the eave, and the drawn roof hid him for longer than a moment.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(300f)]
+    [InlineData(324f)]
+    [InlineData(340f)]
+    public void Sneaking_up_and_down_the_lane_beside_the_tent_the_tent_never_hides_him(float? view)
+    {
+        const float SNEAKING = 0.44f, // Of the stick, for the pace at which he sneaks.
+            SOUTH = 18.6f,
+            NORTH = 23.8f,
+            LANE = -10.6f;
+        string place = $"sneaking along the lane beside the tent, view {view}";
+        StandAt(LANE, SOUTH);
+        float way = 1f;
+        void Sneak()
+        {
+            float z = Player.Feet.Z;
+            way =
+                z >= NORTH ? -1f
+                : z <= SOUTH ? 1f
+                : way;
+            // Along the tent's side, pressed to it where it is in the way.
+            Vector3 along = Vector3.Normalize(new Vector3(LANE - Player.Feet.X, 0f, (way > 0f ? NORTH : SOUTH) - z));
+            Vector3 right = Camera.Main!.Transform.Right;
+            Vector3 forward = Vector3.Cross(right, Vectors.Up);
+            m_Controls.Tilt(new Vector2(Vector3.Dot(along, right), Vector3.Dot(along, forward)) * SNEAKING);
+        }
+        if (view is not { } held)
+        {
+            TurnRound(place, Sneak);
+        }
+        else
+        {
+            m_World.Find<CameraShot>("Orbit").ShotType.FindSystem<OrbitSystem>()!.Yaw = held;
+            var solids = new DrawnSolids(Player);
+            double hidden = 0,
+                outside = 0;
+            for (double time = 0; time < 10; time += m_World.FrameTime)
+            {
+                Sneak();
+                m_World.Step();
+                Watch(solids, place, ref hidden, ref outside);
+            }
+        }
+        Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
+    }
 
     /// <summary>
     /// As far from the campfire as the camera stands behind him, on each side of it. Before, looking low across the fire,
