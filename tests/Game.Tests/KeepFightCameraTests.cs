@@ -314,13 +314,7 @@ public sealed class KeepFightCameraTests : KeepCastFixture
                 bool drags = seconds % 2.5 < 0.8;
                 watch.Move = drags ? "drags the view round" : "fights";
                 keys.Look(drags ? drag : 0f);
-                bool taps = World.Time.Seconds >= m_NextTapAt;
-                if (taps)
-                    m_NextTapAt = World.Time.Seconds + 0.45;
-                int move = (int)(seconds / 0.45) % 4;
-                keys.Hold(HeroMove.Strike, taps && move == 0);
-                keys.Hold(HeroMove.Block, move == 1);
-                keys.Hold(HeroMove.Potion, taps && move == 3 && seconds % 5 < 0.5);
+                CutBlockAndDrink(keys, seconds, drinks: seconds % 5 < 0.5);
                 keys.Tilt(
                     seconds % 3 < 0.6 ? new Vector2(0, -1)
                     : seconds % 4 < 0.5 ? new Vector2(0, 1)
@@ -404,13 +398,7 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         {
             bool drags = seconds % dragEvery < dragFor;
             keys.Look(drags ? drag : 0f);
-            bool taps = World.Time.Seconds >= m_NextTapAt;
-            if (taps)
-                m_NextTapAt = World.Time.Seconds + 0.45;
-            int move = (int)(seconds / 0.45) % 4;
-            keys.Hold(HeroMove.Strike, taps && move == 0);
-            keys.Hold(HeroMove.Block, move == 1);
-            keys.Hold(HeroMove.Potion, taps && move == 3);
+            CutBlockAndDrink(keys, seconds, drinks: true);
             keys.Tilt(
                 weaves ? new Vector2(MathF.Sin((float)seconds * 2f), MathF.Cos((float)seconds * 1.3f))
                 : seconds % 3 < 1.2 ? new Vector2(0, -1)
@@ -603,5 +591,17 @@ public sealed class KeepFightCameraTests : KeepCastFixture
         m_Tapped = null;
         Assert.False(Player.IsDead, $"The player fell while he {watch.Move}.");
         watch.Look();
+    }
+
+    /// <summary>In turns of 0.45 s, a cut tapped, the block held, a pause, and a potion tapped where he drinks.</summary>
+    private void CutBlockAndDrink(KeyboardScheme keys, double seconds, bool drinks)
+    {
+        bool taps = World.Time.Seconds >= m_NextTapAt;
+        if (taps)
+            m_NextTapAt = World.Time.Seconds + 0.45;
+        int move = (int)(seconds / 0.45) % 4;
+        keys.Hold(HeroMove.Strike, taps && move == 0);
+        keys.Hold(HeroMove.Block, move == 1);
+        keys.Hold(HeroMove.Potion, taps && move == 3 && drinks);
     }
 }
