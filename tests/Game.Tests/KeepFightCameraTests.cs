@@ -265,7 +265,8 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     /// the wall showed both; and, once a view from his other side served, it kept the climb for a second more. A swing
     /// kept as the fighters stepped came to stand on the foe's side, where none is chosen, and the camera showed him from
     /// behind the foe for 1.08 to 1.65 s: one of 60 to 70° held there by the lock's own turn, and one of 155 to 180° on
-    /// its way back round past the foe's side.
+    /// its way back round past the foe's side. Let go of with the foe within 1.5 m, the view stayed behind the foe for 1.1
+    /// to 2.7 s after his drag, where the lock held its turn after the foe.
     /// </summary>
     [Theory]
     [InlineData(30f, -1.5f, 180f)]
@@ -282,6 +283,9 @@ public sealed class KeepFightCameraTests : KeepCastFixture
     [InlineData(30f, -1.5f, 270f)]
     [InlineData(20f, -3f, 180f)]
     [InlineData(60f, -3f, 180f)]
+    [InlineData(60f, 0.7f, 270f)]
+    [InlineData(30f, -3f, 180f)]
+    [InlineData(60f, -3f, 0f)]
     public void Turning_the_view_in_a_fight_by_the_side_gate_s_wall_keeps_the_lens_out_of_him(
         float framesASecond,
         float drag,

@@ -10,6 +10,12 @@ public sealed class ShotSystemSoftLock : ShotSystem
 
     private static readonly Vector3 GIZMO_SIZE_CUBE = new(0.1f);
 
+    /// <summary>
+    /// Seconds after the last input in which the player's hand still counts as on the view: a mouse dragged slowly moves
+    /// in fewer frames than are drawn.
+    /// </summary>
+    private const float HAND_OFF = 0.15f;
+
     [Authored]
     private TwoAxisBinding m_InputOrbit = SecondaryMotion.Create();
 
@@ -55,6 +61,8 @@ public sealed class ShotSystemSoftLock : ShotSystem
     private float m_VelocityX;
     private float m_VelocityY;
 
+    private float m_SinceInput = float.MaxValue;
+
     public override int Id => ID;
 
     public float MaxPitch
@@ -75,6 +83,9 @@ public sealed class ShotSystemSoftLock : ShotSystem
         get => m_OrbitAnglesTarget.Y;
         set => m_OrbitAnglesTarget.Y = value;
     }
+
+    /// <summary>Whether the player's input turns the view: it did so within the last moment.</summary>
+    public bool IsTurnedByHand => m_SinceInput < HAND_OFF;
 
     private float Extension => Scalars.Clamp01(m_CurrentRatio);
 
@@ -103,8 +114,10 @@ public sealed class ShotSystemSoftLock : ShotSystem
     {
         float deltaTime = shotType.TimeMode.DeltaTime();
         m_InputOrbit.Update();
+        m_SinceInput += deltaTime;
         if (shotType.IsActive && m_InputOrbit.Read() is var input && !Vectors.Approximately(input, Vector2.Zero))
         {
+            m_SinceInput = 0f;
             var sensitivity = new Vector2(
                 m_InputSensitivityX.GetSingle(shotType.Pair),
                 m_InputSensitivityY.GetSingle(shotType.Pair)

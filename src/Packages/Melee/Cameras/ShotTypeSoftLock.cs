@@ -23,6 +23,8 @@ public sealed class ShotTypeSoftLock()
         }
     }
 
+    public override bool IsTurnedByHand => m_ShotSystemSoftLock.IsTurnedByHand;
+
     public void AddRotation(float pitch, float yaw)
     {
         m_ShotSystemSoftLock.Pitch += pitch;

@@ -336,6 +336,9 @@ public sealed class WallAvoidance
     // Whether, in a fight, the camera as it stood in the last frame stood on the foe's side of the body.
     private bool m_IsOnTheFoesSide;
 
+    // Whether the player's own hand turns the shot's view in this frame.
+    private bool m_IsTurnedByHand;
+
     // Whether the camera goes to its view at once in this frame, for a swing round a player who stands crowded.
     private bool m_IsCut;
 
@@ -409,6 +412,7 @@ public sealed class WallAvoidance
         m_IsLost = false;
         m_IsBehind = false;
         m_IsOnTheFoesSide = false;
+        m_IsTurnedByHand = false;
         m_IsBeforeHisFace = false;
         m_LostFor = 0f;
         m_HeldLift = m_HeldFor = 0f;
@@ -448,6 +452,7 @@ public sealed class WallAvoidance
         m_Room = RoomAt(focus);
         Vector3 line = wanted - focus;
         float turning = Turning(shotType.Transform.Rotation.Rotate(Vectors.Forward));
+        m_IsTurnedByHand = shotType.IsTurnedByHand;
         if (KeepTheFoeAhead(line) != 0f)
         {
             turn = Quaternion.CreateFromAxisAngle(Vectors.Up, m_FoeTurn.Current * Scalars.DEGREES_TO_RADIANS);
@@ -1146,11 +1151,13 @@ public sealed class WallAvoidance
     private float KeepTheFoeAhead(Vector3 line)
     {
         bool isHeld = false;
+        bool isBroughtBack = false;
         if (m_Ignore is [{ } shown, { } foe, ..] && (foe.Position - shown.Position).Horizontal() is var towards)
         {
             // A foe at the body's shoulder is looked over instead: so near, his bearing swings round with every step.
             Vector3 view = -line.Horizontal();
-            isHeld = towards.LengthSquared() <= m_FoeNearest * m_FoeNearest;
+            isBroughtBack = IsBroughtBackAhead(shown.Position, line, towards);
+            isHeld = towards.LengthSquared() <= m_FoeNearest * m_FoeNearest && !isBroughtBack;
             if (!isHeld && view.LengthSquared() > 1e-8f)
             {
                 // From where the view is now, so that the turn runs no further ahead of it than the foe has gone.
@@ -1164,7 +1171,7 @@ public sealed class WallAvoidance
         // Once the rest of the turn is within that lead, it is eased as any other.
         float lead = m_FoeCatchUpRate * m_FoeTurnSmoothTime;
         float left = m_FoeTurn.Target - m_FoeTurn.Current;
-        m_IsCatchingUp = isHeld || m_IsCatchingUp && MathF.Abs(left) > lead;
+        m_IsCatchingUp = isHeld || isBroughtBack || m_IsCatchingUp && MathF.Abs(left) > lead;
         float target = m_FoeTurn.Target;
         if (m_IsCatchingUp)
             m_FoeTurn.Target = m_FoeTurn.Current + Scalars.Clamp(left, -lead, lead);
@@ -1172,6 +1179,24 @@ public sealed class WallAvoidance
         m_FoeTurn.Target = target;
         return m_FoeTurn.Current;
     }
+
+    /// <summary>
+    /// Whether the turn that keeps the foe ahead, held while he stands at the body's shoulder, comes round with him all
+    /// the same, at no more than the catch-up rate: once the player's hand is off the view and the view so turned, before
+    /// any swing, stands on the foe's side. While he drags it, the view goes where he turns it; let go of by the side
+    /// gate's wall, with the foe within the reach of the hold, the view stayed behind the foe for 1.1 to 2.7 s after his
+    /// drag. A swing that stands there is the swing's to take back: the turn after a foe who stood ahead of the view
+    /// swung 180° round kept it on his side the longer. One who dodges or runs past the foe keeps the hold, whose
+    /// catch-up after him is paced as it was.
+    /// </summary>
+    /// <param name="line">From the focus to the camera, before the turn.</param>
+    /// <param name="towards">The way from the body to the foe, level.</param>
+    private bool IsBroughtBackAhead(Vector3 body, Vector3 line, Vector3 towards) =>
+        !m_IsTurnedByHand
+        && m_IsStandingHisGround
+        && towards.LengthSquared() <= m_FoeNearest * m_FoeNearest
+        && m_Focus is { } focus
+        && IsBehindTheFoe(body, focus + Swung(line, m_FoeTurn.Current));
 
     /// <summary>
     /// Notes whether, in a shot of one body, the view as the walls cut it short stands nearer than is comfortable before

@@ -26,6 +26,9 @@ public abstract class ShotType
     /// <summary>What may stand between the focus and the camera, with everything below it.</summary>
     public virtual Transform?[] Ignore => [];
 
+    /// <summary>Whether the player's own hand turns the view now.</summary>
+    public virtual bool IsTurnedByHand => false;
+
     // Listed at first use, because content may replace the systems that the constructor made.
     private ShotSystem[] Systems => field ??= [.. ListSystems()];
 
